@@ -1,0 +1,165 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Halcorn.Services;
+
+/// <summary>A back-end for one player, kept in the profile. A request runs at once, as a transaction; only its answer waits.</summary>
+internal sealed class EmbeddedBackend : IBackend
+{
+    private const int PlayerIdBytes = 8;
+
+    private readonly Database _database;
+    private readonly OutsideOptions _options;
+    private readonly BackendRules _rules;
+    private readonly Balances _balances;
+    private readonly Statistics _statistics;
+
+    public EmbeddedBackend(Database database, OutsideOptions options)
+    {
+        _database = database;
+        _options = options;
+        _rules = options.Backend;
+        _balances = new Balances(database, _rules.Currencies);
+        _statistics = new Statistics(database, _rules, _balances);
+    }
+
+    public bool IsLoggedIn { get; private set; }
+
+    public void Login(DeviceLogin device, Action<LoginResult> onResult, Action<BackendError> onError) =>
+        Answer(() => FindOrCreateAccount(device), onError, result =>
+        {
+            IsLoggedIn = true;
+            onResult(result);
+        });
+
+    public void SetDisplayName(string name, Action onDone, Action<BackendError> onError) => Change(onDone, onError, _ =>
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            throw new BackendRefusal(BackendErrorCode.InvalidRequest, "A name cannot be empty.");
+        _database.Execute($"UPDATE account SET display_name = {name}");
+    });
+
+    public void GetStatistics(Action<List<StatisticValue>> onResult, Action<BackendError> onError) =>
+        Serve(onResult, onError, _ => _statistics.All());
+
+    public void SubmitStatistic(string name, int value, Action onDone, Action<BackendError> onError) =>
+        Change(onDone, onError, account => _statistics.Submit(name, value, account.Day));
+
+    public void GetLeaderboard(string statistic, int count, Action<LeaderboardResult> onResult, Action<BackendError> onError) =>
+        Serve(onResult, onError, account => Leaderboard(account, statistic, count));
+
+    // The player is alone on every board, so the top is also the neighbourhood.
+    public void GetLeaderboardAroundPlayer(string statistic, int count, Action<LeaderboardResult> onResult, Action<BackendError> onError) =>
+        GetLeaderboard(statistic, count, onResult, onError);
+
+    public void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError) =>
+        Serve(onResult, onError, _ => new InventoryResult(Items(), _balances.All()));
+
+    public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError) =>
+        Change(onDone, onError, _ => _balances.Add(amount));
+
+    public void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError) =>
+        Change(onDone, onError, _ => _balances.Subtract(amount, "You do not have enough to pay for this."));
+
+    public void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError) => Change(onDone, onError, _ =>
+    {
+        if (_database.Execute($"UPDATE items SET uses = uses - 1 WHERE instance_id = {instanceId} AND uses > 0") == 0)
+            throw new BackendRefusal(BackendErrorCode.NotFound, "That container is no longer in your inventory.");
+    });
+
+    public void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError) => Serve(onResult, onError, _ =>
+    {
+        if (_rules.DailyReward is not { } rule || rule.Script != name)
+            throw new BackendRefusal(BackendErrorCode.NotFound, $"There is no script \"{name}\".");
+
+        _balances.Subtract(new CurrencyAmount(rule.TokenCode, 1), "Today's reward has already been claimed.");
+        var claimedDay = _statistics.ValueOf(rule.Statistic) ?? 1;
+        _statistics.Set(rule.Statistic, claimedDay >= rule.Days ? 1 : claimedDay + 1);
+        return new ScriptResult(name);
+    });
+
+    // The account belongs to the profile, not to the device, so a profile copied to another machine keeps it.
+    private LoginResult FindOrCreateAccount(DeviceLogin device)
+    {
+        if (ReadAccount() is { } account)
+            return new LoginResult(account.PlayerId, IsNewAccount: false);
+        if (!device.CreateAccount)
+            throw new BackendRefusal(BackendErrorCode.NotFound, "There is no account for this device.");
+
+        var playerId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(device.DeviceId)), 0, PlayerIdBytes);
+        var today = _options.Time.Today().DayNumber;
+        _database.Execute($"INSERT INTO account VALUES ({playerId}, NULL, {today}, {today})");
+        _balances.Refill();
+        foreach (var gift in _rules.StartingContainers)
+            _database.Execute($"INSERT INTO items (item_id, uses) VALUES ({gift.ItemId}, {gift.Uses})");
+        if (_rules.DailyReward is { } rule)
+            _statistics.Set(rule.Statistic, 1);
+        return new LoginResult(playerId, IsNewAccount: true);
+    }
+
+    private Account? ReadAccount() => _database.Query(
+        $"SELECT player_id, coalesce(display_name, {_rules.DefaultDisplayName}), first_day, day FROM account",
+        row => new Account(
+            row.GetString(0), row.GetString(1), DateOnly.FromDayNumber(row.GetInt32(2)), DateOnly.FromDayNumber(row.GetInt32(3))))
+        .FirstOrDefault();
+
+    // The account's day only moves forward, so setting the clock back and forth pays nothing twice.
+    private Account CatchUp(Account account)
+    {
+        var today = _options.Time.Today();
+        if (today <= account.Day)
+            return account;
+
+        _statistics.ResetBoards(account.Day, today);
+        _balances.Refill();
+        _database.Execute($"UPDATE account SET day = {today.DayNumber}");
+        return account with { Day = today };
+    }
+
+    private LeaderboardResult Leaderboard(Account account, string statistic, int count)
+    {
+        List<PlayerLeaderboardEntry> entries = count > 0 && _statistics.ValueOf(statistic) is { } value
+            ? [new PlayerLeaderboardEntry { BackendId = account.PlayerId, DisplayName = account.DisplayName, StatValue = value }]
+            : [];
+        var period = _statistics.PeriodOf(statistic);
+        var version = period.IndexOf(account.Day) - period.IndexOf(account.FirstDay) + 1;
+        return new LeaderboardResult(entries, period.EndOf(account.Day, _options.Time.LocalTimeZone), version);
+    }
+
+    private List<AccountItem> Items() => _database.Query(
+        $"SELECT item_id, instance_id, uses FROM items WHERE uses > 0 ORDER BY instance_id",
+        row => new AccountItem(row.GetString(0), row.GetString(1), row.GetInt32(2)));
+
+    private void Change(Action onDone, Action<BackendError> onError, Action<Account> change) => Serve(_ => onDone(), onError, account =>
+    {
+        change(account);
+        return true;
+    });
+
+    private void Serve<T>(Action<T> onResult, Action<BackendError> onError, Func<Account, T> request) => Answer(
+        () => IsLoggedIn && ReadAccount() is { } account
+            ? request(CatchUp(account))
+            : throw new BackendRefusal(BackendErrorCode.NotLoggedIn, "You are not logged in yet."),
+        onError,
+        onResult);
+
+    private void Answer<T>(Func<T> request, Action<BackendError> onError, Action<T> onResult)
+    {
+        try
+        {
+            var result = _database.Transact(request);
+            _options.Post(() => onResult(result));
+        }
+        catch (BackendRefusal refusal)
+        {
+            _options.Post(() => onError(refusal.Error));
+        }
+        catch (StorageException failure)
+        {
+            _options.Post(() => onError(new BackendError(BackendErrorCode.Unavailable, failure.Message)));
+        }
+    }
+
+    /// <param name="Day">The latest date that the account has seen.</param>
+    private sealed record Account(string PlayerId, string DisplayName, DateOnly FirstDay, DateOnly Day);
+}

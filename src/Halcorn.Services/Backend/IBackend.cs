@@ -1,0 +1,32 @@
+namespace Halcorn.Services;
+
+/// <summary>The player's account. Each request is answered by exactly one of its two callbacks, on a later frame.</summary>
+public interface IBackend
+{
+    /// <summary>True once a login has been answered. Every other request fails until then.</summary>
+    bool IsLoggedIn { get; }
+
+    void Login(DeviceLogin device, Action<LoginResult> onResult, Action<BackendError> onError);
+
+    void SetDisplayName(string name, Action onDone, Action<BackendError> onError);
+
+    void GetStatistics(Action<List<StatisticValue>> onResult, Action<BackendError> onError);
+
+    /// <summary>Records a score. The statistic keeps its highest value until its leaderboard resets.</summary>
+    void SubmitStatistic(string name, int value, Action onDone, Action<BackendError> onError);
+
+    void GetLeaderboard(string statistic, int count, Action<LeaderboardResult> onResult, Action<BackendError> onError);
+
+    void GetLeaderboardAroundPlayer(string statistic, int count, Action<LeaderboardResult> onResult, Action<BackendError> onError);
+
+    void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError);
+
+    void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError);
+
+    /// <summary>Fails, taking nothing, when the balance is too low.</summary>
+    void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError);
+
+    void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError);
+
+    void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError);
+}

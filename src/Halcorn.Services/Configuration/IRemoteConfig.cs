@@ -1,0 +1,26 @@
+namespace Halcorn.Services;
+
+/// <summary>Values that can be tuned without a new build. The getters read the last fetch, and give the fallback before one.</summary>
+public interface IRemoteConfig
+{
+    /// <summary>Raised once for each <see cref="FetchConfigs"/>, on a later frame.</summary>
+    event Action<ConfigResponse>? FetchCompleted;
+
+    /// <param name="levelId">The level being played, whose own values then apply; null outside a level.</param>
+    void FetchConfigs(string? levelId = null);
+
+    string GetJson(string key, string fallback = "{}");
+
+    string GetString(string key, string fallback = "");
+
+    int GetInt(string key, int fallback = 0);
+
+    bool GetBool(string key, bool fallback = false);
+}
+
+/// <summary>How a fetch ended. Only <see cref="ConfigStatus.Success"/> brings fresh values.</summary>
+public readonly record struct ConfigResponse(ConfigOrigin requestOrigin, ConfigStatus status);
+
+public enum ConfigOrigin { Default, Cached, Remote }
+
+public enum ConfigStatus { None, Failed, Success, Pending }

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Halcorn.Services;
+
+/// <summary>Reads the files that a person edits by hand, where a mistake must not stop the game.</summary>
+internal static class JsonFile
+{
+    private static readonly JsonSerializerOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>The members of the file's JSON object; none when the file is absent or, with a warning, unusable.</summary>
+    public static Dictionary<string, JsonElement> ReadObject(string path, Action<string> warn)
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Lenient) ?? [];
+        }
+        catch (JsonException error)
+        {
+            // The parser's own message quotes the file, which may hold a secret.
+            warn($"{path} is ignored: it is not a JSON object (line {error.LineNumber + 1}).");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            warn($"{path} is ignored: {error.Message}");
+        }
+
+        return [];
+    }
+}

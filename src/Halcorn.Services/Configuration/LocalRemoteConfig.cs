@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Halcorn.Services;
+
+/// <summary>Serves the game's defaults and the date's seasons, overridden by remote-config.json in the profile.</summary>
+internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
+{
+    public const string FileName = "remote-config.json";
+    private const string LevelsKey = "levels";
+
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    private Dictionary<string, JsonElement> _current = [];
+
+    public event Action<ConfigResponse>? FetchCompleted;
+
+    public void FetchConfigs(string? levelId = null) => options.Post(() =>
+    {
+        _current = Compose(levelId);
+        FetchCompleted?.Invoke(new ConfigResponse(ConfigOrigin.Remote, ConfigStatus.Success));
+    });
+
+    public string GetJson(string key, string fallback = "{}") => _current.GetValueOrDefault(key) switch
+    {
+        { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => fallback,
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+
+        // Written anew, because the raw text may hold comments and trailing commas that a strict reader refuses.
+        var value => JsonSerializer.Serialize(value),
+    };
+
+    public string GetString(string key, string fallback = "") =>
+        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var n) ? n : fallback;
+
+    public bool GetBool(string key, bool fallback = false) =>
+        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+
+    private Dictionary<string, JsonElement> Compose(string? levelId)
+    {
+        var values = options.RemoteConfig.Defaults.ToDictionary(pair => pair.Key, pair => ToJson(pair.Value));
+        foreach (var season in options.RemoteConfig.Seasons)
+            values[season.Key] = ToJson(season.Describe(season.NumberOn(options.Time.Today())));
+
+        foreach (var (key, value) in JsonFile.ReadObject(Path.Combine(options.ProfileFolder, FileName), options.Warn))
+            values[key] = value;
+
+        if (values.Remove(LevelsKey, out var levels) && levelId is not null)
+        {
+            foreach (var member in Members(levels).Where(level => level.Name == levelId).SelectMany(level => Members(level.Value)))
+                values[member.Name] = member.Value;
+        }
+
+        return values;
+    }
+
+    private static IEnumerable<JsonProperty> Members(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : [];
+
+    private static JsonElement ToJson(object value) => JsonSerializer.SerializeToElement(value, WithFields);
+}

@@ -1,0 +1,7 @@
+namespace Halcorn.Services;
+
+/// <summary>Takes named events about what the player does.</summary>
+public interface IAnalytics
+{
+    void Record(string name, IReadOnlyDictionary<string, object> parameters);
+}

@@ -1,0 +1,150 @@
+namespace Halcorn.Services.Tests;
+
+public sealed class BackendTests : IDisposable
+{
+    private readonly ServicesRig _rig = new();
+
+    private InventoryResult Inventory => _rig.Ask<InventoryResult>(_rig.Backend.GetInventory);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheAccountSurvivesARestartOnAnotherDevice()
+    {
+        Assert.Equal(BackendErrorCode.NotLoggedIn, Add("HP", 5));
+        var first = _rig.Login();
+        Add("HP", 5);
+        Submit("campaign", -90);
+        _rig.Try((ok, fail) => _rig.Backend.SetDisplayName("O'Hara {0}", ok, fail));
+
+        _rig.Restart();
+
+        Assert.Equal(first with { IsNewAccount = false }, _rig.Login("another"));
+        Assert.Equal(5, Inventory.Balances["HP"]);
+        var expected = new PlayerLeaderboardEntry { BackendId = first.BackendId, DisplayName = "O'Hara {0}", StatValue = -90 };
+        Assert.Equal([expected], Board("campaign").Entries);
+    }
+
+    [Fact]
+    public void BalancesRefuseOverdraftsNegativeAmountsAndUnknownCodes()
+    {
+        _rig.Login();
+        Assert.Equal(BackendErrorCode.InsufficientFunds, Subtract("SC", 4));
+        Assert.Equal(BackendErrorCode.InvalidRequest, Subtract("SC", -1));
+        Assert.Equal(BackendErrorCode.NotFound, Add("??", 1));
+        Assert.Null(Subtract("SC", 3));
+        Assert.Equal(0, Inventory.Balances["SC"]);
+    }
+
+    [Fact]
+    public void AStatisticKeepsItsBestValueAndZeroIsNoResult()
+    {
+        _rig.Login();
+        foreach (var score in new[] { 0, -90, -60, 0, -75 })
+            Submit("campaign", score);
+
+        Assert.Equal(-60, Board("campaign").Entries.Single().StatValue);
+        Assert.Null(Board("campaign").NextReset);
+    }
+
+    [Theory]
+    [InlineData("day1", "2026-03-29", 1)]
+    [InlineData("week", "2026-03-30", 10)]
+    [InlineData("month", "2026-04-01", 100)]
+    public void ABoardResetsAtLocalMidnightAndPaysOnce(string board, DateTime reset, int prize)
+    {
+        _rig.Login();
+        Submit(board, 12);
+        Assert.Equal(reset.AddHours(-2), Board(board).NextReset);
+
+        _rig.Now = reset.AddSeconds(-1);
+        Assert.Single(Board(board).Entries);
+
+        _rig.Now = reset;
+        Assert.Empty(Board(board).Entries);
+        Assert.Equal(2, Board(board).Version);
+
+        _rig.Now = reset.AddDays(-1);
+        Submit(board, 12);
+        _rig.Now = reset;
+        Assert.Equal(prize, Inventory.Balances["HP"]);
+    }
+
+    [Fact]
+    public void PlacingOnEveryBoardPaysOneTokenAPeriod()
+    {
+        _rig.Login();
+        for (var day = 0; day < 2; day++, _rig.Now = _rig.Now.AddDays(1))
+        {
+            Submit("day1", -30);
+            Assert.Equal(day, Inventory.Balances["DC"]);
+            Submit("day2", -30);
+            Submit("day2", -20);
+            Assert.Equal(day + 1, Inventory.Balances["DC"]);
+        }
+    }
+
+    [Fact]
+    public void DailyRewardsCycleAndNeitherPileUpNorRepeat()
+    {
+        _rig.Login();
+        foreach (var nextDay in new[] { 2, 3, 1 })
+        {
+            Assert.Null(Claim());
+            Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
+            _rig.Now = _rig.Now.AddDays(-1);
+            Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
+            _rig.Now = _rig.Now.AddDays(1);
+            Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
+            Assert.Equal([new("loginCount", nextDay)], _rig.Ask<List<StatisticValue>>(_rig.Backend.GetStatistics));
+            _rig.Now = _rig.Now.AddDays(5);
+        }
+    }
+
+    [Fact]
+    public void AContainerOpensAsOftenAsItHasUses()
+    {
+        _rig.Login();
+        var id = Inventory.Items.Single().InstanceId;
+
+        Assert.Null(Open());
+        Assert.Equal([new("gift", id, 1)], Inventory.Items);
+        Assert.Null(Open());
+        Assert.Empty(Inventory.Items);
+        Assert.Equal(BackendErrorCode.NotFound, Open());
+
+        BackendErrorCode? Open() => _rig.Try((ok, fail) => _rig.Backend.OpenContainer(id, ok, fail));
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAside()
+    {
+        var garbage = new string('x', 5000);
+        _rig.Write("services.db", garbage);
+
+        Assert.True(_rig.Login().IsNewAccount);
+        Assert.Contains("damaged", Assert.Single(_rig.Warnings));
+        Assert.Equal(garbage, File.ReadAllText(Path.Combine(_rig.Profile, "services.db.damaged-1")));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsAnErrorAnswer()
+    {
+        Directory.CreateDirectory(Path.Combine(_rig.Profile, "services.db"));
+
+        Assert.Equal(BackendErrorCode.Unavailable, _rig.Try((ok, fail) => _rig.Backend.Login(new("device", "", ""), _ => ok(), fail)));
+        Assert.False(_rig.Backend.IsLoggedIn);
+    }
+
+    private BackendErrorCode? Add(string code, int amount) => _rig.Try((ok, fail) => _rig.Backend.AddCurrency(new(code, amount), ok, fail));
+
+    private BackendErrorCode? Subtract(string code, int amount) =>
+        _rig.Try((ok, fail) => _rig.Backend.SubtractCurrency(new(code, amount), ok, fail));
+
+    private BackendErrorCode? Claim() => _rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail));
+
+    private void Submit(string name, int value) => Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubmitStatistic(name, value, ok, fail)));
+
+    private LeaderboardResult Board(string name) =>
+        _rig.Ask<LeaderboardResult>((ok, fail) => _rig.Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
+}

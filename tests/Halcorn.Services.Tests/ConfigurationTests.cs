@@ -1,0 +1,66 @@
+namespace Halcorn.Services.Tests;
+
+public sealed class ConfigurationTests : IDisposable
+{
+    private readonly ServicesRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void OverridesWinOverTheSettingsFileAndBadValuesAreIgnored()
+    {
+        _rig.Write("settings.json", """
+            { "gatewayToken": "file", "administratorCode": 1234, "storeAddress": "file:///bin/sh", "gatewayAddress": "https://a.test/" }
+            """);
+        _rig.Overrides["GATEWAY_TOKEN"] = "override";
+
+        var settings = _rig.Services.Settings;
+
+        Assert.Equal(("override", "https://a.test"), (settings.GatewayToken, settings.GatewayAddress));
+        Assert.Null(settings.AdministratorCode);
+        Assert.Null(settings.StoreAddress);
+        Assert.Equal(2, _rig.Warnings.Count);
+    }
+
+    [Theory]
+    [InlineData("""{ "gatewayToken": tsecret }""")]
+    [InlineData("""["secret"]""")]
+    [InlineData("")]
+    public void GarbageGivesAMessageAndDefaults(string garbage)
+    {
+        _rig.Write("settings.json", garbage);
+        _rig.Write("remote-config.json", garbage);
+
+        Assert.Null(_rig.Services.Settings.GatewayToken);
+        Assert.Equal(7, Fetch().GetInt("version"));
+        Assert.Equal(2, _rig.Warnings.Count);
+        Assert.DoesNotContain(_rig.Warnings, warning => warning.Contains("secret"));
+    }
+
+    [Fact]
+    public void TheFileOverridesDefaultsAndALevelOverridesTheFile()
+    {
+        _rig.Write("remote-config.json", """{ "version": 8, "levels": { "L1": { "version": 9, "MAP": { "waves": 3, } } } }""");
+
+        Assert.Equal((9, """{"waves":3}"""), (Fetch("L1").GetInt("version"), Fetch("L1").GetJson("MAP")));
+        Assert.Equal((8, "{}"), (Fetch("L2").GetInt("version"), Fetch().GetJson("MAP")));
+        Assert.Equal(("Hi", -1), (Fetch().GetString("greeting"), Fetch().GetInt("greeting", -1)));
+    }
+
+    [Theory]
+    [InlineData("2020-01-01", 1)]
+    [InlineData("2026-03-29", 2)]
+    [InlineData("2026-03-30", 3)]
+    public void SeasonsFollowTheDate(DateTime day, int number)
+    {
+        _rig.Now = day;
+        Assert.Equal($$"""{"number":{{number}}}""", Fetch().GetJson("WEEK"));
+    }
+
+    private IRemoteConfig Fetch(string? level = null)
+    {
+        _rig.Services.RemoteConfig.FetchConfigs(level);
+        _rig.Frame();
+        return _rig.Services.RemoteConfig;
+    }
+}
