@@ -1,0 +1,18 @@
+namespace Halcorn.Engine;
+
+/// <summary>What a host decides about a run.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The folder that holds everything the game saves.</summary>
+    public required string ProfileFolder { get; init; }
+
+    /// <summary>The same seed and the same input give the same run.</summary>
+    public int Seed { get; init; }
+
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>Where the date comes from.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public Action<LogEntry>? Log { get; init; }
+}
