@@ -1,0 +1,132 @@
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Halcorn.Engine;
+
+/// <summary>One SQLite file of saved values. Whenever the process dies, the file holds either all of a write or none of it.</summary>
+internal sealed class PreferenceFile(string path)
+{
+    private const string SelectAll = "SELECT key, value, checksum FROM preferences";
+
+    public bool Exists => File.Exists(path);
+
+    private string JournalPath => path + "-journal";
+
+    /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
+    public static bool IsStorageFailure(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+
+    /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
+    public Dictionary<string, string> Read()
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        if (Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
+        {
+            throw new InvalidDataException("The file's structure is damaged.");
+        }
+
+        var values = new Dictionary<string, string>();
+        using var select = new SqliteCommand(SelectAll, connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows[0] is not string key || rows[1] is not string value || !Checksum(key, value).Equals(rows[2]))
+            {
+                throw new InvalidDataException("A saved value is garbled.");
+            }
+
+            values[key] = value;
+        }
+
+        return values;
+    }
+
+    /// <summary>Applies changes in one transaction. A null value deletes its key.</summary>
+    public void Update(Dictionary<string, string?> changes)
+    {
+        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        using var transaction = connection.BeginTransaction();
+        WriteRows(transaction, changes);
+        transaction.Commit();
+    }
+
+    /// <summary>Builds a new file beside this one and moves it into place, so that a file under this name is always complete.</summary>
+    public void Replace(Dictionary<string, string> values)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            Execute(connection, "PRAGMA journal_mode = MEMORY");
+            using var transaction = connection.BeginTransaction();
+            Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
+            WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
+            transaction.Commit();
+        }
+
+        // SQLite would play a journal left by the old file back into the new one.
+        File.Delete(JournalPath);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Moves the file to a name that nothing will overwrite.</summary>
+    public void SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        if (File.Exists(JournalPath))
+        {
+            File.Move(JournalPath, aside + "-journal", overwrite: true);
+        }
+    }
+
+    private static void WriteRows(SqliteTransaction transaction, IEnumerable<KeyValuePair<string, string?>> rows)
+    {
+        using var put = new SqliteCommand("REPLACE INTO preferences VALUES ($key, $value, $checksum)", transaction.Connection, transaction);
+        using var delete = new SqliteCommand("DELETE FROM preferences WHERE key = $key", transaction.Connection, transaction);
+        foreach (var (key, value) in rows)
+        {
+            var command = value is null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            if (value is not null)
+            {
+                command.Parameters.AddWithValue("$value", value);
+                command.Parameters.AddWithValue("$checksum", Checksum(key, value));
+            }
+
+            command.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>FNV-1a over a row. SQLite checks a file's structure, but would not notice a changed digit.</summary>
+    private static long Checksum(string key, string value)
+    {
+        const ulong offsetBasis = 14695981039346656037;
+        const ulong prime = 1099511628211;
+
+        var hash = offsetBasis;
+        foreach (var part in Encoding.UTF8.GetBytes($"{key}\n{value}"))
+        {
+            hash = (hash ^ part) * prime;
+        }
+
+        return (long)hash;
+    }
+
+    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    {
+        // A pooled connection would keep the file open after it has been replaced or set aside.
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 2 };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static object? Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}

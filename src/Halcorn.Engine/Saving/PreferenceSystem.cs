@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace Halcorn.Engine;
+
+/// <summary>Ties the preference store to the running game: a commit as each frame ends, and a last one at shutdown.</summary>
+internal sealed class PreferenceSystem : EngineSystem
+{
+    private readonly ConcurrentQueue<string> reported = new();
+    private readonly Queue<string> notices = new();
+    private PreferenceStore? store;
+
+    protected internal override int Order => SystemOrder.Saving;
+
+    public PreferenceStore Open() => store ??= new PreferenceStore(Device.ProfileFolder, reported.Enqueue);
+
+    public string? TakeNotice()
+    {
+        CollectNotices();
+        return notices.TryDequeue(out var notice) ? notice : null;
+    }
+
+    protected internal override void EndFrame()
+    {
+        store?.Commit();
+        CollectNotices();
+    }
+
+    protected internal override void Shutdown()
+    {
+        store?.Dispose();
+        CollectNotices();
+    }
+
+    /// <summary>Brings the writer thread's reports over to the game's thread.</summary>
+    private void CollectNotices()
+    {
+        while (reported.TryDequeue(out var notice))
+        {
+            Log.Warning(notice);
+            notices.Enqueue(notice);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Halcorn.Engine;
+
+/// <summary>Text saved by key in the player's profile. All that one frame changes reaches the disk together, or none of it does.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.System<PreferenceSystem>().Open();
+
+    /// <summary>Claims and reads the profile now, rather than on first use.</summary>
+    /// <exception cref="ProfileInUseException">Another game holds the profile.</exception>
+    public static void Open() => Runtime.System<PreferenceSystem>().Open();
+
+    public static string GetString(string key, string fallback = "") => Store.Find(key) ?? fallback;
+
+    public static void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Store.Set(key, value);
+    }
+
+    public static bool HasKey(string key) => Store.Find(key) is not null;
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
+    public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
+}

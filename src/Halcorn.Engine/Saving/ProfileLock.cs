@@ -1,0 +1,27 @@
+namespace Halcorn.Engine;
+
+/// <summary>Keeps other games out of a profile. The operating system lets go of it when the process dies.</summary>
+internal sealed class ProfileLock(string folder) : IDisposable
+{
+    private const int LinuxWouldBlock = 11;
+    private const int MacWouldBlock = 35;
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+
+    private FileStream? file;
+
+    /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
+    public void Take()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file ??= new FileStream(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        {
+            throw new ProfileInUseException(folder, error);
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}

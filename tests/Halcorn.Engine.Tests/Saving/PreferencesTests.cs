@@ -1,0 +1,186 @@
+using System.Diagnostics;
+
+namespace Halcorn.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const int SaverKeys = 200;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string root = Directory.CreateTempSubdirectory("halcorn-saving-").FullName;
+
+    private string Profile => Path.Combine(root, "profile");
+
+    private string Current => Path.Combine(Profile, "preferences.db");
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void Values_and_deletions_outlast_the_game_even_from_its_last_frame()
+    {
+        const string awkward = "it's\0 \"naïve\"\n🏰";
+        using (var game = Start())
+        {
+            Preferences.SetString("WIPED", "1");
+            game.Frame(0);
+            Preferences.DeleteAll();
+            Preferences.SetString("DELETED", "1");
+            Preferences.SetString("EMPTY", "");
+            Preferences.SetString("NUMBER", "007");
+            game.Frame(0);
+            Preferences.DeleteKey("DELETED");
+            Preferences.SetString("AWKWARD", awkward);
+        }
+
+        using (Start())
+        {
+            Assert.Equal(["EMPTY"], new[] { "WIPED", "DELETED", "EMPTY" }.Where(Preferences.HasKey));
+            Assert.Equal("007", Preferences.GetString("NUMBER"));
+            Assert.Equal(awkward, Preferences.GetString("AWKWARD"));
+            Assert.Null(Preferences.TakeNotice());
+        }
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("truncated")]
+    [InlineData("noise")]
+    [InlineData("one letter")]
+    public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        Save("GEMS", "plenty");
+        var bytes = File.ReadAllBytes(Current);
+        bytes = damage switch
+        {
+            "emptied" => [],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "noise" => [.. bytes.Select((value, index) => (byte)(value + index))],
+            _ => [.. bytes.Select((value, index) => index == bytes.AsSpan().IndexOf("plenty"u8) ? (byte)'b' : value)],
+        };
+        File.WriteAllBytes(Current, bytes);
+
+        using (Start())
+        {
+            Assert.Equal("plenty", Preferences.GetString("GEMS"));
+            Assert.Contains("last good copy", Preferences.TakeNotice());
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(Current + ".damaged-1"));
+        using (Start())
+        {
+            Assert.Equal("plenty", Preferences.GetString("GEMS"));
+            Assert.Null(Preferences.TakeNotice());
+        }
+    }
+
+    [Fact]
+    public void With_no_good_copy_the_game_starts_afresh_and_overwrites_nothing()
+    {
+        Save("GEMS", "plenty");
+        File.WriteAllText(Current + ".damaged-1", "earlier");
+        File.WriteAllText(Current, "current");
+        File.WriteAllText(Path.Combine(Profile, "preferences.backup.db"), "backup");
+
+        using (Start())
+        {
+            Assert.False(Preferences.HasKey("GEMS"));
+            Assert.Contains("starts afresh", Preferences.TakeNotice());
+        }
+
+        Assert.Equal(["backup", "current", "earlier"], Directory.GetFiles(Profile, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_tried_again_by_itself()
+    {
+        var obstruction = Directory.CreateDirectory(Current + ".new");
+        using (var game = Start())
+        {
+            Preferences.SetString("GEMS", "5");
+            game.Frame(0);
+            Assert.Contains("cannot be saved", NextNotice());
+            Assert.Equal("5", Preferences.GetString("GEMS"));
+
+            obstruction.Delete();
+            Assert.Contains("saved again", NextNotice());
+            Assert.Equal("5", new PreferenceFile(Current).Read()["GEMS"]);
+        }
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_created_still_lets_the_game_run()
+    {
+        File.WriteAllText(Profile, "a file where the folder should be");
+        using var game = Start();
+        Preferences.SetString("GEMS", "5");
+        game.Frame(0);
+
+        Assert.Equal("5", Preferences.GetString("GEMS"));
+        Assert.Contains("cannot be saved", Preferences.TakeNotice());
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_gone()
+    {
+        using var game = Start();
+        using var first = StartSaver();
+
+        Assert.Contains(Profile, Assert.Throws<ProfileInUseException>(Preferences.Open).Message);
+
+        Kill(first);
+        Preferences.Open();
+    }
+
+    [Fact]
+    public void A_game_killed_at_any_moment_leaves_whole_frames()
+    {
+        var lastFrame = 0;
+        for (var round = 0; round < 8 || (lastFrame == 0 && round < 100); round++)
+        {
+            using (var saver = StartSaver())
+            {
+                Thread.Sleep(Random.Shared.Next(200));
+                Kill(saver);
+            }
+
+            using var game = Start();
+            var stamps = Enumerable.Range(0, SaverKeys).Select(key => int.Parse(Preferences.GetString($"KEY_{key}", "0")));
+            var frame = Assert.Single(stamps.Distinct());
+            Assert.Null(Preferences.TakeNotice());
+            Assert.True(frame >= lastFrame, "Saved frames were lost.");
+            lastFrame = frame;
+        }
+
+        Assert.True(lastFrame > 0, "Nothing was ever saved.");
+    }
+
+    private static string? NextNotice()
+    {
+        string? notice = null;
+        SpinWait.SpinUntil(() => (notice = Preferences.TakeNotice()) is not null, Patience);
+        return notice;
+    }
+
+    private static void Kill(Process process)
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    private Runtime Start() => new(new RuntimeOptions { ProfileFolder = Profile });
+
+    private void Save(string key, string value)
+    {
+        using var game = Start();
+        Preferences.SetString(key, value);
+    }
+
+    private Process StartSaver()
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Halcorn.EndlessSaver.dll"), Profile, $"{SaverKeys}"];
+        var saver = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        Assert.Equal("open", saver.StandardOutput.ReadLine());
+        return saver;
+    }
+}
