@@ -66,6 +66,12 @@ public abstract class Component
     /// <summary>Once a drawn frame, after the ticks.</summary>
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>In a physics step, when a collider of this object and another begin to touch and one of them is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>When the two move apart again; not when one of them is switched off.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     /// <summary>While enabled, when the object's place in the world changes for the first time since it was last read.</summary>
     protected virtual void OnMoved() { }
 
@@ -76,6 +82,20 @@ public abstract class Component
 
     /// <summary>When the run ends, before anything is disabled.</summary>
     protected virtual void OnQuit() { }
+
+    internal void HearTrigger(Collider other, bool isEntry)
+    {
+        if (!IsActiveAndEnabled) return;
+        try
+        {
+            if (isEntry) OnTriggerEnter(other);
+            else OnTriggerExit(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     internal void Run(Hooks hook)
     {

@@ -21,6 +21,7 @@ public sealed class SceneObject(string name)
     private Matrix4x4 matrix;
     private bool isPlaceStale = true;
     private bool isMatrixStale = true;
+    private bool isDoomed;
 
     public string Name { get; set; } = name;
 
@@ -110,6 +111,9 @@ public sealed class SceneObject(string name)
     internal bool IsEnding { get; private set; }
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>It, or an object that it is inside, will be destroyed at the end of the tick.</summary>
+    internal bool IsDoomed => isDoomed || parent is { IsDoomed: true };
+
     /// <summary>A bound routine runs only while this is the number that it started with.</summary>
     internal int RoutineLease { get; private set; }
 
@@ -169,6 +173,7 @@ public sealed class SceneObject(string name)
     public void Destroy()
     {
         if (IsEnding) return;
+        isDoomed = true;
         if (Scene is null) DestroyNow();
         else Runtime.Current.Lifecycle.DestroyLater(this);
     }
