@@ -65,7 +65,7 @@ public sealed class Camera : Component
         return Position + Vector3.Transform(new Vector3(slope, 1) * depth, Object.Rotation);
     }
 
-    /// <summary>Where a world point shows. Z is its depth ahead of the camera: at 0 or less it is behind, and X and Y mean nothing.</summary>
+    /// <summary>Where a world point shows. Z is its depth ahead: at 0 or less it is behind, and X and Y mean nothing.</summary>
     public Vector3 WorldToScreenPoint(Vector3 worldPoint)
     {
         var size = ScreenSize;

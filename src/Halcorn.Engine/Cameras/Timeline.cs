@@ -30,7 +30,7 @@ public sealed class Timeline(float length) : Component
         return this;
     }
 
-    /// <summary>Calls <paramref name="apply"/> on every tick between two times with the share that has passed, ending on exactly 1.</summary>
+    /// <summary>Runs an action on every tick between two times with the share that has passed, ending on exactly 1.</summary>
     public Timeline During(float start, float end, Action<float> apply)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(start, end);

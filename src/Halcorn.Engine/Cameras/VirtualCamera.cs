@@ -1,8 +1,8 @@
 namespace Halcorn.Engine;
 
 /// <summary>
-/// A place to look from. It draws nothing: a <see cref="CameraDirector"/> gives the real camera the view of the one with the highest priority.
-/// With no track and no targets it is simply where its object is.
+/// A place to look from. It draws nothing: a <see cref="CameraDirector"/> gives the real camera the view of the one
+/// with the highest priority. With no track and no targets it is simply where its object is.
 /// </summary>
 public sealed class VirtualCamera : Component
 {

@@ -139,7 +139,7 @@ public sealed class Animator : Component
         pose.Show(fadeLeft > 0 ? 1 - fadeLeft / CrossFade : 1);
     }
 
-    /// <summary>A crowd must not march in step, so each figure is at its own point of any loop that has no event to keep time with.</summary>
+    /// <summary>A crowd must not march in step, so each figure has its own place in a loop with no event to keep time with.</summary>
     private float ShareShown(Playhead<string> head, AnimationClip clip)
     {
         var share = Maths.Clamp01(head.Time / clip.Length);

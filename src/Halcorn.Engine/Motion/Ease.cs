@@ -26,7 +26,7 @@ public static class Easing
     /// <summary>Makes the "Back" curves overshoot by a tenth.</summary>
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The progress at time <paramref name="t"/>: exactly 0 up to 0 and exactly 1 from 1 on; some curves overshoot between.</summary>
+    /// <summary>The progress at a share of the time: exactly 0 up to 0 and exactly 1 from 1 on; some curves overshoot between.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

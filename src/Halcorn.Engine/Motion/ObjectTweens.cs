@@ -52,7 +52,8 @@ public static class ObjectTweens
             return t =>
             {
                 target.Position = path.PointAt(t);
-                if (faceAlong && path.DirectionAt(t) is var direction && direction != Vector3.Zero) target.Rotation = Rotations.Look(direction);
+                var direction = faceAlong ? path.DirectionAt(t) : Vector3.Zero;
+                if (direction != Vector3.Zero) target.Rotation = Rotations.Look(direction);
             };
         }).Eased(Ease.Linear);
     }

@@ -41,17 +41,16 @@ public sealed class Pose
         foreach (var part in parts) part.Show(fade);
     }
 
-    private PosedPart? Part(string name)
+    private PosedPart? Part(string name) => byName.TryGetValue(name, out var part) ? part : byName[name] = FindPart(name);
+
+    private PosedPart? FindPart(string name)
     {
-        if (byName.TryGetValue(name, out var part)) return part;
+        if ((model.Find(name) ?? Descendant(model, name)) is not { } found) return null;
 
-        if ((model.Find(name) ?? Descendant(model, name)) is { } found)
-        {
-            part = parts.Find(known => known.Object == found);
-            if (part is null) parts.Add(part = new PosedPart(found));
-        }
-
-        return byName[name] = part;
+        // Its path and its bare name must lead to the same part.
+        var part = parts.Find(known => known.Object == found);
+        if (part is null) parts.Add(part = new PosedPart(found));
+        return part;
     }
 
     private static SceneObject? Descendant(SceneObject parent, string name) =>

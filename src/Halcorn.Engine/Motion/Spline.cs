@@ -91,7 +91,7 @@ public sealed class Spline
         return nodes[index];
     }
 
-    /// <summary>A centripetal Catmull-Rom curve: unlike the uniform kind it makes no loop where a short segment follows a long one.</summary>
+    /// <summary>A centripetal Catmull-Rom curve: chosen since it makes no loop where a short segment follows a long one.</summary>
     private static Vector3 Curve(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
     {
         var (lead, span, tail) = (Knot(before, from), Knot(from, to), Knot(to, after));
@@ -99,7 +99,9 @@ public sealed class Spline
         var first = Vector3.Lerp(before, from, (lead + time) / lead);
         var middle = Vector3.Lerp(from, to, t);
         var last = Vector3.Lerp(to, after, (time - span) / tail);
-        return Vector3.Lerp(Vector3.Lerp(first, middle, (lead + time) / (lead + span)), Vector3.Lerp(middle, last, time / (span + tail)), t);
+        var entering = Vector3.Lerp(first, middle, (lead + time) / (lead + span));
+        var leaving = Vector3.Lerp(middle, last, time / (span + tail));
+        return Vector3.Lerp(entering, leaving, t);
 
         static float Knot(Vector3 a, Vector3 b) => MathF.Sqrt(Vector3.Distance(a, b));
     }

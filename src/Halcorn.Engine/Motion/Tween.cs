@@ -13,7 +13,7 @@ public enum LoopMode
     Incremental,
 }
 
-/// <summary>A change spread over time. It plays from the moment it is made, and ends with its object or, having none, with the scene.</summary>
+/// <summary>A change spread over time. It plays as soon as it is made, and ends with its object or, having none, with the scene.</summary>
 public sealed class Tween
 {
     public const int Endless = -1;
@@ -130,13 +130,7 @@ public sealed class Tween
     public void Kill() => End(completed: false);
 
     /// <summary>Jumps to the end and completes. An endless tween ends with its current pass.</summary>
-    public void Complete()
-    {
-        if (!IsPlaying) return;
-        if (passes != Endless) pass = passes - 1;
-        Show(1);
-        End(completed: true);
-    }
+    public void Complete() => End(completed: true);
 
     internal void Advance(float seconds)
     {
@@ -177,7 +171,15 @@ public sealed class Tween
     private void End(bool completed)
     {
         if (!IsPlaying) return;
+
+        // Marked first, so that a callback which ends the tween again does nothing.
         hasEnded = true;
+        if (completed)
+        {
+            if (passes != Endless) pass = passes - 1;
+            Show(1);
+        }
+
         Wobble?.Settle();
         if (completed) Log.Guard(onComplete);
         Log.Guard(onEnd);

@@ -157,6 +157,6 @@ public sealed class TweenTests : IDisposable
 
         Assert.All(points, point => Assert.True(samples.Min(sample => sample.DistanceTo(point)) < 0.05f));
         Assert.All(samples, sample => Assert.InRange(sample.X, 0, 30.3f));
-        Assert.All(samples.Zip(samples.Skip(1)), step => Assert.InRange(step.First.DistanceTo(step.Second) * 500 / path.Length, 0.7f, 1.3f));
+        Assert.All(samples.Zip(samples.Skip(1), Vector3.Distance), step => Assert.InRange(step * 500 / path.Length, 0.7f, 1.3f));
     }
 }
