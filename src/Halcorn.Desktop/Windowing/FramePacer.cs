@@ -6,24 +6,23 @@ namespace Halcorn.Desktop;
 /// <summary>Measures how long frames take and holds them to a cap.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>A stall (a dragged window, a sleeping laptop) must not be played as one leap of the battle.</summary>
-    private const double LongestFrameSeconds = 0.1;
+    private const double NanosecondsPerSecond = 1e9;
 
-    private long frameStart = Stopwatch.GetTimestamp();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double frameStart;
+    private double due;
 
-    /// <summary>Waits out the rest of the frame, begins the next, and returns the seconds that the game should advance.</summary>
+    /// <summary>Waits out the rest of the frame, begins the next, and returns the seconds that the last one took.</summary>
     /// <param name="framesPerSecond">The cap; zero or less for none.</param>
     public float NextFrame(int framesPerSecond)
     {
-        var remaining = framesPerSecond > 0 ? 1.0 / framesPerSecond - Stopwatch.GetElapsedTime(frameStart).TotalSeconds : 0;
-        if (remaining > 0)
-        {
-            SDL_DelayPrecise((ulong)(remaining * 1e9));
-        }
+        // Counting from when the last frame was due makes up for oversleeping; a frame that is late anyway starts the count afresh.
+        var now = clock.Elapsed.TotalSeconds;
+        due = Math.Max(now, framesPerSecond > 0 ? due + 1.0 / framesPerSecond : 0);
+        if (due > now) SDL_DelayNS((ulong)((due - now) * NanosecondsPerSecond));
 
-        var now = Stopwatch.GetTimestamp();
-        var elapsed = Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
-        frameStart = now;
-        return (float)Math.Min(elapsed, LongestFrameSeconds);
+        var previousStart = frameStart;
+        frameStart = clock.Elapsed.TotalSeconds;
+        return (float)(frameStart - previousStart);
     }
 }

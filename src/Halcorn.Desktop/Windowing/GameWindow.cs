@@ -83,6 +83,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(handle);
     }
 
+    /// <summary>Tells the player something in a box of the desktop's own, and waits until it is dismissed.</summary>
+    public void ShowMessage(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(handle), message, handle);
+
     /// <summary>Shows what has been drawn since the last call.</summary>
     public void Present() => SDL_GL_SwapWindow(handle);
 
@@ -107,6 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
