@@ -1,6 +1,6 @@
 namespace Halcorn.Engine;
 
-/// <summary>A volume that queries find and triggers sense. It follows its object's position, rotation and scale; it blocks nothing.</summary>
+/// <summary>A volume that queries find and triggers sense. It moves, turns and scales with its object.</summary>
 public abstract class Collider : Component
 {
     private Body? body;

@@ -30,7 +30,8 @@ public sealed class GeometryTests
         {
             var (a, b, travel) = (AnyShape(), AnyShape(), AnyVector(20));
             var start = -travel / 2;
-            var firstStep = Enumerable.Range(0, steps + 1).FirstOrDefault(i => Geometry.Overlap(Moved(a, start + travel * i / steps), b), -1);
+            var firstStep = Enumerable.Range(0, steps + 1)
+                .FirstOrDefault(i => Geometry.Overlap(Moved(a, start + travel * i / steps), b), -1);
 
             var hit = Geometry.Sweep(a, b, start, travel, out var fraction, out _);
 
