@@ -172,7 +172,8 @@ public static class Sounds
     private static Tone Whoosh(float from, float to, float seconds) =>
         Noise.BandPass(from, to, resonance: 2.5f).Decay(seconds * 0.75f, attack: seconds * 0.25f).Gain(2);
 
-    private static Tone Crackle(float hertz, float seconds) => Noise.BandPass(hertz, to: hertz / 2).Tremolo(47, 0.9f).Decay(seconds).Gain(2);
+    private static Tone Crackle(float hertz, float seconds) =>
+        Noise.BandPass(hertz, to: hertz / 2).Tremolo(47, 0.9f).Decay(seconds).Gain(2);
 
     private static SoundClip As(this Score score, Role role, [CallerMemberName] string name = "") =>
         score.ToClip(name, role.Decibels, role.PitchSpread);

@@ -40,7 +40,8 @@ public sealed class Score
         new(name, RingsUntil, () => Levelled(Render(RingsUntil), decibels)) { PitchSpread = pitchSpread };
 
     /// <summary>A clip of an exact length, in which whatever rings past the end is heard at the start, so that it has no seam.</summary>
-    public SoundClip ToLoop(string name, float seconds, float decibels) => new(name, seconds, () => Levelled(RenderLoop(seconds), decibels));
+    public SoundClip ToLoop(string name, float seconds, float decibels) =>
+        new(name, seconds, () => Levelled(RenderLoop(seconds), decibels));
 
     internal Score Add(Note note)
     {
@@ -48,7 +49,8 @@ public sealed class Score
         return this;
     }
 
-    private float RingsUntil => notes.Select(note => note.Start + note.Instrument.Duration(note.Held)).DefaultIfEmpty().Max() + room.Seconds;
+    private float RingsUntil =>
+        notes.Select(note => note.Start + note.Instrument.Duration(note.Held)).DefaultIfEmpty().Max() + room.Seconds;
 
     private static Vector2[] Levelled(Vector2[] samples, float decibels)
     {

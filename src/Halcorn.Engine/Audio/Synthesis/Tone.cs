@@ -1,6 +1,6 @@
 namespace Halcorn.Engine.Audio;
 
-/// <summary>One layer of an <see cref="Instrument"/>: a wave and how its pitch, colour and level move. Each method returns a copy.</summary>
+/// <summary>One layer of an <see cref="Instrument"/>: a wave and how its pitch, colour and level move. Methods return copies.</summary>
 public sealed record Tone
 {
     private const float QuickAttack = 0.003f;
@@ -32,7 +32,7 @@ public sealed record Tone
     private (float Hertz, float Depth) Flutter { get; init; }
     private (float Ratio, float Depth, float Seconds) Overtone { get; init; } = (1, 0, 1);
 
-    /// <summary>A frequency-modulated sine that mellows over the given time. Whole ratios sound like wood or keys, others like metal.</summary>
+    /// <summary>A frequency-modulated sine that mellows over the given time. Whole ratios sound like wood, others like metal.</summary>
     public static Tone Bell(float ratio, float depth, float seconds) => Sine with { Overtone = (ratio, depth, seconds) };
 
     public Tone Gain(float level) => this with { Level = level };
