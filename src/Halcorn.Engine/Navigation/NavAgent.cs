@@ -74,7 +74,7 @@ public sealed class NavAgent : Component
         if (system is null)
             return;
 
-        Object.Position = system.Grid?.Snap(position) ?? position;
+        Object.Teleport(system.Grid?.Snap(position) ?? position);
         (standsAt, Velocity) = (null, Vector3.Zero);
     }
 

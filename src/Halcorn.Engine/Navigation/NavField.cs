@@ -12,7 +12,7 @@ internal sealed class NavField(NavGrid grid, int goal)
     private readonly int[] corners = new int[grid.CellCount];
     private readonly int[] guesses = new int[grid.CellCount];
     private readonly float[] distances = new float[grid.CellCount];
-    private readonly bool[] reachesGoal = new bool[grid.CellCount];
+    private readonly int[] ends = new int[grid.CellCount];
     private readonly int[] sides = [1, -1, grid.Width, -grid.Width];
     private readonly int[] around = [1, -1, grid.Width, -grid.Width, grid.Width + 1, grid.Width - 1, 1 - grid.Width, -1 - grid.Width];
     private readonly PriorityQueue<int, float> frontier = new();
@@ -34,11 +34,14 @@ internal sealed class NavField(NavGrid grid, int goal)
         return distances[cell];
     }
 
-    public bool ReachesGoal(int cell)
+    /// <summary>The cell in which the route from an open cell ends.</summary>
+    public int EndAfter(int cell)
     {
         Solve(cell);
-        return reachesGoal[cell];
+        return ends[cell];
     }
+
+    public bool ReachesGoal(int cell) => EndAfter(cell) == goal;
 
     private void Solve(int cell)
     {
@@ -83,7 +86,7 @@ internal sealed class NavField(NavGrid grid, int goal)
     /// <summary>Dijkstra's search, in which a cell inherits its neighbour's corner for as long as it can see it (Lazy Theta*).</summary>
     private void SpreadFrom(int end)
     {
-        (corners[end], distances[end], reachesGoal[end]) = (end, 0, end == goal);
+        (corners[end], distances[end], ends[end]) = (end, 0, end);
         OfferCornerOf(end);
         while (frontier.TryDequeue(out var cell, out _))
         {
@@ -94,7 +97,7 @@ internal sealed class NavField(NavGrid grid, int goal)
                 corners[cell] = guesses[cell];
             else
                 ChooseCornerAmongNeighbours(cell);
-            reachesGoal[cell] = end == goal;
+            ends[cell] = end;
             OfferCornerOf(cell);
         }
     }

@@ -22,6 +22,7 @@ internal sealed class NavGrid
     private readonly Vector2 origin;
     private readonly float[] floorHeights;
     private readonly int[] obstacleCounts;
+    private readonly int[] closedSince;
     private readonly bool[] open;
     private readonly Dictionary<int, NavField> fields = [];
 
@@ -35,6 +36,7 @@ internal sealed class NavGrid
         Depth = (int)(max.Y - origin.Y) + Border + 1;
         floorHeights = LevelHeights(SampleGround(floors));
         obstacleCounts = new int[CellCount];
+        closedSince = new int[CellCount];
         open = Array.ConvertAll(floorHeights, float.IsFinite);
     }
 
@@ -51,7 +53,8 @@ internal sealed class NavGrid
 
     public bool IsFloor(int cell) => float.IsFinite(floorHeights[cell]);
 
-    public float HeightOf(int cell) => floorHeights[cell];
+    /// <summary>The <see cref="Version"/> at which a covered cell was closed.</summary>
+    public int ClosedSince(int cell) => closedSince[cell];
 
     /// <summary>The cell under a point given as (x, z). Points beyond the grid fall in its closed border.</summary>
     public int CellAt(Vector2 point)
@@ -116,34 +119,12 @@ internal sealed class NavGrid
     public CellBlock CellsBetween(Vector2 min, Vector2 max) => new(CellAt(min), CellAt(max), Width);
 
     /// <summary>Whether a body as wide as a cell can slide straight from one cell to another over open cells.</summary>
-    public bool IsInSight(int from, int to) => IsClear(from, to, openOnly: true);
-
-    /// <summary>As <see cref="IsInSight"/>, but through obstacles: only holes and steps are in the way.</summary>
-    public bool IsFloorBetween(int from, int to) => IsClear(from, to, openOnly: false);
-
-    private bool IsClear(int from, int to, bool openOnly)
-    {
-        var line = new CellLine(from, to, Width);
-        var slope = line.Length == 0 ? 0 : (float)line.Drift / line.Length;
-        const float rounding = 1e-4f;
-        for (var step = 0; step <= line.Length; step++)
-        {
-            var first = Math.Max((int)((step - 1) * slope + rounding), 0);
-            var last = Math.Min((int)((step + 1) * slope + 1 - rounding), line.Drift);
-            for (var aside = first; aside <= last; aside++)
-            {
-                var cell = from + step * line.Along + aside * line.Aside;
-                if (!(openOnly ? IsOpen(cell) : IsFloor(cell)))
-                    return false;
-            }
-        }
-
-        return true;
-    }
+    public bool IsInSight(int from, int to) => new CellLine(from, to, Width).All(open, static (cells, cell) => cells[cell]);
 
     private void CountObstacle(Footprint obstacle, int change)
     {
         var area = obstacle.Grown(HalfCell);
+        var nextVersion = Version + 1;
         foreach (var cell in CellsBetween(area.Min, area.Max))
         {
             if (!IsFloor(cell) || !area.Contains(CenterOf(cell)))
@@ -152,8 +133,7 @@ internal sealed class NavGrid
             obstacleCounts[cell] += change;
             var isOpen = obstacleCounts[cell] == 0;
             if (isOpen != open[cell])
-                Version++;
-            open[cell] = isOpen;
+                (open[cell], closedSince[cell], Version) = (isOpen, nextVersion, nextVersion);
         }
     }
 
@@ -197,47 +177,4 @@ internal sealed class NavGrid
 
         return heights;
     }
-}
-
-/// <summary>The cells of a rectangle, given by two opposite corners, for a <c>foreach</c> that allocates nothing.</summary>
-internal struct CellBlock(int first, int last, int gridWidth)
-{
-    private readonly int lastColumn = last % gridWidth - first % gridWidth;
-    private int rowStart = first;
-    private int column = -1;
-
-    public readonly int Current => rowStart + column;
-
-    public readonly CellBlock GetEnumerator() => this;
-
-    public bool MoveNext()
-    {
-        if (++column > lastColumn)
-            (rowStart, column) = (rowStart + gridWidth, 0);
-        return Current <= last;
-    }
-}
-
-/// <summary>A line between cells: <see cref="Length"/> steps along its longer axis and <see cref="Drift"/> along the other.</summary>
-internal readonly struct CellLine
-{
-    public CellLine(int from, int to, int gridWidth)
-    {
-        var (fromRow, fromColumn) = Math.DivRem(from, gridWidth);
-        var (toRow, toColumn) = Math.DivRem(to, gridWidth);
-        var (columns, rows) = (toColumn - fromColumn, toRow - fromRow);
-        (Length, Along, Drift, Aside) = (Math.Abs(columns), Math.Sign(columns), Math.Abs(rows), Math.Sign(rows) * gridWidth);
-        if (Drift > Length)
-            (Length, Along, Drift, Aside) = (Drift, Aside, Length, Along);
-    }
-
-    public int Length { get; }
-
-    public int Drift { get; }
-
-    /// <summary>What one step along the longer axis adds to a cell's number.</summary>
-    public int Along { get; }
-
-    /// <summary>What one step along the shorter axis adds to a cell's number.</summary>
-    public int Aside { get; }
 }

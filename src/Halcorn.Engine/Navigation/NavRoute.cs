@@ -44,17 +44,17 @@ internal readonly struct NavRoute
 
     /// <summary>
     /// The open cell to make for from under an obstacle: the nearest, but rather one from which the destination can be reached.
-    /// <see cref="NavGrid.NoCell"/> when there is no way out.
+    /// Walls that stood before are crossed only when there is no other way. <see cref="NavGrid.NoCell"/> when there is none at all.
     /// </summary>
     public int ExitFrom(Vector2 point)
     {
-        var exit = NavGrid.NoCell;
+        var exit = ExitWithin(point, ExitReach, Grid.ClosedSince(Grid.CellAt(point)));
         for (var reach = ExitReach; exit == NavGrid.NoCell && reach <= MaxExitReach; reach *= 2)
-            exit = ExitWithin(point, reach);
+            exit = ExitWithin(point, reach, crossesSince: 0);
         return exit;
     }
 
-    private int ExitWithin(Vector2 point, float reach)
+    private int ExitWithin(Vector2 point, float reach, int crossesSince)
     {
         var from = Grid.CellAt(point);
         var (exit, least) = (NavGrid.NoCell, float.PositiveInfinity);
@@ -64,16 +64,20 @@ internal readonly struct NavRoute
                 continue;
 
             var distance = Vector2.Distance(point, Grid.CenterOf(cell));
-            if (distance > reach || distance >= least)
-                continue;
-
             var cost = routes.ReachesGoal(cell) ? distance : distance + reach;
-            if (cost < least && Grid.IsFloorBetween(from, cell))
+            if (distance <= reach && cost < least && CanEscape(from, cell, crossesSince))
                 (exit, least) = (cell, cost);
         }
 
         return exit;
     }
+
+    // A walker stops escaping at the first open cell, so any on the way must lead where the exit does.
+    private bool CanEscape(int from, int exit, int crossesSince) => new CellLine(from, exit, Grid.Width).All(
+        (Grid, Routes: routes, End: routes.EndAfter(exit), Since: crossesSince),
+        static (way, cell) => way.Grid.IsOpen(cell)
+            ? way.Routes.EndAfter(cell) == way.End
+            : way.Grid.IsFloor(cell) && way.Grid.ClosedSince(cell) >= way.Since);
 
     private int EntryFrom(Vector2 point) => Grid.CellAt(point) is var cell && Grid.IsOpen(cell) ? cell : ExitFrom(point);
 

@@ -145,6 +145,20 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void A_warp_sets_off_the_trigger_where_it_lands_and_none_on_the_way()
+    {
+        var (between, landing) = (Sensor(new Vector3(12, 0, 0)), Sensor(End));
+        var agent = Agent(Vector3.Zero);
+        agent.Object.Add(new SphereCollider { Radius = 0.5f });
+        host.Step(3);
+
+        agent.Warp(End);
+        host.Step(3);
+
+        Assert.Equal((0, 1), (between.Entries, landing.Entries));
+    }
+
+    [Fact]
     public void A_crowd_from_one_spot_fans_out_round_a_corner()
     {
         Tower(12, 0);
@@ -163,4 +177,15 @@ public sealed class NavAgentTests : IDisposable
 
     private static SceneObject Tower(float x, float z) =>
         Scenes.Spawn("Tower", root => root.At(new Vector3(x, 0, z)).Add(new NavObstacle()));
+
+    private static EntryCounter Sensor(Vector3 at) => Scenes
+        .Spawn("Sensor", root => root.At(at).Add(new SphereCollider { Radius = 2, IsTrigger = true }))
+        .Add(new EntryCounter());
+
+    private sealed class EntryCounter : Component
+    {
+        public int Entries { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other) => Entries++;
+    }
 }

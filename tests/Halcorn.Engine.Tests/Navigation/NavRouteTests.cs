@@ -6,6 +6,7 @@ public sealed class NavRouteTests
 {
     private const float Stride = 0.15f;
     private const float Clearance = 0.45f;
+    private const float LongestEscape = 50;
 
     private static readonly Gen<float> Berths = Gen.Int[2, 18].Select(tenths => tenths / 10f);
     private static readonly Gen<int[]> Changes = Gen.Int[0, 1000].Array[0, 12];
@@ -66,6 +67,7 @@ public sealed class NavRouteTests
                 ToggleAnyButTheEnd(maze, change);
             }
 
+            WalkChecked(maze, route, ref walker, maze.Grid.IsOpen(maze.Grid.CellAt(walker.Position)) ? 0 : LongestEscape);
             var hasRoute = maze.FloodFrom(maze.Last).ContainsKey(maze.TileAt(walker.Position));
             var end = route.PathFrom(walker.Position).Corners[^1];
             WalkChecked(maze, route, ref walker, route.DistanceFrom(walker.Position) * 1.5f + 3);
@@ -85,6 +87,19 @@ public sealed class NavRouteTests
         walker.Walk(maze.RouteTo(maze.Last), 10);
 
         Assert.Equal(maze.Middle(maze.Last), walker.Position);
+    }
+
+    [Fact]
+    public void A_walker_under_a_new_tower_does_not_slip_between_two_older_ones()
+    {
+        var maze = new TileMaze("..../..#./.#../....");
+        var walker = new NavWalker(1);
+        walker.Place(new Vector2(5, 5));
+        maze.Toggle((1, 1));
+
+        walker.Walk(maze.RouteTo(maze.Last), 3.6f);
+
+        Assert.Equal(1.4f, MathF.Min(walker.Position.X, walker.Position.Y), 0.1f);
     }
 
     private static void ToggleAnyButTheEnd(TileMaze maze, int pick) => maze.Toggle(maze.Tiles.ElementAt(pick % (maze.Tiles.Count() - 1)));
