@@ -7,9 +7,15 @@ public static class Teleporting
     public static void Teleport(this SceneObject target, Vector3 position)
     {
         target.Position = position;
-        foreach (var collider in target.GetAllInChildren<Collider>())
-        {
-            collider.ForgetPath();
-        }
+        ForgetPaths(target);
+    }
+
+    // Walks the tree itself, since a search would allocate a list for every jump.
+    private static void ForgetPaths(SceneObject target)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+            (target.Components[i] as Collider)?.ForgetPath();
+        for (var i = 0; i < target.Children.Count; i++)
+            ForgetPaths(target.Children[i]);
     }
 }

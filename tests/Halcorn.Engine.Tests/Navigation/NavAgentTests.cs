@@ -170,6 +170,26 @@ public sealed class NavAgentTests : IDisposable
         Assert.InRange(crowd.Max(agent => agent.Position.Z) - crowd.Min(agent => agent.Position.Z), 0.5f, 2);
     }
 
+    [Fact]
+    public void A_walk_is_the_same_at_any_game_speed()
+    {
+        Assert.Equal(0, PlaceAfterThreeSeconds(speed: 1).DistanceTo(PlaceAfterThreeSeconds(speed: 4)), 0.001f);
+
+        Vector3 PlaceAfterThreeSeconds(float speed)
+        {
+            host.Restart();
+            Scenes.Spawn("Map", root => root.With(new NavSurface()).Add(new NavFloor { Size = new Vector2(60, 20) }));
+            host.Step();
+            Tower(12, 0);
+            var agent = Agent(Vector3.Zero);
+            agent.SetDestination(End);
+            Clock.TimeScale = speed;
+            host.Run(3 / speed);
+            Assert.InRange(agent.Position.X, 13, 15);
+            return agent.Position;
+        }
+    }
+
     private static bool IsPassable() => Navigation.CalculatePath(Vector3.Zero, End).IsComplete;
 
     private static NavAgent Agent(Vector3 at) =>
