@@ -21,6 +21,9 @@ public sealed class Template(string name, Action<SceneObject> build) : Asset(nam
         if (position is { } place) instance.LocalPosition = parent?.InverseTransformPoint(place) ?? place;
         if (rotation is { } turn) instance.LocalRotation = parent is null ? turn : Quaternion.Conjugate(parent.Rotation) * turn;
         instance.SetParent(parent, keepWorldPlace: false);
+
+        // Where a box of the interface stands depends on its parent's box, so it can only be moved once it has one.
+        if (instance.Placement is not null && position is { } point) instance.Position = point;
         return instance;
     }
 

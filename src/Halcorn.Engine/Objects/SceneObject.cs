@@ -48,9 +48,6 @@ public sealed class SceneObject(string name)
     /// <summary>In a scene, and switched on together with all of its parents.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>Rises whenever a child is added, removed, moved among its siblings or switched, so that a layout can tell it is stale.</summary>
-    public int ChildrenVersion { get; private set; }
-
     public int SiblingIndex
     {
         get => parent?.children.IndexOf(this) ?? 0;
@@ -59,11 +56,15 @@ public sealed class SceneObject(string name)
             if (parent is null) return;
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
-            parent.ChildrenVersion++;
+            parent.Placement?.ChildrenChanged();
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Invalidate(); } }
+    public Vector3 LocalPosition
+    {
+        get { Placement?.Settle(); return localPosition; }
+        set { Placement?.Moved(value - LocalPosition); localPosition = value; Invalidate(); }
+    }
 
     public Quaternion LocalRotation { get => localRotation; set { localRotation = value; Invalidate(); } }
 
@@ -107,6 +108,7 @@ public sealed class SceneObject(string name)
         }
     }
 
+    internal IPlacement? Placement { get; private set; }
     internal bool IsSceneRoot { get; init; }
     internal bool IsEnding { get; private set; }
     internal bool IsDestroyed { get; private set; }
@@ -125,6 +127,7 @@ public sealed class SceneObject(string name)
         component.Object = this;
         component.Overridden = HookLookup.OverriddenBy(component.GetType());
         components.Add(component);
+        if (component is IPlacement placement) Placement = placement;
         if (IsActive) Lifecycle.Wake([component]);
         return component;
     }
@@ -148,11 +151,11 @@ public sealed class SceneObject(string name)
             if (ancestor == this) throw new InvalidOperationException($"{this} cannot be put inside itself.");
         }
 
-        var (oldPosition, oldRotation, oldScale) = (Position, Rotation, WorldScale);
+        var (oldPosition, oldRotation, oldScale) = keepWorldPlace ? (Position, Rotation, WorldScale) : default;
         Unlink();
         parent = newParent;
         parent.children.Add(this);
-        parent.ChildrenVersion++;
+        parent.Placement?.ChildrenChanged();
         Invalidate();
         if (keepWorldPlace) (Position, Rotation, LocalScale) = (oldPosition, oldRotation, Divide(oldScale, parent.WorldScale, localScale));
 
@@ -165,7 +168,7 @@ public sealed class SceneObject(string name)
     {
         if (IsActiveSelf == active || IsEnding) return;
         IsActiveSelf = active;
-        if (parent is not null) parent.ChildrenVersion++;
+        parent?.Placement?.ChildrenChanged();
         UpdateActivity();
     }
 
@@ -209,6 +212,14 @@ public sealed class SceneObject(string name)
 
     internal void Forget(Component component) => components.Remove(component);
 
+    /// <summary>How <see cref="Placement"/> moves the object without being told of its own move.</summary>
+    internal void PlaceAt(Vector2 point)
+    {
+        if (localPosition.AsVector2() == point) return;
+        localPosition = new Vector3(point, localPosition.Z);
+        Invalidate();
+    }
+
     /// <summary>Brings a scene's root, and so all that has been built under it, to life.</summary>
     internal void Open(Scene scene)
     {
@@ -243,7 +254,7 @@ public sealed class SceneObject(string name)
     {
         if (parent is null) return;
         parent.children.Remove(this);
-        parent.ChildrenVersion++;
+        parent.Placement?.ChildrenChanged();
     }
 
     private void Enter(Scene? scene)
@@ -297,6 +308,7 @@ public sealed class SceneObject(string name)
 
     private void Refresh()
     {
+        Placement?.Settle();
         if (!isPlaceStale) return;
         isPlaceStale = false;
         if (IsAtTop) (position, rotation, scale) = (localPosition, localRotation, localScale);

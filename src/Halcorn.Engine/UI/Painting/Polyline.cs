@@ -1,0 +1,13 @@
+namespace Halcorn.Engine.UI;
+
+/// <summary>A line with round ends and joints, such as the link between two talents.</summary>
+public sealed class Polyline : Graphic
+{
+    /// <summary>In the box's own space, measured from its pivot. Assign a new list to change them.</summary>
+    public IReadOnlyList<Vector2> Points { get; set => Repaint(ref field, value); } = [];
+
+    public float Width { get; set => Repaint(ref field, value); } = 4;
+
+    /// <summary>Runs the line through the places where these objects are now.</summary>
+    public void Connect(params SceneObject[] stops) => Points = [.. stops.Select(stop => Box.ToLocal(stop.Box().ScreenPoint))];
+}
