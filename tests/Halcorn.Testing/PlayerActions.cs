@@ -88,7 +88,8 @@ public static class PlayerActions
         if (top is null) return box is null && target.Get<Collider>() is not null ? null : "nothing there takes the pointer";
 
         // A label passes its presses on to the button that it lies on.
-        return Lineage(top).Contains(target) || Lineage(target).Contains(top) ? null : $"it is covered by {top}";
+        if (Lineage(target).Skip(1).Contains(top)) return target.Get<IPointerListener>() is null ? null : "it lets the pointer through";
+        return Lineage(top).Contains(target) ? null : $"it is covered by {top}";
     }
 
     private static bool Cuts(SceneObject above, SceneObject target, Vector2 point) =>

@@ -1,0 +1,63 @@
+using Halcorn.Engine.UI;
+
+namespace Halcorn.Engine.Tests;
+
+public sealed class TextTests : InterfaceTest
+{
+    [Fact]
+    public void TagsNest()
+    {
+        var (red, white) = (Color.Hex(0xFF0000), Color.White);
+        StyledText[] expected = [new("a", red), new("b", red, 32), new("c", white, 32), new("d", red), new("e")];
+        Assert.Equal(expected, RichText.Parse("<color=#FF0000>a<size=\"32\">b<color=\"white\">c</color></size>d</color>e"));
+    }
+
+    [Theory]
+    [InlineData("1 < 2 > 0 <", "1 < 2 > 0 <")]
+    [InlineData("<color=nonsense>x</color></size>", "<color=nonsense>x")]
+    [InlineData("<<b>x</b>><>", "<x><>")]
+    [InlineData("<size=-4><lt>", "<size=-4><")]
+    public void WhatIsNoTagIsTextAndEscapedTextIsNeverATag(string markup, string read)
+    {
+        Assert.Equal(read, RichText.Strip(markup));
+        Assert.Equal(markup, RichText.Strip($"<b>{RichText.Escape(markup)}</b>"));
+        Assert.Equal(markup, Label(markup, 1000, 100, literal: true).Runs.Single().Text);
+    }
+
+    [Theory]
+    [InlineData("aa bb cc", "aa bb|cc")]
+    [InlineData("a\n\nb", "a|b")]
+    [InlineData("aaaaaaa b", "aaaaa|aa b")]
+    [InlineData("aa b<color=red>bb</color>", "aa|bbb")]
+    public void LinesBreakBetweenWordsWhereTheyCan(string markup, string lines)
+    {
+        var byLine = Label(markup, 100, 200).Runs.GroupBy(run => run.Origin.Y, run => run.Text);
+        Assert.Equal(lines, string.Join('|', byLine.Select(line => string.Concat(line).TrimEnd())));
+    }
+
+    [Fact]
+    public void TextShrinksOnlyAsFarAsItMustAndMay()
+    {
+        var label = Label("aaaaaa", 100, 24);
+        Assert.True(label.Overflows);
+
+        (label.ShrinkToFit, label.MinSize) = (true, 10);
+        Assert.InRange(label.Runs.Single().Size, 15.5f, 100 / 6f);
+        Assert.False(label.Overflows);
+
+        label.Value = new string('a', 40);
+        Assert.Equal(10, label.Runs[0].Size);
+        Assert.True(label.Overflows);
+    }
+
+    private Text Label(string value, float width, float height, bool literal = false)
+    {
+        Text.Measurer = new SquareLetters();
+        return Screen.AddChild("Label").Sized(width, height).Add(new Text { Value = value, Size = 20, IsLiteral = literal });
+    }
+
+    private sealed class SquareLetters : ITextMeasurer
+    {
+        public float Width(ReadOnlySpan<char> text, float size, FontWeight weight) => text.Length * size;
+    }
+}
