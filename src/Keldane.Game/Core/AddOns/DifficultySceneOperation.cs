@@ -1,0 +1,32 @@
+namespace Keldane;
+
+/// <summary>Asks for the difficulty at the start of the first level after the tutorial.</summary>
+public sealed class DifficultySceneOperation() : AddOnSceneOperation(View.DifficultyView)
+{
+    private const float ShowDelay = 0.25f;
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        BaseView.onViewClosed += OnViewClosed;
+    }
+
+    public override void UnSubscribe()
+    {
+        base.UnSubscribe();
+        BaseView.onViewClosed -= OnViewClosed;
+    }
+
+    protected override void OnViewArrived()
+    {
+        if (ViewProvider.Get<DifficultySplash>() is { } splash) Core.Promise(ShowDelay, () => splash.ShowView(0));
+    }
+
+    private static void OnViewClosed(string viewId)
+    {
+        if (viewId == ViewIds.MapIdToString(View.LevelStart) && WorldsManager.Instance.HighestLevel <= 0 && PlayerProgressHandler.HasCompletedTutorial)
+        {
+            AddOns.AddOrRemove(SceneNames.Difficulty);
+        }
+    }
+}

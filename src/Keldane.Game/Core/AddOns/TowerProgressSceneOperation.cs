@@ -1,0 +1,43 @@
+namespace Keldane;
+
+/// <summary>Follows a win, or the end of an endless run, with the towers' experience.</summary>
+public sealed class TowerProgressSceneOperation() : AddOnSceneOperation(View.TowerProgressView)
+{
+    private InGameReward? Reward { get; set; }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        GameManager.onLevelComplete += OnLevelComplete;
+        GameManager.onLevelFailed += OnLevelFailed;
+        BaseView.onViewClosed += OnViewClosed;
+    }
+
+    public override void UnSubscribe()
+    {
+        base.UnSubscribe();
+        GameManager.onLevelComplete -= OnLevelComplete;
+        GameManager.onLevelFailed -= OnLevelFailed;
+        BaseView.onViewClosed -= OnViewClosed;
+    }
+
+    protected override void OnViewArrived()
+    {
+        if (Reward is not null) ViewProvider.Get<TowerProgressView>()?.LoadView(Reward);
+    }
+
+    private static void OnViewClosed(string viewId)
+    {
+        // The fail screen also closes for a revive, and then the run goes on.
+        var hasRunEnded = viewId == ViewIds.MapIdToString(View.LevelFailView) && LevelProvider.IsEndless && GameManager.Instance.HasGameEnded;
+        if (hasRunEnded || viewId == ViewIds.MapIdToString(View.LevelSuccessView)) AddOns.AddOrRemove(SceneNames.TowerProgress);
+    }
+
+    private void OnLevelComplete(InGameReward reward) => Reward = reward;
+
+    private void OnLevelFailed()
+    {
+        var highscore = new ChallengeMetaHandler(LevelProvider.GetCurrentLevel()).EndlessMapHighscore;
+        Reward = new InGameReward { rewardTable = RewardsManager.Instance.RewardsList.GetEndlessLevelRewards(WaveProvider.GetWaveCounter(), highscore) };
+    }
+}

@@ -1,0 +1,14 @@
+namespace Keldane;
+
+/// <summary>A one-shot action, built with its inputs.</summary>
+public interface ICommand
+{
+    void Execute();
+}
+
+/// <summary>Something to show that waits its turn in the <see cref="GUICommandInvoker"/>.</summary>
+public interface IGUICommand : ICommand
+{
+    /// <summary>What it showed has been closed.</summary>
+    void OnEnd();
+}

@@ -1,0 +1,12 @@
+namespace Keldane;
+
+public sealed class LandingLoadingOperation : PollingOperation
+{
+    private const float Delay = 0.5f;
+
+    protected override IEnumerator<Wait> Run()
+    {
+        yield return Wait.UnscaledSeconds(Delay);
+        Complete();
+    }
+}

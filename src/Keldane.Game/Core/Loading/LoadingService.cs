@@ -1,0 +1,25 @@
+namespace Keldane;
+
+/// <summary>Tells a scene when it is ready.</summary>
+public abstract class LoadingService(GameStateInfoContainer container) : BaseService(container)
+{
+    public event Action<GameState.State>? onLoadingComplete;
+
+    protected override void OnOperationsLoaded() => onLoadingComplete?.Invoke(GameStateInfoContainer.CurrentState);
+}
+
+public sealed class LandingLoadingServiceImpl : LoadingService
+{
+    public LandingLoadingServiceImpl(GameStateInfoContainer container) : base(container) => Operations.Add(new LandingLoadingOperation());
+}
+
+public sealed class MenuLoadingServiceImpl : LoadingService
+{
+    public MenuLoadingServiceImpl(GameStateInfoContainer container) : base(container) => Operations.Add(new LoadWorldMapOperation());
+}
+
+public sealed class GameLoadingServiceImpl : LoadingService
+{
+    public GameLoadingServiceImpl(GameStateInfoContainer container) : base(container) =>
+        Operations.AddRange(new GameLoadingOperation(), new TowerPreloadingOperation());
+}

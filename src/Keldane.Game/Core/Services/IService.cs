@@ -1,0 +1,8 @@
+namespace Keldane;
+
+public interface IService
+{
+    void Load();
+
+    void Dispose();
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Keldane;
+
+/// <summary>Keeps records that are too large for a saved value in files of their own. A file can only become a declared type.</summary>
+public sealed class SaveManager : Singleton<SaveManager>
+{
+    private static readonly RunLocal<Dictionary<string, Type>> Declared = new(() => []);
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+
+    public static void Declare<T>() => Declared.Value[typeof(T).Name] = typeof(T);
+
+    public static string PathOf(string saveName) => Path.Combine(Device.ProfileFolder, "saves", $"{saveName}.save");
+
+    /// <summary>A failure reaches the caller, and leaves the previous save as it was.</summary>
+    public static bool Save(string saveName, object data)
+    {
+        var type = data.GetType();
+        if (!Declared.Value.ContainsValue(type)) throw new ArgumentException($"{type.Name} has not been declared for saving.");
+
+        var json = JsonSerializer.Serialize(new SaveFile(type.Name, JsonSerializer.SerializeToElement(data, Format)));
+        var path = PathOf(saveName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText($"{path}.new", json);
+        File.Move($"{path}.new", path, overwrite: true);
+        return true;
+    }
+
+    public static object? Load(string filePath)
+    {
+        if (!File.Exists(filePath)) return null;
+        try
+        {
+            var file = JsonSerializer.Deserialize<SaveFile>(File.ReadAllText(filePath));
+            return file is { Type: { } name, Data.ValueKind: not JsonValueKind.Undefined } && Declared.Value.TryGetValue(name, out var type)
+                ? file.Data.Deserialize(type, Format)
+                : throw new JsonException();
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Failed to load file at {filePath}");
+            return null;
+        }
+    }
+
+    private sealed record SaveFile(string? Type, JsonElement Data);
+}

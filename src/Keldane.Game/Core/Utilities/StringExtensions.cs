@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Keldane;
+
+public static class StringExtensions
+{
+    public static string WithColour(this string text, Color colour) => $"<color=#{colour.ToHex()}>{text}</color>";
+
+    public static string WithSize(this string text, int size) => $"<size=\"{size}\">{text}</size>";
+
+    /// <summary>A float as the game shows it: seven significant digits, so that 0.1f × 3 reads 0.3.</summary>
+    public static string ToText(this float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>A count of seconds as minutes and seconds. Its sign and its whole hours are not shown.</summary>
+    public static string SecondsToTimeSpan(this string? seconds)
+    {
+        var span = TimeSpan.FromSeconds(int.TryParse(seconds, CultureInfo.InvariantCulture, out var count) ? count : 0).Duration();
+        return $"{span.Minutes}m {span.Seconds}s";
+    }
+
+    public static void CopyToClipboard(this string text) => Device.Clipboard.Text = text;
+}
