@@ -1,0 +1,185 @@
+namespace Keldane.Progression;
+
+/// <summary>The game's only client of the back-end. An answer that arrives after its scene has gone is dropped.</summary>
+public class BackendManager : Singleton<BackendManager>
+{
+    public const string LoginCountStatistic = "loginCount";
+    public const string DailyRewardScript = "claimDailyReward";
+
+    /// <summary>How many rows are fetched around the player.</summary>
+    public const int NeighbourCount = 3;
+
+    private const float ReEntryDelay = 0.25f;
+
+    /// <summary>Carries no result when the login was made in an earlier scene.</summary>
+    public static event Action<LoginResult?>? onLogin;
+
+    public static event Action? onLeaderboardUpdated;
+
+    public static event Action<List<PlayerLeaderboardEntry>, DateTime?>? onLeaderboardReceived;
+
+    /// <summary>The balances by code, and when the daily ones are next refilled.</summary>
+    public static event Action<Dictionary<string, int>, DateTime>? onUserWalletReceived;
+
+    public static event Action<List<AccountItem>>? onUserInventoryReceived;
+
+    public static event Action<List<StatisticValue>>? onUserStatisticsReceived;
+
+    public ExternalCurrencyClient ExternalCurrencyClient { get; } = new();
+
+    public StorableBool HasUpdatedDisplayName { get; } = new("HasUpdatedDisplayName_Variant_2");
+
+    public StorableBool HasRecheckedPlayer { get; } = new("HasRecheckedPlayer_Variant_2");
+
+    public bool HasLoggedIn { get; private set; }
+
+    private static IBackend Backend => Outside.Services.Backend;
+
+    /// <summary>The statistic of the current level in its current mode.</summary>
+    public static string GetLeaderboardName() => LevelProvider.GetCurrentLevel()!.DB_ID + LevelLoadingHandler.LevelMode switch
+    {
+        LevelModeType.Endless => "_ENDLESS",
+        LevelModeType.HardMode => "_HARDMODE",
+        _ => "",
+    };
+
+    public void Login() =>
+        Backend.Login(new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem), InScene<LoginResult>(OnLoginSuccess), OnError);
+
+    public void UpdateDisplayName(string username) => Backend.SetDisplayName(username, () => HasUpdatedDisplayName.Set(true), OnError);
+
+    /// <summary>Tells the gateway who the player is, until it has once agreed.</summary>
+    public void RecheckPlayer()
+    {
+        if (HasRecheckedPlayer.Get() || PlayerInfoHandler.PlayerUsername.Length == 0) return;
+        new GatewayAPI().PlayerReCheck(new SignupPlayerPayload(PlayerInfoHandler.PlayerID, PlayerInfoHandler.PlayerUsername), OnPlayerRechecked);
+    }
+
+    public void FetchPlayerStatistics() => Backend.GetStatistics(statistics => onUserStatisticsReceived?.Invoke(statistics), OnError);
+
+    public void FetchPlayerInventory() => Backend.GetInventory(inventory =>
+    {
+        onUserWalletReceived?.Invoke(inventory.Balances, Clock.Now.Date.AddDays(1));
+        onUserInventoryReceived?.Invoke(inventory.Items);
+    }, OnError);
+
+    public void ClaimDailyReward(Action<ScriptResult>? onSuccess, Action<BackendError>? onError = null) => Backend.RunScript(
+        DailyRewardScript,
+        InScene<ScriptResult>(result =>
+        {
+            onSuccess?.Invoke(result);
+            FetchPlayerStatistics();
+            FetchPlayerInventory();
+        }),
+        error =>
+        {
+            InScene(onError)(error);
+            OnError(error);
+        });
+
+    public void GetLeaderboard(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
+        Backend.GetLeaderboard(statistic, count, Announcing(onSuccess), OnError);
+
+    public void GetLeaderboardAroundPlayer(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
+        Backend.GetLeaderboardAroundPlayer(statistic, count, Announcing(onSuccess), OnError);
+
+    public void SendToLeaderboard(int value)
+    {
+        var statistic = GetLeaderboardName();
+        Backend.SubmitStatistic(statistic, value, () =>
+        {
+            onLeaderboardUpdated?.Invoke();
+            GetLeaderboardAroundPlayer(statistic, null, NeighbourCount);
+        }, OnError);
+    }
+
+    public void SubtractCurrency(CurrencyAmount request, Action? onSuccess, Action<string>? onError) =>
+        Backend.SubtractCurrency(request, Refetching(onSuccess), Reporting(onError));
+
+    /// <summary>Gives back what was subtracted for something that then could not be had.</summary>
+    public void RefundCurrency(CurrencyAmount taken) => Backend.AddCurrency(taken, FetchPlayerInventory, OnError);
+
+    public void OpenContainer(string instanceId, Action? onSuccess, Action<string>? onError) =>
+        Backend.OpenContainer(instanceId, Refetching(onSuccess), Reporting(onError));
+
+    public void CurrencyTransaction(Transaction<int> transaction, Action? onSuccess = null, Action<string>? onError = null)
+    {
+        transaction.OnSuccess = Refetching(onSuccess);
+        transaction.OnError = message =>
+        {
+            Log.Error("Backend Error: " + message);
+            InScene(onError)(message);
+        };
+        ExternalCurrencyClient.ProcessTransaction(transaction);
+    }
+
+    protected override void OnEnable()
+    {
+        UsernameModalView.onUsernameSubmitted += OnUsernameSubmitted;
+        if (Backend.IsLoggedIn) Core.Promise(ReEntryDelay, ResumeSession);
+        else Login();
+    }
+
+    protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
+
+    private static void OnError(BackendError error) => Log.Error($"Backend Error: {error.Message} - {error.Code}");
+
+    private void OnLoginSuccess(LoginResult result)
+    {
+        HasLoggedIn = true;
+        if (!HasUpdatedDisplayName.Get() && PlayerInfoHandler.PlayerUsername is { Length: > 0 } username) UpdateDisplayName(username);
+        if (PlayerInfoHandler.PlayerID != result.BackendId) new SetPlayerIdCommand(result.BackendId).Execute();
+        onLogin?.Invoke(result);
+        FetchPlayerStatistics();
+        FetchPlayerInventory();
+        RecheckPlayer();
+    }
+
+    private void ResumeSession()
+    {
+        HasLoggedIn = true;
+        onLogin?.Invoke(null);
+        FetchPlayerInventory();
+        FetchPlayerStatistics();
+    }
+
+    private void OnUsernameSubmitted(string username)
+    {
+        if (Backend.IsLoggedIn) UpdateDisplayName(username);
+        RecheckPlayer();
+    }
+
+    private void OnPlayerRechecked(APIResponse response)
+    {
+        if (string.Equals(response.message, "success", StringComparison.OrdinalIgnoreCase)) HasRecheckedPlayer.Set(true);
+    }
+
+    private Action<LeaderboardResult> Announcing(Action<LeaderboardResult>? onSuccess) => InScene<LeaderboardResult>(result =>
+    {
+        if (onLeaderboardReceived is { } listeners)
+        {
+            // Times are sent negated, so that the fastest ranks highest.
+            foreach (var entry in result.Entries) entry.StatValue = Math.Abs(entry.StatValue);
+            listeners(result.Entries, result.NextReset);
+        }
+
+        onSuccess?.Invoke(result);
+    });
+
+    private Action Refetching(Action? onSuccess) => () =>
+    {
+        FetchPlayerInventory();
+        if (this.Exists()) onSuccess?.Invoke();
+    };
+
+    private Action<BackendError> Reporting(Action<string>? onError) => error =>
+    {
+        OnError(error);
+        InScene(onError)(error.Message);
+    };
+
+    private Action<T> InScene<T>(Action<T>? callback) => answer =>
+    {
+        if (this.Exists()) callback?.Invoke(answer);
+    };
+}

@@ -1,0 +1,46 @@
+namespace Keldane.Progression;
+
+/// <summary>The tile of one day on the daily rewards screen.</summary>
+public class DailyRewardElement : ElementItem
+{
+    public DailyReward? Reward { get; set; }
+
+    /// <summary>Counted from 1.</summary>
+    public int DayNumber { get; set; }
+
+    public int LoginCount { get; set; }
+
+    public SceneObject? CheckedTransform => Object.Find("Checked");
+
+    public SceneObject? SelectedTransform => Object.Find("Selected");
+
+    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options)
+    {
+        base.LoadElementContent(loadedSchema, options);
+        if (int.TryParse(options?.CustomTitle?.Split(' ')[^1], out var day)) DayNumber = day;
+        UpdateUI();
+    }
+
+    public void OnPointerDown()
+    {
+        if (Reward is null) return;
+        HUDManager.Instance.ViewTooltip(new TooltipView.TooltipViewData { Title = Reward.RewardTitle, Message = Reward.GetDescription() });
+    }
+
+    public void UpdateUI()
+    {
+        var isPast = DayNumber < LoginCount;
+        var isClaimable = DayNumber == LoginCount && StatsManager.DailyRewardToken.Value > 0;
+        CheckedTransform?.SetActive(isPast);
+        SelectedTransform?.SetActive(isClaimable);
+        Icon?.Enabled = !isPast;
+
+        var design = SettingsManager.UIDesignSettings;
+        Get<Image>()?.Sprite = (isPast || isClaimable ? null : Reward?.Rarity) switch
+        {
+            TowerSchema.Rarity.Epic => design.DailyRewardEpic,
+            TowerSchema.Rarity.Rare => design.DailyRewardRare,
+            _ => design.DailyRewardNormal,
+        };
+    }
+}

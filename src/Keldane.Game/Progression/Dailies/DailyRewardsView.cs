@@ -1,0 +1,189 @@
+namespace Keldane.Progression;
+
+/// <summary>The calendar of login rewards. Whether today's can be claimed, and which day it is, are kept by the back-end.</summary>
+public class DailyRewardsView : BaseView, IGUICommand
+{
+    private const float ShowDelay = 0.5f;
+    private const int LevelsBeforeFirstShowing = 2;
+
+    private LoadingService? loadingService;
+    private bool hasQueuedItself;
+    private bool holdsTheQueue;
+
+    public required ElementButton ClaimButton { get; init; }
+
+    public IsBuyable? ClaimButtonPurchaseHandler { get; init; }
+
+    public required Text ResetText { get; init; }
+
+    public ElementAdButton? WatchAddButtonElement { get; init; }
+
+    public SceneObject? WatchAddInfoElement { get; init; }
+
+    public required SceneObject rewardItemsContainer { get; init; }
+
+    public required Template rewardItemTemplateReference { get; init; }
+
+    public BaseReward? Reward { get; set; }
+
+    public List<DailyRewardElement> RewardItems { get; } = [];
+
+    public int LoginCount { get; private set; }
+
+    public bool HasLoaded { get; private set; }
+
+    public override string ViewId => "DailyRewardsView";
+
+    public override bool ShowBadge => Token.Value > 0;
+
+    private static BackendValue Token => StatsManager.DailyRewardToken;
+
+    private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
+
+    public bool ShouldAutoShowView() =>
+        Token.Value > 0 && HasLoaded && (LoginCount >= 2 || WorldProgressHandler.HighestLevel > LevelsBeforeFirstShowing);
+
+    public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
+
+    public void Execute() => Core.Promise(ShowDelay, () =>
+    {
+        holdsTheQueue = true;
+        ShowView(0);
+        if (!ViewDisplayed) ReleaseQueue();
+    });
+
+    public void OnEnd() { }
+
+    public override void ShowView(float closeAfter = 0)
+    {
+        base.ShowView(closeAfter);
+        WatchAddButtonElement?.Object.SetActive(false);
+        WatchAddInfoElement?.SetActive(false);
+        OnDailyRewardTokensChanged(Token.Value);
+    }
+
+    public override void CloseView()
+    {
+        var wasDisplayed = ViewDisplayed;
+        base.CloseView();
+        if (!wasDisplayed) return;
+
+        HUDManager.Instance.ChangeViewById("HomeView");
+        ReleaseQueue();
+    }
+
+    public void ClaimContents()
+    {
+        WatchAddButtonElement?.IsDisabled = true;
+        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true });
+        BackendManager.Instance.ClaimDailyReward(_ => OnClaimed(LoginCount), OnClaimRefused);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ClaimButtonPurchaseHandler?.onAffordableStateChanged += isAffordable => ClaimButton.IsDisabled = !isAffordable;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WatchAddButtonElement?.onRewardedCompleted += OnAdCompleted;
+        BackendManager.onUserStatisticsReceived += OnPlayerStatisticsUpdated;
+        Token.onValueChanged += OnDailyRewardTokensChanged;
+        loadingService = ServiceExtensions.Get<LoadingService>();
+        loadingService.onLoadingComplete += OnLoadingComplete;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        WatchAddButtonElement?.onRewardedCompleted -= OnAdCompleted;
+        BackendManager.onUserStatisticsReceived -= OnPlayerStatisticsUpdated;
+        Token.onValueChanged -= OnDailyRewardTokensChanged;
+        loadingService?.onLoadingComplete -= OnLoadingComplete;
+    }
+
+    private static void RecordClaim(DailyReward reward)
+    {
+        AnalyticsManager.Instance.OnDailyRewardClaimed(reward);
+        new ProgressAchievmentCommand(AchievementTypes.Login_5_Days).Execute();
+        new GatewayAPI().SendNotification(new NotificationPayload($"Daily reward #{reward.DayCount} claimed", "daily_reward"));
+    }
+
+    private void OnLoadingComplete(GameState.State state)
+    {
+        HasLoaded = true;
+        QueueIfDue();
+    }
+
+    // Loading, the wallet and the statistics arrive in any order, so each of them asks.
+    private void QueueIfDue()
+    {
+        if (hasQueuedItself || HasBeenShown || BotPlayer.IsActive || !ShouldAutoShowView()) return;
+        hasQueuedItself = true;
+        Que();
+    }
+
+    private void ReleaseQueue()
+    {
+        if (!holdsTheQueue) return;
+        holdsTheQueue = false;
+        HUDManager.Instance.GUICommandInvoker.RunNext();
+    }
+
+    private void OnPlayerStatisticsUpdated(List<StatisticValue> values)
+    {
+        LoginCount = values.Find(value => value.Name == BackendManager.LoginCountStatistic)?.Value ?? LoginCount;
+        foreach (var tile in RewardItems) tile.Object.Destroy();
+        RewardItems.Clear();
+        foreach (var reward in Store.Instance.DailyRewardsStore.All.Where(day => day.Reward.rewardTable.Count > 0)) AddTile(reward);
+        QueueIfDue();
+    }
+
+    private void AddTile(DailyReward reward)
+    {
+        var tile = rewardItemTemplateReference.Instantiate(rewardItemsContainer).Require<DailyRewardElement>();
+        RewardItems.Add(tile);
+        (tile.Reward, tile.LoginCount) = (reward, LoginCount);
+        tile.LoadElementContent(reward.Reward.rewardTable[0].Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}" });
+    }
+
+    private void OnDailyRewardTokensChanged(int amount)
+    {
+        UpdateBadgeVisibility();
+        var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
+        ResetText.Value = "Next reward in " + timeLeft;
+        ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
+        foreach (var tile in RewardItems) tile.UpdateUI();
+        QueueIfDue();
+    }
+
+    private void OnAdCompleted(bool shouldRewardPlayer)
+    {
+        if (!shouldRewardPlayer || Reward is null) return;
+        Reward.RewardMultiplier = 2;
+        ClaimContents();
+    }
+
+    private void OnClaimed(int day)
+    {
+        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "CLAIMED", IsDisabled = true });
+        if (Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
+            new ViewLootCommand(new RewardEvent("Daily Reward", reward.RewardTitle, reward.Reward, () => RecordClaim(reward))).Que();
+        CloseView();
+    }
+
+    private void OnClaimRefused(BackendError error)
+    {
+        new DisplayModalCommand(new InfoView.InfoViewData
+        {
+            Title = "Claim daily reward",
+            Message = error.Message,
+            IsWarning = true,
+            BannerType = InfoView.InfoViewBannerType.Fail,
+            OnCloseCallback = CloseView,
+        }).Execute();
+        ClaimButton.ApplyOptions(ReadyLook);
+    }
+}

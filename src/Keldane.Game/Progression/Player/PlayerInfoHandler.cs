@@ -1,0 +1,49 @@
+namespace Keldane.Progression;
+
+/// <summary>Who the player is, and how strong a device they play on.</summary>
+public class PlayerInfoHandler : IObserver
+{
+    private const string IdKey = "PLAYER_ID_KEY";
+    private const string UsernameKey = "PLAYER_USERNAME_KEY";
+    private const string PerformanceKey = "PLAYER_DEVICE_PERFORMANCE_LEVEL_KEY";
+
+    // Other listeners of a submission tell a first name from a change by what is still saved.
+    private const float SaveNameDelay = 0.15f;
+
+    /// <summary>The device's id until the first login, and the back-end's from then on.</summary>
+    public static string PlayerID
+    {
+        get
+        {
+            if (!Storage.HasKey(IdKey)) Storage.SetString(IdKey, Installation.DeviceId);
+            return Storage.GetString(IdKey);
+        }
+    }
+
+    /// <summary>Empty until one is chosen.</summary>
+    public static string PlayerUsername => Storage.GetString(UsernameKey);
+
+    public static DevicePerformanceLevel DevicePerformanceLevel
+    {
+        get => (DevicePerformanceLevel)Storage.GetInt(PerformanceKey);
+        set => Storage.SetInt(PerformanceKey, (int)value);
+    }
+
+    public StorableString Username { get; } = new(UsernameKey);
+
+    public StorableString ID { get; } = new(IdKey);
+
+    public void Subscribe()
+    {
+        UsernameModalView.onUsernameSubmitted += OnUsernameSubmitted;
+        if (GameState.IsInPreMenu && !Storage.HasKey(PerformanceKey)) new SetPlayerDeviceCommand().Execute();
+    }
+
+    public void UnSubscribe() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
+
+    private void OnUsernameSubmitted(string username)
+    {
+        if (PlayerUsername.Length == 0) new SignupPlayerCommand(username).Execute();
+        Core.Promise(SaveNameDelay, () => Username.Set(username));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Keldane.Progression;
+
+/// <summary>A table of reward lines.</summary>
+public class BaseReward
+{
+    public List<RewardObject> rewardTable { get; set; } = [];
+
+    public Action? claimCallback { get; set; }
+
+    public int RewardMultiplier { get; set; } = 1;
+
+    /// <summary>Grants every line, each time that it is called.</summary>
+    public void Claim()
+    {
+        RewardsManager.Instance.ClaimReward(this);
+        claimCallback?.Invoke();
+    }
+
+    /// <summary>The first line of the currency, or the empty line.</summary>
+    public RewardObject GetRewardOfType(CurrencyTypes type)
+    {
+        var schema = type.GetSchema();
+        return rewardTable.Find(line => line.Schema == schema);
+    }
+
+    public bool HasRewardOfType(CurrencyTypes type) => rewardTable.Exists(line => line.Schema?.typeOfCurrency == type);
+}
+
+/// <summary>The reward of a won level.</summary>
+public class InGameReward : BaseReward;
+
+/// <summary>A reward held by something in the menu, such as a chest on the map.</summary>
+public class MenuReward : BaseReward;

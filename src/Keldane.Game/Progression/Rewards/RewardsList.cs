@@ -1,0 +1,78 @@
+namespace Keldane.Progression;
+
+/// <summary>Builds the reward tables that are computed and not authored.</summary>
+public class RewardsList
+{
+    private const int TutorialExperience = 450;
+    private const int HardModeHonorPoints = 8;
+    private const int LuckyChance = 25;
+    private const int BlueprintChance = 15;
+    private const int BlueprintChancePerTier = 5;
+    private const int GemsPerWave = 8;
+    private const int MetalPerWave = 25;
+    private const int ExperiencePerWave = 100;
+    private const int MostEndlessExperience = 2775;
+
+    public List<RewardObject> GetLevelSuccessRewards()
+    {
+        var level = LevelProvider.GetCurrentLevel()!;
+        var stars = RewardCalculator.CalculateAchievedStars();
+        var replayDivisor = level.IsCompleted ? 2 : 1;
+        var experience = PlayerProgressHandler.HasCompletedTutorial
+            ? RewardCalculator.CalculateExperienceAwarded(stars) / replayDivisor
+            : TutorialExperience;
+        List<RewardObject> lines =
+        [
+            RewardObject.Of(CurrencyTypes.Metal, RewardCalculator.CalculateMetalAwarded(stars) / replayDivisor),
+            RewardObject.Of(CurrencyTypes.Experience, experience),
+            RewardObject.Of(CurrencyTypes.Star, stars),
+        ];
+        if (LevelLoadingHandler.LevelMode != LevelModeType.HardMode) return lines;
+
+        return [.. lines, RewardObject.Of(CurrencyTypes.HonorPoints, HardModeHonorPoints), .. GetHardModeRewardsForWorld(level.connectedToWorld)];
+    }
+
+    public List<RewardObject> GetHardModeRewardsForWorld(WorldTypes world)
+    {
+        var hasBlueprints = world is WorldTypes.Stone or WorldTypes.Iron_Empire or WorldTypes.Royal_Gardens;
+        if (!hasBlueprints && world != WorldTypes.Autum) return [];
+
+        var winsBlueprints = hasBlueprints
+            && Core.Roll(BlueprintChance + BlueprintChancePerTier * LevelProvider.GetCurrentLevel()!.Interface.MetaTier);
+        var crystals = RewardObject.Of(CurrencyTypes.AbyssCrystal, GetAbyssCrystalAmountForWorld(world));
+        return winsBlueprints ? [crystals, RewardObject.Of(CurrencyTypes.Blueprint, GetBlueprintAmountForWorld(world))] : [crystals];
+    }
+
+    public int GetAbyssCrystalAmountForWorld(WorldTypes world) => world switch
+    {
+        WorldTypes.Autum or WorldTypes.Stone => Draw(usual: 3, lucky: 5),
+        WorldTypes.Iron_Empire => Draw(usual: 5, lucky: 7),
+        WorldTypes.Royal_Gardens => Draw(usual: 7, lucky: 9),
+        _ => 0,
+    };
+
+    public int GetBlueprintAmountForWorld(WorldTypes world) => world switch
+    {
+        WorldTypes.Stone => Draw(usual: 1, lucky: 2),
+        WorldTypes.Iron_Empire => Draw(usual: 2, lucky: 3),
+        WorldTypes.Royal_Gardens => Draw(usual: 3, lucky: 4),
+        _ => 0,
+    };
+
+    /// <summary>The contents of a map chest that was given none.</summary>
+    public List<RewardObject> GetMapChestRewards() => [RewardObject.Of(CurrencyTypes.Gold, 100), RewardObject.Of(CurrencyTypes.Energy, 5)];
+
+    /// <summary>A new record doubles the gems and the metal.</summary>
+    public List<RewardObject> GetEndlessLevelRewards(int waves, int highscore)
+    {
+        var paidWaves = waves > highscore ? 2 * waves : waves;
+        return
+        [
+            RewardObject.Of(CurrencyTypes.Gem, GemsPerWave * paidWaves),
+            RewardObject.Of(CurrencyTypes.Metal, MetalPerWave * paidWaves),
+            RewardObject.Of(CurrencyTypes.Experience, Math.Min(ExperiencePerWave * waves, MostEndlessExperience)),
+        ];
+    }
+
+    private static int Draw(int usual, int lucky) => Core.Roll(LuckyChance) ? lucky : usual;
+}

@@ -1,0 +1,72 @@
+namespace Keldane.Progression;
+
+/// <summary>The one path by which every reward reaches the player.</summary>
+public class RewardsManager : Singleton<RewardsManager>, IContractor
+{
+    public RewardsList RewardsList { get; } = new();
+
+    public LevelRewardsHandler LevelRewardsHandler { get; } = new();
+
+    public LootHandler LootHandler { get; } = new();
+
+    public List<MapRewardChest> MapRewardsChests { get; } = [];
+
+    public List<string> ValidContracts => [ExternalCurrencyClient.AddContract];
+
+    public void ClaimReward(BaseReward reward) => ClaimReward(reward.rewardTable, reward.RewardMultiplier);
+
+    public void ClaimReward(List<RewardObject> lines, int multiplier)
+    {
+        foreach (var line in lines) InjectReward(line, multiplier);
+    }
+
+    public void InjectReward(RewardObject line, int multiplier)
+    {
+        GrantThing(line, multiplier);
+        if (line.Schema is not { typeOfCurrency: var currency }) return;
+
+        if (currency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy) multiplier = 1;
+        PlayerManager.Gain([line with { Multiplier = multiplier }]);
+        if (currency == CurrencyTypes.HonorPoints) GrantHonorPoints(multiplier * line.Value);
+        if (currency == CurrencyTypes.Star) RewardsHandler.UnClaimedKeys += RewardCalculator.CalculateStarsToAwardPlayer(line.Value);
+    }
+
+    protected override void OnEnable()
+    {
+        LevelRewardsHandler.Subscribe();
+        LootHandler.Subscribe();
+        ShopManager.onItemBought += OnShopItemBought;
+    }
+
+    protected override void OnDisable()
+    {
+        LevelRewardsHandler.UnSubscribe();
+        LootHandler.UnSubscribe();
+        ShopManager.onItemBought -= OnShopItemBought;
+    }
+
+    private static void GrantThing(RewardObject line, int multiplier)
+    {
+        switch (line.SchemaReward)
+        {
+            case InventoryItemSchema item:
+                for (var i = 0; i < multiplier * line.Value; i++) InventoryManager.AddItemToInventory(item);
+                break;
+            case QuestSchema quest:
+                quest.Interface.SetActive();
+                break;
+        }
+    }
+
+    private void GrantHonorPoints(int amount) => new ExternalCurrencyTransactionCommand(new Transaction<int>(this)
+    {
+        TransactionType = ExternalCurrencyClient.AddContract,
+        TransactionMeta = CurrencyTypes.HonorPoints.GetCode(),
+        Value = amount,
+    }).Execute();
+
+    private void OnShopItemBought(PurchaseData purchase)
+    {
+        foreach (var line in ShopExtensions.ExtractLootTable(purchase)) InjectReward(line, line.Multiplier);
+    }
+}
