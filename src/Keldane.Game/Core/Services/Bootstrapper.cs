@@ -9,7 +9,8 @@ public sealed class Bootstrapper : Component
 
     public bool IsTestMode { get; init; }
 
-    protected override int Priority => Priorities.Bootstrapper;
+    // Everything else in the scene asks for a service as soon as it is created or enabled.
+    protected override int WakeOrder => -100;
 
     public static GameState.State MapGameStateToScene(string? sceneName) => sceneName switch
     {
