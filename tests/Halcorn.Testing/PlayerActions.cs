@@ -57,7 +57,7 @@ public static class PlayerActions
         host.Step();
     }
 
-    /// <summary>The screen point of an object of the interface or the world. It fails if a press there would not reach the object.</summary>
+    /// <summary>The screen point of an interface or world object. It fails if a press there would not reach the object.</summary>
     public static Vector2 PointOf(this TestHost host, SceneObject target)
     {
         var point = target.Get<RectBox>()?.ScreenRect.Center ?? host.Project(target);

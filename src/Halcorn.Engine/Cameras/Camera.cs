@@ -37,7 +37,7 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
 
     /// <summary>Created before all else, so that <see cref="Main"/> answers in the first hook of anything in its scene.</summary>
-    protected internal override int Priority => int.MinValue;
+    protected internal override int WakeOrder => int.MinValue;
 
     private bool IsOn => Enabled && Object.IsActive;
 

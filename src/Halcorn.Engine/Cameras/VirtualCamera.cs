@@ -13,7 +13,7 @@ public sealed class VirtualCamera : Component
     private float orbitAngle;
 
     /// <summary>Its claim to be shown; nothing to do with the order in which components come to life.</summary>
-    public new int Priority { get; set; }
+    public int Priority { get; set; }
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

@@ -32,8 +32,8 @@ public abstract class Component
     internal Hooks ListedFor { get; set; }
     internal Hooks Overridden { get; set; }
 
-    /// <summary>Among components that come to life together, a lower priority is created, enabled and started earlier.</summary>
-    protected internal virtual int Priority => 0;
+    /// <summary>Among components that come to life together, a lower number is created, enabled and started earlier.</summary>
+    protected internal virtual int WakeOrder => 0;
 
     public T? Get<T>() where T : class => Object.Get<T>();
 

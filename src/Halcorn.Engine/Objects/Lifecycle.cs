@@ -15,7 +15,7 @@ internal sealed class Lifecycle
     /// <summary>Creates all of the components that are not yet created, and only then enables them.</summary>
     public static void Wake(List<Component> components)
     {
-        if (components.Exists(component => component.Priority != 0)) components = [.. components.OrderBy(component => component.Priority)];
+        if (components.Exists(component => component.WakeOrder != 0)) components = [.. components.OrderBy(component => component.WakeOrder)];
 
         foreach (var component in components)
         {

@@ -23,6 +23,9 @@ public sealed class OutsideSettings
 
     public string? RemoteConfigEnvironment { get; init; }
 
+    /// <summary>The player ids of developers, parted by commas.</summary>
+    public string? DeveloperIds { get; init; }
+
     internal static OutsideSettings Load(OutsideOptions options)
     {
         var file = JsonFile.ReadObject(Path.Combine(options.ProfileFolder, FileName), options.Warn);
@@ -35,6 +38,7 @@ public sealed class OutsideSettings
             StoreAddress = Address("storeAddress"),
             ReviewAddress = Address("reviewAddress"),
             RemoteConfigEnvironment = Text("remoteConfigEnvironment"),
+            DeveloperIds = Text("developerIds"),
         };
 
         string? Text(string name)

@@ -70,7 +70,8 @@ public sealed class LayoutTests : InterfaceTest
         var card = Screen.AddChild("Card").Pin(Align.TopLeft).FitWidth(max: 400).Column(spacing: 10);
         var row = card.AddChild("Row").Row();
         row.AddChild("Icon").Sized(100, 20);
-        var text = row.AddChild("Text").Add(new Text { Value = "xxxx", Size = 100 / 0.57f / 4, Weight = FontWeight.Regular, LineHeight = 1.14f });
+        Text.Measurer = new SquareLetters();
+        var text = row.AddChild("Text").Add(new Text { Value = "xxxx", Size = 25, LineHeight = 2 });
         var footer = card.AddChild("Footer").Height(30);
         AssertAt(card, 0, 990, 200, 90);
 
@@ -93,7 +94,7 @@ public sealed class LayoutTests : InterfaceTest
     [Fact]
     public void NothingIsMeasuredUntilItIsSeenOrAgainUntilItChanges()
     {
-        var font = new CountingMeasurer();
+        var font = new SquareLetters();
         Text.Measurer = font;
         var panel = Screen.AddChild("Panel").Column().Add(new Panel());
         panel.Object.AddChild("Label").Add(new Text { Value = "Hidden" });
@@ -107,16 +108,5 @@ public sealed class LayoutTests : InterfaceTest
         Host.Run(1);
         Assert.Single(((Text)Painted.Single().Graphic).Runs);
         Assert.Equal(calls, font.Calls);
-    }
-
-    private sealed class CountingMeasurer : ITextMeasurer
-    {
-        public int Calls { get; private set; }
-
-        public float Width(ReadOnlySpan<char> text, float size, FontWeight weight)
-        {
-            Calls++;
-            return text.Length * size;
-        }
     }
 }

@@ -55,9 +55,4 @@ public sealed class TextTests : InterfaceTest
         Text.Measurer = new SquareLetters();
         return Screen.AddChild("Label").Sized(width, height).Add(new Text { Value = value, Size = 20, IsLiteral = literal });
     }
-
-    private sealed class SquareLetters : ITextMeasurer
-    {
-        public float Width(ReadOnlySpan<char> text, float size, FontWeight weight) => text.Length * size;
-    }
 }

@@ -1,6 +1,6 @@
 namespace Halcorn.Engine.UI;
 
-/// <summary>Something that the player works with the pointer. It brightens under it, darkens when pressed and greys when disabled.</summary>
+/// <summary>Something worked with the pointer. It brightens under it, darkens when pressed and greys when disabled.</summary>
 public abstract class Control : BoxComponent, IPressListener, IHoverListener
 {
     private const float FeedbackSeconds = 0.08f;

@@ -51,7 +51,8 @@ public static class Widgets
 
         var placeholder = AddLine("Hint", hint, style.TextColor.WithAlpha(HintOpacity));
         var label = AddLine("Text", "", style.TextColor);
-        var caret = window.AddChild("Caret").Sized(CaretWidth, style.TextSize * label.LineHeight).Add(new Image { Color = style.TextColor });
+        var caret = window.AddChild("Caret").Sized(CaretWidth, style.TextSize * label.LineHeight).Add(new Image());
+        caret.Color = style.TextColor;
         return target.Add(new TextField { Label = label, Hint = placeholder, Caret = caret, IsMultiline = multiline });
     }
 

@@ -3,7 +3,8 @@ namespace Halcorn.Engine.UI;
 /// <summary>Children from top to bottom. One with no width of its own is as wide as the column.</summary>
 public sealed class ColumnLayout : LayoutGroup
 {
-    private protected override float WidthOf(List<RectBox> members) => members.Select(member => member.WantedWidth()).DefaultIfEmpty().Max();
+    private protected override float WidthOf(List<RectBox> members) =>
+        members.Select(member => member.WantedWidth()).DefaultIfEmpty().Max();
 
     private protected override float HeightOf(List<RectBox> members, float width) =>
         members.Sum(member => member.WantedHeight(WidthIn(member, width))) + Gaps(members.Count);

@@ -85,8 +85,9 @@ public sealed class RectBox : Component, IPlacement
         }
     }
 
-    internal Matrix3x2 ScreenMatrix =>
-        Object.Get<Canvas>() is { IsInWorld: true } canvas ? canvas.Projection() : LocalMatrix * (ParentBox?.ScreenMatrix ?? Matrix3x2.Identity);
+    internal Matrix3x2 ScreenMatrix => Object.Get<Canvas>() is { IsInWorld: true } canvas
+        ? canvas.Projection()
+        : LocalMatrix * (ParentBox?.ScreenMatrix ?? Matrix3x2.Identity);
 
     private bool StandsInWorld => Object.Get<Canvas>() is { IsInWorld: true };
 

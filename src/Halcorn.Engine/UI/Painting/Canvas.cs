@@ -3,7 +3,7 @@ namespace Halcorn.Engine.UI;
 /// <summary>The root of something to paint. While it is disabled, nothing under it is painted, laid out or hit.</summary>
 public sealed class Canvas : BoxComponent
 {
-    /// <summary>Higher orders are painted later. Without one, a nested canvas keeps its place in the tree and an outermost one has 0.</summary>
+    /// <summary>Higher is painted later. Without one, a nested canvas keeps its place in the tree and an outermost one has 0.</summary>
     public int? SortOrder { get; set; }
 
     /// <summary>

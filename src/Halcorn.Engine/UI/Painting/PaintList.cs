@@ -33,7 +33,7 @@ public sealed class PaintList
         {
             var graphic = (Graphic)component;
             var area = graphic is Image image ? image.PaintedPartOf(rect) : rect;
-            fresh.Add(new PaintItem(graphic, area, look.Transform, look.Clip, look.Alpha, look.Brightness, look.Saturation, graphic.Revision));
+            fresh.Add(new(graphic, area, look.Transform, look.Clip, look.Alpha, look.Brightness, look.Saturation, graphic.Revision));
         }
 
         if (CollectionsMarshal.AsSpan(fresh).SequenceEqual(CollectionsMarshal.AsSpan(items))) return;

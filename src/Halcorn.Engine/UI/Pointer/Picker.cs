@@ -8,7 +8,7 @@ public static class Picker
     /// <summary>The topmost interface object that stops the pointer there.</summary>
     public static SceneObject? InterfaceAt(Vector2 point) => Walk.Value.Run().FindLast(found => Covers(found, point)).Component?.Object;
 
-    /// <summary>The nearest object of the world that listens to the pointer. Other colliders, such as range triggers, hide nothing.</summary>
+    /// <summary>The nearest object of the world that listens. Other colliders, such as range triggers, hide nothing.</summary>
     public static SceneObject? WorldAt(Vector2 point)
     {
         if (Camera.Main is not { } camera) return null;

@@ -1,6 +1,6 @@
 namespace Halcorn.Engine.UI;
 
-/// <summary>The pointer as events, for an interface object or one with a collider. What has no subscriber is left to the objects above.</summary>
+/// <summary>The pointer as events, for an interface object or one with a collider. What has no subscriber passes upwards.</summary>
 public sealed class PointerEvents : Component, IPressListener, IClickListener, IHoverListener, IDragListener
 {
     public event Action? Down;

@@ -64,7 +64,8 @@ internal sealed class PointerRouter
     /// <summary>Answers whether a listener used the turn.</summary>
     public bool TurnWheel(float notches) => FirstToAccept<IWheelListener>(hovered, listener => listener.OnWheel(notches)) is not null;
 
-    private static bool Invites(IPointerListener listener) => listener is not (Control { Interactable: false } or Control { ShowsState: false });
+    private static bool Invites(IPointerListener listener) =>
+        listener is not (Control { Interactable: false } or Control { ShowsState: false });
 
     private static List<SceneObject> ObjectsAt(Vector2 point)
     {
@@ -97,5 +98,6 @@ internal sealed class PointerRouter
         return taker;
     }
 
-    private List<T> Nearest<T>() => hovered.Select(target => ListenersOn<T>(target).ToList()).FirstOrDefault(found => found.Count > 0) ?? [];
+    private List<T> Nearest<T>() =>
+        hovered.Select(target => ListenersOn<T>(target).ToList()).FirstOrDefault(found => found.Count > 0) ?? [];
 }
