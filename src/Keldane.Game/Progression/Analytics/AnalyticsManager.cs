@@ -120,7 +120,7 @@ public class AnalyticsManager : Singleton<AnalyticsManager>
 
     private void OnSceneNavigate(string sceneName)
     {
-        if (sceneName == "World_Play" && GameState.IsInGame) OrvaneAnalyticsHandler.LevelRestarted();
+        if (sceneName == SceneNames.Level && GameState.IsInGame) OrvaneAnalyticsHandler.LevelRestarted();
     }
 
     private void OnQuestCompleted(QuestSchema quest) => Note("quest_completed", ("id", quest.DB_ID));

@@ -28,8 +28,8 @@ public class CurrencyCollectingManager : Singleton<CurrencyCollectingManager>
     private void Fly(IconTypeData icons, Vector2 start, CollectAnimationData request, bool isLast)
     {
         var icon = icons.templateReference.Instantiate(icons.targetIcon.Object);
-        var box = icon.Require<RectBox>();
-        box.ScreenPosition = start;
+        var box = icon.Box();
+        icon.Position = new Vector3(start, 0);
         Tween.Value(box.Offset, Vector2.Zero, FlightSeconds, offset => box.Offset = offset).Eased(animationEase).BoundTo(icon).Then(() =>
         {
             icons.targetIcon.Punch();

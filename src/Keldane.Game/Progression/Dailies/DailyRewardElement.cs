@@ -1,7 +1,7 @@
 namespace Keldane.Progression;
 
 /// <summary>The tile of one day on the daily rewards screen.</summary>
-public class DailyRewardElement : ElementItem
+public class DailyRewardElement : ElementItem, IPressListener
 {
     public DailyReward? Reward { get; set; }
 

@@ -37,13 +37,13 @@ public class LandingManager : Singleton<LandingManager>
     public void NextScene()
     {
         SelectTutorialIfDue();
-        NavigationManager.Instance.GoToScene(PlayerProgressHandler.HasCompletedTutorial ? "Menu" : "World_Play");
+        NavigationManager.Instance.GoToScene(PlayerProgressHandler.HasCompletedTutorial ? SceneNames.Menu : SceneNames.Level);
     }
 
     public void OnClick_Tests()
     {
         Storage.SetInt(TestCycleKey, 0);
-        Scenes.Load("Project/Scenes/TestsScene");
+        Scenes.Load(SceneNames.Checks);
     }
 
     public void OnClick_IncreaseTests() => StepTestGroup(1);

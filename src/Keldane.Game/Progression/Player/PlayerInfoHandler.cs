@@ -5,7 +5,6 @@ public class PlayerInfoHandler : IObserver
 {
     private const string IdKey = "PLAYER_ID_KEY";
     private const string UsernameKey = "PLAYER_USERNAME_KEY";
-    private const string PerformanceKey = "PLAYER_DEVICE_PERFORMANCE_LEVEL_KEY";
 
     // Other listeners of a submission tell a first name from a change by what is still saved.
     private const float SaveNameDelay = 0.15f;
@@ -25,8 +24,8 @@ public class PlayerInfoHandler : IObserver
 
     public static DevicePerformanceLevel DevicePerformanceLevel
     {
-        get => (DevicePerformanceLevel)Storage.GetInt(PerformanceKey);
-        set => Storage.SetInt(PerformanceKey, (int)value);
+        get => DevicePerformanceThresholds.Stored;
+        set => DevicePerformanceThresholds.Stored = value;
     }
 
     public StorableString Username { get; } = new(UsernameKey);
@@ -36,7 +35,7 @@ public class PlayerInfoHandler : IObserver
     public void Subscribe()
     {
         UsernameModalView.onUsernameSubmitted += OnUsernameSubmitted;
-        if (GameState.IsInPreMenu && !Storage.HasKey(PerformanceKey)) new SetPlayerDeviceCommand().Execute();
+        if (GameState.IsInPreMenu && !Storage.HasKey(DevicePerformanceThresholds.Key)) new SetPlayerDeviceCommand().Execute();
     }
 
     public void UnSubscribe() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;

@@ -36,7 +36,7 @@ public class PlayerProgressHandler : IObserver
 
     private static void OnSceneNavigate(string sceneName)
     {
-        if (HasCompletedTutorial || sceneName != "Menu" || LevelProvider.GetCurrentLevel() is not { IsCompleted: true }) return;
+        if (HasCompletedTutorial || sceneName != SceneNames.Menu || LevelProvider.GetCurrentLevel() is not { IsCompleted: true }) return;
         HasCompletedTutorial = true;
         AnalyticsManager.Instance.TutorialCompleted(wasSkipped: false);
     }

@@ -11,7 +11,7 @@ public class QuestSchema : BaseSchema
     /// <summary>The state before any is saved.</summary>
     public QuestInterface.QuestState DefaultState { get; init; }
 
-    public QueEvent.QuePriorityType PriorityType { get; init; } = QueEvent.QuePriorityType.Normal;
+    public QuePriorityType PriorityType { get; init; } = QuePriorityType.Normal;
 
     public QuestDataType QuestDataType { get; init; }
 
@@ -47,3 +47,6 @@ public class QuestSchema : BaseSchema
 public enum QuestDataType { Stored, Compute }
 
 public enum QuestType { Quest, Journey, Epic }
+
+/// <summary>Orders the rows of the quest screens.</summary>
+public enum QuePriorityType { Low = 100, Normal = 200, High = 300 }

@@ -16,8 +16,8 @@ public class LootHandler : IObserver
     {
         if (ClickableRewardCoin.ActiveCoinCount >= MostCoins) return;
 
-        var spawner = SpawnManager.Instance;
-        spawner.LoadPrefabThenSpawn(new PrefabSpawnData { AssetReference = spawner.Objects.LootGoldCoinReference, Position = position });
+        var coin = SpawnManager.Instance.Objects.LootGoldCoinReference;
+        SpawnManager.LoadPrefabThenSpawn(new PrefabSpawnData { AssetReference = coin, Position = position });
     }
 
     private void TrySpawnLoot(BaseAI enemy)
