@@ -70,6 +70,7 @@ internal sealed class PortraitStudio(GpuDevice device, InstanceBatches batches) 
         device.SetState(DepthUse.Test, blend: true, cull: true);
         batches.Draw(MeshPass.ClearWater);
         batches.Draw(MeshPass.SeeThrough);
+        batches.Draw(MeshPass.Ghost);
         surface.CopyTo(picture.Handle);
         return picture;
     }

@@ -98,7 +98,7 @@ public sealed class SceneRenderer : IDisposable
     private void SmoothIntoWindow(Surface canvas)
     {
         BindWindow(canvas.Width, canvas.Height);
-        device.Use("smooth").Set("uStep", new Vector4(1f / canvas.Width, 1f / canvas.Height, 0, 0));
+        device.Use("smooth");
         device.SetState(DepthUse.None);
         device.Bind(TextureSlot.Picture, canvas.Texture);
         device.DrawFullScreen();

@@ -99,6 +99,17 @@ internal sealed class ViewPainter(GpuDevice device, InstanceBatches moving, Spri
         device.SetState(DepthUse.Test, blend: true, cull: true);
         moving.Draw(MeshPass.SeeThrough);
         DrawEffects(visuals, viewpoint);
+        DrawGhosts(features);
+    }
+
+    private void DrawGhosts(ShaderFeatures features)
+    {
+        device.Use("mesh", features);
+        device.SetState(DepthUse.TestAndWrite, blend: true, cull: true);
+        device.Gl.ColorMask(false, false, false, false);
+        moving.Draw(MeshPass.Ghost);
+        device.Gl.ColorMask(true, true, true, true);
+        moving.Draw(MeshPass.Ghost);
     }
 
     private void DrawWater(MeshPass pass, ShaderFeatures features)
@@ -115,7 +126,8 @@ internal sealed class ViewPainter(GpuDevice device, InstanceBatches moving, Spri
         foreach (var line in visuals.Lines.Items)
             if (viewpoint.Shows(line.Object.Layer)) lines.Add(line, viewpoint);
         foreach (var halo in moving.Halos) sprites.Add(halo, viewpoint);
-        foreach (ref readonly var particle in visuals.Particles!.Items) sprites.Add(particle, viewpoint);
+        var daylight = SceneLighting.DaylightOf(visuals);
+        foreach (ref readonly var particle in visuals.Particles!.Items) sprites.Add(particle, viewpoint, daylight);
         sprites.Flush(DepthUse.Test);
     }
 }

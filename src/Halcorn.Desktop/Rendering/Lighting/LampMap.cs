@@ -10,6 +10,9 @@ internal sealed class LampMap(GpuDevice device) : IDisposable
     /// <summary>The map holds half of the light, which leaves room for lamps that overlap.</summary>
     private const float Exposure = 0.5f;
 
+    /// <summary>Below 1, a crowd of lamps approaches a limit instead of burning the ground white.</summary>
+    private const float Accumulation = 0.1f;
+
     private readonly Surface map = new(device, Size, Size, SurfaceKind.Color);
 
     /// <returns>Whether any lamp reaches into view.</returns>
@@ -20,7 +23,7 @@ internal sealed class LampMap(GpuDevice device) : IDisposable
             if (light.Kind != LightKind.Point || !viewpoint.Shows(light.Object.Layer) || !viewpoint.Sees(light.Position, light.Range)) continue;
             var place = (new Vector2(light.Position.X, light.Position.Z) - area.Min) / area.Side * 2 - Vector2.One;
             var radius = light.Range / area.Side * 2;
-            var color = light.Color.Premultiplied(glow: 1) * (light.Intensity * Exposure * Wavering(light));
+            var color = light.Color.Premultiplied(Accumulation) * (light.Intensity * Exposure * Wavering(light));
             sprites.Add(SpriteShape.Pool, new Vector3(place, 0), Vector3.UnitX * radius, Vector3.UnitY * radius, color);
         }
 

@@ -6,10 +6,10 @@ namespace Halcorn.Desktop.Rendering;
 /// </summary>
 internal sealed class ReliefMap(GpuDevice device) : IDisposable
 {
-    private const int Size = 512;
+    private const int Size = 320;
 
     /// <summary>World units between the blur's samples.</summary>
-    private const float BlurStep = 0.5f;
+    private const float BlurStep = 0.36f;
 
     private readonly Surface map = new(device, Size, Size, SurfaceKind.ColorAndDepth);
     private readonly Surface halfBlurred = new(device, Size, Size, SurfaceKind.Color);

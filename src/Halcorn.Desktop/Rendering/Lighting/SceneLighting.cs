@@ -5,19 +5,25 @@ namespace Halcorn.Desktop.Rendering;
 /// <summary>Turns a scene's sun and atmosphere into what the shaders read.</summary>
 internal static class SceneLighting
 {
-    private const float HorizonPaleness = 0.22f;
+    private const float HorizonPaleness = 0.45f;
 
     private static readonly Atmosphere DefaultAtmosphere = new();
     private static readonly Light DefaultSun = new();
-    private static readonly Vector3 DefaultToSun = -Vector3.Transform(Vector3.UnitZ, Rotations.Euler(50, 140, 0));
+    private static readonly Vector3 DefaultToSun = -Vector3.Transform(Vector3.UnitZ, Rotations.Euler(50, 155, 0));
 
     public static Atmosphere AtmosphereOf(Visuals visuals) => visuals.Atmospheres.Items is [.., var last] ? last : DefaultAtmosphere;
+
+    /// <summary>The light on something that has no faces, such as smoke.</summary>
+    public static Vector4 DaylightOf(Visuals visuals)
+    {
+        var sun = SunOf(visuals);
+        return new Vector4(Vector3.Min(Vector3.One, sun.Color.ToVector3() * sun.Intensity * 0.8f + AtmosphereOf(visuals).Ambient.ToVector3() * 0.4f), 1);
+    }
 
     public static SceneUniforms Of(Visuals visuals, Viewpoint viewpoint, Color background)
     {
         var (air, sun) = (AtmosphereOf(visuals), SunOf(visuals));
         var top = air.SkyTop ?? background;
-        var horizon = air.Horizon?.ToVector4() ?? Vector4.Lerp(top.ToVector4(), new Vector4(MathF.Max(top.R, MathF.Max(top.G, top.B))), HorizonPaleness);
         return new SceneUniforms
         {
             ViewProjection = viewpoint.ViewProjection,
@@ -27,7 +33,7 @@ internal static class SceneLighting
             Sun = sun.Color.ToVector4() * sun.Intensity,
             Ambient = air.Ambient.ToVector4(),
             SkyTop = top.ToVector4() with { W = 1 },
-            Horizon = horizon with { W = 1 },
+            Horizon = (air.Horizon ?? Paler(top)).ToVector4() with { W = 1 },
             Fog = new Vector4(air.FogStart, 1 / MathF.Max(1, air.FogEnd - air.FogStart), 0, 0),
         };
     }
@@ -41,6 +47,13 @@ internal static class SceneLighting
         Sun = new Vector4(1, 0.97f, 0.91f, 1),
         Ambient = new Vector4(0.62f, 0.64f, 0.76f, 1),
     };
+
+    // Towards its own brightest channel rather than white, so that a night sky stays dark.
+    private static Color Paler(Color sky)
+    {
+        var brightest = MathF.Max(sky.R, MathF.Max(sky.G, sky.B));
+        return Color.Lerp(sky, new Color(brightest, brightest, brightest), HorizonPaleness);
+    }
 
     private static Light SunOf(Visuals visuals)
     {

@@ -6,7 +6,17 @@ namespace Halcorn.Desktop.Rendering;
 
 using Material = Engine.Graphics.Material; // The icon package has a namespace of this name.
 
-internal enum MeshPass { Solid, SolidWithoutShadow, Water, ClearWater, SeeThrough }
+internal enum MeshPass
+{
+    Solid,
+    SolidWithoutShadow,
+    Water,
+    ClearWater,
+    SeeThrough,
+
+    /// <summary>A solid model faded by its tint, of which only the nearest surface shows.</summary>
+    Ghost,
+}
 
 /// <summary>Gathers a picture's moving meshes, so that all uses of one mesh take one draw call.</summary>
 internal sealed class InstanceBatches(GpuDevice device) : IDisposable
@@ -28,9 +38,10 @@ internal sealed class InstanceBatches(GpuDevice device) : IDisposable
 
     public static MeshPass PassOf(Material material, Color tint, bool castsShadow)
     {
-        var isClear = material.IsAdditive || material.Opacity * material.Tint.A * tint.A < 1;
-        if (material.IsWater) return isClear ? MeshPass.ClearWater : MeshPass.Water;
-        return isClear ? MeshPass.SeeThrough : castsShadow ? MeshPass.Solid : MeshPass.SolidWithoutShadow;
+        var isClear = material.IsAdditive || material.Opacity * material.Tint.A < 1;
+        if (material.IsWater) return isClear || tint.A < 1 ? MeshPass.ClearWater : MeshPass.Water;
+        if (isClear) return MeshPass.SeeThrough;
+        return tint.A < 1 ? MeshPass.Ghost : castsShadow ? MeshPass.Solid : MeshPass.SolidWithoutShadow;
     }
 
     public void Clear()

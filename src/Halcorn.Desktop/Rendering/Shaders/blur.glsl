@@ -18,9 +18,9 @@ void main()
 {
     vec2 sum = vec2(0.0);
     vec2 total = vec2(0.0);
-    for (int i = -5; i <= 5; i++)
+    for (int i = -7; i <= 7; i++)
     {
-        vec2 weight = max(vec2(3.5, 6.0) - abs(float(i)), 0.0);
+        vec2 weight = max(vec2(5.0, 8.0) - abs(float(i)), 0.0);
         sum += texture(uPicture, vPlace + uStep.xy * float(i)).rg * weight;
         total += weight;
     }

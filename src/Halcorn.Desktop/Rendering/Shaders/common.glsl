@@ -32,14 +32,15 @@ float fogAt(vec3 world)
 vec3 shadeLight(vec3 normal)
 {
     // Brighter from above and a little from one side, so that faces in the shade still differ.
-    return uAmbient.rgb * (0.88 + 0.12 * normal.y + 0.07 * dot(normal, uToSunAndShadowTexel.xyz) - 0.04 * normal.x);
+    return uAmbient.rgb * (0.92 + 0.1 * normal.y + 0.07 * dot(normal, uToSunAndShadowTexel.xyz) - 0.04 * normal.x);
 }
 
-vec3 sunLight(vec3 normal)
+vec3 fullSunLight() { return max(uAmbient.rgb, uSun.rgb * 1.16); }
+
+float sunFacing(vec3 normal)
 {
     float facing = max(dot(normal, uToSunAndShadowTexel.xyz), 0.0);
-    vec3 shade = shadeLight(normal);
-    return mix(shade, max(shade, uSun.rgb * 1.16), facing * (1.4 - 0.4 * facing));
+    return facing * (1.4 - 0.4 * facing);
 }
 
 #ifdef VertexStage

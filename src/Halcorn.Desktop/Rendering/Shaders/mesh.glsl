@@ -34,11 +34,15 @@ void main()
     vec3 shine = mix(color.rgb * facets * min(emission, 1.0), vec3(1.0), aLook.x);
     vec3 albedo = color.rgb * (1.0 - own);
 
+    // Shade and lamps fall on a greyer colour, so that their own hue shows even on pure green.
+    vec3 grey = vec3(dot(albedo, vec3(0.3, 0.45, 0.25)));
+    vec3 shade = mix(albedo, grey, 0.16) * shadeLight(normal) + shine;
+
     float fog = fogAt(world);
     vec3 haze = skyAt(gl_Position.y / max(gl_Position.w, 0.01)) * fog * aLook.w;
-    vShade = vec4(graded(albedo * shadeLight(normal) + shine) * (1.0 - fog) + haze, aLook.w) * color.a;
-    vSunlit = (graded(albedo * sunLight(normal) + shine) * (1.0 - fog) + haze) * color.a;
-    vLampResponse = albedo * (1.0 - fog) * color.a * (1.7 + 0.3 * normal.y);
+    vShade = vec4(graded(shade) * (1.0 - fog) + haze, aLook.w) * color.a;
+    vSunlit = (graded(mix(shade, albedo * fullSunLight() + shine, sunFacing(normal))) * (1.0 - fog) + haze) * color.a;
+    vLampResponse = mix(albedo, grey, 0.6) * (1.0 - fog) * color.a * (1.4 + 0.4 * normal.y);
     vShadowPlace = (uShadowMatrix * vec4(world + normal * uToSunAndShadowTexel.w, 1.0)).xyz;
     vGround = vec4(groundPlace(world + normal * 0.3), (max(world.y, ReliefFloor) + 0.15 - ReliefFloor) / ReliefSpan, (1.0 - own) * (1.0 - fog));
 }

@@ -1,28 +1,23 @@
-// Anti-aliasing after the fact: finds the direction of an edge from four samples and blends along it.
-
-uniform vec4 uStep;
-
-between vec2 vPlace;
+// Anti-aliasing after the fact: blends a pixel on an edge with its neighbours along that edge.
+// Five unfiltered reads cost a software renderer a quarter of what multisampling does.
 
 #ifdef VertexStage
 
-void main()
-{
-    gl_Position = vec4(screenCorner(), 0.0, 1.0);
-    vPlace = screenCorner() * 0.5 + 0.5;
-}
+void main() { gl_Position = vec4(screenCorner(), 0.0, 1.0); }
 
 #else
 
-float brightness(float x, float y) { return dot(texture(uPicture, vPlace + uStep.xy * vec2(x, y)).rgb, vec3(0.3, 0.55, 0.15)); }
+vec3 pixel(int x, int y)
+{
+    return texelFetch(uPicture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(uPicture, 0) - 1), 0).rgb;
+}
 
 void main()
 {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, rising + falling);
-    along *= uStep.xy * 0.75 / (max(abs(along.x), abs(along.y)) + 0.02);
-    oColor = 0.5 * (texture(uPicture, vPlace + along) + texture(uPicture, vPlace - along));
+    vec3 here = pixel(0, 0), left = pixel(-1, 0), right = pixel(1, 0), below = pixel(0, -1), above = pixel(0, 1);
+    vec2 change = vec2(dot(right - left, right - left), dot(above - below, above - below));
+    vec2 share = 0.24 * change / (change.x + change.y + 0.002);
+    oColor = vec4(here + share.y * (left + right - 2.0 * here) + share.x * (below + above - 2.0 * here), 1.0);
 }
 
 #endif

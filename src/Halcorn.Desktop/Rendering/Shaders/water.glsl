@@ -19,8 +19,8 @@ void main()
     gl_Position = uViewProjection * vec4(vWorld, 1.0);
     vScreen = gl_Position.yw;
     vColor = aColor * aTint;
-    vShade = mix(mix(shadeLight(up), sunLight(up), 0.3), vec3(1.0), emission);
-    vSunlit = mix(sunLight(up), vec3(1.0), emission);
+    vSunlit = mix(mix(shadeLight(up), fullSunLight(), sunFacing(up)), vec3(1.0), emission);
+    vShade = mix(mix(shadeLight(up), vSunlit, 0.35), vec3(1.0), emission);
     vShadowPlace = (uShadowMatrix * vec4(vWorld + up * uToSunAndShadowTexel.w, 1.0)).xyz;
 }
 
@@ -38,14 +38,16 @@ vec4 phases(vec2 place, vec4 perX, vec4 perZ, vec4 perSecond) { return place.x *
 void main()
 {
     vec4 swell = waves(phases(vWorld.xz, vec4(0.031, -0.017, 0.083, 0.047), vec4(0.013, 0.037, -0.059, 0.101), vec4(0.03, 0.04, 0.07, -0.06)));
-    vec2 bent = vWorld.xz + swell.xy * 1.6 + swell.zw * 0.55;
-    vec4 ripples = waves(phases(bent, vec4(0.43, 0.29, 0.13, -0.07), vec4(0.05, -0.09, 0.11, 0.17), vec4(0.16, -0.11, 0.09, 0.12)));
-    float height = dot(ripples, vec4(0.34, 0.26, 0.2, 0.2));
-    float shore = texture(uReliefMap, groundPlace(vWorld)).g;
+    vec2 bent = vWorld.xz + swell.xy * 1.3 + swell.zw * 0.45;
+    vec4 ripples = waves(phases(bent, vec4(0.61, 0.43, 0.17, -0.11), vec4(0.05, -0.11, 0.19, 0.27), vec4(0.2, -0.14, 0.09, 0.12)));
+    float height = dot(ripples, vec4(0.36, 0.26, 0.19, 0.19));
+    float crests = smoothstep(0.68, 0.8, height) * 0.5 + smoothstep(0.15, 0.3, height) * 0.045;
 
-    float crests = smoothstep(0.68, 0.74, height) * 0.42 + smoothstep(0.22, 0.3, height) * 0.05;
-    float lapping = shore + 0.035 * (swell.z + ripples.w);
-    float foam = smoothstep(0.27, 0.31, lapping) * 0.6 + smoothstep(0.1, 0.125, lapping) * 0.14 + min(shore, 0.25) * 0.7;
+    // The shore reads one half at the water's edge and falls to nothing a few units out.
+    float shore = texture(uReliefMap, groundPlace(vWorld)).g;
+    float lapping = shore * (1.0 + 0.09 * swell.z + 0.07 * ripples.w);
+    float surf = 1.0 - smoothstep(0.008, 0.028, abs(lapping - 0.2));
+    float foam = smoothstep(0.37, 0.41, lapping) * 0.6 + surf * 0.16 * (1.0 + ripples.z) + min(shore, 0.3) * 0.8;
     vec3 color = mix(vColor.rgb * (1.0 + 0.03 * (swell.x + swell.y)), uFoam.rgb, max(crests, foam));
 
     color = graded(color * mix(vShade, vSunlit, sunShare(vShadowPlace)));

@@ -13,6 +13,9 @@ internal sealed class LineSprites(SpriteBatch sprites)
     /// <summary>The band's edges are soft, so it is drawn a little wider than it is meant to look.</summary>
     private const float BandWidth = 1.25f;
 
+    /// <summary>Under a line on the ground, so that a pale one shows on bright grass and on snow.</summary>
+    private static readonly Vector4 GroundShade = Color.Hex(0x141A2E, 0.38f).Premultiplied();
+
     private readonly List<(Vector3 Point, float Distance)> path = [];
 
     private float Length => path[^1].Distance;
@@ -21,9 +24,10 @@ internal sealed class LineSprites(SpriteBatch sprites)
     {
         Trace(line);
         if (path.Count < 2) return;
+        if (line.IsFlat) AddRibbon(line, viewpoint, SpriteShape.Pool, GlowWidth, color => GroundShade * color.A);
         if (line.Glow > 0) AddRibbon(line, viewpoint, SpriteShape.Glow, GlowWidth, color => color.Premultiplied(0.7f) * line.Glow * 0.6f);
         if (line.Pattern is LinePattern.Solid) AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied());
-        if (line.Pattern is LinePattern.Arrows) AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied() * 0.4f);
+        if (line.Pattern is LinePattern.Arrows) AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied() * 0.5f);
         if (line.Pattern is not LinePattern.Solid) AddMarks(line, viewpoint);
         else if (line.Glow > 0) AddRibbon(line, viewpoint, SpriteShape.Glow, 1, color => new Vector4(1, 1, 1, 0) * color.A * line.Glow);
     }
