@@ -70,14 +70,6 @@ public class TestHost : IDisposable
         }
     }
 
-    /// <summary>Runs something that is meant to log exceptions, and returns them instead of failing. It must step no frames but through the runtime.</summary>
-    public IReadOnlyList<Exception> CatchLogged(Action action)
-    {
-        FailOnLoggedException();
-        action();
-        return TakeNewExceptions();
-    }
-
     /// <summary>Quits and starts again on the same profile.</summary>
     public virtual void Restart()
     {
@@ -102,6 +94,13 @@ public class TestHost : IDisposable
     {
         hasFailed = true;
         throw new TestHostException($"{message}\nThe log ends:\n  {string.Join("\n  ", Log.TakeLast(8))}");
+    }
+
+    /// <summary>Ends the game without judging it, after a failure that is already on its way to the test.</summary>
+    protected void Abandon()
+    {
+        hasFailed = true;
+        Dispose();
     }
 
     private void Quit()

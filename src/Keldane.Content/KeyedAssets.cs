@@ -1,0 +1,9 @@
+namespace Keldane.Content;
+
+/// <summary>The assets that the rules ask for by a key made at run time.</summary>
+public static class KeyedAssets
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,29 @@
+namespace Keldane.Content;
+
+/// <summary>The three scenes that take turns. Objects wake, and so subscribe to events, in the order in which they are added here.</summary>
+public static class MainScenes
+{
+    public static readonly SceneDefinition Landing = new(SceneNames.Landing, root =>
+    {
+        CoreSetup.Add(root, GameState.State.PreMenu);
+        CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
+    });
+
+    public static readonly SceneDefinition Menu = new(SceneNames.Menu, root =>
+    {
+        CoreSetup.Add(root, GameState.State.Menu);
+        CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
+    });
+
+    public static readonly SceneDefinition Level = new(SceneNames.Level, root => BuildLevel(root, isTestMode: false));
+
+    public static void BuildLevel(SceneObject root, bool isTestMode)
+    {
+        CoreSetup.Add(root, GameState.State.InGame, isTestMode);
+        CoreSetup.AddMusic(root, new InGameMusicHandler
+        {
+            OrcMusicReferences = [.. Music.Orc], UndeadMusicReferences = [.. Music.Undead], HumanMusicReferences = [.. Music.Human],
+        });
+        root.AddChild("GameManager").With(new GameManager(), new EventsInterceptor());
+    }
+}
