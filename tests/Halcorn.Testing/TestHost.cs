@@ -70,6 +70,14 @@ public class TestHost : IDisposable
         }
     }
 
+    /// <summary>Runs something that is meant to log exceptions, stepping by <see cref="Runtime"/>, and returns them instead of failing.</summary>
+    public IReadOnlyList<Exception> CatchLogged(Action action)
+    {
+        FailOnLoggedException();
+        action();
+        return TakeNewExceptions();
+    }
+
     /// <summary>Quits and starts again on the same profile.</summary>
     public virtual void Restart()
     {
