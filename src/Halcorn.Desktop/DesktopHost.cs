@@ -1,5 +1,7 @@
-using SDL;
-using Silk.NET.OpenGL;
+using Halcorn.Desktop.Audio;
+using Halcorn.Desktop.Painting;
+using Halcorn.Desktop.Rendering;
+using Halcorn.Engine.UI;
 
 namespace Halcorn.Desktop;
 
@@ -10,16 +12,25 @@ public sealed class DesktopHost : IDisposable
     private const int MinimisedFrameCap = 20;
 
     private readonly Runtime runtime;
+    private readonly SceneRenderer renderer;
+    private readonly InterfaceOverlay overlay;
+    private readonly AudioOutput audio;
+    private readonly EventPump events;
     private readonly StopSignals stopSignals;
     private readonly FramePacer pacer = new();
-    private bool closed;
+    private readonly PointerShapes pointerShapes = new();
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(Runtime runtime, string title, int width, int height)
     {
         this.runtime = runtime;
         Window = new GameWindow(title, width, height);
+        renderer = new SceneRenderer(Window.Gl);
+        overlay = new InterfaceOverlay(renderer);
+        audio = AudioOutput.Open();
+        events = new EventPump(Window);
         stopSignals = new StopSignals();
+        Text.Measurer = overlay.Measurer;
         Device.Clipboard = new SystemClipboard();
         Display.IsPresented = true;
         MeasureWindow();
@@ -36,7 +47,7 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     public int? StepsPerDrawnFrame { get; set; }
 
-    public bool IsOpen => !closed && !stopSignals.IsRaised && !runtime.IsQuitRequested;
+    public bool IsOpen => !events.IsCloseRequested && !stopSignals.IsRaised && !runtime.IsQuitRequested;
 
     /// <summary>Returns when the player closes the window or the game quits.</summary>
     public void Run()
@@ -44,12 +55,15 @@ public sealed class DesktopHost : IDisposable
         while (IsOpen) RunFrame();
     }
 
-    public unsafe void RunFrame()
+    public void RunFrame()
     {
         var seconds = pacer.NextFrame(Window.IsMinimised ? MinimisedFrameCap : Display.FrameCap);
-        for (SDL_Event e; SDL3.SDL_PollEvent(&e);) closed |= e.Type == SDL_EventType.SDL_EVENT_QUIT;
+        events.Pump();
         MeasureWindow();
         Advance(seconds);
+        audio.Update();
+        Window.AcceptsText = Input.IsTyping;
+        pointerShapes.Show(Input.Cursor);
         if (Window.IsMinimised) return;
 
         Draw();
@@ -66,6 +80,10 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        audio.Dispose();
+        overlay.Dispose();
+        renderer.Dispose();
+        pointerShapes.Dispose();
         stopSignals.Dispose();
         Window.Dispose();
     }
@@ -89,7 +107,8 @@ public sealed class DesktopHost : IDisposable
 
     private void Draw()
     {
-        Window.Gl.ClearColor(0.05f, 0.08f, 0.16f, 1);
-        Window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        renderer.Render(width, height);
+        overlay.Paint(width, height);
     }
 }

@@ -17,6 +17,12 @@ public sealed class ShapeSprite(string name = "Shape") : Sprite(name)
     /// <summary>Drawn inside the edge.</summary>
     public Stroke? Rim { get; init; }
 
+    /// <summary>The rim's colour at the bottom, if it is to differ from that at the top.</summary>
+    public Color? RimBottom { get; init; }
+
+    /// <summary>The opacity of a white sheen on the upper half.</summary>
+    public float Gloss { get; init; }
+
     public Shadow? Shadow { get; init; }
 
     /// <summary>Fades outwards from the edge.</summary>

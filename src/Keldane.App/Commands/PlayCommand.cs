@@ -1,0 +1,48 @@
+using System.CommandLine;
+using Halcorn.Desktop;
+using Halcorn.Engine;
+
+namespace Keldane.App;
+
+/// <summary>Plain <c>keldane</c>: opens the window and plays.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private readonly SharedOptions shared = new();
+
+    private readonly Option<bool> developer = new("--developer") { Description = "Switch on the developer's tools" };
+
+    private readonly Option<string> level = new("--level")
+    {
+        Description = "Start in this level, in a throw-away profile unless one is given (needs --developer)", HelpName = "ID",
+    };
+
+    public PlayCommand() : base("Keldane, a maze tower-defence game.")
+    {
+        shared.AddTo(this);
+        Options.Add(developer);
+        Options.Add(level);
+        level.Validators.Add(result =>
+        {
+            if (!result.GetValue(developer)) result.AddError("--level needs --developer.");
+        });
+        SetAction(Play);
+    }
+
+    private int Play(ParseResult arguments)
+    {
+        var levelId = arguments.GetValue(level);
+        var launch = shared.Read(arguments) with { IsDeveloper = arguments.GetValue(developer), SparesPlayerProfile = levelId is not null };
+        return launch.Run(runtime =>
+        {
+            using var host = launch.OpenWindow(runtime);
+            host.FrameEnded += () => ShowSavingNotice(host.Window);
+            host.Run();
+            return ExitCode.Success;
+        });
+    }
+
+    private static void ShowSavingNotice(GameWindow window)
+    {
+        if (Preferences.TakeNotice() is { } notice) window.ShowMessage(notice);
+    }
+}

@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Halcorn.Desktop;
+
+namespace Keldane.App;
+
+/// <summary>The options of every command that starts the game.</summary>
+internal sealed class SharedOptions
+{
+    private const int LongestSide = 8192;
+
+    private readonly Option<string> profile = new("--profile")
+    {
+        Description = "The folder for saved progress, settings and the log [default: your data folder]", HelpName = "DIR",
+    };
+
+    private readonly Option<WindowSize?> size = new("--size")
+    {
+        Description = $"The window's size [default: {WindowSize.Default}]", HelpName = "WxH", CustomParser = ParseSize,
+    };
+
+    private readonly Option<int?> seed = new("--seed") { Description = "Makes every chance in the game repeatable", HelpName = "N" };
+
+    public void AddTo(Command command)
+    {
+        profile.Validators.Add(result =>
+        {
+            if (result.Tokens is [var folder] && string.IsNullOrWhiteSpace(folder.Value)) result.AddError("--profile needs a folder.");
+        });
+        command.Options.Add(profile);
+        command.Options.Add(size);
+        command.Options.Add(seed);
+    }
+
+    public Launch Read(ParseResult arguments) =>
+        new(arguments.GetValue(profile), arguments.GetValue(size) ?? WindowSize.Default, arguments.GetValue(seed) ?? Random.Shared.Next());
+
+    private static WindowSize? ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && width is >= GameWindow.MinimumWidth and <= LongestSide
+            && int.TryParse(down, out var height) && height is >= GameWindow.MinimumHeight and <= LongestSide)
+        {
+            return new WindowSize(width, height);
+        }
+
+        var smallest = new WindowSize(GameWindow.MinimumWidth, GameWindow.MinimumHeight);
+        result.AddError($"--size needs a width and a height, from {smallest} to {new WindowSize(LongestSide, LongestSide)}.");
+        return null;
+    }
+}
+
+internal readonly record struct WindowSize(int Width, int Height)
+{
+    public static readonly WindowSize Default = new(1280, 720);
+
+    public override string ToString() => $"{Width}x{Height}";
+}

@@ -1,0 +1,7 @@
+namespace Keldane.App;
+
+internal static class ExitCode
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+}

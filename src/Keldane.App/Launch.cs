@@ -1,0 +1,78 @@
+using Halcorn.Desktop;
+using Halcorn.Engine;
+
+namespace Keldane.App;
+
+/// <summary>One run of the game from the command line: its profile, its log, and what is said when it goes wrong.</summary>
+internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
+{
+    private const string Title = "Keldane";
+
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>Unless a profile is given, runs in a throw-away one.</summary>
+    public bool SparesPlayerProfile { get; init; }
+
+    private bool IsThrowAway => SparesPlayerProfile && GivenProfile is null;
+
+    /// <summary>Hands a new runtime, its saved values open, to <paramref name="command"/> and returns the program's exit code.</summary>
+    public int Run(Func<Runtime, int> command)
+    {
+        if (PrepareProfile() is not { } folder) return ExitCode.Failure;
+
+        int exitCode;
+        bool hasErrors;
+        using (var log = new GameLog(folder))
+        {
+            exitCode = RunLogged(command, folder, log);
+            hasErrors = log.HasErrors;
+            if (hasErrors) Console.Error.WriteLine($"The details are in {log.FilePath}");
+        }
+
+        // A throw-away profile outlives a failure, for the sake of its log.
+        if (IsThrowAway && !hasErrors) Directory.Delete(folder, recursive: true);
+        return exitCode;
+    }
+
+    public DesktopHost OpenWindow(Runtime runtime) => new(runtime, Title, Size.Width, Size.Height);
+
+    private static string PlayerProfile() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+
+    private string? PrepareProfile()
+    {
+        try
+        {
+            var folder = IsThrowAway ? Directory.CreateTempSubdirectory("keldane-") : Directory.CreateDirectory(GivenProfile ?? PlayerProfile());
+            GameLog.Prepare(folder.FullName);
+            return folder.FullName;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{Title} cannot use its profile folder: {failure.Message}");
+            return null;
+        }
+    }
+
+    private int RunLogged(Func<Runtime, int> command, string folder, GameLog log)
+    {
+        try
+        {
+            using var runtime = new Runtime(new() { ProfileFolder = folder, Seed = Seed, IsDeveloper = IsDeveloper, Log = log.Write });
+            Preferences.Open();
+            Log.Info($"{Title} {typeof(Launch).Assembly.GetName().Version?.ToString(3)} on {Device.OperatingSystem}, seed {Seed}");
+            return command(runtime);
+        }
+        catch (Exception refusal) when (refusal is WindowException or ProfileInUseException)
+        {
+            log.Write(new LogEntry(LogLevel.Info, refusal.Message));
+            Console.Error.WriteLine(refusal.Message);
+            return ExitCode.Failure;
+        }
+        catch (Exception failure)
+        {
+            log.Write(new LogEntry(LogLevel.Error, $"{Title} had to stop: {failure.Message}", failure));
+            return ExitCode.Failure;
+        }
+    }
+}
