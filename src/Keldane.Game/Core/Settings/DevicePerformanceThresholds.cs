@@ -4,7 +4,7 @@ public enum DevicePerformanceLevel { Low, Normal, High }
 
 public static class DevicePerformanceThresholds
 {
-    private const string Key = "PLAYER_DEVICE_PERFORMANCE_LEVEL_KEY";
+    public const string Key = "PLAYER_DEVICE_PERFORMANCE_LEVEL_KEY";
 
     /// <summary>The class saved with the player; <see cref="DevicePerformanceLevel.Low"/> until it has been measured.</summary>
     public static DevicePerformanceLevel Stored { get => (DevicePerformanceLevel)Storage.GetInt(Key); set => Storage.SetInt(Key, (int)value); }
