@@ -55,7 +55,7 @@ public class RenderingBenchmarks
         renderer.Dispose();
         window.Dispose();
         runtime.Dispose();
-        if (statistics.DrawCalls > DrawCallBudget) throw new InvalidOperationException($"More than {DrawCallBudget} draw calls: {statistics}");
+        if (statistics.DrawCalls > DrawCallBudget) throw new InvalidOperationException($"Too many draw calls: {statistics}");
     }
 
     [Benchmark]

@@ -14,12 +14,13 @@ internal sealed class PortraitStudio(GpuDevice device, InstanceBatches batches) 
 
     private static readonly Material Silhouette = new("Silhouette") { IsUnlit = true, Tint = Color.Hex(0x1C2036) };
 
-    private readonly Dictionary<(PortraitSprite, int Size), Surface> taken = [];
+    private readonly Dictionary<(Template Subject, Vector4 Framing, int Size), Surface> taken = [];
     private Surface? canvas;
 
     public GpuImage PictureOf(PortraitSprite portrait, int size)
     {
-        if (!taken.TryGetValue((portrait, size), out var picture)) taken[(portrait, size)] = picture = Take(portrait, size);
+        var key = (portrait.Subject, new Vector4(portrait.Yaw, portrait.Pitch, portrait.Zoom, portrait.Focus), size);
+        if (!taken.TryGetValue(key, out var picture)) taken[key] = picture = Take(portrait, size);
         return picture.Image;
     }
 
@@ -36,7 +37,8 @@ internal sealed class PortraitStudio(GpuDevice device, InstanceBatches batches) 
     private static (Viewpoint Viewpoint, float Reach) Frame(PortraitSprite portrait, List<MeshRenderer> parts)
     {
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Euler(portrait.Pitch, 180 - portrait.Yaw, 0)));
-        var points = parts.SelectMany(part => part.Mesh!.Data.Vertices.Select(v => Vector3.Transform(v.Position, part.Object.WorldMatrix * view)))
+        var points = parts
+            .SelectMany(part => part.Mesh!.Data.Vertices, (part, v) => Vector3.Transform(v.Position, part.Object.WorldMatrix * view))
             .DefaultIfEmpty().ToList();
         var box = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var reach = MathF.Max(0.01f, MathF.Max(box.Size.X, box.Size.Y)) / 2 * Margin / portrait.Zoom;

@@ -17,7 +17,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly ViewPainter painter;
     private readonly PortraitStudio studio;
     private readonly Dictionary<RenderTarget, Surface> targets = [];
-    private Surface? mainCanvas, insetCanvas;
+    private Surface? mainCanvas, resolvedCanvas, insetCanvas;
 
     public SceneRenderer(GL gl)
     {
@@ -64,6 +64,7 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var surface in targets.Values) surface.Dispose();
         mainCanvas?.Dispose();
+        resolvedCanvas?.Dispose();
         insetCanvas?.Dispose();
         studio.Dispose();
         painter.Dispose();
@@ -78,7 +79,8 @@ public sealed class SceneRenderer : IDisposable
     private void RenderInset(Visuals visuals, Camera camera, RenderTarget target)
     {
         var (width, height) = (target.Width, target.Height);
-        if (!targets.TryGetValue(target, out var picture)) targets[target] = picture = new Surface(device, width, height, SurfaceKind.Color);
+        if (!targets.TryGetValue(target, out var picture))
+            targets[target] = picture = new Surface(device, width, height, SurfaceKind.Color);
         var canvas = Surface.Ensure(ref insetCanvas, device, width, height, SurfaceKind.Multisampled);
         painter.DrawInset(visuals, ViewpointOf(camera, width, height), camera.Background, canvas);
         canvas.CopyTo(picture.Handle);
@@ -88,11 +90,21 @@ public sealed class SceneRenderer : IDisposable
     {
         var viewpoint = ViewpointOf(camera, width, height);
         var isMultisampled = Display.AntiAliasing && !IsSoftware;
-        var canvas = Surface.Ensure(ref mainCanvas, device, width, height, isMultisampled ? SurfaceKind.Multisampled : SurfaceKind.ColorAndDepth);
+        var kind = isMultisampled ? SurfaceKind.Multisampled : SurfaceKind.ColorAndDepth;
+        var canvas = Surface.Ensure(ref mainCanvas, device, width, height, kind);
         painter.DrawMain(visuals, viewpoint, camera.Background.A > 0 ? camera.Background : DefaultSky, canvas);
-        if (Display.AntiAliasing && !isMultisampled) SmoothIntoWindow(canvas);
+        if (isMultisampled) ResolveIntoWindow(canvas);
+        else if (Display.AntiAliasing) SmoothIntoWindow(canvas);
         else canvas.CopyTo(0);
         painter.DrawLabels(visuals, viewpoint);
+    }
+
+    // In two steps, because a strict driver resolves only into the same format, and the window's may differ.
+    private void ResolveIntoWindow(Surface canvas)
+    {
+        var resolved = Surface.Ensure(ref resolvedCanvas, device, canvas.Width, canvas.Height, SurfaceKind.Color);
+        canvas.CopyTo(resolved.Handle);
+        resolved.CopyTo(0);
     }
 
     private void SmoothIntoWindow(Surface canvas)

@@ -21,7 +21,7 @@ internal sealed class ViewPainter(GpuDevice device, InstanceBatches moving, Spri
         DrawScene(visuals, viewpoint, features, hasSky: true);
     }
 
-    /// <summary>A picture for the interface, on the camera's plain background. The maps of shadow and relief stay with the main view.</summary>
+    /// <summary>A picture for the interface, on the camera's plain background. It has no shadows and no lamps.</summary>
     public void DrawInset(Visuals visuals, Viewpoint viewpoint, Color background, Surface surface)
     {
         Gather(visuals, viewpoint);

@@ -22,7 +22,8 @@ public sealed record MeshData(MeshVertex[] Vertices, int[] Indices, Halo[] Halos
         foreach (var face in pieces.SelectMany(piece => piece.Faces).Where(face => face.HasArea).SelectMany(face => face.FlatPieces()))
         {
             var (first, normal) = (vertices.Count, face.Normal);
-            vertices.AddRange(face.Corners.Select(c => new MeshVertex(c.Position, normal, c.Color, face.Emission, MathF.Max(0, c.Position.Y))));
+            foreach (var (position, color) in face.Corners)
+                vertices.Add(new MeshVertex(position, normal, color, face.Emission, MathF.Max(0, position.Y)));
             for (var i = 2; i < face.Corners.Length; i++) indices.AddRange([first, first + i - 1, first + i]);
         }
 

@@ -15,7 +15,7 @@ internal sealed class ShaderProgram
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
-        var defines = Enum.GetValues<ShaderFeatures>().Where(feature => features.HasFlag(feature)).Select(feature => $"#define With{feature}\n");
+        var defines = Enum.GetValues<ShaderFeatures>().Where(each => features.HasFlag(each)).Select(each => $"#define With{each}\n");
         var source = string.Concat(defines) + Read("common") + Read(name);
         Attach(ShaderType.VertexShader, "#version 330 core\n#define VertexStage\n#define between out\n" + source);
         Attach(ShaderType.FragmentShader, "#version 330 core\n#define between in\n" + source);

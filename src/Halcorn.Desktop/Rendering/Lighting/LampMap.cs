@@ -20,7 +20,8 @@ internal sealed class LampMap(GpuDevice device) : IDisposable
     {
         foreach (var light in lights)
         {
-            if (light.Kind != LightKind.Point || !viewpoint.Shows(light.Object.Layer) || !viewpoint.Sees(light.Position, light.Range)) continue;
+            if (light.Kind != LightKind.Point || !viewpoint.Shows(light.Object.Layer)) continue;
+            if (!viewpoint.Sees(light.Position, light.Range)) continue;
             var place = (new Vector2(light.Position.X, light.Position.Z) - area.Min) / area.Side * 2 - Vector2.One;
             var radius = light.Range / area.Side * 2;
             var color = light.Color.Premultiplied(Accumulation) * (light.Intensity * Exposure * Wavering(light));

@@ -17,7 +17,8 @@ internal static class SceneLighting
     public static Vector4 DaylightOf(Visuals visuals)
     {
         var sun = SunOf(visuals);
-        return new Vector4(Vector3.Min(Vector3.One, sun.Color.ToVector3() * sun.Intensity * 0.8f + AtmosphereOf(visuals).Ambient.ToVector3() * 0.4f), 1);
+        var light = sun.Color.ToVector3() * sun.Intensity * 0.8f + AtmosphereOf(visuals).Ambient.ToVector3() * 0.4f;
+        return new Vector4(Vector3.Min(Vector3.One, light), 1);
     }
 
     public static SceneUniforms Of(Visuals visuals, Viewpoint viewpoint, Color background)

@@ -26,7 +26,11 @@ internal sealed class ShadowMap : IDisposable
     public static Matrix4x4 MatrixFor(GroundArea area, Vector3 toSun)
     {
         var (size, rise) = (area.Max - area.Min, MathF.Max(0.2f, toSun.Y));
-        var ontoGround = new Matrix4x4(1, 0, 0, 0, -toSun.X / rise, -toSun.Z / rise, -1, 0, 0, 1, 0, 0, -area.Min.X, -area.Min.Y, Depth / 2, 1);
+        var ontoGround = new Matrix4x4(
+            1, 0, 0, 0,
+            -toSun.X / rise, -toSun.Z / rise, -1, 0,
+            0, 1, 0, 0,
+            -area.Min.X, -area.Min.Y, Depth / 2, 1);
         return ontoGround * Matrix4x4.CreateScale(1 / size.X, 1 / size.Y, 1 / Depth);
     }
 

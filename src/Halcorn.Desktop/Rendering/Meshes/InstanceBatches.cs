@@ -74,7 +74,8 @@ internal sealed class InstanceBatches(GpuDevice device) : IDisposable
             entries[mesh] = entry = new Entry(new GpuMesh(device, mesh.Data.Vertices, mesh.Data.Indices));
         entry.LastPicture = picture;
 
-        var batch = entry.BatchFor(new BatchKey(PassOf(material, tint, castsShadow), Poses.IsMirrored(pose), material.IsWater ? material : null));
+        var key = new BatchKey(PassOf(material, tint, castsShadow), Poses.IsMirrored(pose), material.IsWater ? material : null);
+        var batch = entry.BatchFor(key);
         if (batch.Instances.Count == 0) filled.Add(batch);
         batch.Instances.Add(MeshInstance.Of(pose, material, tint, flash));
         if (material.IsWater) WaterLevel = MathF.Min(WaterLevel ?? float.MaxValue, Vector3.Transform(mesh.Bounds.Max, pose).Y);

@@ -44,7 +44,10 @@ void main()
     vSunlit = (graded(mix(shade, albedo * fullSunLight() + shine, sunFacing(normal))) * (1.0 - fog) + haze) * color.a;
     vLampResponse = mix(albedo, grey, 0.6) * (1.0 - fog) * color.a * (1.4 + 0.4 * normal.y);
     vShadowPlace = (uShadowMatrix * vec4(world + normal * uToSunAndShadowTexel.w, 1.0)).xyz;
-    vGround = vec4(groundPlace(world + normal * 0.3), (max(world.y, ReliefFloor) + 0.15 - ReliefFloor) / ReliefSpan, (1.0 - own) * (1.0 - fog));
+
+    // Raised by more than one step of the relief map, so that level ground does not count as buried.
+    float height = (max(world.y - ReliefFloor, 0.0) + 0.15) / ReliefSpan;
+    vGround = vec4(groundPlace(world + normal * 0.3), height, (1.0 - own) * (1.0 - fog));
 }
 
 #else

@@ -37,7 +37,8 @@ vec4 phases(vec2 place, vec4 perX, vec4 perZ, vec4 perSecond) { return place.x *
 
 void main()
 {
-    vec4 swell = waves(phases(vWorld.xz, vec4(0.031, -0.017, 0.083, 0.047), vec4(0.013, 0.037, -0.059, 0.101), vec4(0.03, 0.04, 0.07, -0.06)));
+    vec4 swell = waves(phases(vWorld.xz,
+        vec4(0.031, -0.017, 0.083, 0.047), vec4(0.013, 0.037, -0.059, 0.101), vec4(0.03, 0.04, 0.07, -0.06)));
     vec2 bent = vWorld.xz + swell.xy * 1.3 + swell.zw * 0.45;
     vec4 ripples = waves(phases(bent, vec4(0.61, 0.43, 0.17, -0.11), vec4(0.05, -0.11, 0.19, 0.27), vec4(0.2, -0.14, 0.09, 0.12)));
     float height = dot(ripples, vec4(0.36, 0.26, 0.19, 0.19));

@@ -7,6 +7,7 @@ internal static class LabelSprites
 {
     private const float FrameWidth = 0.08f;
     private const float ExtraHeight = 0.45f;
+    private const float GlyphReach = SpriteAtlas.GlyphSize / 2;
 
     private static readonly Vector4 FrameColor = Color.Hex(0x10162A, 0.9f).Premultiplied();
 
@@ -22,7 +23,8 @@ internal static class LabelSprites
         {
             if (right <= left) return;
             var (from, to, low, high) = (corner + width * left, corner + width * right, height * bottom, height * top);
-            sprites.Add(new(from + low, solid, below), new(from + high, solid, above), new(to + high, solid, above), new(to + low, solid, below));
+            sprites.Add(new(from + low, solid, below), new(from + high, solid, above),
+                new(to + high, solid, above), new(to + low, solid, below));
         }
 
         var (frame, value) = (new Vector2(FrameWidth) / bar.Size, Maths.Clamp01(bar.Value));
@@ -50,8 +52,8 @@ internal static class LabelSprites
             foreach (var letter in text.Text)
             {
                 var glyph = sprites.Atlas.GlyphOf(letter);
-                const float Reach = SpriteAtlas.GlyphSize / 2;
-                sprites.Add(outline ? glyph.OutlineCell : glyph.FillCell, pen + right * glyph.Advance / 2, right * Reach, up * Reach, color);
+                var cell = outline ? glyph.OutlineCell : glyph.FillCell;
+                sprites.Add(cell, pen + right * glyph.Advance / 2, right * GlyphReach, up * GlyphReach, color);
                 pen += right * glyph.Advance;
             }
         }

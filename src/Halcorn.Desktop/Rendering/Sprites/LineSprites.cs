@@ -27,7 +27,8 @@ internal sealed class LineSprites(SpriteBatch sprites)
         if (line.IsFlat) AddRibbon(line, viewpoint, SpriteShape.Pool, GlowWidth, color => GroundShade * color.A);
         if (line.Glow > 0) AddRibbon(line, viewpoint, SpriteShape.Glow, GlowWidth, color => color.Premultiplied(0.7f) * line.Glow * 0.6f);
         if (line.Pattern is LinePattern.Solid) AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied());
-        if (line.Pattern is LinePattern.Arrows) AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied() * 0.5f);
+        if (line.Pattern is LinePattern.Arrows)
+            AddRibbon(line, viewpoint, SpriteShape.Band, BandWidth, color => color.Premultiplied() * 0.5f);
         if (line.Pattern is not LinePattern.Solid) AddMarks(line, viewpoint);
         else if (line.Glow > 0) AddRibbon(line, viewpoint, SpriteShape.Glow, 1, color => new Vector4(1, 1, 1, 0) * color.A * line.Glow);
     }
@@ -65,7 +66,8 @@ internal sealed class LineSprites(SpriteBatch sprites)
             var (halfWidth, color) = StyleAt(line, distance);
             var (before, after) = (Across(line, viewpoint, point, Heading(i - 1)), Across(line, viewpoint, point, Heading(i)));
             var mitre = (before + after).Normalized();
-            var edge = new RibbonEdge(point, mitre * halfWidth * widening / MathF.Max(SharpestMitre, Vector3.Dot(mitre, after)), shade(color));
+            var reach = halfWidth * widening / MathF.Max(SharpestMitre, Vector3.Dot(mitre, after));
+            var edge = new RibbonEdge(point, mitre * reach, shade(color));
             if (i > 0) sprites.Add(shape, previous, edge);
             previous = edge;
         }

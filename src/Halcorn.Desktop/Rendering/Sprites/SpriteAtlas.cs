@@ -39,7 +39,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     /// <summary>The texture coordinates of a point of a cell, from (-1, -1) at its bottom left to (1, 1).</summary>
     public static Vector2 Place(int cell, float x, float y) =>
-        (Corner(cell) + new Vector2(CellSize / 2f) + new Vector2(x, -y) * (ArtSize / 2f)) / new Vector2(Columns * CellSize, Rows * CellSize);
+        (Corner(cell) + (new Vector2(CellSize) + new Vector2(x, -y) * ArtSize) / 2) / new Vector2(Columns * CellSize, Rows * CellSize);
 
     public Glyph GlyphOf(char letter) => glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs['?'];
 

@@ -33,7 +33,8 @@ internal sealed unsafe class SpriteBatch : IDisposable
     public bool IsEmpty => vertices.Count == 0;
 
     /// <summary>A whole shape, reaching by <paramref name="right"/> and <paramref name="up"/> to either side of its centre.</summary>
-    public void Add(SpriteShape shape, Vector3 center, Vector3 right, Vector3 up, Vector4 color) => Add((int)shape, center, right, up, color);
+    public void Add(SpriteShape shape, Vector3 center, Vector3 right, Vector3 up, Vector4 color) =>
+        Add((int)shape, center, right, up, color);
 
     public void Add(int cell, Vector3 center, Vector3 right, Vector3 up, Vector4 color)
     {

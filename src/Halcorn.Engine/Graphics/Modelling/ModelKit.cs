@@ -49,8 +49,7 @@ public sealed class ModelKit
 
     /// <summary>An uneven lump centred on the origin: a boulder, a bush, a tree's crown, a cloud.</summary>
     public Shape Rock(float radius, Color color, int seed = 0) =>
-        Lathe(color, 6, (0.55f * radius, -0.85f * radius), (radius, -0.25f * radius), (0.9f * radius, 0.4f * radius), (0.45f * radius, 0.88f * radius))
-            .Jitter(radius * 0.15f, seed);
+        Lathe(color, 6, (0.55f, -0.85f), (1, -0.25f), (0.9f, 0.4f), (0.45f, 0.88f)).Jitter(0.15f, seed).Scaled(radius).Settle();
 
     /// <summary>A gem with a point at each end.</summary>
     public Shape Crystal(float radius, float height, Color color, int sides = 5) =>

@@ -7,7 +7,7 @@ internal sealed record Piece(Face[] Faces, float Halo = 0)
 }
 
 /// <summary>
-/// A part of a model being assembled. <see cref="At(Vector3)"/>, <see cref="Turned"/> and <see cref="Scaled(float)"/> may come in any order;
+/// A part of a model being assembled. Moving, turning and scaling may come in any order;
 /// mirroring and repeating copy the shape as placed so far, and the copies then count as one shape at the origin.
 /// </summary>
 public sealed class Shape

@@ -97,7 +97,8 @@ public sealed record ParticleEffect
     public IReadOnlyList<ParticleEffect> With { get; init; } = [];
 
     /// <summary>Seconds from playing until nothing more is given off.</summary>
-    public float EmissionSeconds => With.Aggregate(Rate > 0 || Trail > 0 ? Duration : 0, (most, other) => MathF.Max(most, other.EmissionSeconds));
+    public float EmissionSeconds =>
+        With.Aggregate(Rate > 0 || Trail > 0 ? Duration : 0, (most, other) => MathF.Max(most, other.EmissionSeconds));
 
     /// <summary>The longest that one of its particles lives.</summary>
     public float LongestLife => With.Aggregate(Life.Max, (most, other) => MathF.Max(most, other.LongestLife));
