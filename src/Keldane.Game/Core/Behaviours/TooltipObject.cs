@@ -1,7 +1,7 @@
 namespace Keldane;
 
 /// <summary>Shows a tooltip when its object is tapped.</summary>
-public sealed class TooltipObject : Component
+public sealed class TooltipObject : Component, IClickableObject
 {
     public TooltipView.TooltipViewData ViewData { get; set; }
 

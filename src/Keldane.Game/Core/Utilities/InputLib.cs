@@ -9,6 +9,9 @@ public static class InputLib
     private const float Reach = 200;
     private const float GroundHeight = -0.12f;
 
+    /// <summary>How far above the pointer a dragged card lands: clear of a finger, and right under a mouse.</summary>
+    public static float DragLift => Input.IsTouch ? 75 : 0;
+
     /// <param name="offsetZ">How far above the pointer on the screen to look.</param>
     public static ClickDTO GetTouchPos(float offsetZ = 0, bool useHitHeight = false) =>
         Cast(offsetZ, SettingsManager.LayerMaskSettings.clickLayerMask) is { } hit

@@ -1,0 +1,88 @@
+namespace Keldane.World;
+
+/// <summary>A chest on the world map that opens once its level has been won.</summary>
+public sealed class MapRewardChest : Component
+{
+    public event Action<BaseReward>? onContentsClaimed;
+
+    public required LevelSchema levelSchemaTiedToChest { get; init; }
+
+    /// <summary>The common reward of map chests unless set.</summary>
+    public BaseReward chestReward
+    {
+        get => field ??= new BaseReward { rewardTable = RewardsManager.Instance.RewardsList.GetMapChestRewards() };
+        init;
+    }
+
+    private BaseClickable ClickHandler => Require<BaseClickable>();
+
+    private SceneObject? GlowEffect => Object.Find("GlowEffect");
+
+    public void ViewContents()
+    {
+        if (levelSchemaTiedToChest.HasReward)
+        {
+            new ViewRewardsCommand(new RewardEvent("Reward chest", "", chestReward, ClaimContents, CloseContents)).Execute();
+            ToggleLid();
+            return;
+        }
+
+        var message = levelSchemaTiedToChest.Interface.AchievedStars.Get() == 0
+            ? $"Complete {levelSchemaTiedToChest.Name}\nto open chest"
+            : "You have already\nclaimed this reward";
+        new DisplayModalCommand(An.InfoModal.WithTitle("Loot Chest").WithMessage(message).IsWarning(true)).Que();
+    }
+
+    protected override void OnCreate() => ClickHandler.onClick = ViewContents;
+
+    protected override void OnStart()
+    {
+        var level = levelSchemaTiedToChest;
+        var state = level.GetLevelState();
+        if (state == LevelState.Completed) ToggleLid();
+        GlowEffect?.SetActive(state == LevelState.ClaimReward || (level.HasReward && level.IsOptional));
+        RewardsManager.Instance.MapRewardsChests.Add(this);
+    }
+
+    protected override void OnEnable()
+    {
+        BaseView.onViewOpened += OnViewOpened;
+        BaseView.onViewClosed += OnViewClosed;
+    }
+
+    protected override void OnDisable()
+    {
+        BaseView.onViewOpened -= OnViewOpened;
+        BaseView.onViewClosed -= OnViewClosed;
+    }
+
+    protected override void OnDestroy() => RewardsManager.InstanceOrNull?.MapRewardsChests.Remove(this);
+
+    private void ClaimContents()
+    {
+        RewardsManager.Instance.ClaimReward(chestReward);
+        levelSchemaTiedToChest.Interface.HasReward.Set(false);
+        GlowEffect?.SetActive(false);
+        onContentsClaimed?.Invoke(chestReward);
+        AnalyticsManager.Instance.OnChestClaimed(levelSchemaTiedToChest, chestReward);
+        CloseContents();
+    }
+
+    private void CloseContents()
+    {
+        ToggleLid();
+        HUDManager.Instance.GUICommandInvoker.RunNext();
+    }
+
+    private void ToggleLid() => Object.GetInChildren<Animator>()?.Trigger("Toggle");
+
+    private void OnViewOpened(BaseView view) => Follow(view.ViewId, isOpen: true);
+
+    private void OnViewClosed(string viewId) => Follow(viewId, isOpen: false);
+
+    private void Follow(string viewId, bool isOpen)
+    {
+        if (viewId == ViewIds.MapIdToString(View.TestLevelSelectView)) ClickHandler.IsDisabled = !isOpen;
+        else if (viewId == ViewIds.MapIdToString(View.SelectedLevelView)) ClickHandler.IsDisabled = isOpen;
+    }
+}
