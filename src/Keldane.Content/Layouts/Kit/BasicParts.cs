@@ -65,7 +65,10 @@ public static class BasicParts
     /// <summary>A red count on its parent's top right corner. The text is its child, "Title" unless named otherwise.</summary>
     public static SceneObject Badge(this SceneObject parent, string text = "!", string name = "Badge", string textName = "Title")
     {
-        var badge = parent.Decor(name, Skin.Badge).Pin(Align.TopRight, 0, BadgeSize, 12, 12).Row(padding: (13, 0), align: Align.Center);
+        var badge = parent.Decor(name, Skin.Badge).Pin(Align.TopRight, 0, BadgeSize, 6, 12).Column(0, (12, 0), Align.Center);
+
+        // A strut keeps a narrow sign from squeezing the badge out of round.
+        badge.AddChild("Strut").Width(BadgeSize - 24);
         badge.Label(textName, text, Theme.Subheading with { Size = 24, Color = Color.White }).FitWidth();
         return badge;
     }

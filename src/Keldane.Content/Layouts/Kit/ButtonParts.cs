@@ -45,7 +45,7 @@ public static class ButtonParts
     /// <summary>Its title is the text on the tab itself; "Focus" is active on the open one.</summary>
     public static SceneObject Tab(this SceneObject parent, string name, string title, bool isOpen = false)
     {
-        var style = Theme.Subheading with { Size = 26, Color = isOpen ? Theme.Gold : Theme.Muted };
+        var style = Theme.Subheading with { Size = 26, Color = isOpen ? Color.White : Theme.Muted };
         var tab = parent.AddChild(name).Flex().Painted(Skin.Row).With(style.Write(title), new Button { Swell = 0 });
         tab.Decor("Focus", Skin.TabFocus).SetActive(isOpen);
         return tab;

@@ -7,7 +7,7 @@ namespace Keldane.Content;
 public sealed class ButtonStyle
 {
     /// <summary>For the one main action on a screen.</summary>
-    public static readonly ButtonStyle Gold = new(0xFFD34E, 0xF39A1E, 0x8F4A0A);
+    public static readonly ButtonStyle Gold = new(0xFFCB38, 0xF08F14, 0x7A3A05);
     public static readonly ButtonStyle Plain = new(0x5681E0, 0x3656B2, 0x1A2A63);
     public static readonly ButtonStyle Danger = new(0xF7695B, 0xCE3340, 0x6E1624);
 
@@ -22,7 +22,7 @@ public sealed class ButtonStyle
     {
         Face = Raised(Color.Hex(top), Color.Hex(bottom), Color.Hex(edge), isCircle: false);
         RoundFace = Raised(Color.Hex(top), Color.Hex(bottom), Color.Hex(edge), isCircle: true);
-        Lettering = Theme.Number with { OutlineColor = Color.Hex(edge) };
+        Lettering = Theme.Number with { OutlineColor = Color.Hex(edge).Darker(0.25f), Outline = 3.5f };
     }
 
     public Sprite Face { get; }

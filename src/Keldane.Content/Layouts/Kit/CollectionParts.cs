@@ -6,8 +6,8 @@ namespace Keldane.Content;
 /// <summary>Lists, grids and what goes in them. An item that is a button calls its picture "Icon-btn"; any other, "Icon".</summary>
 public static class CollectionParts
 {
-    public const float CardWidth = 216;
-    public const float CardHeight = 280;
+    public const float CardWidth = 200;
+    public const float CardHeight = 264;
     public const float SlotSize = 128;
 
     private const float RowHeight = 96;
@@ -16,6 +16,9 @@ public static class CollectionParts
 
     /// <summary>Room inside a scroll view for the shadows, glows and badges of its items, and for its thumb.</summary>
     private const float ScrollPadding = Theme.Gap;
+
+    /// <summary>Set close, so that a long name fits on two lines.</summary>
+    private static readonly Lettering CardTitle = Theme.Subheading with { Size = 24, LineHeight = 1 };
 
     /// <summary>A large picture over "Title" and, unless <paramref name="value"/> is null, "Value". The frame is its own image.</summary>
     public static SceneObject Card(
@@ -27,7 +30,7 @@ public static class CollectionParts
         card.Decor("Halo", Skin.Halo, Color.White.WithAlpha(0.3f)).Fill((0, 0, 0, foot));
         card.Icon(IconName(isButton), icon).Fill((Theme.Gap, Theme.Gap, Theme.Gap, foot + Theme.Gap));
         card.Decor("Foot", Skin.Rounded, Theme.Ink.WithAlpha(0.55f)).Dock(Edge.Bottom, foot, 6);
-        card.Label("Title", title, Theme.Subheading with { Size = 24 }).Dock(Edge.Bottom, CardLine, (12, foot - CardLine + 2));
+        card.Label("Title", title, CardTitle).Dock(Edge.Bottom, CardLine, (10, foot - CardLine + 2));
         if (value is not null) card.Label("Value", value, Theme.Number with { Color = Theme.Gold }).Dock(Edge.Bottom, CardLine, 12);
         return card;
     }
@@ -85,7 +88,7 @@ public static class CollectionParts
     public static SceneObject EmptyState(this SceneObject parent, Sprite icon, string title, string hint, SceneObject? items = null)
     {
         var empty = parent.AddChild("Empty").Fill().Floating().Column(Theme.Tight, Theme.Wide, Align.Center);
-        empty.Icon("Icon", icon, 112).Require<Image>().Color = Theme.Muted.WithAlpha(0.6f);
+        empty.Icon("Icon", icon, 112).Require<Image>().Color = Color.White.WithAlpha(0.85f);
         empty.Label("Title", title, Theme.Subheading);
         empty.Label("Desc", hint, Theme.Body with { Color = Theme.Muted });
         return items is null ? empty : empty.With(new ShownWhileEmpty(items));

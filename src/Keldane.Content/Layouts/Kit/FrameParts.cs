@@ -17,7 +17,8 @@ public static class FrameParts
     public const float TitleBarHeight = 104;
 
     private const float PlateHeight = 84;
-    private const float DimmerOpacity = 0.72f;
+    private const float StudSize = 44;
+    private const float DimmerOpacity = 0.78f;
 
     public static SceneObject Panel(this SceneObject parent, string name) => parent.AddChild(name).Fill().Painted(Skin.Panel);
 
@@ -54,7 +55,9 @@ public static class FrameParts
         if (height > 0) body.Flex();
 
         var plate = window.Decor("Plate", Skin.Plate).Pin(Align.Top, 0, PlateHeight, y: PlateHeight / 2 - Theme.Tight);
-        plate.Row(padding: (64, 0), align: Align.Center).FitWidth(max: width - 2 * Theme.ControlHeight);
+        plate.Row(padding: (64, 0), align: Align.Center).FitWidth(max: width - 2 * PlateHeight);
+        plate.Icon("Left stud", Skin.Stud, StudSize).Floating().Put(Align.Left, 2 - StudSize / 2);
+        plate.Icon("Right stud", Skin.Stud, StudSize).Floating().Put(Align.Right, StudSize / 2 - 2);
         var heading = plate.Label("Title", title, Theme.Heading with { Size = 40 }).Require<Text>();
         heading.Wrap = false;
 

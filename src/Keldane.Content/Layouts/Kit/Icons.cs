@@ -26,7 +26,7 @@ public static class Icons
     public static readonly Sprite Restart = Plain("Restart");
     public static readonly Sprite Home = Plain("Home");
     public static readonly Sprite Settings = Plain("Cog");
-    public static readonly Sprite Info = Plain("InformationVariant");
+    public static readonly Sprite Info = Plain("Information");
     public static readonly Sprite Help = Plain("Help");
     public static readonly Sprite Edit = Plain("Pencil");
     public static readonly Sprite Copy = Plain("ContentCopy");
@@ -42,7 +42,7 @@ public static class Icons
     public static readonly Sprite Warning = Shaded("Alert", Theme.Gold);
     public static readonly Sprite Upgrade = Shaded("ArrowUpBold", Theme.Good);
     public static readonly Sprite Timer = Shaded("TimerSand", Theme.Parchment);
-    public static readonly Sprite Pointer = Shaded("HandPointingUp", Theme.Parchment);
+    public static readonly Sprite Pointer = Shaded("CursorDefault", Theme.Parchment);
 
     // What is earned and spent.
     public static readonly Sprite Crystal = Shard("Crystal", Color.Hex(0x3FD2FF));
@@ -71,7 +71,7 @@ public static class Icons
     public static readonly Sprite Coin = Medal("Crown", Theme.Gold);
     public static readonly Sprite Key = Shaded("KeyVariant", Theme.Gold);
     public static readonly Sprite Energy = Shaded("LightningBolt", Theme.Good);
-    public static readonly Sprite Experience = Medal("ChevronDoubleUp", Theme.Good);
+    public static readonly Sprite Experience = Medal("StarFourPoints", Theme.Good);
     public static readonly Sprite Honor = Medal("ShieldStar", Theme.Bad);
     public static readonly Sprite Scroll = Shaded("ScriptText", Color.Hex(0xF0D49A));
     public static readonly Sprite Rune = Emblem("Creation", Theme.Magic);
@@ -87,7 +87,7 @@ public static class Icons
     public static readonly Sprite Forge = Shaded("Anvil", Steel);
     public static readonly Sprite Shop = Shaded("Store", Theme.Gold);
     public static readonly Sprite Bag = Shaded("BagPersonal", Wood.Lighter(0.15f));
-    public static readonly Sprite Quest = Shaded("ScriptTextOutline", Theme.Gold);
+    public static readonly Sprite Quest = Marked(Scroll, Star);
     public static readonly Sprite Challenge = Shaded("SwordCross", Theme.Bad);
     public static readonly Sprite Leaderboard = Shaded("Podium", Theme.Gold);
     public static readonly Sprite Calendar = Shaded("CalendarStar", Theme.Sky);

@@ -22,7 +22,7 @@ public static class Skin
     /// <summary>A panel that the battle shows through.</summary>
     public static readonly Sprite Glass = new ShapeSprite
     {
-        Radius = CardRadius, Top = Theme.Navy.WithAlpha(0.88f), Bottom = Theme.Night.WithAlpha(0.9f), Shadow = Shadow.Below(4, 12, 0.35f),
+        Radius = CardRadius, Top = Theme.Navy.WithAlpha(0.95f), Bottom = Theme.Night.WithAlpha(0.93f), Shadow = Shadow.Below(4, 12, 0.35f),
         Rim = new(Theme.Rim.WithAlpha(0.7f), 2), RimBottom = Theme.Slate.WithAlpha(0.8f),
     };
 
@@ -54,12 +54,21 @@ public static class Skin
         Rim = new(Theme.Gold.Lighter(0.45f), 4), RimBottom = Color.Hex(0xC98420),
     };
 
-    public static readonly Sprite Card = CardOf(Theme.Rim.Darker(0.1f));
+    /// <summary>A golden ornament for either end of a plate or a heading.</summary>
+    public static readonly Sprite Stud = IconArt.Faceted(
+        "Stud", Theme.Gold, "M12 2L22 12L12 22L2 12Z", ("M12 2V12H2Z", 0.5f), ("M12 12H22L12 22Z", -0.35f));
+
+    public static readonly Sprite Card = CardOf(Color.Hex(0x5F7CC8));
     public static readonly Sprite CommonCard = CardOf(Theme.Common);
     public static readonly Sprite RareCard = CardOf(Theme.Rare);
     public static readonly Sprite EpicCard = CardOf(Theme.Epic);
     public static readonly Sprite AbyssCard = CardOf(Theme.Abyss);
-    public static readonly Sprite SelectedCard = CardOf(Theme.Gold, glows: true);
+
+    public static readonly Sprite SelectedCard = new ShapeSprite
+    {
+        Radius = CardRadius, Top = Color.Hex(0x4F7BE0), Bottom = Color.Hex(0x22377E), Glow = new(Theme.Gold.WithAlpha(0.65f), 16),
+        Rim = new(Theme.Gold.Lighter(0.35f), 5), RimBottom = Theme.Gold,
+    };
 
     /// <summary>A golden outline to lay over whatever is chosen.</summary>
     public static readonly Sprite Selection = new ShapeSprite
@@ -70,7 +79,7 @@ public static class Skin
     /// <summary>Lies over the open tab's title, so it is mostly clear.</summary>
     public static readonly Sprite TabFocus = new ShapeSprite
     {
-        Radius = 14, Top = Theme.Gold.WithAlpha(0.03f), Bottom = Theme.Gold.WithAlpha(0.2f),
+        Radius = 14, Top = Theme.Sky.WithAlpha(0.2f), Bottom = Theme.Sky.WithAlpha(0.04f),
         Rim = new(Theme.Gold.Lighter(0.3f), 3), RimBottom = Theme.Gold.Darker(0.1f),
     };
 
@@ -117,11 +126,11 @@ public static class Skin
     };
 
     /// <summary>A card's frame in any colour. Keep the result in a field, so that all such cards share one picture.</summary>
-    public static Sprite CardOf(Color accent, bool glows = false) => new ShapeSprite
+    public static Sprite CardOf(Color accent) => new ShapeSprite
     {
-        Radius = CardRadius, Top = Color.Lerp(Theme.Slate, accent, 0.3f), Bottom = Color.Lerp(Theme.Night, accent, 0.12f),
-        Rim = new(accent.Lighter(0.25f), glows ? 4 : 3), RimBottom = accent.Darker(glows ? 0.1f : 0.35f),
-        Shadow = glows ? null : Shadow.Below(5, 8), Glow = glows ? new(accent.WithAlpha(0.65f), 16) : null,
+        Radius = CardRadius, Top = Color.Lerp(Theme.Navy, accent, 0.45f), Bottom = Color.Lerp(Theme.Night, accent, 0.12f),
+        Rim = new(accent.Lighter(0.25f), 3), RimBottom = accent.Darker(0.35f),
+        Shadow = Shadow.Below(5, 8),
     };
 
     private static Color Grey(float level) => new(level, level, level);

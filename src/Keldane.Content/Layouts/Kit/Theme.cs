@@ -59,10 +59,12 @@ public sealed record Lettering(float Size, FontWeight Weight, Color Color, float
 {
     public Color OutlineColor { get; init; } = Theme.Ink;
 
+    public float LineHeight { get; init; } = 1.25f;
+
     /// <summary>A label in this style that shrinks, within reason, when its box is too small.</summary>
     public Text Write(string value, Align align = Align.Center) => new()
     {
-        Value = value, Align = align, Size = Size, Weight = Weight, Color = Color,
+        Value = value, Align = align, Size = Size, Weight = Weight, Color = Color, LineHeight = LineHeight,
         ShrinkToFit = true, MinSize = Math.Min(Size, Theme.SmallestText),
         Outline = Outline > 0 ? new Stroke(OutlineColor, Outline) : null,
         Shadow = Outline > 0 ? new Shadow(OutlineColor, new Vector2(0, -Outline * 0.8f)) : null,
