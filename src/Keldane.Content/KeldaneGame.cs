@@ -6,22 +6,23 @@ public static class KeldaneGame
     /// <summary>Installs the game and loads the landing scene.</summary>
     public static void Start()
     {
-        Install();
+        Install(Environment.GetEnvironmentVariable);
         Scenes.Load(SceneNames.Landing);
     }
 
     /// <summary>Installs the game and goes straight into a level, past the tutorial and with the start towers chosen.</summary>
     public static void StartInLevel(string levelId)
     {
-        Install();
+        Install(Environment.GetEnvironmentVariable);
         SkipTutorial();
         LevelLoadingHandler.StoredLevelID = levelId;
         Scenes.Load(SceneNames.Level);
     }
 
-    public static void Install()
+    /// <param name="variables">The environment. Tests give none, so that they never reach a developer's real gateway.</param>
+    public static void Install(Func<string, string?>? variables = null)
     {
-        Runtime.Provide(OutsideSetup.Create());
+        Runtime.Provide(OutsideSetup.Create(variables));
         Scenes.Register(MainScenes.Landing, MainScenes.Menu, MainScenes.Level);
         Scenes.Register(AddOnScenes.All);
         KeyedAssets.Register();

@@ -3,6 +3,10 @@ namespace Keldane.Content;
 /// <summary>The catalogues, gathered into the stores in which the rules look things up.</summary>
 public static class GameStores
 {
+    public static ChallengeStore Challenges { get; } = new();
+
+    public static InventorySettings Towers { get; } = new();
+
     public static Store NewStore() => new()
     {
         TowerStore = new(),
@@ -16,14 +20,14 @@ public static class GameStores
 
         WorldsStore = new(),
         LevelModifiersStore = new(),
-        ChallengeStore = new(),
+        ChallengeStore = Challenges,
 
-        ShopItemsStore = new(),
-        QuestStore = new(),
-        MissionStore = new(),
-        InventoryStore = new(),
-        DailyRewardsStore = new(),
-        RecipeStore = new(),
+        ShopItemsStore = ShopCatalogue.Store,
+        QuestStore = QuestCatalogue.Store,
+        MissionStore = MissionCatalogue.Store,
+        InventoryStore = ItemCatalogue.Store,
+        DailyRewardsStore = DailyRewardCatalogue.Store,
+        RecipeStore = RecipeCatalogue.Store,
         RiftStore = new(),
     };
 }

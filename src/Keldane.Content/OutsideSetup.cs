@@ -1,7 +1,7 @@
 namespace Keldane.Content;
 
 /// <summary>Tells the outside services the rules of this game.</summary>
-public static class GameServices
+public static class OutsideSetup
 {
     private const string VariablePrefix = "KELDANE_";
     private const string Greeting = "Build the maze. Hold the keep.";
@@ -11,10 +11,8 @@ public static class GameServices
         + "A parcel from the Guild is waiting in your inventory.";
 
     /// <summary>The services of the running game, in its profile and on its calendar.</summary>
-    /// <param name="levels">Every level. Those with a reset interval get a leaderboard that resets.</param>
-    /// <param name="challenges">The levels that count towards the champion tokens.</param>
     /// <param name="variables">Looks up an environment variable; without it only the settings file counts.</param>
-    public static OutsideServices Create(IEnumerable<LevelSchema> levels, IReadOnlyList<LevelSchema> challenges, Func<string, string?>? variables = null) =>
+    public static OutsideServices Create(Func<string, string?>? variables = null) =>
         new(new OutsideOptions
         {
             ProfileFolder = Device.ProfileFolder,
@@ -23,7 +21,7 @@ public static class GameServices
             Warn = Log.Warning,
             SettingOverride = name => variables?.Invoke(VariablePrefix + name),
             WelcomeMessage = WelcomeLetter,
-            Backend = Economy(levels, challenges),
+            Backend = Economy(LevelCatalogue.All, GameStores.Challenges.All),
             RemoteConfig = new RemoteConfigRules
             {
                 Defaults = new Dictionary<string, object> { [LandingManager.WelcomeKey] = Greeting },

@@ -1,0 +1,46 @@
+namespace Keldane.Tests.Progression;
+
+/// <summary>Short cuts for tests of buying and claiming.</summary>
+internal static class Economy
+{
+    /// <summary>In the menu, logged in, with the back-end's balances in the wallet.</summary>
+    public static GameHost InMenu(int seed = 1) => GameHost.Started(
+        game =>
+        {
+            KeldaneGame.SkipTutorial();
+            Visit(game);
+        },
+        seed);
+
+    public static void Visit(GameHost game)
+    {
+        game.OpenMenu();
+        game.Run(1);
+    }
+
+    public static int Balance(this CurrencySchema currency) => (int)currency.typeOfCurrency.GetCurrentAmount();
+
+    public static void SetTo(this CurrencySchema currency, int amount) => currency.typeOfCurrency.ModulateCurrency(amount - currency.Balance());
+
+    public static void Deposit(this GameHost game, CurrencySchema currency, int amount)
+    {
+        BackendManager.Instance.RefundCurrency(new CurrencyAmount(currency.typeOfCurrency.GetCode(), amount));
+        game.Step(3);
+    }
+
+    public static ForgeRecipeSchema Recipe(params RewardObject[] cost) => new() { DB_ID = "RECIPE", RecipesTable = Loot.Of(cost) };
+
+    /// <summary>The message of the modal that the action queues.</summary>
+    public static string? Refusal(this GameHost game, Action action)
+    {
+        string? message = null;
+        void Remember(InfoView.InfoViewData data) => message = data.Message;
+
+        while (HUDManager.Instance.GUICommandInvoker.CurrentCommand is not null) HUDManager.Instance.GUICommandInvoker.RunNext();
+        DisplayModalCommand.onModalShown += Remember;
+        action();
+        game.Step(3);
+        DisplayModalCommand.onModalShown -= Remember;
+        return message;
+    }
+}
