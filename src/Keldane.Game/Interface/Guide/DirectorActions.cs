@@ -1,0 +1,36 @@
+namespace Keldane.Interface;
+
+/// <summary>What the guide notices. A member's name is the key of its saved flag, so none may be renamed.</summary>
+public enum DirectorActions
+{
+    None,
+    Tower_Loadout_2,
+    Level_Point_Shown,
+    Level_Completed_Unclaimed_Stars,
+    World_Just_Completed,
+    First_Tower_Level_Up,
+    Chest_Available,
+    Open_First_KeyChest,
+    InGame_Tutorial_Welcome_Message,
+    InGame_Tutorial_First_Tower_Dragged,
+    InGame_Tutorial_First_Tower_Built,
+    InGame_Tutorial_Second_Tower_Built,
+    InGame_Tutorial_First_Wave_Cleared,
+    InGame_Tutorial_Use_Spells,
+    InGame_Tutorial_First_Spell_Dragged,
+    Menu_Demo_Completed,
+    Menu_Level_Required_For_Challenges_Completed,
+    Menu_Item_Added_To_Inventory,
+    InGame_Tutorial_Second_Wave_Cleared,
+    InGame_Tutorial_Second_Wall_Built,
+    Menu_First_Rune_Received,
+    InGame_Tower_Upgraded,
+    InGame_Tutorial_Third_Wave_Cleared,
+    InGame_Tutorial_Tile_Booster_Tapped,
+    InGame_Tutorial_Fourth_Wave_Cleared,
+    Level_Point_Shown_Waypoints,
+    Menu_Welcome_Message,
+    Menu_Undying_Forge_Message,
+    Menu_Unstable_Forge_Message,
+    Menu_Crystal_Forge_Message,
+}

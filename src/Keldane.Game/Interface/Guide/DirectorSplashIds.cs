@@ -1,0 +1,38 @@
+namespace Keldane.Interface;
+
+/// <summary>The guide's splashes. A member's name is the key of its saved flag, so none may be renamed.</summary>
+public enum DirectorSplashIds
+{
+    None,
+    Main_Goto_Towers,
+    Tower_Select_Towers,
+    Level_Selected_Information,
+    Level_Completed_Level_UnClaimed_Stars,
+    World_Just_Completed,
+    First_Tower_Level_Up,
+    Chest_Available,
+    Open_First_KeyChest,
+    InGame_Tutorial_Welcome_Message_1,
+    InGame_Tutorial_Welcome_Message_2,
+    InGame_Tutorial_Build_More_Towers,
+    InGame_Wave_Cleared,
+    Ingame_Use_Spells,
+    Menu_Demo_Completed,
+    Menu_View_Challenges,
+    InGame_Waypoint_Map,
+    Menu_Forge_Info,
+    Menu_Next_Level_Info,
+    Menu_Item_Added_To_Inventory,
+    InGame_Build_Wall_Info_Modal,
+    InGame_Build_Wall_Quest,
+    Menu_First_Rune_Received,
+    InGame_Upgrade_Tower_Info_Modal,
+    InGame_Upgrade_Tower_Quest,
+    InGame_Tile_Booster_Info_Modal,
+    InGame_Tile_Booster_Quest,
+    Menu_Waypoints_Level_Info,
+    Menu_Welcome_Message,
+    Menu_Forges,
+    Menu_Undying_Forge,
+    Menu_Iron_Forge,
+}
