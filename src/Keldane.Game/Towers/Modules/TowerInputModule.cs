@@ -1,0 +1,43 @@
+namespace Keldane.Towers;
+
+/// <summary>What upgrading a tower costs, whether it may be done, and what selling it pays.</summary>
+public sealed class TowerInputModule(BaseTower tower)
+{
+    private const string AuraTowerPrefix = "TOWER_COMMON_AURA_TOWER_";
+    private const float RefundShare = 0.75f;
+
+    public BaseTower Tower { get; } = tower;
+
+    public int MaxAvailableLevel =>
+        Tower.StatsModule.TowerProgressInterface.LevelsPurchased + (int)BuilderModifierTypes.UpgradeLevelBonus.Get() + 1;
+
+    public int NextLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.PerformanceLevel * StatsModule.PerformanceGrowth);
+
+    /// <summary>What the upgrade to the present level cost.</summary>
+    public int PreviousLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.PerformanceLevel);
+
+    public int SellRefund
+    {
+        get
+        {
+            if (!GameManager.Instance.HasWavesBegun) return BuildCost;
+            if (Tower.Schema.shouldIgnoreTowerRelatedConfigs) return 0;
+            return (int)(RefundShare * (BuildCost + (Tower.Level > 1 ? PreviousLevelUpgradeCost : 0)));
+        }
+    }
+
+    private int BuildCost => Tower.Schema.Interface.BuildCost;
+
+    public bool HasUpgradeUnlocked() =>
+        Tower.Schema is { shouldIgnoreTowerRelatedConfigs: false, staticLevel: false, BuildCategory: not TowerBuildCategory.Trap }
+        && !Tower.Schema.DB_ID.StartsWith(AuraTowerPrefix, StringComparison.Ordinal)
+        && Tower.Level < MaxAvailableLevel;
+
+    public bool IsMaxUpgraded() => !HasUpgradeUnlocked();
+
+    public bool CanAffordUpgrade() => StatsManager.Instance.Crystals.Value >= NextLevelUpgradeCost;
+
+    public bool CanUpgrade() => !Tower.IsSold && Tower.TowerConstructionModule.HasBeenBuilt && CanAffordUpgrade() && HasUpgradeUnlocked();
+
+    private int UpgradeCostAt(float performance) => (int)((performance - 1) * BuildCost);
+}

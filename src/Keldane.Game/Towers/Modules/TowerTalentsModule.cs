@@ -1,0 +1,47 @@
+namespace Keldane.Towers;
+
+/// <summary>Turns bought talents, and those that level modifiers carry, into live effects on one tower.</summary>
+public sealed class TowerTalentsModule(BaseTower tower) : ITowerModule, ILevelModifierEntity
+{
+    /// <summary>Modifiers that act on the whole level, even when they arrive through one tower's rune.</summary>
+    private static readonly LevelModifierTypes[] _uniqueModifierTypes = [LevelModifierTypes.MagneticCoins];
+
+    public BaseTower Tower { get; } = tower;
+    public List<TalentEffect> LoadedTalentEffects { get; } = [];
+
+    public void Load()
+    {
+        foreach (var node in Tower.Schema.GetBoughtTalents())
+        {
+            if (node.TalentSchema.talentEffect is not { } effect) continue;
+            var applications = effect.talentEffectType == TalentEffectTypes.Buff ? 1 : StacksOf(node);
+            for (var i = 0; i < applications; i++) ApplyTalentEffect(effect);
+        }
+    }
+
+    public void Sell() => LoadedTalentEffects.ForEach(effect => effect.TearDownTalentEffect());
+
+    public void ApplyTalentEffect(TalentEffectSchema schema)
+    {
+        var effect = new TalentEffect(Tower, schema);
+        effect.InitializeTalentEffect();
+        LoadedTalentEffects.Add(effect);
+    }
+
+    public void ProcessModifiers()
+    {
+        foreach (var modifier in Tower.ModifierProvider.LevelModifiers) modifier.talentSchemas.ForEach(ApplyTalentEffect);
+    }
+
+    public void AppendModifiers(List<LevelModifier> levelModifiers)
+    {
+        foreach (var modifier in levelModifiers.ToArray())
+        {
+            modifier.talentSchemas.ForEach(ApplyTalentEffect);
+            if (_uniqueModifierTypes.Contains(modifier.levelModifierTypes)) ServiceExtensions.Get<ModifiersService>().AddUniqueModifier(modifier);
+        }
+    }
+
+    // The talent screen shows a talent that comes with the tower as one stack, so it acts as one.
+    private int StacksOf(TalentNode node) => Math.Max(Tower.Schema.Talents.GetStacksBought(node.TalentSchema), node.AutoLearn ? 1 : 0);
+}
