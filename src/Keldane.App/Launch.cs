@@ -43,7 +43,9 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     {
         try
         {
-            var folder = IsThrowAway ? Directory.CreateTempSubdirectory("keldane-") : Directory.CreateDirectory(GivenProfile ?? PlayerProfile());
+            var folder = IsThrowAway
+                ? Directory.CreateTempSubdirectory("keldane-")
+                : Directory.CreateDirectory(GivenProfile ?? PlayerProfile());
             GameLog.Prepare(folder.FullName);
             return folder.FullName;
         }

@@ -27,7 +27,7 @@ internal readonly record struct Footprint(Matrix3x2 ToWindow, SKSize Size, float
         var toWindow = toLocal * transform * UnitsToWindow;
         var size = new SKSize(rect.Width * density, rect.Height * density);
 
-        var isOnGrid = Math.Abs(toWindow.M11 - 1) + Math.Abs(toWindow.M22 - 1) + Math.Abs(toWindow.M12) + Math.Abs(toWindow.M21) < Tolerance;
+        var isOnGrid = Vector2.Distance(toWindow.X, Vector2.UnitX) + Vector2.Distance(toWindow.Y, Vector2.UnitY) < Tolerance;
         if (isOnGrid)
             toWindow = Matrix3x2.CreateTranslation(MathF.Round(toWindow.M31), MathF.Round(toWindow.M32));
         return new Footprint(toWindow, size, density, isOnGrid);

@@ -9,12 +9,12 @@ internal delegate SKImage? PictureSource(Sprite sprite, SKSizeI size);
 /// <summary>Paints images: plain boxes, sprites from their stamps, the renderer's pictures, and parts of any of them.</summary>
 internal sealed class ImagePainter(Ink ink, PictureSource findPicture) : IDisposable
 {
-    private const int StampsKept = 600;
+    private const int BytesKept = 64 << 20;
 
     private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
 
     private readonly RecentCache<(Sprite Sprite, SKSizeI Size, float Density), Stamp> stamps =
-        new(key => MakeStamp(key.Sprite, key.Size, key.Density), StampsKept);
+        new(key => MakeStamp(key.Sprite, key.Size, key.Density), stamp => stamp.Bytes, BytesKept);
 
     public void Paint(SKCanvas canvas, Image image, in PaintItem item, in Footprint place)
     {

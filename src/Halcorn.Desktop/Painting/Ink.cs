@@ -12,7 +12,7 @@ internal sealed class Ink : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly RecentCache<(Vector3 Gain, float Saturation), SKColorFilter> filters =
-        new(key => MakeFilter(key.Gain, key.Saturation), FiltersKept);
+        new(key => MakeFilter(key.Gain, key.Saturation), _ => 1, FiltersKept);
 
     /// <summary>The one paint object, set up for an item. Use it before asking again.</summary>
     public SKPaint For(in PaintItem item, Color tint)

@@ -6,7 +6,7 @@ namespace Halcorn.Desktop.Painting;
 /// <summary>Paints texts, each from a stamp that lasts until its words or its look change.</summary>
 internal sealed class LabelPainter : IDisposable
 {
-    private const int StampsKept = 600;
+    private const int BytesKept = 24 << 20;
 
     private readonly Fonts fonts;
     private readonly Ink ink;
@@ -15,7 +15,7 @@ internal sealed class LabelPainter : IDisposable
     public LabelPainter(Fonts fonts, Ink ink)
     {
         (this.fonts, this.ink) = (fonts, ink);
-        stamps = new RecentCache<Label, Stamp>(label => new Stamp(canvas => Draw(canvas, label)), StampsKept);
+        stamps = new RecentCache<Label, Stamp>(label => new Stamp(canvas => Draw(canvas, label)), stamp => stamp.Bytes, BytesKept);
     }
 
     public void Paint(SKCanvas canvas, Text text, in PaintItem item, in Footprint place)

@@ -11,6 +11,8 @@ internal sealed class Stamp : IDisposable
     /// <summary>Clear pixels all round, so that a turned or scaled stamp has smooth edges.</summary>
     private const int Margin = 1;
 
+    private const int BytesAroundPixels = 8 << 10;
+
     private static readonly SKRect Limits = new(-2048, -2048, 8192, 8192);
 
     private readonly SKImage? image;
@@ -29,6 +31,9 @@ internal sealed class Stamp : IDisposable
         surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
         image = surface.Snapshot();
     }
+
+    /// <summary>Roughly the memory that it holds, with an allowance for the objects and the texture around its pixels.</summary>
+    public int Bytes => BytesAroundPixels + (image?.Info.BytesSize ?? 0);
 
     public void Draw(SKCanvas canvas, SKFilterMode filter, SKPaint paint)
     {

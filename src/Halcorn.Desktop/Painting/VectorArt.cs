@@ -131,7 +131,8 @@ internal static class VectorArt
 
     private static SKPath? PathOf(GlyphSprite glyph)
     {
-        var data = glyph.Path ?? (Enum.TryParse<MaterialIconKind>(glyph.Name, out var kind) ? MaterialIconDataProvider.GetData(kind) : null);
+        var data = glyph.Path
+            ?? (Enum.TryParse<MaterialIconKind>(glyph.Name, out var kind) ? MaterialIconDataProvider.GetData(kind) : null);
         return data is null ? null : SKPath.ParseSvgPathData(data);
     }
 }

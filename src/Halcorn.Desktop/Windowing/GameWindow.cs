@@ -84,8 +84,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the player something in a box of the desktop's own, and waits until it is dismissed.</summary>
-    public void ShowMessage(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(handle), message, handle);
+    public void ShowMessage(string message)
+    {
+        // Not every desktop's box wraps its text.
+        var sentenceToALine = message.Replace(". ", ".\n");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(handle), sentenceToALine, handle);
+    }
 
     /// <summary>Shows what has been drawn since the last call.</summary>
     public void Present() => SDL_GL_SwapWindow(handle);

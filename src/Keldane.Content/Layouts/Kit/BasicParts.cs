@@ -3,7 +3,7 @@ using Halcorn.Engine.UI;
 
 namespace Keldane.Content;
 
-/// <summary>Labels, pictures and amounts. Every part of the kit adds a child of the given name and returns it, ready to be placed.</summary>
+/// <summary>Labels, pictures and amounts. Every part of the kit adds a child of the given name and returns it.</summary>
 public static class BasicParts
 {
     private const float BadgeSize = 40;
@@ -16,7 +16,8 @@ public static class BasicParts
         return part.Pin(at, size.X, size.Y, x, y);
     }
 
-    public static SceneObject Label(this SceneObject parent, string name, string text, Lettering? style = null, Align align = Align.Center) =>
+    public static SceneObject Label(
+        this SceneObject parent, string name, string text, Lettering? style = null, Align align = Align.Center) =>
         parent.AddChild(name).Fill().With((style ?? Theme.Body).Write(text, align));
 
     /// <summary>A picture at its own proportions. Without a sprite it is blank until the game gives it one.</summary>

@@ -32,7 +32,8 @@ public static class ButtonParts
     public static SceneObject RoundButton(
         this SceneObject parent, string name, Sprite? icon, ButtonStyle? style = null, float size = Theme.ControlHeight)
     {
-        var button = parent.AddChild(name).Sized(size, size).Painted((style ?? ButtonStyle.Plain).RoundFace).With(new Button { Swell = 0.06f });
+        var button = parent.AddChild(name).Sized(size, size).Painted((style ?? ButtonStyle.Plain).RoundFace);
+        button.Add(new Button { Swell = 0.06f });
         button.Icon("Icon-btn", icon).Region(0.2f, 0.2f, 0.8f, 0.8f);
         button.WithStateSigns().Find("Symbol")!.Region(0.55f, -0.1f, 1.15f, 0.5f);
         return button;

@@ -74,7 +74,8 @@ public static class CollectionParts
     public static SceneObject ScrollList(this SceneObject parent, string name, float spacing = Theme.Tight) =>
         Scrolling(parent, name, ScrollAxes.Vertical, items => items.Column(spacing, ScrollPadding));
 
-    public static SceneObject ScrollGrid(this SceneObject parent, string name, float cellWidth = CardWidth, float cellHeight = CardHeight) =>
+    public static SceneObject ScrollGrid(
+        this SceneObject parent, string name, float cellWidth = CardWidth, float cellHeight = CardHeight) =>
         Scrolling(parent, name, ScrollAxes.Vertical, items => items.Grid(cellWidth, cellHeight, Theme.Gap, ScrollPadding));
 
     /// <summary>Scrolls sideways; a few items gather in the middle.</summary>
@@ -84,7 +85,7 @@ public static class CollectionParts
     /// <summary>The child "Content" of a scrolling part.</summary>
     public static SceneObject Items(this SceneObject scrolling) => scrolling.Require<ScrollView>().Content;
 
-    /// <summary>Words in the middle of a list that has nothing to show. Given the list's items, it shows itself only while none is active.</summary>
+    /// <summary>Words for a list that has nothing to show. Given the list's items, it is seen only while none is active.</summary>
     public static SceneObject EmptyState(this SceneObject parent, Sprite icon, string title, string hint, SceneObject? items = null)
     {
         var empty = parent.AddChild("Empty").Fill().Floating().Column(Theme.Tight, Theme.Wide, Align.Center);

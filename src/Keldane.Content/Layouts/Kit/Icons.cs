@@ -34,7 +34,7 @@ public static class Icons
     public static readonly Sprite Music = Plain("Music");
     public static readonly Sprite Camera = Plain("Video");
     public static readonly Sprite Rotate = Plain("RotateRight");
-    public static readonly Sprite Spinner = Plain("Loading");
+    public static readonly Sprite Spinner = Patch("M12 2A10 10 0 1 0 22 12H18A6 6 0 1 1 12 6Z", Color.White);
 
     // States.
     public static readonly Sprite Lock = Shaded("Lock", Steel);

@@ -33,7 +33,8 @@ public static class Skin
 
     public static readonly Sprite Pill = new ShapeSprite
     {
-        Radius = FullyRound, Top = Theme.Ink.WithAlpha(0.9f), Bottom = Theme.Night.WithAlpha(0.9f), Rim = new(Theme.Slate.Lighter(0.12f), 2),
+        Radius = FullyRound, Top = Theme.Ink.WithAlpha(0.9f), Bottom = Theme.Night.WithAlpha(0.9f),
+        Rim = new(Theme.Slate.Lighter(0.12f), 2),
     };
 
     public static readonly Sprite Row = new ShapeSprite
@@ -101,7 +102,8 @@ public static class Skin
 
     public static readonly Sprite Badge = new ShapeSprite
     {
-        Radius = FullyRound, Top = Color.Hex(0xFF6E5E), Bottom = Color.Hex(0xD62B3A), Rim = new(Theme.Parchment, 3), Shadow = Shadow.Below(3, 5),
+        Radius = FullyRound, Top = Color.Hex(0xFF6E5E), Bottom = Color.Hex(0xD62B3A),
+        Rim = new(Theme.Parchment, 3), Shadow = Shadow.Below(3, 5),
     };
 
     public static readonly Sprite Knob = new ShapeSprite

@@ -1,0 +1,111 @@
+using Halcorn.Desktop.Painting;
+using Halcorn.Engine.UI;
+using Keldane.Content;
+using SkiaSharp;
+
+namespace Halcorn.Desktop.Tests;
+
+/// <summary>Paints in memory, at one pixel to the unit. The box under test covers pixels 100 to 300 across and 100 to 200 down.</summary>
+public sealed class InterfacePainterTests : IDisposable
+{
+    private readonly TestHost host = new();
+    private readonly InterfacePainter painter = new((_, _) => null);
+    private readonly SKBitmap picture = new(400, 300);
+    private readonly SceneObject box;
+
+    public InterfacePainterTests()
+    {
+        Text.Measurer = painter.Measurer;
+        box = Scenes.Spawn("Interface").With(new Canvas()).AddChild("Box").Pin(Align.TopLeft, 200, 100, 100, -100);
+    }
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        painter.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void AWidenedBoxKeepsItsCornersRimGradientAndShadow()
+    {
+        box.Painted(new ShapeSprite
+        {
+            Radius = 20, Top = new(1, 0, 0), Bottom = new(0, 0, 1), Rim = new(Color.White, 4), Shadow = Shadow.Below(10, opacity: 1),
+        });
+        Paint();
+
+        Assert.Equal([0, 0, 0], Alphas((101, 101), (298, 101), (300, 150)));
+        (int X, int Y)[] rim = [(101, 150), (298, 150), (200, 101), (200, 198)];
+        Assert.All(rim, at => Assert.Equal(SKColors.White, picture.GetPixel(at.X, at.Y)));
+        Assert.True(picture.GetPixel(200, 110).Red > 200 && picture.GetPixel(200, 190).Blue > 200);
+        Assert.Equal(SKColors.Black, picture.GetPixel(200, 205));
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 130, 150, 170, 150)]
+    [InlineData(FillMode.FromRight, 270, 150, 230, 150)]
+    [InlineData(FillMode.FromTop, 200, 115, 200, 135)]
+    [InlineData(FillMode.FromBottom, 200, 185, 200, 165)]
+    [InlineData(FillMode.Clockwise, 290, 110, 290, 190)]
+    [InlineData(FillMode.Anticlockwise, 110, 110, 290, 110)]
+    public void AQuarterFillShowsItsOwnQuarter(FillMode mode, int shownX, int shownY, int hiddenX, int hiddenY)
+    {
+        box.Add(new Image { Sprite = new ShapeSprite { Radius = 4 }, Fill = 0.25f, FillMode = mode });
+        Paint();
+
+        Assert.Equal([255, 0], Alphas((shownX, shownY), (hiddenX, hiddenY)));
+    }
+
+    [Fact]
+    public void MasksCutAndGroupsFade()
+    {
+        box.With(new Mask { Radius = 30 }, new CanvasGroup { Alpha = 0.6f }).AddChild("Large").Fill(-50).Painted(null, new Color(0, 1, 0));
+        Paint();
+
+        Assert.Equal([153, 0, 0], Alphas((200, 150), (90, 150), (102, 102)));
+        Assert.Equal(0, picture.GetPixel(200, 150).Red);
+    }
+
+    [Fact]
+    public void TextIsAsWideAsMeasuredAndFollowsItsChanges()
+    {
+        var text = box.Add(new Text { Value = "Hello, maze", Size = 30, Align = Align.Left });
+        Paint();
+        var rightmost = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Max(pixel => pixel.Index % picture.Width);
+        Assert.Equal(100 + painter.Measurer.Width(text.Value, text.Size, text.Weight), rightmost, tolerance: 3f);
+        Assert.DoesNotContain(SKColors.Red, picture.Pixels);
+
+        (text.Value, text.Outline) = ("Hello, <color=#FF0000>maze</color>", new Stroke(new Color(0, 0, 1), 3));
+        Paint();
+        Assert.All([SKColors.White, SKColors.Red, SKColors.Blue], color => Assert.Contains(color, picture.Pixels));
+    }
+
+    [Fact]
+    public void EverySpriteOfTheKitPaintsAndAMisspeltGlyphIsReported()
+    {
+        var image = box.Add(new Image());
+        var fields = typeof(Icons).GetFields().Concat(typeof(Skin).GetFields()).Where(field => field.FieldType == typeof(Sprite));
+        foreach (var field in fields.Where(field => field.Name != nameof(Skin.Blank)))
+        {
+            image.Sprite = Assert.IsAssignableFrom<Sprite>(field.GetValue(null));
+            Paint();
+            Assert.True(picture.GetPixelSpan().ContainsAnyExcept((byte)0), $"{field.Name} is invisible");
+        }
+
+        Assert.Empty(host.Errors);
+        image.Sprite = new GlyphSprite("Sowrd");
+        Paint();
+        Paint();
+        Assert.Contains("Sowrd", Assert.Single(host.Errors));
+    }
+
+    private int[] Alphas(params (int X, int Y)[] points) => [.. points.Select(at => (int)picture.GetPixel(at.X, at.Y).Alpha)];
+
+    private void Paint()
+    {
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        painter.Paint(canvas, PaintList.Collect().Items);
+    }
+}
