@@ -1,0 +1,7 @@
+namespace Keldane.Enemies;
+
+/// <summary>The rule inside a modifier.</summary>
+public interface IEnchantment
+{
+    float GetValue();
+}

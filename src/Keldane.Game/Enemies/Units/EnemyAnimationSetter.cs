@@ -1,0 +1,23 @@
+namespace Keldane.Enemies;
+
+/// <summary>Animates a model that is only for show, with no enemy behind it.</summary>
+public sealed class EnemyAnimationSetter : Component
+{
+    public EnemyAnimationId Type { get; init; }
+    public AttackAnimationId AttackAnimationId { get; init; }
+    public float Speed { get; init; } = 1;
+    public float VariationId { get; init; }
+
+    public void ReApply()
+    {
+        var animator = Require<Animator>();
+        animator.Set(EnemyAnimation.VariationId, VariationId);
+        animator.Set(EnemyAnimation.SpeedFactor, Speed);
+        animator.Set(EnemyAnimation.EnemyType, (float)Type);
+        animator.Set(EnemyAnimation.AttackType, (float)AttackAnimationId);
+    }
+
+    public void Attack() => Require<Animator>().Trigger(EnemyAnimation.Attack);
+
+    protected override void OnCreate() => ReApply();
+}
