@@ -1,4 +1,4 @@
-using [static Keldane.Enemies.HitEffectsInvoker];
+using static Keldane.Enemies.HitEffectsInvoker;
 
 namespace Keldane.Enemies;
 

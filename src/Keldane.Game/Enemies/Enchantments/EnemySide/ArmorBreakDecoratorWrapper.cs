@@ -1,4 +1,4 @@
-using [static Keldane.Enemies.DamageEffectType];
+using static Keldane.Enemies.DamageEffectType;
 
 namespace Keldane.Enemies;
 
