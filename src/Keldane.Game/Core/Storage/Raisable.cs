@@ -9,7 +9,7 @@ public abstract class Raisable<T>
 }
 
 /// <summary>An observable value that lives only in memory.</summary>
-public sealed class RaisableValue<T>(T initial = default!) : Raisable<T>
+public class RaisableValue<T>(T initial = default!) : Raisable<T>
 {
     /// <summary>The value, to be written without announcing it.</summary>
     public T _value { get; set; } = initial;

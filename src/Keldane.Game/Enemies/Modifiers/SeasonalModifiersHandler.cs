@@ -1,0 +1,39 @@
+namespace Keldane.Enemies;
+
+/// <summary>A season as the remote configuration words it. Any key may be missing.</summary>
+public sealed record SeasonModifiersDTO
+{
+    public int seasonNumber { get; init; }
+    public string? seasonalChestId { get; init; }
+    public List<LevelModifierSchemaDTO>? levelModifiers { get; init; }
+    public List<SeasonalRewardDTO>? seasonalRewards { get; init; }
+}
+
+/// <summary>An inventory item, and which of the season's rewards it belongs to.</summary>
+public readonly record struct SeasonalRewardDTO(string? id, int rewardNumber);
+
+/// <summary>Looks up what the running seasons name. Ids that name nothing are skipped.</summary>
+public static class SeasonalModifiersHandler
+{
+    public static List<LevelModifierSchema> GetModifierSchemasFromSeasonConfig(LevelMetaTags tag) =>
+        GetModifierSchemasFromSeasonConfig(tag.ToRemoteConfigKey());
+
+    public static List<LevelModifierSchema> GetModifierSchemasFromSeasonConfig(string? configKey)
+    {
+        var store = Store.Instance.LevelModifiersStore;
+        return [.. (ReadSeason(configKey)?.levelModifiers ?? [])
+            .Select(entry => store.GetById(entry.id) ?? store.Perks.Find(perk => perk.DB_ID == entry.id))
+            .OfType<LevelModifierSchema>()];
+    }
+
+    public static List<InventoryItemSchema> GetSeasonalRewardsForDay(LevelMetaTags tag, int rewardNumber) =>
+    [
+        .. (ReadSeason(tag.ToRemoteConfigKey())?.seasonalRewards ?? [])
+            .Where(reward => reward.rewardNumber == rewardNumber)
+            .Select(reward => Store.Instance.InventoryStore.GetById(reward.id))
+            .OfType<InventoryItemSchema>(),
+    ];
+
+    private static SeasonModifiersDTO? ReadSeason(string? configKey) =>
+        configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey);
+}

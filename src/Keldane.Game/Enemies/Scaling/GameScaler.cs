@@ -1,0 +1,49 @@
+namespace Keldane.Enemies;
+
+/// <summary>Fixes the settings of a run once the remote configuration, which may override them, has been settled.</summary>
+public sealed class GameScaler : Component
+{
+    private const string RemoteKey = "MAP_CONFIG";
+
+    public static event Action<ScaledMapSettings>? onGameScaled;
+
+    /// <summary>A copy of the settings whose health and speed factors include their modifiers.</summary>
+    public static ScaledMapSettings GetBaseMapSettings(ScaledMapSettings source) => source with
+    {
+        EnemyHealthBonusFactor = source.EnemyHealthBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.Health),
+        EnemyMoveSpeedBonusFactor = source.EnemyMoveSpeedBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.MoveSpeed),
+    };
+
+    public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) =>
+        GetBaseMapSettings(ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey) is { } remote ? Override(source, remote) : source);
+
+    public void OnRemoteConfigsFetched(ConfigResponse response)
+    {
+        if (LevelProvider.GetCurrentLevel() is not { mapSettings: var settings })
+        {
+            Log.Error("No Current Level");
+            return;
+        }
+
+        onGameScaled?.Invoke(response.Status == ConfigStatus.Success ? ScaleRemoteSettings(settings) : GetBaseMapSettings(settings));
+    }
+
+    protected override void OnEnable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched += OnRemoteConfigsFetched;
+
+    protected override void OnDisable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+
+    // What the remote record leaves out is overridden too, with nothing.
+    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote) => source with
+    {
+        StartCrystals = remote.startCrystals,
+        MapAssetId = remote.mapAsset?.id ?? "",
+        EnemyConfigId = remote.enemyConfig?.id ?? "",
+        ModifierIds = MapSettingsConverters.ConvertToModifierIds(remote.levelModifiers),
+        WaveConfigs = MapSettingsConverters.ConvertToWave(remote.waveConfigs),
+        LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(remote.levelModifiers),
+        PerksConfig = MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig),
+        EnemyHealthBonusFactor = remote.enemyHealthBonusFactor,
+        EnemyMoveSpeedBonusFactor = remote.enemyMoveSpeedBonusFactor,
+        LightningConfigId = remote.lightningConfig?.id ?? "",
+    };
+}

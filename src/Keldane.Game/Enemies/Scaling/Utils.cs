@@ -1,0 +1,20 @@
+namespace Keldane.Scaling;
+
+/// <summary>Sums over the modifiers in a level's settings.</summary>
+public static class Utils
+{
+    public static List<LevelModifier> GetLevelModifiers(ScaledMapSettings settings) =>
+        [.. settings.LevelModifiers.SelectMany(schema => schema.modifiers)];
+
+    /// <summary>The percentages of all modifiers of one kind, as a fraction.</summary>
+    public static float GetValueForModifier(ScaledMapSettings settings, LevelModifierTypes type)
+    {
+        var sum = 0f;
+        foreach (var modifier in GetLevelModifiers(settings))
+        {
+            if (modifier.levelModifierTypes == type) sum += modifier.modifierValue / 100;
+        }
+
+        return sum;
+    }
+}
