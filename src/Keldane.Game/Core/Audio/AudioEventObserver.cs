@@ -41,7 +41,7 @@ public sealed class AudioEventObserver : Component
     private void HearLevel()
     {
         isHearingLevel = true;
-        StatsManager.Instance.Life.onValueChanged += OnLifeChanged;
+        StatsManager.Life.onValueChanged += OnLifeChanged;
         ServiceExtensions.Get<WavesService>().onWaveCleared += OnWaveCleared;
         BuildingManager.onTowerBuilt += OnTowerBuilt;
         ElementDraggable.onElementDrag += OnSelected;
@@ -56,7 +56,7 @@ public sealed class AudioEventObserver : Component
     private void StopHearingLevel()
     {
         isHearingLevel = false;
-        StatsManager.Instance.Life.onValueChanged -= OnLifeChanged;
+        StatsManager.Life.onValueChanged -= OnLifeChanged;
         ServiceExtensions.Get<WavesService>().onWaveCleared -= OnWaveCleared;
         BuildingManager.onTowerBuilt -= OnTowerBuilt;
         ElementDraggable.onElementDrag -= OnSelected;

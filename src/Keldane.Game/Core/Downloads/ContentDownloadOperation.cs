@@ -38,7 +38,7 @@ public sealed class ContentDownloadOperation : ServiceOperation
 
     private void OnLoadingCompleted(GameState.State state)
     {
-        if (Outside.Services.IsReachable && WorldsManager.Instance.HighestLevel >= GeneralContentLevel)
+        if (Outside.Services.IsReachable && WorldsManager.HighestLevel >= GeneralContentLevel)
         {
             CoroutineManager.Instance.StartRoutine(ProcessAllRemoteLabels());
         }
@@ -48,7 +48,7 @@ public sealed class ContentDownloadOperation : ServiceOperation
     {
         var labels = CloudAssetsManager.Instance;
         yield return Wait.For(DownloadAllUpdatesForLabel(labels.RemoteAssetLabel));
-        if (WorldsManager.Instance.HighestLevel >= SeasonContentLevel) yield return Wait.For(DownloadAllUpdatesForLabel(labels.RemoteAssetSeasonLabel));
+        if (WorldsManager.HighestLevel >= SeasonContentLevel) yield return Wait.For(DownloadAllUpdatesForLabel(labels.RemoteAssetSeasonLabel));
         Complete();
         yield return Wait.Seconds(CloseDelay);
         ContentDownloadingView.Instance?.CloseView();

@@ -62,7 +62,7 @@ public sealed class GameManager : Singleton<GameManager>
         waves.onWaveIncreased += OnWaveIncreased;
         waves.onWaveRestarted += OnWaveRestarted;
         waves.onWavePaused += OnWavesPaused;
-        StatsManager.Instance.Life.onValueChanged += OnLifeChanged;
+        StatsManager.Life.onValueChanged += OnLifeChanged;
         MazeManager.onMazeLoaded += OnMazeLoaded;
         BaseView.onViewClosed += OnViewClosed;
         DirectorSplash.onDirectorSplashClosed += OnDirectorSplashClosed;
@@ -76,7 +76,7 @@ public sealed class GameManager : Singleton<GameManager>
         waves.onWaveIncreased -= OnWaveIncreased;
         waves.onWaveRestarted -= OnWaveRestarted;
         waves.onWavePaused -= OnWavesPaused;
-        StatsManager.Instance.Life.onValueChanged -= OnLifeChanged;
+        StatsManager.Life.onValueChanged -= OnLifeChanged;
         MazeManager.onMazeLoaded -= OnMazeLoaded;
         BaseView.onViewClosed -= OnViewClosed;
         DirectorSplash.onDirectorSplashClosed -= OnDirectorSplashClosed;
@@ -103,7 +103,7 @@ public sealed class GameManager : Singleton<GameManager>
         if (id == DirectorSplashIds.InGame_Tutorial_Welcome_Message_1) StartPlayLevel();
     }
 
-    private void OnWaveIncreased(int wave) => (HasWavesBegun, IsWavesPaused) = (true, false);
+    private void OnWaveIncreased(Wave wave) => (HasWavesBegun, IsWavesPaused) = (true, false);
 
     private void OnWaveRestarted() => CurrentGameState = InGameState.Playing;
 
