@@ -82,7 +82,7 @@ public abstract class BaseProjectile : Component
     public ModifierMetaData? GetModiferMetaData(DamageEffectType effectType) =>
         ModifierMetaDatas.For(effectType) ?? Schema.GetModiferMetaData(effectType);
 
-    public void StartDespawnTimer(float timeToDestroy) => Routine.After(timeToDestroy, Despawn, Object);
+    public void StartDespawnTimer(float timeToDestroy) => Routine.After(timeToDestroy, () => Pools.Despawn(Object), Object);
 
     protected static void HitAll(List<BaseAI> enemies, DamageEvent hit)
     {
@@ -97,8 +97,6 @@ public abstract class BaseProjectile : Component
         if (VisualHandler is not null) ProjectileHandlers.Add(VisualHandler);
         if (CollisionHandler is not null) ProjectileHandlers.Add(CollisionHandler);
     }
-
-    protected virtual void Despawn() => Pools.Despawn(Object);
 
     protected bool Has(DamageEffectType effect) => DamageModifiers.Contains(effect);
 

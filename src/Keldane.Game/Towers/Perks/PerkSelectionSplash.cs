@@ -1,0 +1,127 @@
+namespace Keldane.Towers;
+
+/// <summary>Offers perks after certain waves. A blessing or a devil deal that is due takes the place of the last one.</summary>
+public sealed class PerkSelectionSplash : SplashView
+{
+    private const int EndlessEveryNthWave = 6;
+
+    private PerksConfig? PerkConfig;
+
+    /// <summary>An ordinary perk, a blessing, a devil deal.</summary>
+    public enum PerkType { Normal, WithAd, WithCost }
+
+    public required Text PerkTitle { get; init; }
+    public required Text PerkDescription { get; init; }
+    public required ElementButton ClaimButton { get; init; }
+
+    /// <summary>The ordinary options, in screen order.</summary>
+    public required List<PerkRewardOptionElement> PerkRewardElements { get; init; }
+
+    public required PerkRewardOptionElement BlessingOptionElement { get; init; }
+    public required PerkRewardOptionElement DevilDealOptionElement { get; init; }
+
+    public LevelModifierSchema? LevelModifierSchemaToReward { get; private set; }
+    public PerkType SelectedPerkType { get; private set; }
+
+    public override string ViewId => ViewIds.MapIdToString(View.PerkSelectionView);
+
+    private static PerksHandler Perks => LevelManager.Instance.PerksHandler;
+
+    public int GetPerksEveryNthWave() => LevelLoadingHandler.LevelMode == LevelMode.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
+
+    public override void ShowView(float closeAfter = 0)
+    {
+        base.ShowView(closeAfter);
+        ClaimButton.IsDisabled = true;
+        LevelModifierSchemaToReward = null;
+        Describe(null);
+        FillOptions();
+    }
+
+    public override void CloseView()
+    {
+        base.CloseView();
+        Describe(null);
+    }
+
+    public void OnPerkSelected(LevelModifierSchema perk, PerkType type)
+    {
+        ClaimButton.IsDisabled = false;
+        (LevelModifierSchemaToReward, SelectedPerkType) = (perk, type);
+        Describe(perk);
+    }
+
+    public void OnClaimContents(ElementButton button)
+    {
+        if (LevelModifierSchemaToReward is not { } perk) return;
+        ClaimButton.IsDisabled = true;
+        DiscardIfPassedOver(BlessingOptionElement, PerkType.WithAd);
+        DiscardIfPassedOver(DevilDealOptionElement, PerkType.WithCost);
+        GainPerk(perk);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ClaimButton.OnClickEvent = OnClaimContents;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameScaler.onGameScaled += OnGameScaled;
+        ServiceExtensions.Get<WavesService>().onWaveCleared += OnWaveCleared;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameScaler.onGameScaled -= OnGameScaled;
+        ServiceExtensions.Get<WavesService>().onWaveCleared -= OnWaveCleared;
+    }
+
+    private void OnGameScaled(ScaledMapSettings settings) => PerkConfig = settings.PerksConfig;
+
+    private void OnWaveCleared(int stars)
+    {
+        if (!PlayerProgressHandler.HasCompletedTutorial || PerkConfig is not { nthWave: not 0 } || !Perks.HasPerks) return;
+        if ((WaveProvider.GetWaveCounter() - 1) % GetPerksEveryNthWave() == 0) ShowView(0);
+    }
+
+    private void FillOptions()
+    {
+        var perks = Perks.GetsPerks();
+        var blessing = Perks.CheckForBlessing();
+        var devilDeal = blessing is null ? Perks.CheckForDevilDeal() : null;
+        var shown = Math.Min(PerkRewardElements.Count, perks.Count) - ((blessing ?? devilDeal) is null ? 0 : 1);
+        for (var i = 0; i < PerkRewardElements.Count; i++) Offer(PerkRewardElements[i], i < shown ? perks[i] : null, PerkType.Normal);
+        Offer(BlessingOptionElement, blessing, PerkType.WithAd);
+        Offer(DevilDealOptionElement, devilDeal, PerkType.WithCost);
+        BlessingOptionElement.ToggleMetaIcon(false);
+    }
+
+    private void Offer(PerkRewardOptionElement option, LevelModifierSchema? perk, PerkType type)
+    {
+        // Off first, which makes it forget having been picked in the last offer.
+        option.Object.SetActive(false);
+        if (perk is null) return;
+        option.Object.SetActive(true);
+        option.SelectCallback = picked => OnPerkSelected(picked, type);
+        option.LoadElementContent(perk, new ElementOptions { WithPunchAnim = true, PunchIconParent = true });
+    }
+
+    private void DiscardIfPassedOver(PerkRewardOptionElement option, PerkType type)
+    {
+        if (SelectedPerkType != type && option.Object.IsActiveSelf) Perks.HandlePerkTypeDiscarded(type);
+    }
+
+    private void GainPerk(LevelModifierSchema perk)
+    {
+        LevelModifierSchemaToReward = null;
+        ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(perk);
+        Perks.PerkSelected(perk, SelectedPerkType);
+        CloseView();
+    }
+
+    private void Describe(LevelModifierSchema? perk) => (PerkTitle.Value, PerkDescription.Value) = (perk?.Name ?? "", perk?.DescWithValue() ?? "");
+}

@@ -1,0 +1,131 @@
+namespace Keldane.Towers;
+
+/// <summary>One stack of a talent at work on one tower.</summary>
+public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loadedTalentEffect)
+{
+    private const int OriginNumbers = 999;
+
+    // Oldest first, as the buffs that started them end.
+    private readonly Queue<BaseAura> auras = [];
+    private TalentTrigger? trigger;
+    private bool hasGainedPassive;
+    private bool skipsNextPassive;
+
+    public TalentEffectSchema TalentEffectSchema { get; } = loadedTalentEffect;
+    public BaseTower Tower { get; } = loadedTower;
+    public int CurrentEffectStackCount { get; private set; }
+    public bool HasBeenDropped { get; private set; }
+
+    private bool IsFullyStacked =>
+        TalentEffectSchema.talentEffectType is TalentEffectTypes.Passive or TalentEffectTypes.Buff
+        && CurrentEffectStackCount >= TalentEffectSchema.maxStacks;
+
+    public void InitializeTalentEffect()
+    {
+        trigger = new TalentTrigger(Tower, TalentEffectSchema.triggerOnAction, TriggerTalentEffect);
+        trigger.Subscribe();
+        if (TalentEffectSchema.looseEffectAtLevel > 0) BaseTower.onTowerUpgraded += OnTowerUpgraded;
+        Tower.Object.WhenDestroyed(TearDownTalentEffect);
+    }
+
+    public void TearDownTalentEffect()
+    {
+        trigger?.UnSubscribe();
+        trigger = null;
+        BaseTower.onTowerUpgraded -= OnTowerUpgraded;
+    }
+
+    public void TriggerTalentEffect()
+    {
+        var chance = TalentEffectSchema.effectChance;
+        if (!Tower.Exists() || (chance < 100 && !Core.Roll(chance)) || IsFullyStacked) return;
+        switch (TalentEffectSchema.talentEffectType)
+        {
+            case TalentEffectTypes.Buff: Tower.Buff(CreateBuff()); break;
+            case TalentEffectTypes.Passive: GainPassive(); break;
+            case TalentEffectTypes.Trap when Tower.Target.Exists(): PlaceTraps(Tower.Target.Position); break;
+            case TalentEffectTypes.Trap: return;
+        }
+
+        GainModifiers();
+        CurrentEffectStackCount++;
+    }
+
+    public float GetDynamicEffectValuePassive() => TalentEffectSchema.levelBasedValue ? TalentEffectSchema.valueIncrease : TalentEffectSchema.effectValue;
+
+    public float GetDynamicEffectValueBuff() => TalentEffectSchema.levelBasedValue
+        ? MathF.Min(TalentEffectSchema.effectValue + TalentEffectSchema.valueIncrease * Tower.Level, TalentEffectSchema.valueMax)
+        : TalentEffectSchema.effectValue;
+
+    private void GainPassive()
+    {
+        if (skipsNextPassive)
+        {
+            skipsNextPassive = false;
+        }
+        else if (GetDynamicEffectValuePassive() is var value and not 0)
+        {
+            Tower.StatsModule.ApplyTalentStatIncrease(TalentEffectSchema.statType, value / 100);
+            hasGainedPassive = true;
+        }
+    }
+
+    private void OnTowerUpgraded(BaseTower upgraded)
+    {
+        if (HasBeenDropped || upgraded != Tower || Tower.Level != TalentEffectSchema.looseEffectAtLevel) return;
+        HasBeenDropped = true;
+
+        // A passive that has given nothing yet pays with its first gain instead.
+        if (hasGainedPassive) Tower.StatsModule.ApplyTalentStatDecrease(TalentEffectSchema.statType, GetDynamicEffectValuePassive() / 100);
+        else skipsNextPassive = true;
+    }
+
+    private TowerBuff CreateBuff()
+    {
+        var conversion = TalentEffectSchema.GetModiferMetaData(DamageEffectType.DamageConversion);
+        return new TowerBuff
+        {
+            StatType = TalentEffectSchema.statType,
+            BuffValue = GetDynamicEffectValueBuff(),
+            Duration = TalentEffectSchema.buffDuration,
+            Origin = $"{Tower.OriginId}_{TalentEffectSchema.statType}_{Rng.Rules.Range(1, OriginNumbers)}",
+            DamageType = DamageTypes.Any,
+            Stackable = TalentEffectSchema.maxStacks > 1,
+            DamageEffectModifier = conversion?.EffectType ?? DamageEffectType.None,
+            MetaDamageType = conversion?.DamageType ?? default,
+            End = OnBuffEnded,
+        };
+    }
+
+    private void OnBuffEnded()
+    {
+        foreach (var entry in TalentEffectSchema.yieldModifierMetaDatas)
+        {
+            // The tuning is held once however many of these buffs run, so it goes with the last.
+            if (CurrentEffectStackCount <= 1) Tower.UpgradesModule.DropModifierMetaData(entry);
+            Tower.UpgradesModule.DropDamageEffect(entry.EffectType);
+        }
+
+        if (auras.TryDequeue(out var aura)) Tower.StopEmitAura(aura);
+        CurrentEffectStackCount--;
+    }
+
+    private void PlaceTraps(Vector3 centre) =>
+        new CreateTrapsInRadiusCommand(TalentEffectSchema.trapTemplate!, TalentEffectSchema.trapSchema!, centre, TalentEffectSchema.trapRadius, Tower)
+            .Execute();
+
+    private void GainModifiers()
+    {
+        foreach (var entry in TalentEffectSchema.yieldModifierMetaDatas)
+        {
+            Tower.UpgradesModule.GainModifierMetaData(entry);
+            Tower.UpgradesModule.GainDamageEffect(entry.EffectType);
+        }
+
+        if (TalentEffectSchema.auraSchema is { } schema && Tower.EmitAura(schema) is { } aura) auras.Enqueue(aura);
+        if (TalentEffectSchema.projectileSpellSchema is { } spell && TalentEffectSchema.GetTarget(Tower) is var target && target.Exists())
+        {
+            spell.Cast(new AbilityCastData { CastPoint = target.Position, SkipBuilderAnimation = true });
+        }
+    }
+}
