@@ -23,7 +23,7 @@ public sealed class TowerBuff : Buff
     private static bool IsEarningTime =>
         (GameManager.Instance.HasWavesBegun || GameState.IsTestMode)
         && !GameManager.Instance.IsWavesPaused
-        && ServiceExtensions.Get<WavesService>().WaveSpawnHandler is not { IsBossSpawned: true };
+        && ServiceExtensions.Get<WavesService>().SpawnHandler is not { IsBossSpawned: true };
 
     public override void StartCondition()
     {
@@ -45,6 +45,6 @@ public sealed class TowerBuff : Buff
     {
         var gold = (int)BuffValue * GetGoldMultiplier();
         SpawnManager.FloatText(tower.Position.Mod(y: TextHeight), $"+{gold}");
-        StatsManager.Instance.Crystals.Value += gold;
+        StatsManager.Crystals.Value += gold;
     }
 }

@@ -35,7 +35,7 @@ public sealed class TowerInputModule(BaseTower tower)
 
     public bool IsMaxUpgraded() => !HasUpgradeUnlocked();
 
-    public bool CanAffordUpgrade() => StatsManager.Instance.Crystals.Value >= NextLevelUpgradeCost;
+    public bool CanAffordUpgrade() => StatsManager.Crystals.Value >= NextLevelUpgradeCost;
 
     public bool CanUpgrade() => !Tower.IsSold && Tower.TowerConstructionModule.HasBeenBuilt && CanAffordUpgrade() && HasUpgradeUnlocked();
 

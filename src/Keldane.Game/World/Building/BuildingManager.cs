@@ -27,7 +27,7 @@ public sealed class BuildingManager : Singleton<BuildingManager>
 
     private Queue<TowerBuildEvent> BuildEventsQue { get; } = [];
 
-    public static bool CanAfford(TowerSchema? schema) => schema is not null && StatsManager.Instance.Crystals.Value >= schema.Interface.BuildCost;
+    public static bool CanAfford(TowerSchema? schema) => schema is not null && StatsManager.Crystals.Value >= schema.Interface.BuildCost;
 
     public void BuildTower(TowerBuildEvent request)
     {

@@ -3,7 +3,7 @@ namespace Keldane.World;
 /// <summary>A named set of changes to a level's rules: a level's handicap, a perk or a builder's item.</summary>
 public class LevelModifierSchema : BaseSchema, IUpgradeableItem, IBuyableItem
 {
-    private readonly List<LevelModifier> authored = [];
+    private List<LevelModifier>? signed;
 
     public event Action? onPurchased;
 
@@ -12,9 +12,9 @@ public class LevelModifierSchema : BaseSchema, IUpgradeableItem, IBuyableItem
     /// <summary>Each, and each enemy buff in it, has this schema's id as its origin, so that an author need not repeat the id.</summary>
     public List<LevelModifier> modifiers
     {
-        get => field ??= authored.ConvertAll(Signed);
-        init => authored = value;
-    }
+        get => signed ??= field.ConvertAll(Signed);
+        init;
+    } = [];
 
     /// <summary>How often it may be taken as a perk.</summary>
     public int MaxStacks { get; init; }

@@ -5,8 +5,6 @@ public enum ResetInterval { None, Daily, Weekly, Monthly }
 
 public enum LevelMetaTags { None, Weekly_Seasonal, Monthly_Seasonal }
 
-public enum MapDesigners { Quist, Grindelmar, Ospreyn }
-
 /// <summary>One level as it is authored. What the player has done in it is in its <see cref="Interface"/>.</summary>
 public sealed class LevelSchema : BaseSchema
 {

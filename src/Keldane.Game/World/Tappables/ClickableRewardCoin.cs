@@ -30,7 +30,7 @@ public sealed class ClickableRewardCoin : InteractableObject
             currencyType = CurrencyTypes.Crystal,
             spawnPos = Position,
             animationCount = Icons,
-            onInterval = () => StatsManager.Instance.Crystals.Value += share,
+            onInterval = () => StatsManager.Crystals.Value += share,
         });
         onCoinCollected?.Invoke(this);
         base.OnClick();

@@ -27,20 +27,24 @@ public sealed class MapRewardChest : Component
             return;
         }
 
-        var message = levelSchemaTiedToChest.Interface.AchievedStars.Get() == 0
+        var message = levelSchemaTiedToChest.Interface.AchievedStars == 0
             ? $"Complete {levelSchemaTiedToChest.Name}\nto open chest"
             : "You have already\nclaimed this reward";
         new DisplayModalCommand(An.InfoModal.WithTitle("Loot Chest").WithMessage(message).IsWarning(true)).Que();
     }
 
-    protected override void OnCreate() => ClickHandler.onClick = ViewContents;
+    protected override void OnCreate()
+    {
+        ClickHandler.onClick = ViewContents;
+        levelSchemaTiedToChest.ChestTiedToSchema = this;
+    }
 
     protected override void OnStart()
     {
         var level = levelSchemaTiedToChest;
         var state = level.GetLevelState();
-        if (state == LevelState.Completed) ToggleLid();
-        GlowEffect?.SetActive(state == LevelState.ClaimReward || (level.HasReward && level.IsOptional));
+        if (state == LevelSchema.LevelState.Completed) ToggleLid();
+        GlowEffect?.SetActive(state == LevelSchema.LevelState.ClaimReward || (level.HasReward && level.isOptional));
         RewardsManager.Instance.MapRewardsChests.Add(this);
     }
 
@@ -61,7 +65,7 @@ public sealed class MapRewardChest : Component
     private void ClaimContents()
     {
         RewardsManager.Instance.ClaimReward(chestReward);
-        levelSchemaTiedToChest.Interface.HasReward.Set(false);
+        levelSchemaTiedToChest.Interface.HasReward = false;
         GlowEffect?.SetActive(false);
         onContentsClaimed?.Invoke(chestReward);
         AnalyticsManager.Instance.OnChestClaimed(levelSchemaTiedToChest, chestReward);

@@ -38,6 +38,6 @@ public sealed class WorldTraversalHandler(WorldsManager worlds, WorldSpawnHandle
     {
         var camera = CameraManager.Instance;
         camera.SetCameraLocked();
-        camera.MoveCamera(worlds.GetWorldMapCameraOrigin(), MoveSeconds, camera.SetCameraFreeMove);
+        camera.MoveToPos(worlds.GetWorldMapCameraOrigin(), camera.SetCameraFreeMove, MoveSeconds);
     }
 }
