@@ -1,0 +1,14 @@
+namespace Keldane.Interface;
+
+/// <summary>A press shows a tooltip: its own if that has a title, else one about its element's schema.</summary>
+public sealed class WithTooltip : Component, IPressListener
+{
+    public ElementItem? ElementItem { get => field ??= Get<ElementItem>(); init; }
+    public TooltipView.TooltipViewData ViewData { get; set; }
+
+    public void OnPointerDown()
+    {
+        if (!string.IsNullOrEmpty(ViewData.Title)) HUDManager.Instance.ViewTooltip(ViewData);
+        else if (ElementItem?.schema is { } schema) HUDManager.Instance.ViewTooltip(new() { Title = schema.NameWithValue(), Message = schema.DescWithValue() });
+    }
+}

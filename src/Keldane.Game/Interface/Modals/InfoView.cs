@@ -1,0 +1,64 @@
+namespace Keldane.Interface;
+
+/// <summary>The information modal: a title, a message and one button.</summary>
+public sealed class InfoView : GlobalView
+{
+    private InfoViewData? waiting;
+
+    public enum InfoViewBannerType { None, Success, Fail, Notification }
+
+    public required Text titleText { get; init; }
+    public required Text messageText { get; init; }
+    public required ElementButton closeButton { get; init; }
+
+    public override string ViewId => "InfoModal";
+
+    public void ViewInfo(InfoViewData data)
+    {
+        if (!ViewDisplayed && !CanBeOpened())
+        {
+            // The whole queue stands behind a queued modal, so that one must open sooner or later.
+            if (HudManager.GUICommandInvoker.CurrentCommand is DisplayModalCommand queued && queued.Data == data) waiting = data;
+            return;
+        }
+
+        var settings = SettingsManager.UISettings;
+        (waiting, CloseCallback) = (null, data.OnCloseCallback);
+        titleText.Value = data.Title ?? "";
+        messageText.Value = data.Message ?? "";
+        messageText.Color = data.IsWarning || data.BannerType == InfoViewBannerType.Fail ? settings.DisabledColor : settings.RarityCommonColor;
+        closeButton.ApplyOptions(new ElementOptions { CustomTitle = data.ButtonText ?? "OKEY" });
+        ShowView();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DisplayModalCommand.onModalShown += ViewInfo;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DisplayModalCommand.onModalShown -= ViewInfo;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (waiting is { } data && CanBeOpened()) ViewInfo(data);
+    }
+
+    /// <summary>What an information modal or a toast says.</summary>
+    public record struct InfoViewData
+    {
+        /// <summary>Shown by toasts only.</summary>
+        public Sprite? Icon { get; set; }
+
+        public string? Title { get; set; }
+        public string? Message { get; set; }
+        public string? ButtonText { get; set; }
+        public bool IsWarning { get; set; }
+        public InfoViewBannerType BannerType { get; set; }
+        public Action? OnCloseCallback { get; set; }
+    }
+}

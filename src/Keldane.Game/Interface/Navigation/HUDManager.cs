@@ -1,0 +1,108 @@
+namespace Keldane.Interface;
+
+/// <summary>The root of a main scene's interface: its views, its current main screen and its queue of modals.</summary>
+public class HUDManager : Singleton<HUDManager>
+{
+    private static readonly RunLocal<bool> uiDisabled = new(() => false);
+
+    public static event Action<BaseView>? onViewAdded;
+    public static event Action<InfoView.InfoViewData>? onShowToast;
+    public static event Action<TooltipView.TooltipViewData>? onShowTooltip;
+    public static event Action? onCancelTooltip;
+
+    /// <summary>While set, no view opens.</summary>
+    public static bool UiDisabled { get => uiDisabled.Value; set => uiDisabled.Value = value; }
+
+    /// <summary>The overlays that cover a change of scene.</summary>
+    public List<Panel> LoadingViews { get; init; } = [];
+
+    public Canvas? mainCanvas { get => field ??= ViewProvider.GetGUIContainer()?.Find<Canvas>("MasterCanvas"); set; }
+
+    /// <summary>In the order of their start. The views of an add-on scene stay listed after it has gone.</summary>
+    public List<BaseView> views { get; } = [];
+
+    /// <summary>The main screen last changed to, even if it has closed itself since.</summary>
+    public BaseView? CurrentView { get; private set; }
+
+    public BaseView? LastView { get; private set; }
+    public GUICommandInvoker GUICommandInvoker { get; } = new();
+    public Dictionary<ElementButtonID, IBotInteractable> RegisteredBotInteractables { get; } = [];
+
+    public void AddView(BaseView view)
+    {
+        views.Add(view);
+        onViewAdded?.Invoke(view);
+    }
+
+    /// <summary>The first view of exactly this class.</summary>
+    public T? GetView<T>() where T : BaseView => (T?)views.Find(view => view.GetType() == typeof(T) && view.Exists());
+
+    public void ChangeView(BaseView? newView)
+    {
+        if (!newView.Exists() || newView == CurrentView) return;
+
+        if (CurrentView is { } leaving)
+        {
+            if (leaving.Exists()) leaving.CloseView();
+            LastView = leaving;
+        }
+
+        CurrentView = newView;
+        newView.ShowView();
+        AudioManager.Instance.Play(SettingsManager.AudioSettings.NavigationSuccessReference);
+    }
+
+    public void ChangeViewById(View viewId) => ChangeViewById(ViewIds.MapIdToString(viewId));
+
+    public void ChangeViewById(string viewId) => ChangeView(FindView(viewId));
+
+    /// <summary>Brings back the previous main screen when the current one is this view and it has closed.</summary>
+    public void ReturnFrom(BaseView view)
+    {
+        if (view == CurrentView && !view.ViewDisplayed) ChangeView(LastView);
+    }
+
+    public virtual void CloseAllViews(BaseView? except = null)
+    {
+        foreach (var view in views.FindAll(view => view.Exists() && view != except)) view.CloseView();
+    }
+
+    public virtual void ViewToast(InfoView.InfoViewData data) => onShowToast?.Invoke(data);
+
+    public virtual void ViewTooltip(TooltipView.TooltipViewData data) => onShowTooltip?.Invoke(data);
+
+    public virtual void CancelTooltip() => onCancelTooltip?.Invoke();
+
+    /// <summary>The first button to ask for an id keeps it, for as long as it exists.</summary>
+    public void RegisterInteractable(ElementButtonID buttonID, IBotInteractable interactable)
+    {
+        if (GetRegisteredInteractable(buttonID) is null) RegisteredBotInteractables[buttonID] = interactable;
+        else Log.Info($"ButtonID {buttonID} already exists!".WithColour(LogColours.Yellow));
+    }
+
+    public IBotInteractable? GetRegisteredInteractable(ElementButtonID buttonID) =>
+        RegisteredBotInteractables.GetValueOrDefault(buttonID) is { } found && (found is not Component part || part.Exists()) ? found : null;
+
+    public void OnNavigation(string sceneName) => SetLoadingViews(visible: true);
+
+    public virtual void OnLoadingComplete(GameState.State gameState) => SetLoadingViews(visible: false);
+
+    protected BaseView? FindView(string viewId) => views.Find(view => view.ViewId == viewId && view.Exists());
+
+    protected override void OnEnable()
+    {
+        SetLoadingViews(visible: true);
+        NavigationManager.onSceneNavigate += OnNavigation;
+    }
+
+    protected override void OnDisable()
+    {
+        NavigationManager.onSceneNavigate -= OnNavigation;
+        UiDisabled = false;
+    }
+
+    private void SetLoadingViews(bool visible)
+    {
+        foreach (var overlay in LoadingViews) overlay.SetVisible(visible);
+    }
+}
