@@ -14,7 +14,7 @@ public class DailyRewardElement : ElementItem, IPressListener
 
     public SceneObject? SelectedTransform => Object.Find("Selected");
 
-    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options)
+    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
     {
         base.LoadElementContent(loadedSchema, options);
         if (int.TryParse(options?.CustomTitle?.Split(' ')[^1], out var day)) DayNumber = day;

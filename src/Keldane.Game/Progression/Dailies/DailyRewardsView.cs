@@ -45,7 +45,7 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
 
-    public void Execute() => Core.Promise(ShowDelay, () =>
+    public void Execute() => After(ShowDelay, () =>
     {
         holdsTheQueue = true;
         ShowView(0);
@@ -146,7 +146,8 @@ public class DailyRewardsView : BaseView, IGUICommand
         var tile = rewardItemTemplateReference.Instantiate(rewardItemsContainer).Require<DailyRewardElement>();
         RewardItems.Add(tile);
         (tile.Reward, tile.LoginCount) = (reward, LoginCount);
-        tile.LoadElementContent(reward.Reward.rewardTable[0].Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}" });
+        var first = reward.Reward.rewardTable[0];
+        tile.LoadElementContent(first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
     }
 
     private void OnDailyRewardTokensChanged(int amount)
