@@ -1,0 +1,187 @@
+namespace Keldane.Screens;
+
+/// <summary>Shows a win: the stars, each reward counting up, and then the run's time beside the player's best.</summary>
+public sealed class LevelSuccessView : BaseView
+{
+    private const float RevealDelay = 0.5f;
+    private const float TileInterval = 0.1f;
+    private const int LabelSize = 52;
+    private const int TimeSize = 72;
+
+    private bool HasFinishedLoadingAllRewards { get; set; }
+
+    public required Panel nextButtonContainer { get; init; }
+    public required Panel adButtonContainer { get; init; }
+    public required Panel rankedContainer { get; init; }
+    public required ElementAdButton elementRewardAdButton { get; init; }
+    public required SceneObject rewardItemsContainer { get; init; }
+    public required StarsElement starsElement { get; init; }
+    public required Text RankText { get; init; }
+    public required Text RankValueText { get; init; }
+    public required Text ThisRoundText { get; init; }
+    public required SceneObject EasyDifficultyInfo { get; init; }
+    public required SceneObject bonusBanner { get; init; }
+
+    public override string ViewId => ViewIds.MapIdToString(Interface.View.LevelSuccessView);
+
+    /// <summary>Null again once it has been claimed.</summary>
+    public InGameReward? RewardToClaim { get; private set; }
+
+    private static LevelRewardsHandler Rewards => RewardsManager.Instance.LevelRewardsHandler;
+
+    private RewardTiles CurrencyElements => field ??= new RewardTiles(rewardItemsContainer);
+
+    private PlayerLeaderboardEntry? PlayerLeaderboardEntry { get; set; }
+
+    /// <summary>One line for each currency, in order of first appearance.</summary>
+    public static List<RewardObject> GetMergedRewardValuesByType(IEnumerable<RewardObject> lines) =>
+    [
+        .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)
+            .Select(same => same.First() with { Value = same.Sum(line => line.Value), Multiplier = 0 }),
+    ];
+
+    public void LoadView(InGameReward reward)
+    {
+        nextButtonContainer.SetVisible(false, instant: true);
+        adButtonContainer.SetVisible(false, instant: true);
+        SetupPlayerRewards(reward);
+        Core.Promise(RevealDelay, () =>
+        {
+            ShowView(0);
+            StartRoutine(LoadRewardElements(reward));
+        });
+    }
+
+    public override void ShowView(float closeAfter = 0)
+    {
+        HUDManager.Instance.CloseAllViews(this);
+        base.ShowView(closeAfter);
+    }
+
+    public void OnClick_OK()
+    {
+        var reward = RewardToClaim;
+        RewardToClaim = null;
+        reward?.Claim();
+    }
+
+    protected override void OnCreate()
+    {
+        OnlyOnce = true;
+        base.OnCreate();
+        CurrencyElements.HideAll();
+        rankedContainer.SetVisible(false, instant: true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        AdsManager.onRewardedAdReady += OnRewardAdsReady;
+        BackendManager.onLeaderboardReceived += OnLeaderboardReceived;
+        elementRewardAdButton.onRewardedCompleted += OnRewardAdCompleted;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        AdsManager.onRewardedAdReady -= OnRewardAdsReady;
+        BackendManager.onLeaderboardReceived -= OnLeaderboardReceived;
+        elementRewardAdButton.onRewardedCompleted -= OnRewardAdCompleted;
+    }
+
+    /// <summary>The loot for the stars earned. A level that was won before gives half, but never less than a whole item.</summary>
+    private static IEnumerable<RewardObject> GetPerformanceLoot(int stars, bool isReplay) =>
+        (Rewards.LevelRewardConfig?.RewardsForStars(stars) ?? [])
+        .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line);
+
+    private static List<RewardObject> GetSecondaryRewards() => LevelProvider.GetCurrentSettings()?.SecondaryRewards ?? [];
+
+    private static string Timed(string label, int seconds) =>
+        $"{label.WithSize(LabelSize).WithColour(LogColours.Yellow)}\n{$"{seconds}".SecondsToTimeSpan().WithSize(TimeSize).WithColour(Color.White)}\n";
+
+    private void SetupPlayerRewards(InGameReward reward)
+    {
+        RewardToClaim = reward;
+        reward.claimCallback = CloseView;
+        reward.RewardMultiplier = Rewards.RewardMultiplier;
+
+        var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
+        reward.rewardTable.AddRange(GetPerformanceLoot(reward.GetRewardOfType(CurrencyTypes.Star).Value, isReplay));
+        if (!isReplay) reward.rewardTable.AddRange(GetSecondaryRewards());
+    }
+
+    private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
+    {
+        rewardItemsContainer.SetActive(true);
+        yield return Wait.Seconds(0.25f);
+
+        var haveStarsPopped = false;
+        starsElement.StarsAcheived = reward.GetRewardOfType(CurrencyTypes.Star).Value;
+        starsElement.StarsLoadedCallback = () => haveStarsPopped = true;
+        starsElement.LoadElementContent(null, null);
+        yield return Wait.Until(() => haveStarsPopped);
+
+        yield return Wait.For(CountTiles(reward, fromTimes: 0, toTimes: Rewards.RewardMultiplier));
+        bonusBanner.SetActive(true);
+        yield return Wait.Seconds(0.75f);
+
+        nextButtonContainer.Show();
+        HasFinishedLoadingAllRewards = true;
+        if (PlayerLeaderboardEntry is not null) Routine.After(RevealDelay, ShowRankedElement, Object);
+    }
+
+    private IEnumerator<Wait> CountTiles(InGameReward reward, int fromTimes, int toTimes)
+    {
+        var shown = reward.rewardTable.Where(line => line.Value > 0 && line.Schema?.typeOfCurrency != CurrencyTypes.Star);
+        foreach (var line in GetMergedRewardValuesByType(shown))
+        {
+            if (CurrencyElements.For(line.Schema!) is not { } tile) continue;
+            yield return Wait.Seconds(TileInterval);
+            GainReward(tile, line.Schema!, line.Value * fromTimes, line.Value * toTimes);
+        }
+    }
+
+    private static void GainReward(LevelRewardElement tile, CurrencySchema currency, int start, int end)
+    {
+        tile.Object.SetActive(true);
+        tile.LoadElementContent(currency, new ElementOptions
+        {
+            CustomValue = $"{start}", CustomTitle = start != 0 ? $"+{start}" : currency.Name,
+            LerpValues = new Vector2(start, end), LerpDuration = 1, HideBadge = true,
+        });
+    }
+
+    private void OnRewardAdsReady()
+    {
+        if (PlayerProgressHandler.HasCompletedTutorial) adButtonContainer.Show();
+    }
+
+    private void OnRewardAdCompleted(bool shouldReward)
+    {
+        adButtonContainer.Hide();
+        if (!shouldReward || RewardToClaim is not { } reward) return;
+        reward.RewardMultiplier = Rewards.SetLevelRewardMultiplierOnAdCompleted();
+        StartRoutine(CountTiles(reward, fromTimes: 1, toTimes: reward.RewardMultiplier));
+    }
+
+    private void OnLeaderboardReceived(List<PlayerLeaderboardEntry> entries, DateTime? nextReset)
+    {
+        PlayerLeaderboardEntry = entries.Find(entry => entry.BackendId == PlayerInfoHandler.PlayerID);
+        if (HasFinishedLoadingAllRewards) Routine.After(RevealDelay, ShowRankedElement, Object);
+    }
+
+    private void ShowRankedElement()
+    {
+        rankedContainer.Show();
+        starsElement.Object.SetActive(false);
+
+        // A time is scored as a negative number, so that the quickest ranks first. Only 0 means no result.
+        if (PlayerLeaderboardEntry is { StatValue: not 0 } best)
+        {
+            RankText.Value = $"{best.Position + 1}";
+            RankValueText.Value = Timed("Best round", best.StatValue);
+        }
+        ThisRoundText.Value = Timed("This round", (int)LevelManager.Instance.LevelHandler.GetGameTimer());
+        EasyDifficultyInfo.SetActive(ServiceExtensions.Get<ScalingService>().GetDifficultyType() == DifficultyType.Easy);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Keldane.Screens;
+
+public class LevelModifierElement : ElementButton
+{
+    protected override string IconPath => "Frame/Mask/Icon";
+
+    protected override string ValuePath => "Effect/Value";
+
+    public override void OnTapDown() => HUDManager.Instance.ViewTooltip(new()
+    {
+        Title = schema?.NameWithValue() ?? "Element name", Message = schema?.DescWithValue(),
+    });
+}

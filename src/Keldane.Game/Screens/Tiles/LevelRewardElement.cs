@@ -1,0 +1,15 @@
+namespace Keldane.Screens;
+
+/// <summary>A small tile for a reward or a cost, which explains itself when pressed.</summary>
+public class LevelRewardElement : ElementButton
+{
+    protected override string IconPath => "Icon";
+
+    protected override string TitlePath => "Bonus/Title";
+
+    public override void OnTapDown()
+    {
+        base.OnTapDown();
+        if (schema is not null) HUDManager.Instance.ViewTooltip(new() { Title = schema.Name, Message = $"\n{schema.Description}" });
+    }
+}
