@@ -18,6 +18,23 @@ internal static class Economy
         game.Run(1);
     }
 
+    public static LevelSchema FirstLevel => LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.Grass, LevelNUmber: 0 });
+
+    /// <summary>Plays a level, wins it with no leak and returns its unclaimed reward.</summary>
+    public static InGameReward Win(this GameHost game, LevelSchema level)
+    {
+        game.OpenLevel(level.DB_ID);
+        game.BeginPlay();
+        game.Run(2);
+
+        List<InGameReward> rewards = [];
+        GameManager.onLevelComplete += rewards.Add;
+        GameManager.Instance.LevelSuccess();
+        game.Run(1);
+        GameManager.onLevelComplete -= rewards.Add;
+        return Assert.Single(rewards);
+    }
+
     public static int Balance(this CurrencySchema currency) => (int)currency.typeOfCurrency.GetCurrentAmount();
 
     public static void SetTo(this CurrencySchema currency, int amount) => currency.typeOfCurrency.ModulateCurrency(amount - currency.Balance());

@@ -12,7 +12,7 @@ public class AnalyticsManager : Singleton<AnalyticsManager>
 
     private static ICloud Cloud => Outside.Services.Cloud;
 
-    private static (string, object) TimeOnLevel => ("Time on Level", (int)Scenes.Active.TimeSinceLoad);
+    private static (string, object) TimeOnLevel => ("Time on Level", (int)LevelManager.Instance.LevelHandler.SceneTime);
 
     public void OnEnemyGhostKilled() => OrvaneAnalyticsHandler.EnemyGhostKilled();
 

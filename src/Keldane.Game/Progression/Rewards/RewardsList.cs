@@ -15,7 +15,7 @@ public class RewardsList
 
     public List<RewardObject> GetLevelSuccessRewards()
     {
-        var level = LevelProvider.GetCurrentLevel()!;
+        var level = LevelProvider.LevelSchema;
         var stars = RewardCalculator.CalculateAchievedStars();
         var replayDivisor = level.IsCompleted ? 2 : 1;
         var experience = PlayerProgressHandler.HasCompletedTutorial
@@ -38,7 +38,7 @@ public class RewardsList
         if (!hasBlueprints && world != WorldTypes.Autum) return [];
 
         var winsBlueprints = hasBlueprints
-            && Core.Roll(BlueprintChance + BlueprintChancePerTier * LevelProvider.GetCurrentLevel()!.Interface.MetaTier);
+            && Core.Roll(BlueprintChance + BlueprintChancePerTier * LevelProvider.LevelSchema.Interface.MetaTier);
         var crystals = RewardObject.Of(CurrencyTypes.AbyssCrystal, GetAbyssCrystalAmountForWorld(world));
         return winsBlueprints ? [crystals, RewardObject.Of(CurrencyTypes.Blueprint, GetBlueprintAmountForWorld(world))] : [crystals];
     }

@@ -1,0 +1,75 @@
+namespace Keldane.Tests.Progression;
+
+public sealed class AccountTests
+{
+    [Theory]
+    [InlineData("1.4.2", 143, true)]
+    [InlineData("1.4.2", 142, false)]
+    [InlineData("1.4.2-beta", 999, false)]
+    public void OnlyALowerVersionNumberIsOutdated(string version, int production, bool expected) =>
+        Assert.Equal(expected, LandingManager.IsOutdated(version, production));
+
+    [Fact]
+    public void WithoutItsBackEndTheGameLogsTheErrorAndGoesOn()
+    {
+        using var game = new GameHost();
+        Directory.CreateDirectory(Path.Combine(game.ProfileFolder, "services.db"));
+        KeldaneGame.SkipTutorial();
+
+        Economy.Visit(game);
+
+        Assert.False(BackendManager.Instance.HasLoggedIn);
+        Assert.Equal(["Backend Error: The saved data cannot be reached. - Unavailable"], game.Errors);
+        Assert.NotNull(game.Refusal(() => ShopManager.Purchase(new PurchaseData(ShopCatalogue.DailyGems))));
+        Assert.Equal(100, Currencies.Gem.Balance());
+    }
+
+    [Fact]
+    public void AChosenNameReachesTheLeaderboardAndTheGatewayIsRechecked()
+    {
+        using var game = Economy.InMenu();
+        new StorableString("PLAYER_USERNAME_KEY").Set("Ada");
+
+        game.Restart();
+        Economy.Visit(game);
+        LevelProvider.SetLevel(Economy.FirstLevel);
+        BackendManager.Instance.SendToLeaderboard(-30);
+        LeaderboardsProvider.FetchLeaderboardFor(Economy.FirstLevel.DB_ID);
+        game.Step(2);
+
+        Assert.Equal("Ada", LeaderboardsProvider.GetEntriesFor(Economy.FirstLevel.DB_ID)!.Single().DisplayName);
+        Assert.True(BackendManager.Instance.HasRecheckedPlayer.Get());
+    }
+
+    [Theory]
+    [InlineData(9, 0, true)]
+    [InlineData(8, 0, false)]
+    [InlineData(9, 1, false)]
+    public void OnlyAPlayerWhoIsDoingWellIsAskedForAReview(int highestLevel, int losses, bool isAsked)
+    {
+        using var game = new GameHost();
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), """{ "IS_REVIEWS_ENABLED": true }""");
+        KeldaneGame.SkipTutorial();
+        (WorldProgressHandler.HighestLevel, PlayerProgressHandler.LoosingStreak) = (highestLevel, losses);
+
+        game.OpenMenu();
+        game.Run(3);
+
+        Assert.Equal(isAsked, File.ReadAllText(Path.Combine(game.ProfileFolder, "analytics.log")).Contains("review_requested"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADevelopersEventsGoToTheLogAndEveryoneElsesToAnalytics(bool isDeveloper)
+    {
+        using var game = new GameHost(developer: isDeveloper);
+        KeldaneGame.SkipTutorial();
+
+        game.Win(Economy.FirstLevel);
+
+        var path = Path.Combine(game.ProfileFolder, "analytics.log");
+        Assert.Equal(isDeveloper, game.Log.Any(line => line.Message.Contains("level_completed")));
+        Assert.Equal(!isDeveloper, File.Exists(path) && File.ReadAllText(path).Contains("\"level_started\",\"parameters\":{\"level_attempts\":1,"));
+    }
+}

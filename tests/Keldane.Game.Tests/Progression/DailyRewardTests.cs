@@ -1,0 +1,45 @@
+namespace Keldane.Tests.Progression;
+
+public sealed class DailyRewardTests
+{
+    private static DailyRewardsView Dailies => HUDManager.Instance.GetView<DailyRewardsView>()!;
+
+    [Fact]
+    public void ItShowsItselfPaysTheDaysRewardOnceAndFreesTheQueue()
+    {
+        using var game = Economy.InMenu();
+        Assert.False(Dailies.ViewDisplayed);
+        Assert.Same(DailyRewardCatalogue.Store.All[0].Reward, Claim(game).reward);
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Economy.Visit(game);
+        game.RunUntil(() => Dailies.ViewDisplayed || SkipOtherCommand());
+
+        Assert.Equal([true, false, false], Dailies.RewardItems.Take(3).Select(tile => tile.CheckedTransform!.IsActiveSelf));
+        Assert.Equal([false, true, false], Dailies.RewardItems.Take(3).Select(tile => tile.SelectedTransform!.IsActiveSelf));
+        Assert.Same(DailyRewardCatalogue.Store.All[1].Reward, Claim(game).reward);
+        Assert.True(Dailies.ClaimButton.IsDisabled);
+        Assert.Equal(3, Dailies.LoginCount);
+    }
+
+    private static bool SkipOtherCommand()
+    {
+        if (HUDManager.Instance.GUICommandInvoker is { CurrentCommand: not (null or DailyRewardsView) } queue) queue.RunNext();
+        return false;
+    }
+
+    private static RewardEvent Claim(GameHost game)
+    {
+        List<RewardEvent> shown = [];
+        ViewLootCommand.onLootShown += shown.Add;
+        Dailies.ShowView();
+        game.Run(0.5f);
+        Dailies.ClaimButton.OnTap();
+        Dailies.ClaimButton.OnTap();
+        game.RunUntil(() => shown.Count > 0 || SkipOtherCommand(), withinSeconds: 5);
+        game.Run(1);
+        ViewLootCommand.onLootShown -= shown.Add;
+        Assert.Empty(game.Errors);
+        return Assert.Single(shown);
+    }
+}

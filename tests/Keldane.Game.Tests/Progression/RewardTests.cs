@@ -1,0 +1,95 @@
+using static Keldane.Content.Currencies;
+
+namespace Keldane.Tests.Progression;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void EachKindOfLineTakesTheMultiplierInItsOwnWay()
+    {
+        using var game = Economy.InMenu();
+        var quest = QuestCatalogue.Store.GetById("RUNES_2")!;
+        var reward = Loot.Of(
+            Scroll.Times(10), ChampionMark.Times(3), HonorPoints.Times(8), ItemCatalogue.RuneOfSight.Times(2), default,
+            new RewardObject(null, 5, SchemaReward: quest));
+        reward.RewardMultiplier = 2;
+
+        reward.Claim();
+        game.Step(3);
+
+        Assert.Equal((20, 3, 16), (Scroll.Balance(), ChampionMark.Balance(), HonorPoints.Balance()));
+        Assert.Equal((4, 1), (ItemCatalogue.RuneOfSight.Interface.Stacks, ItemCatalogue.RuneOfSight.GetUpgradeLevel()));
+        Assert.True(quest.Interface.IsActive);
+    }
+
+    [Fact]
+    public void AReplayPaysHalfAndNoKeys()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        Assert.Equal([110, 275, 3], Values(game.Win(Economy.FirstLevel).rewardTable));
+
+        var replay = game.Win(Economy.FirstLevel);
+        replay.Claim();
+
+        Assert.Equal([55, 137, 3], Values(replay.rewardTable));
+        Assert.Equal(0, RewardsHandler.UnClaimedKeys);
+    }
+
+    [Theory]
+    [InlineData("""{ "WORLD_CONFIG": { "baseGold": 50 } }""", 50, 0, false)]
+    [InlineData("""{ "WORLD_CONFIG": "{ not json" }""", 110, 275, true)]
+    public void RemoteNumbersReplaceTheWorldsUnlessTheyAreGarbage(string file, int metal, int experience, bool warns)
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), file);
+
+        Assert.Equal([metal, experience, 3], Values(game.Win(Economy.FirstLevel).rewardTable));
+        Assert.Equal(warns, game.Log.Any(line => line.Message.Contains("WORLD_CONFIG")));
+    }
+
+    [Fact]
+    public void ALevelOfNoWorldPaysTheDefaults()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        var level = LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.General, mapSettings.RewardConfigOverride: null });
+
+        game.OpenLevel(level.DB_ID);
+
+        Assert.Equal([110, 275, 3], Values(RewardsManager.Instance.RewardsList.GetLevelSuccessRewards()));
+        Assert.Empty(RewardsManager.Instance.LevelRewardsHandler.LevelRewardConfig!.RewardsForStars(3));
+    }
+
+    [Theory]
+    [InlineData(10, 9, new[] { 160, 500, 1000 })]
+    [InlineData(30, 40, new[] { 240, 750, 2775 })]
+    public void AnEndlessRecordDoublesGemsAndMetal(int waves, int highscore, int[] expected)
+    {
+        using var game = GameHost.InMenu();
+        Assert.Equal(expected, Values(new RewardsList().GetEndlessLevelRewards(waves, highscore)));
+    }
+
+    [Fact]
+    public void EveryPriceHasASource()
+    {
+        ForgeRecipeSchema[] recipes =
+        [
+            .. RecipeCatalogue.Store.All, .. RecipeCatalogue.Store.TowerRecipes, .. RecipeCatalogue.Store.SeasonalChests,
+            RecipeCatalogue.DailyChampionChest, RecipeCatalogue.WeeklyChampionChest,
+        ];
+        var goods = ShopCatalogue.Store.NonStoreItems.Concat(ShopCatalogue.Store.RankedItems).Select(item => item.lootTable!);
+        var repeatable = goods.Concat(recipes.Select(recipe => recipe.LootTable)).Concat(DailyRewardCatalogue.Store.All.Select(day => day.Reward));
+
+        var unsourced = CurrenciesOf(recipes.Select(recipe => recipe.RecipesTable)).Except(CurrenciesOf(repeatable));
+
+        Assert.Equal([DailyChampionToken, WeeklyChampionToken], unsourced);
+        Assert.Equal(Enum.GetValues<CurrencyTypes>(), Currencies.All.Select(currency => currency.typeOfCurrency).Order());
+
+        static IEnumerable<CurrencySchema?> CurrenciesOf(IEnumerable<BaseReward> tables) =>
+            tables.SelectMany(table => table.rewardTable).Select(line => line.Schema);
+    }
+
+    private static int[] Values(List<RewardObject> lines) => [.. lines.Select(line => line.Value)];
+}
