@@ -34,8 +34,8 @@ public static class GameSettings
         audioSettings = Audio,
         botSettings = Bot.Value,
 
-        uiSettings = new(),
-        uiDesignSettings = new(),
+        uiSettings = InterfaceSettings.Shared,
+        uiDesignSettings = InterfaceSettings.Design,
 
         statsLibrary = new(),
 

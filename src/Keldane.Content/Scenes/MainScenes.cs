@@ -6,12 +6,16 @@ public static class MainScenes
     public static readonly SceneDefinition Landing = new(SceneNames.Landing, root =>
     {
         CoreSetup.Add(root, GameState.State.PreMenu);
+        CameraSetup.AddLanding(root);
+        GuiSetup.AddLanding(root);
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });
 
     public static readonly SceneDefinition Menu = new(SceneNames.Menu, root =>
     {
         CoreSetup.Add(root, GameState.State.Menu);
+        CameraSetup.AddMenu(root);
+        GuiSetup.AddMenu(root);
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });
 
@@ -20,6 +24,8 @@ public static class MainScenes
     public static void BuildLevel(SceneObject root, bool isTestMode)
     {
         CoreSetup.Add(root, GameState.State.InGame, isTestMode);
+        CameraSetup.AddLevel(root);
+        GuiSetup.AddHud(GuiSetup.AddLevel(root), new HUDManager());
         CoreSetup.AddMusic(root, new InGameMusicHandler
         {
             OrcMusicReferences = [.. Music.Orc], UndeadMusicReferences = [.. Music.Undead], HumanMusicReferences = [.. Music.Human],

@@ -13,7 +13,7 @@ public static class BadgeConditionFactory
         BadgeConditionTypes.FirstTowerCraftable => Store.Instance.RecipeStore.TowerRecipes.Any(recipe => recipe.CanAfford()),
         BadgeConditionTypes.FirstRuneReceived => Store.Instance.InventoryStore.OwnedItems.Any(item => item.ItemCategory == ItemCategoryType.Rune),
         BadgeConditionTypes.NoTowerSelected => Store.Instance.TowerStore.Loadout.Count == 0,
-        BadgeConditionTypes.RiftLevelAchieved => WorldsManager.Instance.HighestLevel > LastLevelBeforeRifts,
+        BadgeConditionTypes.RiftLevelAchieved => WorldsManager.HighestLevel > LastLevelBeforeRifts,
         _ => false,
     };
 }

@@ -31,6 +31,8 @@ public sealed class CutsceneManager : Singleton<CutsceneManager>
 
     protected override void OnStart()
     {
+        // Nothing else is loaded here, so nothing else would lift the curtain.
+        HUDManager.Instance.OnLoadingComplete(GameState.CurrentState);
         InitialDirector.Finished += OnCutsceneRanFull;
         StartRoutine(Play());
     }

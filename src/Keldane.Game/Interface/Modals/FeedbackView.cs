@@ -56,7 +56,7 @@ public sealed class FeedbackView : GlobalView
     }
 
     private static string Whereabouts() =>
-        GameState.IsInGame ? $"Level: {LevelManager.Instance.CurrentLevel?.Name}\n"
-        : GameState.IsInMenu ? $"Highest Level: {WorldsManager.Instance.HighestLevel}\n"
+        GameState.IsInGame ? $"Level: {LevelProvider.GetCurrentLevel()?.Name}\n"
+        : GameState.IsInMenu ? $"Highest Level: {WorldsManager.HighestLevel}\n"
         : "";
 }

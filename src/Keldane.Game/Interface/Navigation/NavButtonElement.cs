@@ -19,7 +19,7 @@ public class NavButtonElement : ElementButton
     public Image? BackgroundImage => Get<Image>();
     public bool IsLocked => requiredLevel > 0 && IsNavigationLocked();
 
-    public bool IsNavigationLocked() => WorldsManager.Instance.HighestLevel < requiredLevel;
+    public bool IsNavigationLocked() => WorldsManager.HighestLevel < requiredLevel;
 
     public bool IsViewTiedToButton(string viewToCheck) => resetOnViewClose.HasId(viewToCheck);
 

@@ -1,0 +1,60 @@
+namespace Keldane.Content;
+
+/// <summary>What any part of the game may put in front of the player: the information modal, the toast and the tooltip.</summary>
+public static class Notices
+{
+    private const float ToastTop = FrameParts.TitleBarHeight + Theme.Margin;
+
+    private static readonly Sprite Slip = new ShapeSprite
+    {
+        Radius = 18, Top = Theme.Night, Bottom = Theme.Ink, Shadow = Shadow.Below(6, 18, 0.55f),
+        Rim = new(Theme.Gold.Lighter(0.25f), 3), RimBottom = Theme.Gold.Darker(0.3f),
+    };
+
+    public static void Add(SceneObject gui)
+    {
+        AddInformation(gui);
+        AddToast(gui);
+        AddTooltip(gui);
+    }
+
+    private static void AddInformation(SceneObject gui)
+    {
+        var modal = gui.Modal("InfoView", "", width: 840);
+        modal.Close.Inactive();
+        var message = modal.Body.Well("Page").Column(padding: Theme.Wide).Label("Message", "", Theme.Body with { Size = 30 });
+        var close = modal.Body.ButtonRow().Button("Okey", "OKEY", ButtonStyle.Gold).Width(280).AsButton();
+        var view = modal.Host(new InfoView { titleText = modal.Title, messageText = message.Require<Text>(), closeButton = close }, Depth.Information);
+        close.Does(view.CloseView);
+    }
+
+    private static void AddToast(SceneObject gui)
+    {
+        var root = gui.AddChild("ToastView").Fill().With(new CanvasGroup { BlocksPointer = false });
+        var slip = root.AddChild("Slip").Painted(Slip).Pin(Align.Top, 0, 104, y: -ToastTop).Row(Theme.Gap, (32, 0), Align.Center).FitWidth(max: 1400);
+        slip.Icon("Icon", null, 72);
+        slip.Label("Title", "", Theme.Subheading with { Size = 34 }).FitWidth(max: 800);
+        slip.Label("Value", "", Theme.Subheading with { Size = 34, Color = Theme.Gold }).FitWidth(max: 440);
+        root.AsView(new ToastView { elementItem = slip.AsItem() }, Depth.Toast, Transition.FromTop);
+    }
+
+    private static void AddTooltip(SceneObject gui)
+    {
+        var root = gui.AddChild("Tooltip").Fill().AtDepth(Depth.Tooltip).With(new CanvasGroup { BlocksPointer = false });
+        root.Require<Canvas>().Enabled = false;
+
+        // The padding keeps the slip clear of the pointer when that is near an edge of the screen.
+        var box = root.AddChild("Box").Pin(Align.BottomLeft).Column(padding: Theme.Gap);
+        var slip = box.AddChild("Slip").Painted(Slip).Column(4, (Theme.Margin, Theme.Gap));
+        root.Add(new TooltipElement
+        {
+            Canvas = root.Require<Canvas>(),
+            Box = box.Box(),
+            Title = slip.Label("Title", "", Theme.Subheading with { Color = Theme.Gold }, Align.Left).Require<Text>(),
+            Message = slip.Label("Message", "", Theme.Body, Align.Left).Require<Text>(),
+            CharacterLimit = 36,
+            WrapWidth = 580,
+            showDuration = 1.5f,
+        });
+    }
+}

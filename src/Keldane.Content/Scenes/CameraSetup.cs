@@ -1,0 +1,43 @@
+using [Role = Keldane.Interface.VirtualCameraHandler.VirtualCameraType];
+
+namespace Keldane.Content;
+
+/// <summary>The main camera on its rig, looking along +x and down, so that the left of the screen is +z.</summary>
+public static class CameraSetup
+{
+    /// <summary>A little steeper than straight at the rig's target, which lifts the field clear of the cards along the bottom.</summary>
+    private const float Pitch = 62.5f;
+
+    private const float Heading = 90;
+    private const float LevelFieldOfView = 60;
+    private const float MenuFieldOfView = 55;
+
+    public static SceneObject AddLevel(SceneObject root) => AddRig(root, LevelFieldOfView);
+
+    public static SceneObject AddLanding(SceneObject root) => AddRig(root, MenuFieldOfView);
+
+    public static SceneObject AddMenu(SceneObject root)
+    {
+        var rig = AddRig(root, MenuFieldOfView).With(new WorldMapCameraBounds { Margin = 6 });
+        AddVirtual(rig, "CraftingCamera", Role.Crafting, fieldOfView: 40).At(8, -32, 0).Turned(32, Heading, 0);
+        return rig;
+    }
+
+    /// <summary>A point of view that the main camera blends to when its role is called for. Place and turn the result.</summary>
+    public static SceneObject AddVirtual(SceneObject parent, string name, Role role, float fieldOfView) => parent.AddChild(name).With(
+        new VirtualCamera
+        {
+            FieldOfView = fieldOfView,
+            Priority = role == Role.Normal ? VirtualCameraHandler.PRIORITY_ACTIVE : VirtualCameraHandler.PRIORITY_INACTIVE,
+        },
+        new VirtualCameraHandler { CameraType = role });
+
+    private static SceneObject AddRig(SceneObject root, float fieldOfView)
+    {
+        var rig = root.AddChild("CameraRig").At(CameraMoveRig.CAMERA_X_OFFSET, CameraMoveRig.MIN_Y, 0);
+        var camera = rig.AddChild("Main Camera").Turned(Pitch, Heading, 0).With(new CameraDirector())
+            .Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~LayerMask.Of(Layers.UICharacters), Background = Theme.Sky });
+        AddVirtual(rig, "VirtualCamera", Role.Normal, fieldOfView).Turned(Pitch, Heading, 0).With(new VirtualCameraZoom());
+        return rig.With(new CameraMoveRig { Camera = camera }, new CameraManager { mainCamera = camera });
+    }
+}
