@@ -1,0 +1,24 @@
+namespace Keldane.Content;
+
+/// <summary>The worlds of the campaign. Each has its levels in <see cref="LevelCatalogue"/> and its map in <see cref="WorldMaps"/>.</summary>
+public static class WorldCatalogue
+{
+    public static readonly WorldSchema Grass = new()
+    {
+        DB_ID = "WORLD_GRASSLANDS",
+        Name = "Grasslands",
+        Description = "Barley, mill ponds and a warband that wants both.",
+        Icon = IconArt.Emblem("Tree", Theme.Good),
+        WorldType = WorldTypes.Grass,
+        WorldOrder = 0,
+        PreviewLightningSet = Lighting.GrassDay,
+        RewardConfig = new RewardConfig
+        {
+            DB_ID = "REWARD_CONFIG_GRASSLANDS",
+            RewardsOnTwoStars = [Currencies.EnchantedWood.Times(1)],
+            RewardsOnThreeStars = [Currencies.EnchantedWood.Times(1), Currencies.EnchantedStone.Times(1)],
+        },
+    };
+
+    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass] };
+}
