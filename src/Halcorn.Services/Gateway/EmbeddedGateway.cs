@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Halcorn.Services;
 
-/// <summary>Answers the gateway's routes from the profile. Reports and feedback are kept in files, since nobody else would get them.</summary>
+/// <summary>Answers the gateway's routes from the profile. Reports and feedback are kept in files.</summary>
 internal sealed class EmbeddedGateway(Database database, OutsideOptions options) : IGatewayTransport
 {
     private const string WelcomeId = "welcome";

@@ -43,7 +43,7 @@ internal sealed class Database(string path, Action<string> warn) : IDisposable
         }
     }
 
-    /// <summary>Runs a statement inside <see cref="Transact"/> and counts the rows changed. Interpolated values become parameters.</summary>
+    /// <summary>Changes rows inside <see cref="Transact"/> and counts them. Interpolated values become parameters.</summary>
     public int Execute(FormattableString sql)
     {
         using var command = Command(sql);

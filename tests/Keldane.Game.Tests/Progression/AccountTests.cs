@@ -70,6 +70,7 @@ public sealed class AccountTests
 
         var path = Path.Combine(game.ProfileFolder, "analytics.log");
         Assert.Equal(isDeveloper, game.Log.Any(line => line.Message.Contains("level_completed")));
-        Assert.Equal(!isDeveloper, File.Exists(path) && File.ReadAllText(path).Contains("\"level_started\",\"parameters\":{\"level_attempts\":1,"));
+        Assert.Equal(
+            !isDeveloper, File.Exists(path) && File.ReadAllText(path).Contains("\"level_started\",\"parameters\":{\"level_attempts\":1,"));
     }
 }

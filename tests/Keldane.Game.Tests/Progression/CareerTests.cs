@@ -55,7 +55,8 @@ public sealed class CareerTests
             Assert.Equal(new(ChallengeMetaHandler.ChallengeState.Locked, "-40", "v1. Ranked", "1", null), Standing() with { Reset = null });
 
             Travel(days);
-            Assert.Equal(new(ChallengeMetaHandler.ChallengeState.Active, "N/A", "v2. Ranked", "??", null), Standing() with { Reset = null });
+            Assert.Equal(
+                new(ChallengeMetaHandler.ChallengeState.Active, "N/A", "v2. Ranked", "??", null), Standing() with { Reset = null });
 
             Travel(-days);
             Travel(days);

@@ -18,7 +18,8 @@ internal static class Economy
         game.Run(1);
     }
 
-    public static LevelSchema FirstLevel => LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.Grass, LevelNUmber: 0 });
+    public static LevelSchema FirstLevel =>
+        LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.Grass, LevelNUmber: 0 });
 
     /// <summary>Plays a level, wins it with no leak and returns its unclaimed reward.</summary>
     public static InGameReward Win(this GameHost game, LevelSchema level)
@@ -37,7 +38,8 @@ internal static class Economy
 
     public static int Balance(this CurrencySchema currency) => (int)currency.typeOfCurrency.GetCurrentAmount();
 
-    public static void SetTo(this CurrencySchema currency, int amount) => currency.typeOfCurrency.ModulateCurrency(amount - currency.Balance());
+    public static void SetTo(this CurrencySchema currency, int amount) =>
+        currency.typeOfCurrency.ModulateCurrency(amount - currency.Balance());
 
     public static void Deposit(this GameHost game, CurrencySchema currency, int amount)
     {

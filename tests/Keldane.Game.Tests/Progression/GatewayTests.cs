@@ -20,7 +20,8 @@ public sealed class GatewayTests : IDisposable
         var version = $"\"gameVersion\":\"{Installation.Version}\"";
         var signup = $",\"name\":\"Ada\",\"device\":\"{DeviceGetters.GetDeviceInfo()}\",{version}";
         var notice = $",\"message\":\"a\\nb\",\"type\":\"ad\",{version}";
-        var round = ""","mapId":"L1","wavesProgress":"7/20","lives":3,"seconds":95,"tier":2,"towers":[{"towerId":"T","talents":4,"runes":1}]""";
+        var round =
+            ""","mapId":"L1","wavesProgress":"7/20","lives":3,"seconds":95,"tier":2,"towers":[{"towerId":"T","talents":4,"runes":1}]""";
 
         Sends("/game", round, done => new GatewayAPI().RoundPlayed(new("L1", "7/20", 3, 95, 2, [new("T", 4, 1)]), done));
         Sends("/notification", notice, done => new GatewayAPI().SendNotification(new("a\nb", "ad"), done));

@@ -39,7 +39,8 @@ internal sealed class LoopbackGateway : IDisposable
             var context = await listener.GetContextAsync();
             var request = context.Request;
             var body = await new StreamReader(request.InputStream).ReadToEndAsync();
-            Requests.Enqueue(new Request($"{request.HttpMethod} {request.RawUrl}", request.Headers["authorization"], request.ContentType, body));
+            Requests.Enqueue(
+                new Request($"{request.HttpMethod} {request.RawUrl}", request.Headers["authorization"], request.ContentType, body));
             if (Reply is not var (status, text)) continue;
 
             context.Response.StatusCode = status;

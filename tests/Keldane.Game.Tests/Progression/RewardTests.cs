@@ -54,7 +54,8 @@ public sealed class RewardTests
     {
         using var game = new GameHost();
         KeldaneGame.SkipTutorial();
-        var level = LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.General, mapSettings.RewardConfigOverride: null });
+        var level =
+            LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.General, mapSettings.RewardConfigOverride: null });
 
         game.OpenLevel(level.DB_ID);
 
@@ -80,7 +81,8 @@ public sealed class RewardTests
             RecipeCatalogue.DailyChampionChest, RecipeCatalogue.WeeklyChampionChest,
         ];
         var goods = ShopCatalogue.Store.NonStoreItems.Concat(ShopCatalogue.Store.RankedItems).Select(item => item.lootTable!);
-        var repeatable = goods.Concat(recipes.Select(recipe => recipe.LootTable)).Concat(DailyRewardCatalogue.Store.All.Select(day => day.Reward));
+        var repeatable =
+            goods.Concat(recipes.Select(recipe => recipe.LootTable)).Concat(DailyRewardCatalogue.Store.All.Select(day => day.Reward));
 
         var unsourced = CurrenciesOf(recipes.Select(recipe => recipe.RecipesTable)).Except(CurrenciesOf(repeatable));
 

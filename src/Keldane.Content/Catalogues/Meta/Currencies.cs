@@ -55,7 +55,8 @@ public static class Currencies
     public static readonly CurrencySchema Blueprint = Define(
         CurrencyTypes.Blueprint, "Blueprints", IconArt.Shaded("FloorPlan", Theme.Sky), "Plans of rare towers. Won in hard mode.");
     public static readonly CurrencySchema AncientIron = Define(
-        CurrencyTypes.AncientIron, "Ancient Iron", Icons.Ingot("Ancient iron", Color.Hex(0xC9794A)), "Wakes ancient towers. Found in rifts.");
+        CurrencyTypes.AncientIron, "Ancient Iron", Icons.Ingot("Ancient iron", Color.Hex(0xC9794A)),
+        "Wakes ancient towers. Found in rifts.");
     public static readonly CurrencySchema ChampionMark = Define(
         CurrencyTypes.ChampionMark, "Champion Marks", IconArt.Medal("SwordCross", Theme.Gold), "Found in champion chests.");
     public static readonly CurrencySchema SeasonTrophy = Define(
@@ -81,10 +82,12 @@ public static class Currencies
     public static readonly CurrencySchema Gold = Define(CurrencyTypes.Gold, "Gold", Icons.Coin, "The crown pays this.", Sounds.Coins);
     public static readonly CurrencySchema Energy = Define(CurrencyTypes.Energy, "Energy", Icons.Energy, "You never run out of it.");
     public static readonly CurrencySchema Ad = Define(CurrencyTypes.Ad, "Free", Icons.Gift, "Yours for the asking.");
-    public static readonly CurrencySchema Chest = Define(CurrencyTypes.Chest, "Chest", Icons.Chest, "Something is inside.", Sounds.ChestOpen);
+    public static readonly CurrencySchema Chest =
+        Define(CurrencyTypes.Chest, "Chest", Icons.Chest, "Something is inside.", Sounds.ChestOpen);
     public static readonly CurrencySchema Tower = Define(CurrencyTypes.Tower, "New Tower", Icons.Tower, "A tower that you do not own yet.");
     public static readonly CurrencySchema Rune = Define(CurrencyTypes.Rune, "Rune", Icons.Rune, "Strengthens the tower that wears it.");
-    public static readonly CurrencySchema Containers = Define(CurrencyTypes.Containers, "Containers", Icons.Bag, "Opened in your inventory.");
+    public static readonly CurrencySchema Containers =
+        Define(CurrencyTypes.Containers, "Containers", Icons.Bag, "Opened in your inventory.");
     public static readonly CurrencySchema RealMoney = Define(CurrencyTypes.RealMoney, "Money", Icons.Sell, "Nothing here costs any.");
     public static readonly CurrencySchema MetalTimed = Define(
         CurrencyTypes.MetalTimed, "Daily Metal", IconArt.Marked(Icons.Metal, Icons.Timer), "Metal that comes with time.");

@@ -23,7 +23,8 @@ public static class ItemCatalogue
         "DECAY", "Rune of Decay", Normal, "BottleTonicSkull", Theme.Common, "+25% damage over time.", (StatTypes.DotDamageMultiplier, 25));
 
     public static readonly CraftableItemSchema RuneOfRuin = Rune(
-        "RUIN", "Rune of Ruin", Abyss, "Skull", Theme.Abyss, "+35% damage, but -10% range.", (StatTypes.Damage, 35), (StatTypes.AttackRange, -10));
+        "RUIN", "Rune of Ruin", Abyss, "Skull", Theme.Abyss, "+35% damage, but -10% range.", (StatTypes.Damage, 35),
+        (StatTypes.AttackRange, -10));
     public static readonly CraftableItemSchema RuneOfFrenzy = Rune(
         "FRENZY", "Rune of Frenzy", Abyss, "WeatherTornado", Theme.Abyss,
         "25% less time between shots, but -8% damage.", (StatTypes.AttackSpeed, 25), (StatTypes.Damage, -8));
@@ -39,28 +40,34 @@ public static class ItemCatalogue
         "Towers cost 1 crystal less.", (BuilderModifierTypes.BuildCostReduction, 1));
     public static readonly CraftableItemSchema SurveyorsCoat = Gear(
         EquipmentsSlotTypes.Armor, Normal, "Surveyor's Coat", "TshirtCrew",
-        "+30% build range and +10% spell area.", (BuilderModifierTypes.BuildRangeMultiplier, 30), (BuilderModifierTypes.SpellAreaMultiplier, 10));
+        "+30% build range and +10% spell area.", (BuilderModifierTypes.BuildRangeMultiplier, 30),
+        (BuilderModifierTypes.SpellAreaMultiplier, 10));
     public static readonly CraftableItemSchema RunedMallet = Gear(
-        EquipmentsSlotTypes.Weapon, Normal, "Runed Mallet", "Gavel", "+25% spell damage.", (BuilderModifierTypes.SpellDamageMultiplier, 25));
+        EquipmentsSlotTypes.Weapon, Normal, "Runed Mallet", "Gavel", "+25% spell damage.",
+        (BuilderModifierTypes.SpellDamageMultiplier, 25));
     public static readonly CraftableItemSchema MoonlitRing = Gear(
         EquipmentsSlotTypes.Ring, Normal, "Moonlit Ring", "Ring",
         "Spells recharge in 12% less time.", (BuilderModifierTypes.CooldownDurationMultiplier, 12));
     public static readonly CraftableItemSchema GuildBanner = Gear(
-        EquipmentsSlotTypes.Herald, Normal, "Guild Banner", "FlagVariant", "+2 crystals for each wave.", (BuilderModifierTypes.ExtraGoldPerWave, 2));
+        EquipmentsSlotTypes.Herald, Normal, "Guild Banner", "FlagVariant", "+2 crystals for each wave.",
+        (BuilderModifierTypes.ExtraGoldPerWave, 2));
 
     public static readonly CraftableItemSchema HollowGrips = Gear(
         EquipmentsSlotTypes.Gloves, Abyss, "Hollow Grips", "HandBackRight",
         "Towers cost 3 crystals less.", (BuilderModifierTypes.BuildCostReduction, 3));
     public static readonly CraftableItemSchema MantleOfTheDeep = Gear(
         EquipmentsSlotTypes.Armor, Abyss, "Mantle of the Deep", "TshirtCrew",
-        "+60% build range and +25% spell area.", (BuilderModifierTypes.BuildRangeMultiplier, 60), (BuilderModifierTypes.SpellAreaMultiplier, 25));
+        "+60% build range and +25% spell area.", (BuilderModifierTypes.BuildRangeMultiplier, 60),
+        (BuilderModifierTypes.SpellAreaMultiplier, 25));
     public static readonly CraftableItemSchema Worldbreaker = Gear(
-        EquipmentsSlotTypes.Weapon, Abyss, "Worldbreaker", "AxeBattle", "+70% spell damage.", (BuilderModifierTypes.SpellDamageMultiplier, 70));
+        EquipmentsSlotTypes.Weapon, Abyss, "Worldbreaker", "AxeBattle", "+70% spell damage.",
+        (BuilderModifierTypes.SpellDamageMultiplier, 70));
     public static readonly CraftableItemSchema EclipseRing = Gear(
         EquipmentsSlotTypes.Ring, Abyss, "Eclipse Ring", "Ring",
         "Spells recharge in 25% less time.", (BuilderModifierTypes.CooldownDurationMultiplier, 25));
     public static readonly CraftableItemSchema ChampionsStandard = Gear(
-        EquipmentsSlotTypes.Herald, Abyss, "Champion's Standard", "FlagVariant", "Towers can be upgraded once more, and +3 crystals for each wave.",
+        EquipmentsSlotTypes.Herald, Abyss, "Champion's Standard", "FlagVariant",
+        "Towers can be upgraded once more, and +3 crystals for each wave.",
         (BuilderModifierTypes.UpgradeLevelBonus, 1), (BuilderModifierTypes.ExtraGoldPerWave, 3));
 
     /// <summary>Waits in every new account.</summary>
@@ -108,7 +115,8 @@ public static class ItemCatalogue
         var origin = $"RUNE_{id}";
         var buffs = bonuses.Select(bonus => new TowerBuff
         {
-            StatType = bonus.Stat, BuffValue = bonus.Percent, DamageType = DamageTypes.Any, TriggerType = HitEffectsInvoker.TriggerType.Instant,
+            StatType = bonus.Stat, BuffValue = bonus.Percent, DamageType = DamageTypes.Any,
+            TriggerType = HitEffectsInvoker.TriggerType.Instant,
         });
         var effect = new LevelModifier { levelModifierTypes = LevelModifierTypes.None, toweruffs = [.. buffs], Origin = origin };
         return Wearable(origin, name, description, IconArt.Emblem(glyph, color), EquipmentsSlotTypes.Rune, rarity, effect);
@@ -121,11 +129,13 @@ public static class ItemCatalogue
         var origin = $"EQUIPMENT_{slot}_{rarity}".ToUpperInvariant();
         var changes = bonuses.Select(bonus => new BuilderModifier { Type = bonus.Type, Value = bonus.Value });
         var effect = new LevelModifier { levelModifierTypes = LevelModifierTypes.None, builderModifiers = [.. changes], Origin = origin };
-        return Wearable(origin, name, description, IconArt.Shaded(glyph, rarity == Abyss ? Theme.Abyss : Theme.Common), slot, rarity, effect);
+        return Wearable(
+            origin, name, description, IconArt.Shaded(glyph, rarity == Abyss ? Theme.Abyss : Theme.Common), slot, rarity, effect);
     }
 
     private static CraftableItemSchema Wearable(
-        string id, string name, string description, Sprite icon, EquipmentsSlotTypes slot, EquipmentsRarityTypes rarity, LevelModifier effect) =>
+        string id, string name, string description, Sprite icon, EquipmentsSlotTypes slot, EquipmentsRarityTypes rarity,
+        LevelModifier effect) =>
         Add(new CraftableItemSchema
         {
             DB_ID = id, Name = name, Description = description, Icon = icon, EquipSlotId = slot, EquipRarityType = rarity,

@@ -87,5 +87,6 @@ public static class QuestCatalogue
         new QuestSpec($"WORLD_{order}", $"Free {name}", WorldCompleted, levels, reward).Computed with { WorldOrder = order };
 
     private static QuestSpec Rift(string id, string name, QuestEvents tierEvent, int tier) =>
-        new QuestSpec($"{id}_{tier}", $"Reach tier {tier} of {name}", tierEvent, tier, AncientIron.Times(tier / 2)).Computed with { RiftId = id };
+        new QuestSpec($"{id}_{tier}", $"Reach tier {tier} of {name}", tierEvent, tier, AncientIron.Times(tier / 2))
+            .Computed with { RiftId = id };
 }

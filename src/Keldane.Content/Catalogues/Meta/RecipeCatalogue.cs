@@ -6,14 +6,16 @@ namespace Keldane.Content;
 public static class RecipeCatalogue
 {
     public static readonly ForgeRecipeSchema AttackTower = TowerRecipe(
-        TowerRecipeIds.Attack, "Attack Tower", Theme.Bad, level: 1, "Choose a new attack tower.", Key.Times(9), Gem.Times(35));
+        TowerRecipeIds.Attack, "Attack Tower", Theme.Bad, level: 1, "Choose a new attack tower.", Currencies.Key.Times(9), Gem.Times(35));
     public static readonly ForgeRecipeSchema SupportTower = TowerRecipe(
-        TowerRecipeIds.Support, "Support Tower", Theme.Good, level: 1, "Choose a tower that aids the others.", Key.Times(12), Gem.Times(60));
+        TowerRecipeIds.Support, "Support Tower", Theme.Good, level: 1, "Choose a tower that aids the others.", Currencies.Key.Times(12),
+        Gem.Times(60));
     public static readonly ForgeRecipeSchema TrapTower = TowerRecipe(
-        TowerRecipeIds.Trap, "Trap", Theme.Gold, level: 1, "Choose a trap that enemies walk over.", Key.Times(12), EnchantedWood.Times(4));
+        TowerRecipeIds.Trap, "Trap", Theme.Gold, level: 1, "Choose a trap that enemies walk over.", Currencies.Key.Times(12),
+        EnchantedWood.Times(4));
     public static readonly ForgeRecipeSchema SpecialTower = TowerRecipe(
         TowerRecipeIds.SpecialAttack, "Rare Tower", Theme.Rare, level: 3, "Choose a rare tower. It starts at level 3.",
-        Key.Times(9), Blueprint.Times(3), Gem.Times(100));
+        Currencies.Key.Times(9), Blueprint.Times(3), Gem.Times(100));
     public static readonly ForgeRecipeSchema AncientTower = TowerRecipe(
         TowerRecipeIds.Ancient, "Ancient Tower", Theme.Epic, level: 4, "Wake one of the ancients. It starts at level 4.",
         AncientIron.Times(10), Blueprint.Times(4), AbyssCrystal.Times(30));
@@ -84,7 +86,8 @@ public static class RecipeCatalogue
 
     public static readonly ForgeRecipeSchema RiftReroll = new()
     {
-        DB_ID = "FORGE_RIFT_REROLL", Name = "Re-roll", Description = "Draw new modifiers.", Icon = IconArt.Shaded("DiceMultiple", Theme.Chaos),
+        DB_ID = "FORGE_RIFT_REROLL", Name = "Re-roll", Description = "Draw new modifiers.",
+        Icon = IconArt.Shaded("DiceMultiple", Theme.Chaos),
         RecipeItemType = RecipeType.Item, RecipesTable = Loot.Of(Gem.Times(15)),
     };
 
@@ -96,7 +99,8 @@ public static class RecipeCatalogue
         SeasonalChests = [WeeklySeasonChest, MonthlySeasonChest],
     };
 
-    private static ForgeRecipeSchema TowerRecipe(string id, string name, Color color, int level, string description, params RewardObject[] cost) => new()
+    private static ForgeRecipeSchema TowerRecipe(
+        string id, string name, Color color, int level, string description, params RewardObject[] cost) => new()
     {
         DB_ID = id, Name = name, Description = description, Icon = IconArt.Marked(Icons.ChestOf(name, color), Icons.Tower),
         RecipeItemType = RecipeType.Tower, RewardedTowerLevel = level, RecipesTable = Loot.Of(cost), LootTable = Loot.Of(Metal.Times(50)),
@@ -111,7 +115,8 @@ public static class RecipeCatalogue
         RecipesTable = Loot.Of(cost), LootTable = Loot.Of(item.Times(1)),
     };
 
-    private static ForgeRecipeSchema ChestRecipe(string id, string name, Color color, string description, BaseReward cost, params RewardObject[] loot) => new()
+    private static ForgeRecipeSchema ChestRecipe(
+        string id, string name, Color color, string description, BaseReward cost, params RewardObject[] loot) => new()
     {
         DB_ID = $"CHEST_{id}", Name = name, Description = description, Icon = Icons.ChestOf(name, color),
         RecipeItemType = RecipeType.Item, typeOfCurrency = CurrencyTypes.Rune, RecipesTable = cost, LootTable = Loot.Of(loot),

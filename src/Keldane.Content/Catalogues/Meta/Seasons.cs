@@ -12,7 +12,10 @@ public static class Seasons
     ];
 
     private static readonly InventoryItemSchema[] WeeklyPrizes =
-        [ItemCatalogue.RuneOfMight, ItemCatalogue.RuneOfHaste, ItemCatalogue.RuneOfSight, ItemCatalogue.RuneOfFortune, ItemCatalogue.RuneOfElements];
+    [
+        ItemCatalogue.RuneOfMight, ItemCatalogue.RuneOfHaste, ItemCatalogue.RuneOfSight,
+        ItemCatalogue.RuneOfFortune, ItemCatalogue.RuneOfElements,
+    ];
 
     private static readonly InventoryItemSchema[] MonthlyPrizes =
         [ItemCatalogue.RuneOfRuin, ItemCatalogue.RuneOfFrenzy, ItemCatalogue.RuneOfDoom, ItemCatalogue.RuneOfHorizons];

@@ -14,14 +14,15 @@ public static class ShopCatalogue
 
     public static readonly ShopItemSchema MetalCart = Bundle("METAL", "Cart of Metal", 2, Gem.Times(40), Metal.Times(400));
 
-    public static readonly ShopItemSchema HonorScrolls = Bundle("HONOR_SCROLLS", "Veteran's Notes", 0, HonorPoints.Times(20), Scroll.Times(3));
+    public static readonly ShopItemSchema HonorScrolls =
+        Bundle("HONOR_SCROLLS", "Veteran's Notes", 0, HonorPoints.Times(20), Scroll.Times(3));
 
     public static ShopItemsStore Store { get; } = new()
     {
         nonStoreItems =
         [
             DailyGems, DailySupplies, MetalCart,
-            Bundle("KEYS", "Ring of Keys", 3, Gem.Times(90), Key.Times(3)),
+            Bundle("KEYS", "Ring of Keys", 3, Gem.Times(90), Currencies.Key.Times(3)),
             Bundle("SCROLLS", "Tower Lore", 4, Gem.Times(60), Scroll.Times(2)),
             Bundle("EMBER_SHARDS", "Ember Shards", 5, Gem.Times(30), EmberShard.Times(6)),
             Bundle("FROST_SHARDS", "Frost Shards", 6, Gem.Times(30), FrostShard.Times(6)),

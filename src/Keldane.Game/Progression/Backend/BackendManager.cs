@@ -44,7 +44,8 @@ public class BackendManager : Singleton<BackendManager>
     };
 
     public void Login() =>
-        Backend.Login(new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem), InScene<LoginResult>(OnLoginSuccess), OnError);
+        Backend.Login(
+            new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem), InScene<LoginResult>(OnLoginSuccess), OnError);
 
     public void UpdateDisplayName(string username) => Backend.SetDisplayName(username, () => HasUpdatedDisplayName.Set(true), OnError);
 
@@ -52,7 +53,8 @@ public class BackendManager : Singleton<BackendManager>
     public void RecheckPlayer()
     {
         if (HasRecheckedPlayer.Get() || PlayerInfoHandler.PlayerUsername.Length == 0) return;
-        new GatewayAPI().PlayerReCheck(new SignupPlayerPayload(PlayerInfoHandler.PlayerID, PlayerInfoHandler.PlayerUsername), OnPlayerRechecked);
+        new GatewayAPI().PlayerReCheck(
+            new SignupPlayerPayload(PlayerInfoHandler.PlayerID, PlayerInfoHandler.PlayerUsername), OnPlayerRechecked);
     }
 
     public void FetchPlayerStatistics() => Backend.GetStatistics(statistics => onUserStatisticsReceived?.Invoke(statistics), OnError);

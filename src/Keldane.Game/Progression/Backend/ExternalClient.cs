@@ -6,7 +6,8 @@ public abstract class ExternalClient
     public abstract IReadOnlyList<Contract> Contracts { get; }
 
     public virtual bool ValidateTransaction<T>(Transaction<T> transaction) =>
-        transaction.Sender.ValidContracts.Contains(transaction.TransactionType) && Contracts.Contains(new Contract(transaction.TransactionType));
+        transaction.Sender.ValidContracts.Contains(transaction.TransactionType)
+        && Contracts.Contains(new Contract(transaction.TransactionType));
 
     public abstract bool ExecuteTransaction<T>(Transaction<T> transaction);
 

@@ -22,12 +22,8 @@ public static class LeaderboardsProvider
         onLeaderboardUpdated?.Invoke(levelId, result.Entries);
     }, TopCount);
 
-    public static void FetchLeaderboardAroundPlayerFor(string levelId) => BackendManager.Instance.GetLeaderboardAroundPlayer(levelId, result =>
-    {
-        if (FindPlayerIn(result) is not { } entry) return;
-        PlayerLeaderboardEntry = entry;
-        onPlayerEntryUpdated?.Invoke(entry);
-    }, BackendManager.NeighbourCount);
+    public static void FetchLeaderboardAroundPlayerFor(string levelId) =>
+        BackendManager.Instance.GetLeaderboardAroundPlayer(levelId, KeepPlayerEntry, BackendManager.NeighbourCount);
 
     public static bool HasEntryFor(string levelId) => LeaderboardsDictionary.ContainsKey(levelId);
 
@@ -36,4 +32,11 @@ public static class LeaderboardsProvider
     /// <summary>The player's row. A score of 0 is no result.</summary>
     public static PlayerLeaderboardEntry? FindPlayerIn(LeaderboardResult result) =>
         result.Entries.Find(entry => entry.BackendId == PlayerInfoHandler.PlayerID && entry.StatValue != 0);
+
+    private static void KeepPlayerEntry(LeaderboardResult result)
+    {
+        if (FindPlayerIn(result) is not { } entry) return;
+        PlayerLeaderboardEntry = entry;
+        onPlayerEntryUpdated?.Invoke(entry);
+    }
 }

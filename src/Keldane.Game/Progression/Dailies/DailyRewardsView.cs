@@ -147,7 +147,8 @@ public class DailyRewardsView : BaseView, IGUICommand
         RewardItems.Add(tile);
         (tile.Reward, tile.LoginCount) = (reward, LoginCount);
         var first = reward.Reward.rewardTable[0];
-        tile.LoadElementContent(first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
+        tile.LoadElementContent(
+            first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
     }
 
     private void OnDailyRewardTokensChanged(int amount)

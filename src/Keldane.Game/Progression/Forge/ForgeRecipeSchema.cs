@@ -17,11 +17,13 @@ public class ForgeRecipeSchema : ShopItemSchema
     public EquipmentsRarityTypes RecipeRarityType { get; init; }
 
     private IEnumerable<ItemPurchaseData> Costs =>
-        from line in RecipesTable.rewardTable where line.Schema is not null select new ItemPurchaseData(line.Amount, line.Schema!.typeOfCurrency);
+        from line in RecipesTable.rewardTable
+        where line.Schema is not null
+        select new ItemPurchaseData(line.Amount, line.Schema!.typeOfCurrency);
 
     public override bool CanAfford() => ItemPurchaseData.CanAffordAll(Costs);
 
-    /// <summary>Pays the cost: at once, or on a later frame when the back-end holds part of it. Unaffordable, it calls neither callback.</summary>
+    /// <summary>Pays at once, or later when the back-end holds part of the cost. Unaffordable, it calls neither callback.</summary>
     public void Craft(Action? onSuccess, Action? onFail = null)
     {
         if (CanAfford()) Pay([.. Costs.Where(IsHeldByBackend)], 0, onSuccess, onFail);
@@ -36,7 +38,8 @@ public class ForgeRecipeSchema : ShopItemSchema
     private void Pay(List<ItemPurchaseData> backendCosts, int taken, Action? onSuccess, Action? onFail)
     {
         if (taken < backendCosts.Count)
-            BackendManager.Instance.SubtractCurrency(AmountOf(backendCosts[taken]), () => Pay(backendCosts, taken + 1, onSuccess, onFail), _ => Undo());
+            BackendManager.Instance.SubtractCurrency(
+                AmountOf(backendCosts[taken]), () => Pay(backendCosts, taken + 1, onSuccess, onFail), _ => Undo());
         else if (ItemPurchaseData.CanAffordAll(Costs.Where(cost => !IsHeldByBackend(cost))))
             PlayerManager.Pay(RecipesTable.rewardTable, onSuccess, onFail);
         else

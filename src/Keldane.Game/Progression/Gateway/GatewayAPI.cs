@@ -12,7 +12,8 @@ public class GatewayAPI : API
 
     public override string PROD_URL => Outside.Services.Settings.GatewayAddress ?? "";
 
-    public void RoundPlayed(RoundPlayedPayload payload, Action<APIResponse>? callback = null) => MakePost(GatewayRoutes.Game, payload, callback);
+    public void RoundPlayed(RoundPlayedPayload payload, Action<APIResponse>? callback = null) =>
+        MakePost(GatewayRoutes.Game, payload, callback);
 
     public void SendNotification(NotificationPayload payload, Action<APIResponse>? callback = null) =>
         MakePost(GatewayRoutes.Notification, payload, callback);

@@ -4,7 +4,10 @@ namespace Keldane.Progression;
 public class ArmorHandler(IEquipmentEntity builder) : EquipmentHandler(builder)
 {
     private static readonly EquipmentsSlotTypes[] Slots =
-        [EquipmentsSlotTypes.Gloves, EquipmentsSlotTypes.Armor, EquipmentsSlotTypes.Ring, EquipmentsSlotTypes.Weapon, EquipmentsSlotTypes.Herald];
+    [
+        EquipmentsSlotTypes.Gloves, EquipmentsSlotTypes.Armor, EquipmentsSlotTypes.Ring,
+        EquipmentsSlotTypes.Weapon, EquipmentsSlotTypes.Herald,
+    ];
 
     public override string IdFormatter => "{0}_ARMOR_SLOT_FOR_ALL";
 

@@ -17,7 +17,8 @@ public abstract class EquipmentHandler(IEquipmentEntity carrier)
 
     public StorableString GetEquipmentSlotStorable(string slotId) => new(GetSlotIdentifierForCarrier(slotId));
 
-    public InventoryItemSchema? GetEquipmentInSlot(string slotId) => Store.Instance.InventoryStore.GetById(GetEquipmentSlotStorable(slotId).Get());
+    public InventoryItemSchema? GetEquipmentInSlot(string slotId) =>
+        Store.Instance.InventoryStore.GetById(GetEquipmentSlotStorable(slotId).Get());
 
     public InventoryItemSchema? GetEquipmentInSlot(EquipmentsSlotTypes slot) => GetEquipmentInSlot(slot.ToString());
 }

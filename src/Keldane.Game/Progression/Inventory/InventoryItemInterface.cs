@@ -28,7 +28,8 @@ public class InventoryItemInterface(InventoryItemSchema schema)
     public void Claim(string? externalInstanceId = null)
     {
         if (IsLocal) OpenLocalCopy();
-        else if (!string.IsNullOrEmpty(externalInstanceId)) BackendManager.Instance.OpenContainer(externalInstanceId, () => Consume(null), ShowError);
+        else if (!string.IsNullOrEmpty(externalInstanceId))
+            BackendManager.Instance.OpenContainer(externalInstanceId, () => Consume(null), ShowError);
     }
 
     private static void ShowError(string message) =>

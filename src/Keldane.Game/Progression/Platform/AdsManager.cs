@@ -63,6 +63,7 @@ public class AdsManager : Singleton<AdsManager>
     {
         RewardAdCallback?.Invoke(completed);
         onRewardedAdCompleted?.Invoke(CurrentAdPlacement, completed);
-        new GatewayAPI().SendNotification(new NotificationPayload($"Ad {(completed ? "completed" : "skipped")} ({CurrentAdPlacement})", "ad"));
+        new GatewayAPI().SendNotification(
+            new NotificationPayload($"Ad {(completed ? "completed" : "skipped")} ({CurrentAdPlacement})", "ad"));
     }
 }

@@ -48,6 +48,7 @@ public class AutoReviewOperation(ReviewService reviewService) : ServiceOperation
     private void PromptIfDue()
     {
         var isDoingWell = WorldProgressHandler.HighestLevel >= LowestLevel && PlayerProgressHandler.LoosingStreak == 0;
-        if (HaveConfigs && HaveLoaded && IsEnabled && isDoingWell && GameState.IsInMenu) Core.Promise(PromptDelay, reviewService.RequestReview);
+        if (HaveConfigs && HaveLoaded && IsEnabled && isDoingWell && GameState.IsInMenu)
+            Core.Promise(PromptDelay, reviewService.RequestReview);
     }
 }

@@ -5,7 +5,8 @@ public class GoogleAchievementsService(GameStateInfoContainer container) : Achie
 {
     private static IAchievements Achievements => Outside.Services.Achievements;
 
-    public override void ProgressAchievment(AchievementTypes type, int amount) => Report(type, name => Achievements.AddProgress(name, amount));
+    public override void ProgressAchievment(AchievementTypes type, int amount) =>
+        Report(type, name => Achievements.AddProgress(name, amount));
 
     public override void UnlockAchievment(AchievementTypes type) => Report(type, Achievements.Unlock);
 

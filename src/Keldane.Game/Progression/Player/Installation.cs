@@ -17,7 +17,8 @@ public static class Installation
         get
         {
             if (!Storage.HasKey(DeviceIdKey))
-                Storage.SetString(DeviceIdKey, string.Concat(Enumerable.Range(0, DeviceIdDigits).Select(_ => $"{Rng.Cosmetic.Range(0, 16):x}")));
+                Storage.SetString(
+                    DeviceIdKey, string.Concat(Enumerable.Range(0, DeviceIdDigits).Select(_ => $"{Rng.Cosmetic.Range(0, 16):x}")));
             return Storage.GetString(DeviceIdKey);
         }
     }

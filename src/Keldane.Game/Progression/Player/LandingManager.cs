@@ -32,7 +32,8 @@ public class LandingManager : Singleton<LandingManager>
 
     /// <summary>Compares a version with its dots left out. One that is no number then, such as "1.0-beta", is never outdated.</summary>
     public static bool IsOutdated(string version, int productionVersion) =>
-        int.TryParse(version.Replace(".", ""), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number < productionVersion;
+        int.TryParse(version.Replace(".", ""), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number < productionVersion;
 
     public void NextScene()
     {

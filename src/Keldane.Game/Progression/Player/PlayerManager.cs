@@ -26,10 +26,12 @@ public class PlayerManager : Singleton<PlayerManager>
     /// <inheritdoc cref="Pay(List{RewardObject}, Action?, Action?)"/>
     public static void Pay(RewardObject line, Action? onSuccess = null, Action? onFail = null) => Pay([line], onSuccess, onFail);
 
-    /// <summary>Takes the lines from the wallet. The caller must check the balance: a price in a currency that has none always succeeds.</summary>
-    public static void Pay(List<RewardObject> lines, Action? onSuccess = null, Action? onFail = null) => Change(lines, -1, onSuccess, onFail);
+    /// <summary>Takes the lines from the wallet. It never checks the balance: that is up to the caller.</summary>
+    public static void Pay(List<RewardObject> lines, Action? onSuccess = null, Action? onFail = null) =>
+        Change(lines, -1, onSuccess, onFail);
 
-    public static void Gain(List<RewardObject> lines, Action? onSuccess = null, Action? onFail = null) => Change(lines, 1, onSuccess, onFail);
+    public static void Gain(List<RewardObject> lines, Action? onSuccess = null, Action? onFail = null) =>
+        Change(lines, 1, onSuccess, onFail);
 
     protected override void OnEnable()
     {

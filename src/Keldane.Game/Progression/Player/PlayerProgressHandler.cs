@@ -56,5 +56,6 @@ public class PlayerProgressHandler : IObserver
         if (!LevelProvider.IsEndless()) LoosingStreak = 0;
     }
 
-    private void OnDirectorAction(DirectorActions action) => HasDraggedTower |= action == DirectorActions.InGame_Tutorial_First_Tower_Dragged;
+    private void OnDirectorAction(DirectorActions action) =>
+        HasDraggedTower |= action == DirectorActions.InGame_Tutorial_First_Tower_Dragged;
 }

@@ -1,6 +1,6 @@
 namespace Keldane.Progression;
 
-/// <summary>What a quest waits for. <see cref="QuestHandler"/> counts some of them and <see cref="QuestProgressComputor"/> computes others.</summary>
+/// <summary>What a quest waits for. Some are counted as they happen, and others computed.</summary>
 public enum QuestEvents
 {
     TowersUnlocked,

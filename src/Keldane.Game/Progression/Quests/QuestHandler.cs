@@ -82,7 +82,8 @@ public class QuestHandler : IObserver
             RecipeType.Item => QuestEvents.ItemCrafted,
             _ => QuestEvents.RuneCrafted,
         });
-        if (recipe is { RecipeItemType: RecipeType.Item, RecipeRarityType: EquipmentsRarityTypes.Abyss }) Count(QuestEvents.UnstableItemCrafted);
+        if (recipe is { RecipeItemType: RecipeType.Item, RecipeRarityType: EquipmentsRarityTypes.Abyss })
+            Count(QuestEvents.UnstableItemCrafted);
         if (recipe.DB_ID == TowerRecipeIds.Trap) Count(QuestEvents.CraftTrapTower);
         if (recipe.DB_ID == TowerRecipeIds.Ancient) Count(QuestEvents.CraftAncientTower);
     }

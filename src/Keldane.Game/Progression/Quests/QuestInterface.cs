@@ -34,7 +34,8 @@ public class QuestInterface(QuestSchema schema)
     public bool IsActive => CurrentState == QuestState.Active && schema.GetProgress() < schema.RequirementAmount;
 
     /// <summary>Ready to be claimed.</summary>
-    public bool IsCompleted => CurrentState is QuestState.Active or QuestState.Completed && schema.GetProgress() >= schema.RequirementAmount;
+    public bool IsCompleted =>
+        CurrentState is QuestState.Active or QuestState.Completed && schema.GetProgress() >= schema.RequirementAmount;
 
     public void SetActive()
     {

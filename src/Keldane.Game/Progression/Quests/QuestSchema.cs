@@ -35,7 +35,8 @@ public class QuestSchema : BaseSchema
 
     public QuestInterface Interface => record.Value;
 
-    public float GetProgress() => QuestDataType == QuestDataType.Compute ? new QuestProgressComputor(this).Get() : Interface.CurrentProgress;
+    public float GetProgress() =>
+        QuestDataType == QuestDataType.Compute ? new QuestProgressComputor(this).Get() : Interface.CurrentProgress;
 
     /// <summary>Makes the requirement "all that there is" for the events that have such a total.</summary>
     public void HandleEventChanged() => refreshedRequirement.Value = new QuestProgressComputor(this).GetRequired();

@@ -22,7 +22,8 @@ public class LootHandler : IObserver
 
     private void TrySpawnLoot(BaseAI enemy)
     {
-        var alwaysDrops = enemy.Schema.DB_ID == ChestMonsterId || enemy.Schema.EnemyType == EnemyType.Boss;
-        if (alwaysDrops || Core.Roll(DropChance)) SpawnLootableCrystal(enemy.Position + new Vector3(alwaysDrops ? SureDropOffset : 0, 1, 0));
+        var alwaysDrops = enemy.Schema.DB_ID == ChestMonsterId || enemy.Schema.enemyType == EnemyType.Boss;
+        if (alwaysDrops || Core.Roll(DropChance))
+            SpawnLootableCrystal(enemy.Position + new Vector3(alwaysDrops ? SureDropOffset : 0, 1, 0));
     }
 }

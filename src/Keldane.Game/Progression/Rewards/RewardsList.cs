@@ -29,7 +29,8 @@ public class RewardsList
         ];
         if (LevelLoadingHandler.LevelMode != LevelModeType.HardMode) return lines;
 
-        return [.. lines, RewardObject.Of(CurrencyTypes.HonorPoints, HardModeHonorPoints), .. GetHardModeRewardsForWorld(level.connectedToWorld)];
+        var honor = RewardObject.Of(CurrencyTypes.HonorPoints, HardModeHonorPoints);
+        return [.. lines, honor, .. GetHardModeRewardsForWorld(level.connectedToWorld)];
     }
 
     public List<RewardObject> GetHardModeRewardsForWorld(WorldTypes world)

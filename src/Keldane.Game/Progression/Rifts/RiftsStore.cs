@@ -32,10 +32,12 @@ public class RiftsStore
     public List<LevelModifierSchema> GetLevelModifiers(string riftId)
     {
         var pool = GetLevelModifierSchemas();
-        return [.. new RiftInterface(riftId).GetLevelModifierIds().Select(id => pool.Find(m => m.DB_ID == id)).OfType<LevelModifierSchema>()];
+        var ids = new RiftInterface(riftId).GetLevelModifierIds();
+        return [.. ids.Select(id => pool.Find(modifier => modifier.DB_ID == id)).OfType<LevelModifierSchema>()];
     }
 
-    public void SetLevelModifiers(string riftId, List<LevelModifierSchema> modifiers) => new RiftInterface(riftId).SetLevelModifierIds(modifiers);
+    public void SetLevelModifiers(string riftId, List<LevelModifierSchema> modifiers) =>
+        new RiftInterface(riftId).SetLevelModifierIds(modifiers);
 
     public List<LevelModifierSchema> GetLevelModifierSchemas() =>
         [.. Store.Instance.LevelModifiersStore.All, .. Store.Instance.LevelModifiersStore.Perks];

@@ -28,7 +28,7 @@ public class ShopManager : Singleton<ShopManager>
                 PayBackend(data, CurrencyTypes.HonorPoints, data.GetCost, PurchaseSuccess);
                 break;
             case (CurrencyTypes.ShopTokens or CurrencyTypes.TowerTokens) and var token:
-                PayBackend(data, token.Value, 1, SucceedShortly);
+                PayBackend(data, token, 1, SucceedShortly);
                 break;
             case { } currency when !IsPaidLocally(currency):
                 PurchaseFailed(data, NotSupported(currency));
