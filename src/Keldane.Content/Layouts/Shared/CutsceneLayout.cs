@@ -9,7 +9,7 @@ public static class CutsceneLayout
     /// <param name="film">Builds the set, the actors and the camera under the scene's root, and returns the timeline that runs them.</param>
     public static SceneDefinition Scene(string name, string[] captions, SubtitleClip[] subtitles, Func<SceneObject, Timeline> film) => new(name, root =>
     {
-        CoreSetup.Add(root, GameState.State.Loading);
+        CoreSetup.Add(root, GameState.State.PreMenu);
         var timeline = film(root);
         var gui = GuiSetup.AddRoot(root);
         gui.Decor("Top", null, Color.Black).Dock(Edge.Top, LetterboxHeight);

@@ -19,7 +19,7 @@ public static class SettingsLayout
                 sliderAudioVolume = sound.FormRow("Effects", "Effects").Slider("Slider").Require<Slider>(),
                 sliderMusicVolume = sound.FormRow("Music", "Music").Slider("Slider").Require<Slider>(),
                 checkBoxPostProcessingEnabled = picture.Checkbox("ColourCorrection", "Colour correction").AsCheckbox(),
-                checkBoxAAEnabled = picture.Checkbox("Smoothing", "Smooth edges and soft shade").AsCheckbox(),
+                checkBoxAAEnabled = picture.Checkbox("SoftShade", "Ambient occlusion in battle").AsCheckbox(),
                 checkBoxFps60CapEnabled = picture.Checkbox("FrameCap", "Limit to 60 frames a second").AsCheckbox(),
                 checkBoxHealthBarsEnabled = battle.Checkbox("HealthBars", "Health bars").AsCheckbox(),
                 checkBoxCombatTextEnabled = battle.Checkbox("CombatText", "Combat text").AsCheckbox(),
