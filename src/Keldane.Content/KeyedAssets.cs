@@ -5,5 +5,6 @@ public static class KeyedAssets
 {
     public static void Register()
     {
+        foreach (var map in WorldMaps.All) Assets.Register(map.Name, map);
     }
 }

@@ -3,7 +3,7 @@ namespace Keldane.Content;
 /// <summary>The catalogues, gathered into the stores in which the rules look things up.</summary>
 public static class GameStores
 {
-    public static ChallengeStore Challenges { get; } = new();
+    public static ChallengeStore Challenges { get; } = new() { Items = LevelCatalogue.Challenges };
 
     public static InventorySettings Towers { get; } = new();
 
@@ -18,8 +18,8 @@ public static class GameStores
 
         BuilderStore = new(),
 
-        WorldsStore = new(),
-        LevelModifiersStore = new(),
+        WorldsStore = WorldCatalogue.Store,
+        LevelModifiersStore = new() { Items = LevelModifierCatalogue.All },
         ChallengeStore = Challenges,
 
         ShopItemsStore = ShopCatalogue.Store,
