@@ -51,7 +51,7 @@ public static class InterfaceSettings
         TowerRewardUnSelected = Skin.Card,
         TalentNodeDefault = Skin.Card,
         TalentNodeCompleted = Skin.SelectedCard,
-        ShopItemClaimable = Skin.CardOf(Theme.Good, glows: true),
+        ShopItemClaimable = Skin.CardOf(Theme.Good),
         TalentNodeLineDefault = Theme.Gold,
         TalentNodeLineLocked = Theme.Slate,
         DailyRewardRare = Skin.RareCard,

@@ -1,4 +1,4 @@
-using [Role = Keldane.Interface.VirtualCameraHandler.VirtualCameraType];
+using Role = Keldane.Interface.VirtualCameraHandler.VirtualCameraType;
 
 namespace Keldane.Content;
 

@@ -31,6 +31,7 @@ public static class GuiSetup
         AddHud(gui, hud);
         gui.Parent!.Add(new MenuManager());
         MenuBars.Add(gui, hud);
+        DailyRewardsLayout.Add(gui).ViewBadge = gui.Child("TopBar/DailyRewards").Badge().AsBadge();
         SettingsLayout.Add(gui, isMenu: true);
         FormLayouts.AddFeedback(gui);
         FormLayouts.AddUsername(gui);

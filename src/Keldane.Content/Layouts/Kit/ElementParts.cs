@@ -16,6 +16,9 @@ public static class ElementParts
             customOnTapEvent = tapped, buttonID = id, requireConfirm = confirm, spinOnExecute = spins, resetOnViewClose = disarmedBy,
         });
 
+    /// <summary>A button that opens the scene's view of this class.</summary>
+    public static ElementButton Opens<T>(this SceneObject part) where T : BaseView => part.AsButton(() => ViewProvider.Get<T>()!.ShowView());
+
     /// <summary>Gives a button its action once the view that needs the button has been made.</summary>
     public static T Does<T>(this T button, Action tapped) where T : ElementButton
     {

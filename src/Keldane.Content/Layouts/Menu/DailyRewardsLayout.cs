@@ -14,14 +14,13 @@ public static class DailyRewardsLayout
         modal.Body.Label("Hint", "Come back each day for the next gift. Tap a day to see all that it holds.", Theme.Body);
         var days = modal.Body.Well("Days").Height(TileHeight + 2 * Theme.Margin).Row(Theme.Gap, Theme.Margin, Align.Center);
         var reset = modal.Body.Label("Reset", "", Theme.Body with { Color = Theme.Muted }).Height(Theme.Wide);
-        var claim = modal.Body.ButtonRow().Button("Claim", "CLAIM", ButtonStyle.Gold).Width(360).Add(new ElementButton());
+        var claim = modal.Body.ButtonRow().Button("Claim", "CLAIM", ButtonStyle.Gold).Width(360).AsButton();
 
-        var view = modal.Root.Add(new DailyRewardsView
+        var view = modal.Host(new DailyRewardsView
         {
             ClaimButton = claim, ResetText = reset.Require<Text>(), rewardItemsContainer = days, rewardItemTemplateReference = Tile,
         });
-        claim.customOnTapEvent = view.ClaimContents;
-        modal.Close.Add(new ElementButton { customOnTapEvent = view.CloseView });
+        claim.Does(view.ClaimContents);
         return view;
     }
 

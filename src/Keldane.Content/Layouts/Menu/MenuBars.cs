@@ -39,8 +39,9 @@ public static class MenuBars
         hud.ToastIconRect = bar.Balance(Currencies.Key, width: 152).Child("Icon");
         bar.Balance(Currencies.Metal, width: 200);
         hud.CurrencyGemsText = bar.Balance(Currencies.Gem).Child("Value").Require<Text>();
-        bar.RoundButton("Journal", Icons.Help, ButtonStyle.Quiet).AsButton(() => ViewProvider.Get<JournalView>()!.ShowView());
-        bar.RoundButton("Settings", Icons.Settings, ButtonStyle.Quiet).AsButton(() => ViewProvider.Get<SettingsView>()!.ShowView());
+        bar.RoundButton("DailyRewards", Icons.Calendar, ButtonStyle.Quiet).Opens<DailyRewardsView>();
+        bar.RoundButton("Journal", Icons.Help, ButtonStyle.Quiet).Opens<JournalView>();
+        bar.RoundButton("Settings", Icons.Settings, ButtonStyle.Quiet).Opens<SettingsView>();
     }
 
     private static void AddNavigationBar(SceneObject gui)

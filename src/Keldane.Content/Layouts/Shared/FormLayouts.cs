@@ -3,7 +3,7 @@ namespace Keldane.Content;
 /// <summary>The two forms that a player types into.</summary>
 public static class FormLayouts
 {
-    /// <summary>The longest name that the leaderboards take.</summary>
+    /// <summary>What a leaderboard row has room for.</summary>
     private const int LongestName = 25;
 
     public static void AddFeedback(SceneObject gui)

@@ -5,7 +5,7 @@ public static class SceneTransition
 {
     private static readonly Sprite Crest = IconArt.Emblem("ChessRook", Theme.Sky);
 
-    /// <summary>It is drawn at first. The empty text "Tip" is for a word of advice.</summary>
+    /// <summary>It is drawn at first.</summary>
     public static Panel Add(SceneObject gui)
     {
         var root = gui.AddChild("SceneTransition").Fill().AtDepth(Depth.SceneTransition);
@@ -14,7 +14,8 @@ public static class SceneTransition
         root.Icon("Crest", Crest, 240).Put(Align.Center, y: 170);
         root.Label("Name", "KELDANE", Theme.Banner with { Size = 128 }).Pin(Align.Center, 1200, 170, y: -40);
         root.Icon("Spinner", Icons.Spinner, 64).Put(Align.Center, y: -200).With(new Spin());
-        root.Label("Tip", "", Theme.Subheading with { Color = Theme.Muted }).Pin(Align.Bottom, 1400, 96, y: 96);
+        var tip = root.Label("Tip", "", Theme.Subheading with { Color = Theme.Muted }).Pin(Align.Bottom, 1400, 96, y: 96);
+        root.Add(new LoadingView { TipsText = tip.Require<Text>() });
         return root.Add(new Panel { IsVisible = true, Duration = 0.4f });
     }
 }

@@ -28,12 +28,12 @@ public static class SettingsLayout
             Depth.Form);
 
         var links = modal.Body.ButtonRow();
-        links.Button("Feedback", "FEEDBACK", icon: Icons.Edit).AsButton(() => ViewProvider.Get<FeedbackView>()!.ShowView());
+        links.Button("Feedback", "FEEDBACK", icon: Icons.Edit).Opens<FeedbackView>();
         if (isMenu)
         {
             AddDifficulty(Section(left, "Difficulty"), view);
             AddAccount(Section(right, "Account"), view);
-            links.Button("Credits", "CREDITS", icon: Icons.Info).AsButton(() => ViewProvider.Get<CreditsView>()!.ShowView());
+            links.Button("Credits", "CREDITS", icon: Icons.Info).Opens<CreditsView>();
         }
 
         links.Button("Done", "DONE", ButtonStyle.Gold).Width(240).AsButton(view.Dismiss);

@@ -85,7 +85,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     protected override void OnLateUpdate() => CurrentCameraEntity?.UpdateTick();
 
     private static List<Vector3> StartsAndEnd(MazeStructure structure) =>
-        [.. structure.StartPoints.Where(start => start.Exists()).Select(start => start.Position), structure.EndPoint.Position];
+        [.. structure.StartPositions.Where(start => start.Exists()).Select(start => start.Position), structure.EndPosition.Position];
 
     private Vector3 StoreCentre(List<Vector3> points)
     {

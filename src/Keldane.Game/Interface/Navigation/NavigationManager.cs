@@ -26,7 +26,7 @@ public sealed class NavigationManager : Singleton<NavigationManager>
             return;
         }
 
-        level.Interface.HasSeenCinematic = true;
+        level.Interface.HasSeenCinematic.Set(true);
         GoToCinematic(level.CinematicId);
     }
 
@@ -38,7 +38,7 @@ public sealed class NavigationManager : Singleton<NavigationManager>
 
     public void GoToScene(string sceneName) => Navigate(sceneName);
 
-    public void OnLevelLoadError() => Core.Promise(FallbackDelay, GoToMenu);
+    public void OnLevelLoadError(string error) => Core.Promise(FallbackDelay, GoToMenu);
 
     protected override void OnEnable() => LevelManager.onLevelLoadError += OnLevelLoadError;
 

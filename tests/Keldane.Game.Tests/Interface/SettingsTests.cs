@@ -1,0 +1,119 @@
+namespace Keldane.Tests.Interface;
+
+public sealed class SettingsTests
+{
+    private static SettingsView Settings => Sketch.Get<SettingsView>();
+
+    [Fact]
+    public void ASwitchTakesEffectAtOnceAndSurvivesARestart()
+    {
+        using var game = InSettings();
+        var wasCapped = Settings.checkBoxFps60CapEnabled.IsChecked;
+
+        game.Click(Settings.checkBoxFps60CapEnabled);
+        Assert.Equal(wasCapped ? 120 : 60, Display.FrameCap);
+
+        game.Restart();
+        game.OpenMenu();
+        Assert.Equal(!wasCapped, Settings.checkBoxFps60CapEnabled.IsChecked);
+        Assert.Equal(wasCapped ? 120 : 60, Display.FrameCap);
+    }
+
+    [Fact]
+    public void TheSlidersAndTheDifficultyAreStillSavedAfterTheViewHasBeenDisabled()
+    {
+        using var game = InSettings();
+        var effects = Settings.UserSettingsHandler.AudioVolume;
+        Settings.Enabled = false;
+        Settings.Enabled = true;
+
+        game.Click(Settings.sliderMusicVolume);
+        Settings.dropDownDifficulty!.Value = 1;
+
+        Assert.Equal(0.5f, Settings.UserSettingsHandler.MusicVolume, 0.02f);
+        Assert.Equal(effects, Settings.UserSettingsHandler.AudioVolume);
+        Assert.Equal(0.5f, Storage.GetFloat("SELECTED_DIFFICULTY_MULTIPLIER"));
+        Assert.True(Settings.difficultyWarningText!.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(null, "", false)]
+    [InlineData("", "", false)]
+    [InlineData("open-stone", "OPEN-STONE", false)]
+    [InlineData("open-stone", "open-stone", true)]
+    public void OnlyTheConfiguredCodeMakesAnAdministrator(string? configured, string typed, bool isAccepted)
+    {
+        using var game = GameHost.InMenu();
+        if (configured is not null) File.WriteAllText(Path.Combine(game.ProfileFolder, "settings.json"), $$"""{ "administratorCode": "{{configured}}" }""");
+        game.Restart();
+        game.OpenMenu();
+        OpenSettings(game);
+
+        game.Click(Settings.CodeInputField!);
+        game.Type(typed);
+        game.Click(Settings.SubmitCodeButton!);
+
+        Assert.Equal(isAccepted, DeviceGetters.IsAdmin());
+        Assert.Equal(isAccepted ? "Success!" : "Oops!", Sketch.Get<InfoView>().titleText.Value);
+    }
+
+    [Fact]
+    public void TheNameFormRefusesAShortNameAndIsAsNewWhenOpenedAgain()
+    {
+        using var game = InSettings();
+        var screen = game.Show(root => root.AddChild("Screen").AsView(new BaseView { MasterRoute = true }, Depth.Hud));
+        screen.SetActiveView();
+        var form = Sketch.Get<UsernameModalView>();
+
+        foreach (var name in new[] { "Maren", "Oswin" })
+        {
+            game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
+            game.Run(0.3f);
+            Assert.Equal("Submit", form.SubmitButton.TitleText);
+            game.Type(name[..2]);
+            game.Click(form.SubmitButton);
+            Assert.True(form.ViewDisplayed);
+
+            game.Click(form.MessageField);
+            game.PressKey(Key.End);
+            game.Type(name[2..]);
+            game.Click(form.SubmitButton);
+            game.Run(1);
+            Assert.Equal(name, PlayerInfoHandler.PlayerUsername);
+            Assert.True(screen.ViewDisplayed);
+        }
+    }
+
+    [Fact]
+    public void FeedbackNeedsSevenLettersAndIsAnsweredByAToast()
+    {
+        using var game = InSettings();
+        var form = Sketch.Get<FeedbackView>();
+        game.Click(Settings.Object.Child("Window/Body/Buttons/Feedback"));
+        game.Run(0.3f);
+        game.Click(form.MessageField);
+
+        game.Type("Lovely");
+        Assert.True(form.SubmitButton.IsDisabled);
+        game.Type("!");
+        game.Click(form.SubmitButton);
+
+        game.RunUntil(() => Sketch.Get<ToastView>().ViewDisplayed, withinSeconds: 5);
+        Assert.StartsWith("(200)", Sketch.Get<ToastView>().elementItem.TitleText);
+        Assert.False(form.ViewDisplayed);
+    }
+
+    private static GameHost InSettings() => GameHost.Started(game =>
+    {
+        KeldaneGame.SkipTutorial();
+        game.OpenMenu();
+        OpenSettings(game);
+    });
+
+    private static void OpenSettings(GameHost game)
+    {
+        game.Run(1);
+        game.Click(Sketch.Gui.Child("TopBar/Settings"));
+        game.Run(0.3f);
+    }
+}
