@@ -9,9 +9,9 @@ public sealed class TowerProgressElement : ElementItem
 
     public static event Action<TowerSchema>? onTowerLevelUp;
 
-    protected override string ValuePath => "Badge/Value";
+    public override string ValuePath => "Badge/Value";
 
-    protected override string IconPath => "Frame/Mask/Icon";
+    public override string IconPath => "Frame/Mask/Icon";
 
     private Progressbar Progressbar => field ??= Object.GetInChildren<Progressbar>()!;
 

@@ -3,5 +3,5 @@ namespace Keldane.Screens;
 /// <summary>A row of a board: the name as its title, the rank as its value and the score as its description.</summary>
 public class LeaderboardListElement : ElementItem
 {
-    protected override string ValuePath => "RankElement/Value";
+    public override string ValuePath => "RankElement/Value";
 }

@@ -2,9 +2,9 @@ namespace Keldane.Screens;
 
 public class LevelModifierElement : ElementButton
 {
-    protected override string IconPath => "Frame/Mask/Icon";
+    public override string IconPath => "Frame/Mask/Icon";
 
-    protected override string ValuePath => "Effect/Value";
+    public override string ValuePath => "Effect/Value";
 
     public override void OnTapDown() => HUDManager.Instance.ViewTooltip(new()
     {

@@ -3,9 +3,9 @@ namespace Keldane.Screens;
 /// <summary>A small tile for a reward or a cost, which explains itself when pressed.</summary>
 public class LevelRewardElement : ElementButton
 {
-    protected override string IconPath => "Icon";
+    public override string IconPath => "Icon";
 
-    protected override string TitlePath => "Bonus/Title";
+    public override string TitlePath => "Bonus/Title";
 
     public override void OnTapDown()
     {

@@ -5,9 +5,9 @@ public class TowerRewardOptionElement : ElementButton
 {
     public Action<BaseSchema?>? SelectSchemaCallback { get; set; }
 
-    protected override string IconPath => "Frame/Mask/Icon";
+    public override string IconPath => "Frame/Mask/Icon";
 
-    protected override string ValuePath => "CostElement/Value";
+    public override string ValuePath => "CostElement/Value";
 
     public void SetActiveState(bool isActive)
     {
@@ -29,7 +29,7 @@ public class TowerRewardOptionElement : ElementButton
         SetActiveState(false);
     }
 
-    protected override void OnExecuteEvent()
+    public override void OnExecuteEvent()
     {
         base.OnExecuteEvent();
         SelectSchemaCallback?.Invoke(schema);
