@@ -15,12 +15,12 @@ public static class GuiSetup
         hud.LoadingViews.Add(SceneTransition.Add(gui));
     }
 
-    /// <summary>The curtain of this scene is left to its <see cref="LandingManager"/>.</summary>
     public static SceneObject AddLanding(SceneObject root)
     {
         var gui = AddRoot(root);
         gui.Parent!.Add(new HudLandingManager());
         Notices.Add(gui);
+        LandingLayout.Add(gui);
         return gui;
     }
 

@@ -23,7 +23,8 @@ public static class Notices
         var modal = gui.Modal("InfoView", "", width: 840);
         modal.Close.Inactive();
         var message = modal.Body.Well("Page").Column(padding: Theme.Wide).Label("Message", "", Theme.Body with { Size = 30 });
-        var close = modal.Body.ButtonRow().Button("Okey", "OKEY", ButtonStyle.Gold).Width(280).AsButton();
+        var close = modal.Body.ButtonRow().Button("Okey", "OKEY", ButtonStyle.Gold).Width(280)
+            .AsButton(id: ElementButtonID.Landing_Enter_Beta_Message);
         var view = modal.Host(new InfoView { titleText = modal.Title, messageText = message.Require<Text>(), closeButton = close }, Depth.Information);
         close.Does(view.CloseView);
     }
