@@ -137,9 +137,9 @@ public sealed class EnemyManager : Singleton<EnemyManager>, ITowerBuildingEntity
 
     private void OnWavePaused() => RemoveAallEnemies(withEffect: true);
 
-    private void OnGameStateChanged(InGameState state)
+    private void OnGameStateChanged(GameManager.InGameState state)
     {
-        if (state != InGameState.GameEnded) return;
+        if (state != GameManager.InGameState.GameEnded) return;
         foreach (var enemy in Enemies) enemy.MoveHandler.Freeze();
     }
 
