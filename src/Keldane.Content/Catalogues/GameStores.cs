@@ -12,7 +12,7 @@ public static class GameStores
         TowerStore = new(),
         ProjectileStore = new(),
 
-        EnemyStore = new(),
+        EnemyStore = EnemyCatalogue.Store,
 
         AbilitiesStore = new(),
 
