@@ -31,5 +31,6 @@ public static class MainScenes
             OrcMusicReferences = [.. Music.Orc], UndeadMusicReferences = [.. Music.Undead], HumanMusicReferences = [.. Music.Human],
         });
         root.AddChild("GameManager").With(new GameManager(), new EventsInterceptor());
+        EnemySetup.Add(root);
     }
 }
