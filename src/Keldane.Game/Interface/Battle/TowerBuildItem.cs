@@ -1,0 +1,21 @@
+namespace Keldane.Interface;
+
+/// <summary>A tower's card with its price. It cannot be dragged while the price is out of reach.</summary>
+public class TowerBuildItem : ElementDraggable
+{
+    public TowerSchema? TowerSchema { get; private set; }
+
+    protected IsBuyable BuyableHandler => field ??= Require<IsBuyable>();
+
+    protected override string IconPath => "Container/Icon-btn";
+    protected override string ValuePath => "Badge/Value";
+    protected override bool DisableStateChange => GameState.IsInGame && !BuildingManager.CanAfford(TowerSchema);
+
+    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
+    {
+        base.LoadElementContent(loadedSchema, options);
+        TowerSchema = (TowerSchema)schema!;
+        SetValue($"{TowerSchema.Interface.BuildCost}");
+        BuyableHandler.ChangeCost(TowerSchema.Interface.BuildCost);
+    }
+}

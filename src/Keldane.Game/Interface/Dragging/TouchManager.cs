@@ -1,0 +1,65 @@
+namespace Keldane.Interface;
+
+/// <summary>Keeps the state of the one drag that can be under way, and tells what lies under the pointer.</summary>
+public sealed class TouchManager : Singleton<TouchManager>
+{
+    /// <summary>Raised on every write of <see cref="IsDragging"/>.</summary>
+    public static event Action<bool>? onDragStateChanged;
+
+    public static bool NoFingersOnScreen => Input.FingerCount == 0;
+
+    public List<BaseClickable> ActiveClickables { get; } = [];
+    public ElementDraggable? DraggedElement { get; private set; }
+
+    /// <summary>In real seconds: the game all but stands still during a drag.</summary>
+    public float DragTimer { get; private set; }
+
+    public bool IsDragging
+    {
+        get;
+        private set
+        {
+            (field, DragTimer) = (value, 0);
+            onDragStateChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>Where a dragged card would land. Beside the island nothing is hit, and the point is taken at ground level.</summary>
+    public static ClickDTO GetDropPoint(bool useHitHeight = false)
+    {
+        var touch = InputLib.GetTouchPos(InputLib.DragLift, useHitHeight);
+        if (touch.hitObject is not null || Camera.Main is not { } camera) return touch;
+
+        var ray = camera.ScreenPointToRay(Input.PointerPosition + new Vector2(0, InputLib.DragLift));
+        return ray.Direction.Y < 0 ? touch with { position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y) } : touch;
+    }
+
+    /// <param name="offset">How far above the pointer on the screen to look; by default where a dragged card lands.</param>
+    public BuildableTile? GetSelectedTile(float? offset = null) =>
+        InputLib.GetTouchPos(offset ?? InputLib.DragLift) is { isValid: true } touch ? touch.hitObject?.Get<BuildableTile>() : null;
+
+    public BaseTower? GetHoveredTower() => InputLib.GetClickedObject<BaseTower>();
+
+    public void OnElementDrag(ElementDraggable card) => (DraggedElement, IsDragging) = (card, true);
+
+    public void CancelDragging()
+    {
+        DraggedElement?.DragCancelled = true;
+        IsDragging = false;
+    }
+
+    public void OnBeginDrag() => IsDragging = true;
+
+    public void OnStopDrag() => IsDragging = false;
+
+    protected override void OnEnable() => ElementDraggable.onElementDrag += OnElementDrag;
+
+    protected override void OnDisable() => ElementDraggable.onElementDrag -= OnElementDrag;
+
+    protected override void OnFrame()
+    {
+        if (!IsDragging) return;
+        DragTimer += Clock.UnscaledDeltaTime;
+        if (NoFingersOnScreen) (DraggedElement, IsDragging) = (null, false);
+    }
+}

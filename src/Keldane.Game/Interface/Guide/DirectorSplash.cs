@@ -1,0 +1,102 @@
+namespace Keldane.Interface;
+
+/// <summary>One step of the guide. An action or another splash queues it; its button or a second action completes it.</summary>
+public sealed class DirectorSplash : SplashView, IGUICommand
+{
+    /// <summary>Keeps an action that recurs, such as dragging a spell, from closing it again and so skipping a later step.</summary>
+    private bool isCompleted;
+
+    public static event Action<DirectorSplashIds>? onDirectorSplashShown;
+    public static event Action<DirectorSplashIds>? onDirectorSplashClosed;
+
+    public DirectorSplashIds directorSplashId { get; init; }
+    public DirectorActions showOnAction { get; init; }
+    public DirectorActions completeOnAction { get; init; }
+    public DirectorSplashIds showOnClosedDirectorId { get; init; }
+    public Button? actionButton { get; set; }
+    public Action? onCompleteEvent { get; init; }
+
+    /// <summary>Shows and completes every time, whatever the saved flags say.</summary>
+    public bool multiShhow { get; init; }
+
+    public float showDelay { get; init; }
+
+    public override bool CanBeOpened() => true;
+
+    public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
+
+    public void Execute() => ShowView(0);
+
+    public void OnEnd() { }
+
+    public void QueShowSplash()
+    {
+        isCompleted = false;
+        Core.Promise(showDelay, Que);
+    }
+
+    public void TriggerActionComplete()
+    {
+        isCompleted = true;
+        CloseView();
+        if (completeOnAction != DirectorActions.None) completeOnAction.SetCompleted();
+        onCompleteEvent?.Invoke();
+    }
+
+    /// <summary>Queues the splash unless the player has seen it.</summary>
+    public void OnClosedAnimatedElement()
+    {
+        if (!directorSplashId.IsViewed()) QueShowSplash();
+    }
+
+    public void Reset() => directorSplashId.ResetViewed();
+
+    public override void ShowView(float closeAfter = 0)
+    {
+        base.ShowView(closeAfter);
+        if (directorSplashId != DirectorSplashIds.None) directorSplashId.SetViewed();
+        if (showOnAction != DirectorActions.None) showOnAction.SetCompleted();
+        actionButton?.Clicked += TriggerActionComplete;
+        onDirectorSplashShown?.Invoke(directorSplashId);
+    }
+
+    public override void CloseView()
+    {
+        base.CloseView();
+        actionButton?.Clicked -= TriggerActionComplete;
+        onDirectorSplashClosed?.Invoke(directorSplashId);
+        HUDManager.Instance.GUICommandInvoker.RunNext();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        DirectorManager.Instance.DirectorSplashes.Add(this);
+        View?.Hide(instant: true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DirectorActionsHandler.onDirectorActionTriggered += OnDirectorAction;
+        onDirectorSplashClosed += OnOtherSplashClosed;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        DirectorActionsHandler.onDirectorActionTriggered -= OnDirectorAction;
+        onDirectorSplashClosed -= OnOtherSplashClosed;
+    }
+
+    private void OnDirectorAction(DirectorActions action)
+    {
+        if (action == showOnAction && (multiShhow || !action.IsCompleted())) QueShowSplash();
+        if (action == completeOnAction && !isCompleted && (multiShhow || !action.IsCompleted())) TriggerActionComplete();
+    }
+
+    private void OnOtherSplashClosed(DirectorSplashIds id)
+    {
+        if (id != DirectorSplashIds.None && id == showOnClosedDirectorId) QueShowSplash();
+    }
+}

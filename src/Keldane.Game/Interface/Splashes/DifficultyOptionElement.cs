@@ -1,0 +1,3 @@
+namespace Keldane.Interface;
+
+public sealed class DifficultyOptionElement : OptionElement<DifficultySchema>;

@@ -1,0 +1,55 @@
+namespace Keldane.Interface;
+
+/// <summary>A designer's table of the level's enemies: for each size and wave, the base health and its growth over the row before.</summary>
+public sealed class HealthScalingView : Component
+{
+    private const float LoadDelay = 0.5f;
+
+    private readonly List<SceneObject> ElementsAdded = [];
+
+    /// <summary>Each size's rows go under the child "Container" of its entry.</summary>
+    public required Dictionary<EnemyType, SceneObject> EnemyTypeContainer { get; init; }
+
+    /// <summary>A row that carries a <see cref="ScalingTypeElement"/>.</summary>
+    public required Template RowTemplate { get; init; }
+
+    public required Panel Panel { get; init; }
+
+    public void Show()
+    {
+        Panel.Show();
+        Core.Promise(LoadDelay, LoadElements);
+    }
+
+    public void Close() => Panel.Hide();
+
+    private void LoadElements()
+    {
+        if (LevelProvider.GetCurrentLevel() is not { } level) return;
+        ElementsAdded.ForEach(row => row.Destroy());
+        ElementsAdded.Clear();
+        foreach (var size in Store.Instance.EnemyStore.GetBatch(level.batchType).Distinct().GroupBy(enemy => enemy.enemyType))
+        {
+            AddRows(EnemyTypeContainer[size.Key].Find("Container")!, [.. size], level.mapSettings.WaveConfigs.Count);
+        }
+    }
+
+    private void AddRows(SceneObject container, List<EnemySchema> enemies, int waves)
+    {
+        var lastHealth = 0;
+        for (var wave = 0; wave < waves; wave++)
+        {
+            foreach (var health in enemies.Select(enemy => enemy.BaseHealth))
+            {
+                var growth = lastHealth == 0 ? 0 : (int)((1 - (float)lastHealth / health) * 100);
+                var row = RowTemplate.Instantiate(container);
+                row.Require<ScalingTypeElement>().LoadCustomContent(new ElementOptions
+                {
+                    CustomTitle = $"{wave}", CustomValue = $"{health} <color=\"white\"><size=\"32\">+{growth}%</size></color>",
+                });
+                ElementsAdded.Add(row);
+                lastHealth = health;
+            }
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Keldane.Interface;
+
+/// <summary>Introduces the level, with its leaderboard for a seasoned player. Closing it starts the level.</summary>
+public sealed class LevelStartSplash : SplashView
+{
+    private const float SecondsPerLetter = 0.025f;
+    private const float CameraDelay = 1;
+    private const int FetchesScoresFromLevel = 6;
+    private const int ShowsScoresFromLevel = 3;
+
+    public required Text TitleText { get; init; }
+    public required Text DescriptionText { get; init; }
+    public required ElementButton OkButton { get; init; }
+    public required SceneObject LeaderboardItemsContainer { get; init; }
+    public required LeaderboardListElement PlayerListElement { get; init; }
+    public required Template LeaderboardElementReference { get; init; }
+
+    public LevelSchema? CurrentLevel { get; private set; }
+
+    public override string ViewId => "LevelStartModal";
+
+    private bool ShowsScores =>
+        PlayerProgressHandler.HasCompletedTutorial && WorldsManager.HighestLevel >= ShowsScoresFromLevel
+        && CurrentLevel is { MapGenerationSchemas: [] };
+
+    public override bool CanBeOpened() => true;
+
+    public void LoadView(LevelSchema level)
+    {
+        CurrentLevel = level;
+        TitleText.Value = level.Name;
+        OkButton.IsDisabled = true;
+        ShowView(0);
+
+        // A small map can be ready before this add-on has arrived.
+        OnGameStateChanged(GameManager.Instance.CurrentGameState);
+        if (WorldsManager.HighestLevel < FetchesScoresFromLevel) return;
+        LeaderboardsProvider.FetchLeaderboardFor(level.DB_ID);
+        LeaderboardsProvider.FetchLeaderboardAroundPlayerFor(level.DB_ID);
+    }
+
+    public override void CloseView()
+    {
+        base.CloseView();
+        Core.Promise(CameraDelay, () => VirtualCameraHandler.SetVirtualCamera(VirtualCameraType.Normal));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        GameManager.onGameStateChanged += OnGameStateChanged;
+        LeaderboardsProvider.onLeaderboardUpdated += OnLeaderboardUpdated;
+        LeaderboardsProvider.onPlayerEntryUpdated += OnPlayerEntryUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        GameManager.onGameStateChanged -= OnGameStateChanged;
+        LeaderboardsProvider.onLeaderboardUpdated -= OnLeaderboardUpdated;
+        LeaderboardsProvider.onPlayerEntryUpdated -= OnPlayerEntryUpdated;
+    }
+
+    private void OnGameStateChanged(GameManager.InGameState state)
+    {
+        if (state != GameManager.InGameState.ReadyToPlay || CurrentLevel is null) return;
+        DescriptionText.TypeInText(CurrentLevel.Description, SecondsPerLetter, () => OkButton.IsDisabled = false);
+    }
+
+    private void OnLeaderboardUpdated(string levelId, List<PlayerLeaderboardEntry> entries)
+    {
+        if (!ShowsScores) return;
+        foreach (var entry in entries) Fill(LeaderboardElementReference.Instantiate(LeaderboardItemsContainer).Require<LeaderboardListElement>(), entry);
+    }
+
+    private void OnPlayerEntryUpdated(PlayerLeaderboardEntry entry)
+    {
+        if (!ShowsScores) return;
+        PlayerListElement.Object.SetParent(LeaderboardItemsContainer, keepWorldPlace: false);
+        PlayerListElement.Object.SetActive(true);
+        Fill(PlayerListElement, entry);
+    }
+
+    private static void Fill(LeaderboardListElement row, PlayerLeaderboardEntry entry)
+    {
+        // The name is another player's text, and must not be read as markup.
+        row.PTitle?.IsLiteral = true;
+        row.LoadElementContent(null, new ElementOptions
+        {
+            CustomTitle = entry.DisplayName,
+            CustomValue = $"{entry.Position + 1}",
+            CustomDesc = $"{entry.StatValue}{(LevelProvider.IsEndless() ? " waves" : "")}",
+        });
+    }
+}
