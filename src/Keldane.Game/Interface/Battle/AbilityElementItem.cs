@@ -11,7 +11,7 @@ public sealed class AbilityElementItem : ElementDraggable
     /// <summary>Seconds until the spell is ready.</summary>
     public float Timer { get; private set; }
 
-    protected override string IconPath => "Mask/Icon";
+    public override string IconPath => "Mask/Icon";
 
     /// <summary>A summoning that finds no room costs nothing, so its cooldown waits for this tower.</summary>
     private TowerSchema? TowerSchemaToSummon => (AbilitySchema as SummonAbilitySchema)?.TowerSchema;

@@ -17,7 +17,7 @@ public sealed class GameSpeedElementButton : ElementButton
         GameManager.onGameStateChanged -= OnGameStateChanged;
     }
 
-    protected override void OnExecuteEvent()
+    public override void OnExecuteEvent()
     {
         base.OnExecuteEvent();
         TimeManager.Instance.SetGameSpeed(TimeManager.Instance.GameTimeSpeedType switch

@@ -27,7 +27,7 @@ public sealed class SkipEndlessWavesButton : ElementButton
         if (GameManager.Instance.HasWavesBegun) Object.SetActive(false);
     }
 
-    protected override void OnExecuteEvent()
+    public override void OnExecuteEvent()
     {
         base.OnExecuteEvent();
         IsDisabled = true;

@@ -7,9 +7,9 @@ public class TowerBuildItem : ElementDraggable
 
     protected IsBuyable BuyableHandler => field ??= Require<IsBuyable>();
 
-    protected override string IconPath => "Container/Icon-btn";
-    protected override string ValuePath => "Badge/Value";
-    protected override bool DisableStateChange => GameState.IsInGame && !BuildingManager.CanAfford(TowerSchema);
+    public override string IconPath => "Container/Icon-btn";
+    public override string ValuePath => "Badge/Value";
+    public override bool DisableStateChange => GameState.IsInGame && !BuildingManager.CanAfford(TowerSchema);
 
     public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
     {

@@ -13,8 +13,8 @@ public sealed class TowerItemHotBar : TowerBuildItem
     /// <summary>A level modifier forbids building once the waves have begun.</summary>
     public bool LockItemAfterSpawnStart { get; private set; }
 
-    protected override string IconPath => "Button/Icon";
-    protected override string ValuePath => "CostElement/Cost";
+    public override string IconPath => "Button/Icon";
+    public override string ValuePath => "CostElement/Cost";
 
     private LimitationHandler? LimitationHandler { get; set; }
     private Color OriginalFrameColor { get; set; }

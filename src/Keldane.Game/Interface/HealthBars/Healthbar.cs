@@ -25,7 +25,7 @@ public class Healthbar : Progressbar
 
     protected override void OnDestroy() => StopListening();
 
-    protected override void HandleProgressChangeComplete()
+    public override void HandleProgressChangeComplete()
     {
         base.HandleProgressChangeComplete();
         HideIfFullOrEmpty(BarProgress);

@@ -5,7 +5,7 @@ public abstract class OptionElement<TSchema> : ElementButton where TSchema : Bas
 {
     public Action<TSchema>? SelectCallback { get; set; }
 
-    protected override string IconPath => "Frame/Mask/Icon";
+    public override string IconPath => "Frame/Mask/Icon";
 
     public void SetActiveState(bool isFocused)
     {
@@ -27,7 +27,7 @@ public abstract class OptionElement<TSchema> : ElementButton where TSchema : Bas
         onButtonElementClicked -= OnButtonClicked;
     }
 
-    protected override void OnExecuteEvent()
+    public override void OnExecuteEvent()
     {
         base.OnExecuteEvent();
         if (schema is TSchema chosen) SelectCallback?.Invoke(chosen);

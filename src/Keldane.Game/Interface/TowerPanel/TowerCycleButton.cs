@@ -26,7 +26,7 @@ public abstract class TowerCycleButton : ElementButton
         base.OnDestroy();
     }
 
-    protected override void OnExecuteEvent()
+    public override void OnExecuteEvent()
     {
         base.OnExecuteEvent();
         if (!SelectedTower.Exists() || !AppliesTo(SelectedTower)) return;
