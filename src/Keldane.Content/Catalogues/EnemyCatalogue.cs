@@ -10,9 +10,9 @@ public static class EnemyCatalogue
 
     private static readonly SizeClass[] Sizes =
     [
-        new(EnemyType.Small, Life: 20, Speed: 4.6f, Reward: 4, Scale: 1),
-        new(EnemyType.Medium, Life: 42, Speed: 4.1f, Reward: 5, Scale: 1.17f),
-        new(EnemyType.Big, Life: 90, Speed: 3.5f, Reward: 8, Scale: 1.42f),
+        new(EnemyType.Small, Life: 20, Speed: 4.6f, Reward: 4, Scale: 1.12f),
+        new(EnemyType.Medium, Life: 42, Speed: 4.1f, Reward: 5, Scale: 1.27f),
+        new(EnemyType.Big, Life: 90, Speed: 3.5f, Reward: 8, Scale: 1.48f),
         new(EnemyType.Boss, Life: 200, Speed: 2.9f, Reward: 20, Scale: 1.8f),
     ];
 
@@ -57,7 +57,7 @@ public static class EnemyCatalogue
 
     public static EnemySchema Chest { get; } = Enemy(
         "ENEMY_CHEST_MONSTER", "Hungry Chest", "Quick on its hinges, and full of crystals.", EnemyAnimationId.Chest, MonsterFigures.Chest(),
-        new SizeClass(EnemyType.Medium, Life: 70, Speed: 4.8f, Reward: 25, Scale: 1.25f));
+        new SizeClass(EnemyType.Medium, Life: 70, Speed: 4.8f, Reward: 25, Scale: 1.35f));
 
     public static List<EnemyBatch> Families { get; } =
         [Orcs, Undead, OrcRiders, Knights, Wizards, Elves, Giants, Constructs, Dwarves, MountedDwarves, Spiders, Ghosts];

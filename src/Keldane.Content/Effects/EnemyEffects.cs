@@ -20,8 +20,8 @@ internal static class EnemyEffects
 
     public static ParticleEffect Flames { get; } = new()
     {
-        Rate = 22, Look = ParticleLook.Puff, Glow = 0.6f, Offset = ToChest, Radius = 0.55f, Spread = 15,
-        Speed = (2.5f, 4), Size = (0.8f, 1.3f), Life = (0.35f, 0.55f), Color = Theme.Lightning, EndColor = Color.Hex(0xF0401A),
+        Rate = 22, Look = ParticleLook.Puff, Glow = 0.25f, Offset = ToChest, Radius = 0.7f, Spread = 15,
+        Speed = (2.5f, 4), Size = (0.8f, 1.3f), Life = (0.35f, 0.55f), Color = Color.Hex(0xFFA52A), EndColor = Color.Hex(0xF0401A),
     };
 
     public static ParticleEffect Blight { get; } = new()
@@ -33,8 +33,8 @@ internal static class EnemyEffects
 
     public static ParticleEffect Mending { get; } = new()
     {
-        Rate = 9, Look = ParticleLook.Star, Offset = ToChest, Radius = 0.9f, Spread = 0,
-        Speed = (2, 3), Size = (0.9f, 1.3f), Life = (0.6f, 0.9f), Color = Color.Hex(0xD2FFC0), EndColor = Theme.Good,
+        Rate = 9, Look = ParticleLook.Star, Glow = 0.1f, Offset = ToChest, Radius = 0.9f, Spread = 0,
+        Speed = (2, 3), Size = (0.9f, 1.3f), Life = (0.6f, 0.9f), Color = Color.Hex(0x3CFF78), EndColor = Color.Hex(0xB8FFC8),
     };
 
     public static ParticleEffect HeraldWake { get; } = new()

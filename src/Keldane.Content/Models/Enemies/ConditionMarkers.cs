@@ -10,7 +10,7 @@ internal static class ConditionMarkers
     private static readonly AnimationSet Circling = new(new AnimationClip("Circle", 1.6f, loops: true).Spin(Orbit, y: 360));
 
     private static readonly Mesh Icicles = new("Icicles", m =>
-        m.Crystal(0.24f, 1.1f, Theme.Frost.Darker(0.15f), 4).Gradient(Color.White).Turned(28, 0, 0).At(0, -2.2f, 1.05f).Radial(5).Glow(0.55f, 0));
+        m.Crystal(0.3f, 1.3f, Theme.Sky, 4).Gradient(Theme.Frost).Turned(32, 0, 0).At(0, -2.3f, 1.1f).Radial(6).Glow(0.55f, 0));
 
     private static readonly Mesh Stars = new("Stars", m =>
         m.Slab(Theme.Lightning, 0.12f, (0, 0.45f), (0.13f, 0.13f), (0.45f, 0), (0.13f, -0.13f), (0, -0.45f), (-0.13f, -0.13f), (-0.45f, 0), (-0.13f, 0.13f))
@@ -20,7 +20,7 @@ internal static class ConditionMarkers
         m.Cone(0.28f, 0.7f, Theme.Bad.Darker(0.1f), 3).Turned(-110, 0, 0).At(0, -0.9f, 1.7f).Radial(4).Glow(0.8f, 0));
 
     private static readonly Mesh Wards = new("Wards", m =>
-        m.Group(g => g.KiteShield(0.8f, Theme.Sky, Color.White)).Turned(-30, 0, 0).At(0, -1.8f, 1.5f).Radial(3).Glow(0.7f, 0));
+        m.Group(g => g.KiteShield(1, Theme.Gold, Color.White)).Turned(-40, 0, 0).At(0, -1.8f, 1.5f).Radial(3).Glow(0.7f, 0));
 
     public static void AddTo(SceneObject effects)
     {

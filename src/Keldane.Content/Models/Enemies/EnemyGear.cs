@@ -84,10 +84,10 @@ internal static class EnemyGear
         m.Extrude(cross, 0.2f, (0, 0.42f), (0.26f, 0.05f), (0, -0.38f), (-0.26f, 0.05f)).Scaled(size);
     }
 
-    /// <summary>Streams out behind from the neck.</summary>
+    /// <summary>Hangs from the neck and billows out behind, with enough body to be seen from the side.</summary>
     public static Shape Cape(this ModelKit m, float width, float length, Color cloth) =>
-        m.Extrude(cloth, 0.08f, (-width * 0.36f, 0), (width * 0.36f, 0), (width * 0.6f, -length), (0, -length * 0.86f), (-width * 0.6f, -length))
-            .Turned(36, 0, 0);
+        m.Lathe(cloth.Darker(0.2f), 7, (0.6f, -1), (0.54f, -0.5f), (0.34f, 0)).Gradient(cloth.Lighter(0.08f)).Speckle(0.09f)
+            .Warp(point => new Vector3(point.X * width, point.Y * length * 0.88f, point.Z * 0.75f - 0.5f * length * MathF.Abs(point.Y)));
 
     public static Shape Banner(this ModelKit m, Color cloth, Color device) => m.Group(g =>
     {

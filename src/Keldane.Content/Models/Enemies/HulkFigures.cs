@@ -6,24 +6,24 @@ namespace Keldane.Content;
 /// <summary>The slow and heavy: giants that are all belly, and machines that are all boiler.</summary>
 internal static class HulkFigures
 {
+    private static readonly Color Kilt = Color.Hex(0xA8322C);
     private static readonly Color Brass = Color.Hex(0xD9992F);
 
     public static Figure Giant(EnemyType size)
     {
         var hide = Color.Hex(size switch { Small => 0xE3A473u, Medium => 0xC9785Au, Big => 0x9A8AA6u, _ => 0x8CC6EEu });
         var shoulder = new Vector3(0.85f, 1.95f, 0);
-        return new Figure(2.8f, Gaits.Lumber, hide)
+        return new Figure(3, Gaits.Lumber, hide)
             .Trunk(m =>
             {
                 m.Lathe(hide, 7, (0.6f, 0.7f), (0.92f, 1.15f), (0.82f, 1.75f), (0.88f, 2.05f), (0.35f, 2.3f)).Scaled(1, 1, 0.82f).Shaded(0.2f);
-                m.Cylinder(0.88f, 0.5f, size == Boss ? Color.White : Leather, 7, 0.84f).Scaled(1, 1, 0.85f).At(0, 0.5f, 0);
+                m.Cylinder(1.05f, 0.6f, size == Boss ? Color.White : Kilt, 7, 0.92f).Scaled(1, 1, 0.85f).At(0, 0.5f, 0).Speckle(0.12f);
+                if (size != Big) m.Pauldrons(shoulder with { Y = 2.15f }, 0.72f, size == Boss ? Color.White : Leather);
                 m.Tube(hide, 4, (-0.8f, 2, 0, 0.32f), (-1.25f, 1.35f, 0, 0.24f), (-1.25f, 0.7f, 0.35f, 0.36f));
-                m.Box(0.32f, 0.12f, 1.45f, Leather).Turned(0, 0, -22).At(0.55f, 2.1f, 0);
                 var head = m.Group(g => GiantHead(g, hide, size));
-                if (size == Big) head.Turned(0, 18, 0).At(0.38f, 2.1f, 0.3f).MirrorX();
-                else head.At(0, 2.1f, 0.32f);
+                if (size == Big) head.Scaled(1.1f).Turned(-8, 22, -10).At(0.42f, 2.15f, 0.3f).MirrorX();
+                else head.Scaled(1.3f).Turned(-10, 0, 0).At(0, 2.12f, 0.42f);
                 if (size == Medium) m.Rock(0.55f, Color.Hex(0x8E93A3), 3).At(-0.1f, 2.05f, -0.75f).Speckle();
-                if (size == Boss) m.Crystal(0.22f, 0.95f, Color.White, 4).Turned(-15, 0, -28).At(0.6f, 2, -0.2f).MirrorX().Glow(0.3f, 0);
                 if (size == Boss) m.Cape(1.8f, 1.6f, Color.Hex(0x27407C)).At(0, 2.15f, -0.6f);
             })
             .Legs(new(0.42f, 0.7f, 0), 0.5f, hide.Darker(0.15f), hide)
@@ -62,11 +62,12 @@ internal static class HulkFigures
         m.Box(0.64f, 0.6f, 0.62f, hide.Lighter(0.18f)).Taper(0.8f);
         if (size == Medium) m.Eyes(0.06f, 0.36f, 0.3f, 0.12f, Color.White);
         m.Eyes(size == Medium ? 0.02f : 0.14f, 0.36f, 0.31f, 0.06f, Shade);
-        if (size != Boss)
-        {
-            m.Cone(0.26f, 0.42f, size == Medium ? Bone : Color.Hex(0x8E2F1E), 4).At(0, 0.58f, 0);
-            return;
-        }
+        m.Box(0.7f, 0.18f, 0.3f, hide.Darker(0.1f)).At(0, -0.02f, 0.3f);
+        m.Box(0.64f, 0.26f, 0.62f, size switch { Small => Color.Hex(0xC8501E), Boss => Color.White, _ => Shade.Lighter(0.1f) })
+            .Taper(0.55f).At(0, 0.5f, -0.07f);
+        if (size == Medium) m.Cone(0.13f, 0.5f, Bone, 4).Turned(30, 0, 0).At(0, 0.6f, 0.12f);
+        if (size != Boss) return;
+
         m.Horns(0.22f, 0.55f, Color.Hex(0x27407C)).At(0, 0.5f, 0);
         m.Cone(0.38f, 1, Color.White, 4).Turned(150, 0, 0).At(0, 0.15f, 0.25f);
     }
@@ -86,25 +87,25 @@ internal static class HulkFigures
         m.Cylinder(0.32f, 0.2f, core, 6).Turned(90, 0, 0).At(0, 1.4f, 0.45f).Glow(1, 0.5f);
         m.Box(0.6f, 0.42f, 0.6f, Iron).Taper(0.8f).At(0, 1.95f, 0.25f);
         m.Box(0.46f, 0.12f, 0.1f, core).At(0, 2.12f, 0.52f).Glow(1, 0);
-        var flue = m.Group(g =>
-        {
-            g.Cylinder(0.17f, size == Boss ? 1.3f : 0.9f, Shade.Lighter(0.15f), 5, 0.26f).Top(Theme.Fire);
-        }).At(size == Medium ? 0 : 0.42f, 1.7f, -0.5f);
+        var flue = m.Cylinder(0.17f, size == Boss ? 1.3f : 0.9f, Shade.Lighter(0.15f), 5, 0.26f).Top(Theme.Fire)
+            .At(size == Medium ? 0 : 0.42f, 1.7f, -0.5f);
         if (size == Medium) return;
 
         flue.MirrorX();
-        m.Group(g => Cog(g, size == Boss ? 0.48f : 0.38f, size == Boss ? Gold : Brass)).Turned(0, 0, -25).At(0.9f, 1.95f, 0).MirrorX();
+        m.Group(g => Cog(g, 0.44f, size == Boss ? Gold : Brass)).Turned(0, 0, 25).At(-0.9f, 1.95f, 0);
+        m.Dome(0.42f, Brass, 5).Turned(0, 0, -25).At(0.85f, 1.8f, 0);
     }
 
     private static void Cog(ModelKit m, float radius, Color metal)
     {
-        const int Corners = 12;
-        var outline = Enumerable.Range(0, Corners).Select(corner =>
+        const int Teeth = 7;
+        var outline = Enumerable.Range(0, Teeth * 4).Select(corner =>
         {
-            var (sin, cos) = MathF.SinCos(corner * MathF.Tau / Corners);
-            var reach = corner % 2 == 0 ? radius * 1.25f : radius * 0.8f;
+            var (sin, cos) = MathF.SinCos(corner * MathF.Tau / (Teeth * 4));
+            var reach = corner % 4 < 2 ? radius * 1.15f : radius * 0.85f;
             return (cos * reach, sin * reach);
         });
         m.Slab(metal, 0.16f, [.. outline]);
+        m.Pyramid(radius * 0.7f, 0.36f, Shade);
     }
 }

@@ -6,7 +6,7 @@ namespace Keldane.Content;
 /// <summary>Hunched, big-jawed and dressed in red, on foot or on the beasts that they have tamed.</summary>
 internal static class OrcFigures
 {
-    private static readonly Color Hide = Color.Hex(0x4F9A35);
+    private static readonly Color Hide = Color.Hex(0x58A038);
     private static readonly Color Red = Color.Hex(0xD8382E);
 
     public static Figure OnFoot(EnemyType size)
@@ -62,13 +62,13 @@ internal static class OrcFigures
         if (size == Small) m.Cone(0.54f, 0.8f, Red, 5).Turned(-35, 0, 0).At(0, 2.05f, 0.25f);
         else if (size == Medium) m.Box(0.24f, 0.35f, 0.75f, Red).Taper(1.3f).At(0, 2.18f, 0.25f);
         else Warplate(m, shoulder, size == Boss ? Gold : Iron);
-        if (size >= Medium) m.Pauldrons(shoulder, size == Medium ? 0.6f : 0.8f, size == Medium ? Leather : Red);
+        if (size >= Medium) m.Pauldrons(shoulder, size == Medium ? 0.58f : 0.66f, size == Medium ? Leather : Red);
     }
 
     private static void Warplate(ModelKit m, Vector3 shoulder, Color helmet)
     {
-        m.Box(0.92f, 0.36f, 0.88f, helmet).Taper(0.6f).At(0, 2.08f, 0.3f);
-        m.Horns(0.3f, 0.55f, Bone).At(0, 2.2f, 0.3f);
+        m.Lathe(helmet, 6, (0.52f, 0), (0.42f, 0.3f), (0, 0.55f)).At(0, 2.12f, 0.22f);
+        m.Horns(0.35f, 0.6f, Bone).At(0, 2.3f, 0.22f);
         m.Cone(0.16f, 0.55f, Bone, 4).Turned(0, 0, -30).At(shoulder.X + 0.15f, 1.78f, 0).MirrorX();
     }
 
