@@ -44,7 +44,7 @@ internal static class CourtFigures
             .Trunk(m =>
             {
                 m.Lathe(robe, 7, (size >= Big ? 0.95f : 0.75f, 0.05f), (0.48f, 1), (0.52f, 1.5f), (0.2f, 1.7f)).Shaded();
-                m.Box(0.62f, 0.55f, 0.6f, Skin).At(0, 1.62f, 0.1f);
+                m.Box(0.62f, 0.55f, 0.6f, Flesh).At(0, 1.62f, 0.1f);
                 m.Eyes(0.14f, 1.92f, 0.41f, 0.06f, Shade);
                 if (size >= Medium) m.Cone(0.34f, 0.7f + 0.15f * (int)size, Color.White, 4).Turned(158, 0, 0).At(0, 1.78f, 0.36f);
                 m.Group(hat => PointedHat(hat, brim, robe.Lighter(0.12f))).Turned(-16, 0, 0).At(0, 2.12f, 0.02f);
@@ -64,9 +64,9 @@ internal static class CourtFigures
             .Trunk(m =>
             {
                 m.Lathe(tunic, 5, (0.46f, 0.85f), (0.27f, 1.3f), (0.48f, 1.9f), (0.15f, 2.05f));
-                m.Box(0.5f, 0.6f, 0.5f, Skin).Taper(1.2f).At(0, 2.02f, 0.06f);
+                m.Box(0.5f, 0.6f, 0.5f, Flesh).Taper(1.2f).At(0, 2.02f, 0.06f);
                 m.Eyes(0.13f, 2.32f, 0.35f, 0.055f, tunic);
-                m.Cone(0.13f, 0.6f, Skin, 3).Turned(0, 25, -65).At(0.24f, 2.3f, 0).MirrorX();
+                m.Cone(0.13f, 0.6f, Flesh, 3).Turned(0, 25, -65).At(0.24f, 2.3f, 0).MirrorX();
                 m.Tube(size == Small ? cloak : Flax, 5, (0, 2.5f, 0.3f, 0.2f), (0, 2.58f, -0.05f, 0.38f), (0, 2.25f, -0.45f, 0.26f), (0, 1.8f, -0.85f, 0));
                 m.Cape(1.1f + 0.18f * (int)size, 1.3f + 0.2f * (int)size, cloak).At(0, 2, -0.22f);
                 m.OffArm(shoulder, 0.12f, tunic, size == Big ? g => g.KiteShield(1, tunic, Flax) : null);
@@ -86,7 +86,7 @@ internal static class CourtFigures
 
     private static void KettleHat(ModelKit m)
     {
-        m.Box(0.62f, 0.55f, 0.6f, Skin).At(0, 1.75f, 0.05f);
+        m.Box(0.62f, 0.55f, 0.6f, Flesh).At(0, 1.75f, 0.05f);
         m.Eyes(0.14f, 2.02f, 0.36f, 0.06f, Shade);
         m.Lathe(Steel, 7, (0.62f, 0), (0.38f, 0.14f), (0.3f, 0.38f), (0, 0.5f)).Turned(-10, 0, 0).At(0, 2.2f, 0);
     }

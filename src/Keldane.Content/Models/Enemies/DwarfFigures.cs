@@ -58,7 +58,7 @@ internal static class DwarfFigures
         var beard = Color.Hex(size switch { Small => 0xF07A22u, Medium => 0xD8451Eu, Big => 0x2E2630u, _ => 0xFFFFFFu });
         var helmet = size switch { Small => Theme.Lightning, Boss => Gold, _ => Steel };
         m.Lathe(Coat, 6, (0.66f, 0.35f), (0.8f, 0.85f), (0.62f, 1.35f)).Scaled(1, 1, 0.8f).Shaded();
-        m.Box(0.72f, 0.5f, 0.66f, Skin).At(0, 1.3f, 0.14f);
+        m.Box(0.72f, 0.5f, 0.66f, Flesh).At(0, 1.3f, 0.14f);
         m.Eyes(0.17f, 1.62f, 0.48f, 0.06f, Shade);
         m.Box(0.2f, 0.2f, 0.2f, Color.Hex(0xE88F78)).At(0, 1.42f, 0.55f);
         m.Extrude(beard, 0.34f, (-0.5f, 0), (0.5f, 0), (0.52f, -0.45f), (0, -1.05f), (-0.52f, -0.45f)).Turned(-32, 0, 0).At(0, 1.4f, 0.45f);

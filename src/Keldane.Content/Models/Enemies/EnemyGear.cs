@@ -9,7 +9,7 @@ internal static class EnemyGear
     public static readonly Color Wood = Color.Hex(0x7A4A2A);
     public static readonly Color Leather = Color.Hex(0x4E3222);
     public static readonly Color Bone = Color.Hex(0xF3ECD6);
-    public static readonly Color Skin = Color.Hex(0xF2BC94);
+    public static readonly Color Flesh = Color.Hex(0xF2BC94);
     public static readonly Color Shade = Color.Hex(0x1B1728);
 
     public static void Sword(this ModelKit m, float length, Color blade)
@@ -87,7 +87,7 @@ internal static class EnemyGear
     /// <summary>Hangs from the neck and billows out behind, with enough body to be seen from the side.</summary>
     public static Shape Cape(this ModelKit m, float width, float length, Color cloth) =>
         m.Lathe(cloth.Darker(0.2f), 7, (0.6f, -1), (0.54f, -0.5f), (0.34f, 0)).Gradient(cloth.Lighter(0.08f)).Speckle(0.09f)
-            .Warp(point => new Vector3(point.X * width, point.Y * length * 0.88f, point.Z * 0.75f - 0.5f * length * MathF.Abs(point.Y)));
+            .Warp(point => new Vector3(point.X * width, point.Y * length * 0.88f, point.Z * 0.5f - 0.46f * length * MathF.Abs(point.Y)));
 
     public static Shape Banner(this ModelKit m, Color cloth, Color device) => m.Group(g =>
     {

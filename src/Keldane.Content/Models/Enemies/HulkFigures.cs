@@ -106,6 +106,6 @@ internal static class HulkFigures
             return (cos * reach, sin * reach);
         });
         m.Slab(metal, 0.16f, [.. outline]);
-        m.Pyramid(radius * 0.7f, 0.36f, Shade);
+        m.Pyramid(radius * 0.7f, 0.3f, Shade).At(0, 0.08f, 0);
     }
 }

@@ -6,7 +6,7 @@ namespace Keldane.Content;
 /// <summary>Hunched, big-jawed and dressed in red, on foot or on the beasts that they have tamed.</summary>
 internal static class OrcFigures
 {
-    private static readonly Color Hide = Color.Hex(0x58A038);
+    private static readonly Color Hide = Color.Hex(0x2F8246);
     private static readonly Color Red = Color.Hex(0xD8382E);
 
     public static Figure OnFoot(EnemyType size)

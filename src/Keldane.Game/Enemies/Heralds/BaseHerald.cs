@@ -61,8 +61,8 @@ public abstract class BaseHerald(LevelModifier levelModifier) : IObserver
         FlightType = ProjectileFlightType.Mortar,
         EasingType = Ease.InCubic,
         PathType = PathShape.Smooth,
-        HeightRanges = new Vector2(5, 12),
-        DurationRanges = new Vector2(FlightSeconds),
+        HeightRanges = (5, 12),
+        DurationRanges = FlightSeconds,
     };
 
     private void OnBodyCreated(SceneObject body) => CoroutineHandle = Routine.Start(Act(), body);
