@@ -32,6 +32,6 @@ public static class KeldaneGame
     public static void SkipTutorial()
     {
         PlayerProgressHandler.HasCompletedTutorial = true;
-        foreach (var tower in GameStores.Towers.StartTowers) tower.Interface.IsUnlocked = tower.Interface.IsSelected = true;
+        foreach (var tower in GameStores.Towers.StartTowers) tower.Interface.HasUnlocked = tower.Interface.IsSelected = true;
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Halcorn.Desktop;
 using Halcorn.Engine;
+using Keldane.Content;
 
 namespace Keldane.App;
 
@@ -36,6 +37,8 @@ internal sealed class PlayCommand : RootCommand
         {
             using var host = launch.OpenWindow(runtime);
             host.FrameEnded += () => ShowSavingNotice(host.Window);
+            if (levelId is null) KeldaneGame.Start();
+            else KeldaneGame.StartInLevel(levelId);
             host.Run();
             return ExitCode.Success;
         });

@@ -5,5 +5,6 @@ public static class AddOnScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
+        .. ResultLayouts.Scenes,
     ];
 }

@@ -13,6 +13,6 @@ public abstract class AddOnSceneOperation(View view) : ServiceOperation
 
     private void OnViewAdded(BaseView added)
     {
-        if (added.ViewId == ViewIds.MapIdToString(view)) OnViewArrived();
+        if (view.HasId(added.ViewId)) OnViewArrived();
     }
 }

@@ -24,7 +24,7 @@ public sealed class DifficultySceneOperation() : AddOnSceneOperation(View.Diffic
 
     private static void OnViewClosed(string viewId)
     {
-        if (viewId == ViewIds.MapIdToString(View.LevelStart) && WorldsManager.HighestLevel <= 0 && PlayerProgressHandler.HasCompletedTutorial)
+        if (View.LevelStart.HasId(viewId) && WorldsManager.HighestLevel <= 0 && PlayerProgressHandler.HasCompletedTutorial)
         {
             AddOns.AddOrRemove(SceneNames.Difficulty);
         }

@@ -18,14 +18,14 @@ public sealed class LevelFailedSceneOperation() : AddOnSceneOperation(View.Level
 
     protected override void OnViewArrived()
     {
-        BaseView? view = LevelProvider.IsEndless ? ViewProvider.Get<LevelFailedView_Endless>() : ViewProvider.Get<LevelFailedView>();
+        BaseView? view = LevelProvider.IsEndless() ? ViewProvider.Get<LevelFailedView_Endless>() : ViewProvider.Get<LevelFailedView>();
         if (view is not null) Core.Promise(ShowDelay, () => view.ShowView(0));
     }
 
     private void OnLevelFailed()
     {
         // After a revive the scene is still there.
-        var sceneName = LevelProvider.IsEndless ? SceneNames.LevelFailedEndless : SceneNames.LevelFailed;
+        var sceneName = LevelProvider.IsEndless() ? SceneNames.LevelFailedEndless : SceneNames.LevelFailed;
         if (AddOns.IsSceneLoaded(sceneName)) OnViewArrived();
         else AddOns.Add(sceneName);
     }

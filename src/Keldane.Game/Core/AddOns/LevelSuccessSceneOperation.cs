@@ -26,6 +26,6 @@ public sealed class LevelSuccessSceneOperation() : AddOnSceneOperation(View.Leve
         Reward = reward;
         AddOns.Remove(SceneNames.Tutorials);
         AddOns.Remove(SceneNames.Directors);
-        if (!LevelProvider.IsEndless) AddOns.AddOrRemove(SceneNames.LevelSuccess);
+        if (!LevelProvider.IsEndless()) AddOns.AddOrRemove(SceneNames.LevelSuccess);
     }
 }

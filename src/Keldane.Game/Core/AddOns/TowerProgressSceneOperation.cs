@@ -29,15 +29,15 @@ public sealed class TowerProgressSceneOperation() : AddOnSceneOperation(View.Tow
     private static void OnViewClosed(string viewId)
     {
         // The fail screen also closes for a revive, and then the run goes on.
-        var hasRunEnded = viewId == ViewIds.MapIdToString(View.LevelFailView) && LevelProvider.IsEndless && GameManager.Instance.HasGameEnded;
-        if (hasRunEnded || viewId == ViewIds.MapIdToString(View.LevelSuccessView)) AddOns.AddOrRemove(SceneNames.TowerProgress);
+        var hasRunEnded = View.LevelFailView.HasId(viewId) && LevelProvider.IsEndless() && GameManager.Instance.HasGameEnded;
+        if (hasRunEnded || View.LevelSuccessView.HasId(viewId)) AddOns.AddOrRemove(SceneNames.TowerProgress);
     }
 
     private void OnLevelComplete(InGameReward reward) => Reward = reward;
 
     private void OnLevelFailed()
     {
-        var highscore = new ChallengeMetaHandler(LevelProvider.GetCurrentLevel()).EndlessMapHighscore;
+        var highscore = new ChallengeMetaHandler(LevelProvider.LevelSchema).EndlessMapHighscore;
         Reward = new InGameReward { rewardTable = RewardsManager.Instance.RewardsList.GetEndlessLevelRewards(WaveProvider.GetWaveCounter(), highscore) };
     }
 }

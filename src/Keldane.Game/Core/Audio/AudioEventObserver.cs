@@ -86,7 +86,7 @@ public sealed class AudioEventObserver : Component
 
     private static void OnStarPopped(object star) => Play(Sounds.UI_SuccessReference);
 
-    private static void OnItemBought(PurchaseData purchase) => Play(purchase.Item is ShopUpgradeItemSchema or TalentSchema
+    private static void OnItemBought(PurchaseData purchase) => Play(purchase.ItemToBuy is ShopUpgradeItemSchema or TalentSchema
         ? Sounds.UpgradeBoughtReference
-        : CurrencyTypes.Gem.GetSchema().triggerSoundReference);
+        : CurrencyTypes.Gem.GetSchema()?.triggerSoundReference);
 }

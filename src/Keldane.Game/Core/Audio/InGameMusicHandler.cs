@@ -9,7 +9,7 @@ public sealed class InGameMusicHandler : MusicHandler
 
     protected override void OnLoadingComplete(GameState.State state)
     {
-        MusicAssetReferences = LevelProvider.GetCurrentLevel().batchType switch
+        MusicAssetReferences = LevelProvider.LevelSchema.batchType switch
         {
             EnemyBatchType.Orc or EnemyBatchType.OrcRider => OrcMusicReferences,
             EnemyBatchType.Undead => UndeadMusicReferences,

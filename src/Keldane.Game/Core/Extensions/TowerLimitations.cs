@@ -18,7 +18,7 @@ public static class TowerLimitations
 
     public static int GetTowerLimitations(string towerId, LevelSchema level) =>
         !Limits.TryGetValue(towerId, out var limit) ? Unlimited
-        : LevelProvider.IsEndless ? limit.Endless
+        : LevelProvider.IsEndless() ? limit.Endless
         : level.waveType == WaveType.Normal ? limit.Normal
         : Unlimited;
 }

@@ -39,7 +39,7 @@ public sealed class GameLoadingOperation : PollingOperation
 
     private static void OnViewAdded(BaseView view)
     {
-        if (view.ViewId == ViewIds.MapIdToString(View.LevelStart)) ViewProvider.Get<LevelStartSplash>()?.LoadView(LevelProvider.GetCurrentLevel());
+        if (View.LevelStart.HasId(view.ViewId)) ViewProvider.Get<LevelStartSplash>()?.LoadView(LevelProvider.LevelSchema);
     }
 
     private void LoadAddOn(string promise, string sceneName)

@@ -95,7 +95,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void OnViewClosed(string viewId)
     {
-        if (viewId == ViewIds.MapIdToString(View.LevelStart)) StartPlayLevel();
+        if (View.LevelStart.HasId(viewId)) StartPlayLevel();
     }
 
     private void OnDirectorSplashClosed(DirectorSplashIds id)

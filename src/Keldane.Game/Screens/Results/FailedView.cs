@@ -38,8 +38,8 @@ public abstract class FailedView : BaseView
     {
         if (!shouldReward) return;
         ServiceExtensions.Get<WavesService>().RestartWave();
-        StatsManager.Instance.Crystals.Value += ReviveCrystals;
-        StatsManager.Instance.Life.Value = ReviveLife;
+        StatsManager.Crystals.Value += ReviveCrystals;
+        StatsManager.Life.Value = ReviveLife;
         CloseView();
     }
 }

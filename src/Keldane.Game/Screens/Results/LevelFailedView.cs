@@ -5,9 +5,9 @@ public sealed class LevelFailedView : FailedView
 {
     private const float LeaveDelay = 0.5f;
 
-    public void OnClick_GoToMenu() => Leave(() => NavigationManager.Instance.GoToMenu());
+    public void OnClick_GoToMenu() => Leave(NavigationManager.GoToMenu);
 
-    public void OnClick_Restart() => Leave(() => NavigationManager.Instance.GoToGame());
+    public void OnClick_Restart() => Leave(NavigationManager.GoToGame);
 
     private void Leave(Action navigate)
     {

@@ -41,7 +41,7 @@ public sealed class LevelFailedView_Endless : FailedView
     private InGameReward HandleProgressResults()
     {
         var waves = WaveProvider.GetWaveCounter();
-        var best = new ChallengeMetaHandler(LevelProvider.GetCurrentLevel()!).EndlessMapHighscore;
+        var best = new ChallengeMetaHandler(LevelProvider.LevelSchema).EndlessMapHighscore;
         titleText.Value = $"Game Over\n{waves} Waves";
         wavesElement.SetValue($"x{waves}");
         wavesHighscoreElement.SetValue($"x{best}".WithColour(LogColours.Green));

@@ -182,6 +182,6 @@ public sealed class LevelSuccessView : BaseView
             RankValueText.Value = Timed("Best round", best.StatValue);
         }
         ThisRoundText.Value = Timed("This round", (int)LevelManager.Instance.LevelHandler.GetGameTimer());
-        EasyDifficultyInfo.SetActive(ServiceExtensions.Get<ScalingService>().GetDifficultyType() == DifficultyType.Easy);
+        EasyDifficultyInfo.SetActive(ServiceExtensions.Get<ScalingService>().GetDifficultyType() == ScalingService.DifficultyType.Easy);
     }
 }

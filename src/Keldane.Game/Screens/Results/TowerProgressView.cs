@@ -48,9 +48,9 @@ public sealed class TowerProgressView : BaseView
         base.ShowView(closeAfter);
     }
 
-    public void OnClick_OK() => Leave(() => NavigationManager.Instance.GoToMenu());
+    public void OnClick_OK() => Leave(NavigationManager.GoToMenu);
 
-    public void OnClick_Restart() => Leave(() => NavigationManager.Instance.GoToGame());
+    public void OnClick_Restart() => Leave(NavigationManager.GoToGame);
 
     protected override void OnCreate()
     {
@@ -62,8 +62,9 @@ public sealed class TowerProgressView : BaseView
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
 
     private static float TalentBonusOf(TowerSchema tower) => tower.GetBoughtTalents()
-        .Where(node => node.Talent.talentEffect.statType == StatTypes.ExperienceMultiplier)
-        .Sum(node => node.Talent.talentEffect.effectValue / 100 * new TowerTalentInterface(tower, node.Talent).GetStacksBought());
+        .Select(node => node.TalentSchema)
+        .Where(talent => talent.talentEffect?.statType == StatTypes.ExperienceMultiplier)
+        .Sum(talent => talent.talentEffect!.effectValue / 100 * new TowerTalentInterface(tower).GetStacksBought(talent));
 
     private void Leave(Action navigate)
     {
@@ -87,7 +88,7 @@ public sealed class TowerProgressView : BaseView
         else AwardTowerExperience(used);
         yield return Wait.Seconds(Interval);
 
-        restartButton.IsDisabled = !PlayerProgressHandler.HasCompletedTutorial || LevelProvider.GetCurrentLevel()!.disableRetryButtonOnSuccess;
+        restartButton.IsDisabled = !PlayerProgressHandler.HasCompletedTutorial || LevelProvider.LevelSchema.disableRetryButtonOnSuccess;
         buttonContainer.Show();
     }
 

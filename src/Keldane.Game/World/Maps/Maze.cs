@@ -14,25 +14,18 @@ public sealed class Maze : Component
 
     public static string KeyOf(string mapName) => $"Levels/{mapName}.prefab";
 
-    /// <summary>Gives up on the level and returns to the menu. The scenario checks load their own maps, and stay where they are.</summary>
-    public static void ReportFailure(string cause)
-    {
-        Log.Error(cause);
-        if (!GameState.IsTestMode) LevelManager.RaiseLevelLoadError(cause);
-    }
-
     public void LoadMazeAsync()
     {
         var isBotTour = Device.IsDeveloper && BotPlayer.IsActive && PlayerProgressHandler.HasCompletedTutorial;
         var name = isBotTour ? $"Maze_Level_{BotMapCount.Get()}" : MapSettings?.MapAssetId;
-        if (string.IsNullOrEmpty(name)) ReportFailure("The level has no map.");
+        if (string.IsNullOrEmpty(name)) LevelManager.ReportLoadError("The level has no map.");
         else LoadMazeAsyncByName(name);
     }
 
     public void LoadMazeAsyncByName(string name) => Assets.Instantiate(new AssetReference(KeyOf(name))).Then(handle =>
     {
         if (handle.Result is { } map) OnAssetSpawned(map);
-        else ReportFailure($"The map {name} could not be loaded: {handle.Exception?.Message}");
+        else LevelManager.ReportLoadError($"The map {name} could not be loaded: {handle.Exception?.Message}");
     });
 
     public MazeStructure DefineStructure(SceneObject root)
@@ -71,7 +64,7 @@ public sealed class Maze : Component
     {
         map.SetParent(Object);
         if (map.Get<MazeContainer>() is { } container) container.onLoad += () => MazeManager.Instance.MazeLoaded(DefineStructure(map));
-        else ReportFailure($"The map {map.Name} has no {nameof(MazeContainer)}.");
+        else LevelManager.ReportLoadError($"The map {map.Name} has no {nameof(MazeContainer)}.");
     }
 
     private void OnGameStateChanged(GameManager.InGameState state)

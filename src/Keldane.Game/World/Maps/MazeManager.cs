@@ -41,6 +41,6 @@ public sealed class MazeManager : Singleton<MazeManager>
 
     private void OnViewClosed(string viewId)
     {
-        if (viewId == ViewIds.MapIdToString(View.LevelStart)) BuildPrebuiltTowers();
+        if (View.LevelStart.HasId(viewId)) BuildPrebuiltTowers();
     }
 }

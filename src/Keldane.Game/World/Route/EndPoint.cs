@@ -5,6 +5,6 @@ public sealed class EndPoint : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Enemies.Utils.IsEnemy(other.Object)) EnemyManager.Instance.EnemyReachedGoal(other.Require<BaseAI>());
+        if (other.IsEnemy(out var enemy)) EnemyManager.Instance.EnemyReachedGoal(enemy);
     }
 }

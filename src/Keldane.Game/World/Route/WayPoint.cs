@@ -48,8 +48,7 @@ public sealed class WayPoint : PathMarker
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Enemies.Utils.IsEnemy(other.Object)) return;
-        var enemy = other.Require<BaseAI>();
+        if (!other.IsEnemy(out var enemy)) return;
         enemy.MoveHandler.WayPointReached(Order);
         onEnemyEntered?.Invoke(enemy);
     }

@@ -77,11 +77,11 @@ public class BaseClickable : Component, IPressListener
 
     private void OnViewOpened(BaseView view)
     {
-        if (view.ViewId == ViewIds.MapIdToString(View.HomeView)) IsDisabled = false;
+        if (View.HomeView.HasId(view.ViewId)) IsDisabled = false;
     }
 
     private void OnViewClosed(string viewId)
     {
-        if (viewId == ViewIds.MapIdToString(View.HomeView)) Freeze();
+        if (View.HomeView.HasId(viewId)) Freeze();
     }
 }

@@ -12,7 +12,7 @@ public sealed class LeaderboardObject : InteractableObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        var levelId = LevelProvider.GetCurrentLevel().DB_ID;
+        var levelId = LevelProvider.LevelSchema.DB_ID;
         if (LeaderboardsProvider.GetEntriesFor(levelId) is { } entries) ShowBoard(levelId, entries);
         else LeaderboardsProvider.onLeaderboardUpdated += ShowBoard;
 

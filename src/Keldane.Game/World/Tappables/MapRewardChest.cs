@@ -86,7 +86,7 @@ public sealed class MapRewardChest : Component
 
     private void Follow(string viewId, bool isOpen)
     {
-        if (viewId == ViewIds.MapIdToString(View.TestLevelSelectView)) ClickHandler.IsDisabled = !isOpen;
-        else if (viewId == ViewIds.MapIdToString(View.SelectedLevelView)) ClickHandler.IsDisabled = isOpen;
+        if (View.TestLevelSelectView.HasId(viewId)) ClickHandler.IsDisabled = !isOpen;
+        else if (View.SelectedLevelView.HasId(viewId)) ClickHandler.IsDisabled = isOpen;
     }
 }
