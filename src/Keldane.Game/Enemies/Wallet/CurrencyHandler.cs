@@ -48,7 +48,7 @@ public sealed class CurrencyHandler : IObserver
 
     private static void OnEnemyReachedGoal(EnemySchema schema, Vector3 position, bool wasAlive)
     {
-        if (wasAlive) Collect(CurrencyTypes.Life, -1, MazeManager.Instance.EndPosition);
+        if (wasAlive) Collect(CurrencyTypes.Life, -1, MazeManager.Instance.EndPosition.Position);
     }
 
     private static void OnWaveCleared(int starsAwarded)
@@ -98,7 +98,7 @@ public sealed class CurrencyHandler : IObserver
         foreach (var balance in StatsManager.BackendCurrencies) balance.Value = wallet.GetValueOrDefault(balance.Code);
     }
 
-    private static void OnItemBought(PurchaseData purchase) => purchase.ItemToBuy.typeOfCurrency.ModulateCurrency(-purchase.GetCost);
+    private static void OnItemBought(PurchaseData purchase) => purchase.ItemToBuy?.typeOfCurrency.ModulateCurrency(-purchase.GetCost);
 
     private static void Apply(PlayerModifier modifier) => modifier.CurrencyType.ModulateCurrency((int)modifier.Value);
 

@@ -28,7 +28,7 @@ public class LevelModifierSchema : BaseSchema, IUpgradeableItem, IBuyableItem
     public ItemUpgradeInterface UpgradeInterface => new(this);
     public bool OwnedByDefault => IsOwnedByDefault;
 
-    public int GetUpgradeLevel() => UpgradeInterface.UpgradeLevel + (IsOwnedByDefault ? 1 : 0);
+    public int GetUpgradeLevel() => UpgradeInterface.UpgradeLevel.Get() + (IsOwnedByDefault ? 1 : 0);
 
     public bool GetIsOwned() => GetUpgradeLevel() > 0;
 
@@ -38,11 +38,11 @@ public class LevelModifierSchema : BaseSchema, IUpgradeableItem, IBuyableItem
 
     public void Purchase() => ShopManager.Purchase(PurchaseCosts, () => OnPaid(1));
 
-    public void Upgrade() => ShopManager.Purchase(PurchaseCosts, () => OnPaid(UpgradeInterface.UpgradeLevel + 1));
+    public void Upgrade() => ShopManager.Purchase(PurchaseCosts, () => OnPaid(UpgradeInterface.UpgradeLevel.Get() + 1));
 
     private void OnPaid(int storedLevel)
     {
-        UpgradeInterface.UpgradeLevel = storedLevel;
+        UpgradeInterface.UpgradeLevel.Set(storedLevel);
         onPurchased?.Invoke();
     }
 

@@ -29,10 +29,7 @@ public sealed class LevelPoint : Component
         set => ClickHandler.IsDisabled = value;
     }
 
-    private static bool IsMapInFront =>
-        ViewProvider.Get<HomeView>() is { IsDisplayed: true }
-        && ViewProvider.Get<ForgeView>() is not { IsDisplayed: true }
-        && ViewProvider.Get<SelectedLevelView>() is not { IsDisplayed: true };
+    private static bool IsMapInFront => IsDisplayed(View.HomeView) && !IsDisplayed(View.ForgeView) && !IsDisplayed(View.SelectedLevelView);
 
     private BaseClickable ClickHandler => field ??= Require<BaseClickable>();
 
@@ -58,6 +55,9 @@ public sealed class LevelPoint : Component
         ShowStars(levelSchema.Interface.AchievedStars);
         levelSchema.ChestTiedToSchema?.onContentsClaimed += _ => ShowIcon();
     }
+
+    private static bool IsDisplayed(View screen) =>
+        HUDManager.Instance.views.Exists(view => view.Exists() && view.IsDisplayed && screen.HasId(view.ViewId));
 
     // Every first win sets the reward flag, but only a chest can clear it: a level without one must not promise a reward for ever.
     private void ShowIcon() => Icon?.Sprite = levelSchema.GetLevelState() == LevelSchema.LevelState.ClaimReward && !levelSchema.HasAvailableChest

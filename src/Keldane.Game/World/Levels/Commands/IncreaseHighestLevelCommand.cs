@@ -8,7 +8,7 @@ public sealed class IncreaseHighestLevelCommand(LevelSchema level) : ICommand
         level.Interface.HasReward = true;
         if (level.isOptional) return;
         WorldProgressHandler.HighestLevel++;
-        AnalyticsManager.OnHighestLevelProgressed(WorldProgressHandler.HighestLevel);
+        AnalyticsManager.Instance.OnHighestLevelProgressed(WorldProgressHandler.HighestLevel);
         if (level.LevelNUmber == WorldsManager.LastSelectedWorldOrFirst.GetRequiredLevels().Count - 1) new WorldCompletedCommand().Execute();
     }
 }

@@ -8,7 +8,7 @@ public sealed class LevelPlayedApiCommand : ICommand
         if (!Outside.Services.IsReachable) return;
         var level = LevelProvider.LevelSchema;
         var tier = level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier : level.Interface.MetaTier;
-        GatewayAPI.RoundPlayed(new RoundPlayedPayload(
+        new GatewayAPI().RoundPlayed(new RoundPlayedPayload(
             level.DB_ID,
             $"{WaveProvider.GetWaveCounter()}/{LevelProvider.GetCurrentSettings().WavesCount}",
             StatsManager.Life.Value,
@@ -17,9 +17,8 @@ public sealed class LevelPlayedApiCommand : ICommand
             [.. TowersProvider.GetUsedSchemas().Select(Describe)]));
     }
 
-    private static TowerReportDto Describe(TowerSchema tower)
-    {
-        var progress = new TowerProgressInterface(tower);
-        return new TowerReportDto(tower.DB_ID, progress.BoughtTalents.Count, progress.EquippedRunes.Count);
-    }
+    private static TowerReportDto Describe(TowerSchema tower) => new(
+        tower.DB_ID,
+        tower.TalentNodes.Count(node => tower.Talents.GetIsBought(node.TalentSchema)),
+        new RuneHandler(tower).GetAllEquipments().Count);
 }
