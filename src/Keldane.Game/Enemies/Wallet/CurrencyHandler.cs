@@ -17,6 +17,10 @@ public sealed class CurrencyHandler : IObserver
 
     private bool hasStartStats;
 
+    /// <summary>The crystals that a cleared wave pays: only whole icons.</summary>
+    public static int WaveReward(int stars) =>
+        (stars * CrystalsPerStar + (int)BuilderModifierTypes.ExtraGoldPerWave.Get()) / CrystalsPerIcon * CrystalsPerIcon;
+
     public void Subscribe()
     {
         if (GameState.IsInGame) SubscribeInLevel();
@@ -53,8 +57,7 @@ public sealed class CurrencyHandler : IObserver
 
     private static void OnWaveCleared(int starsAwarded)
     {
-        // Only whole icons are paid.
-        var icons = (starsAwarded * CrystalsPerStar + (int)BuilderModifierTypes.ExtraGoldPerWave.Get()) / CrystalsPerIcon;
+        var icons = WaveReward(starsAwarded) / CrystalsPerIcon;
         Core.Promise(WaveRewardDelay, () =>
         {
             if (WaveCompleteSplash.Instance is not { } splash || !splash.Exists()) return;

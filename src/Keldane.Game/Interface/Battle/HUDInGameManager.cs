@@ -118,7 +118,7 @@ public sealed class HUDInGameManager : HUDManager
 
     private void OnViewClosed(string viewId)
     {
-        if (viewId != ViewIds.MapIdToString(View.LevelStart) && viewId != ViewIds.MapIdToString(View.DifficultyView)) return;
+        if (!View.LevelStart.HasId(viewId) && !View.DifficultyView.HasId(viewId)) return;
         MainHUD.Show();
         BuildHUD.Show();
         if (PlayerProgressHandler.HasCompletedTutorial) StartWaveButton.Show();

@@ -78,7 +78,7 @@ public sealed class DraggedItemEffectArea : Component
 
         HUDManager.Instance.ViewTooltip(new TooltipView.TooltipViewData
         {
-            Title = item.Name, Message = item.DescWithValue().WithColour(Color.Green).WithSize(MessageSize),
+            Title = item.Name, Message = item.DescWithValue().WithColour(LogColours.Green).WithSize(MessageSize),
             FollowTouch = true, HideOnRelease = true, PositionOffset = TooltipOffset,
         });
     }

@@ -9,7 +9,7 @@ public sealed class DirectorWaypointTrigger : Component
 
     private void OnViewClosed(string viewId)
     {
-        if (viewId != ViewIds.MapIdToString(View.LevelStart) || BotPlayer.IsActive) return;
+        if (!View.LevelStart.HasId(viewId) || BotPlayer.IsActive) return;
         if (MapProvider.GetStructure().WayPoints.Count > 0) Require<DirectorSplash>().OnClosedAnimatedElement();
     }
 }

@@ -85,7 +85,7 @@ public sealed class MenuGuide : IObserver
 
     private static void AnnounceLevelUpAfterLoot(string viewId)
     {
-        if (viewId != ViewIds.MapIdToString(View.LootSplash) || HasClaimedFirstTimeTowerLevelUp) return;
+        if (!View.LootSplash.HasId(viewId) || HasClaimedFirstTimeTowerLevelUp) return;
         BaseView.onViewClosed -= AnnounceLevelUpAfterLoot;
         HasClaimedFirstTimeTowerLevelUp = true;
         RaiseAfter(LevelUpDelay, First_Tower_Level_Up);
@@ -93,7 +93,7 @@ public sealed class MenuGuide : IObserver
 
     private static void AnnounceChestAfterTowerDetails(string viewId)
     {
-        if (viewId != ViewIds.MapIdToString(View.SelectedTowerView)) return;
+        if (!View.SelectedTowerView.HasId(viewId)) return;
         BaseView.onViewClosed -= AnnounceChestAfterTowerDetails;
         if (!HasClaimedFirstTimeChestAvailable) Raise(Chest_Available);
     }

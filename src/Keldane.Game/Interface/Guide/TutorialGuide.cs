@@ -88,7 +88,7 @@ public sealed class TutorialGuide : IObserver
 
     private void OnViewClosed(string viewId)
     {
-        if (HasBeenInitialised || viewId != ViewIds.MapIdToString(View.LevelStart)) return;
+        if (HasBeenInitialised || !View.LevelStart.HasId(viewId)) return;
         HasBeenInitialised = true;
         Raise(InGame_Tutorial_Welcome_Message);
     }

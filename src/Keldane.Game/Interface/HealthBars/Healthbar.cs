@@ -34,7 +34,7 @@ public class Healthbar : Progressbar
     protected void Listen()
     {
         if (!EnemyManager.Instance.HealthBarsEnabled) return;
-        HealthHandler = Object.GetInParents<HealthHandler>();
+        HealthHandler = Object.GetInParent<HealthHandler>();
         HealthHandler?.onLifeChanged += ChangeToPercent;
     }
 

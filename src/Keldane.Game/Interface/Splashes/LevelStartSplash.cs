@@ -42,7 +42,7 @@ public sealed class LevelStartSplash : SplashView
     public override void CloseView()
     {
         base.CloseView();
-        Core.Promise(CameraDelay, () => VirtualCameraHandler.SetVirtualCamera(VirtualCameraType.Normal));
+        Core.Promise(CameraDelay, () => VirtualCameraHandler.SetVirtualCamera(VirtualCameraHandler.VirtualCameraType.Normal));
     }
 
     protected override void OnEnable()

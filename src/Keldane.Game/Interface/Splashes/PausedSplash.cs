@@ -13,12 +13,8 @@ public sealed class PausedSplash : SplashView
 
     public static void OnClick_Restart() => Leave(NavigationManager.RestartLevel);
 
-    public static void OnClick_Settings()
-    {
-        // A level has no other main screen, so from the second time on the settings are current already and changing does nothing.
-        if (HUDManager.Instance.CurrentView is SettingsView settings) settings.ShowView(0);
-        else HUDManager.Instance.ChangeViewById("SettingsView");
-    }
+    /// <summary>The settings open over this splash, so the game is still paused when they close.</summary>
+    public static void OnClick_Settings() => ViewProvider.Get<SettingsView>()?.ShowView();
 
     public override void ShowView(float closeAfter = 0)
     {

@@ -28,7 +28,7 @@ public sealed class DragHandler : ITowerBuildingEntity, IObserver
     public void OnDragStateChanged(bool isDragging)
     {
         if (isDragging || TowerSchemaDragged is null || DraggableElement is null) return;
-        var request = new TowerBuildEvent(TowerSchemaDragged, TouchManager.Instance.GetSelectedTile(TouchManager.DropOffset));
+        var request = new TowerBuildEvent(TowerSchemaDragged, TouchManager.Instance.GetSelectedTile());
         onTryPlace?.Invoke(CanBuildOnTile(request) ? request : request with { Tile = null });
     }
 
