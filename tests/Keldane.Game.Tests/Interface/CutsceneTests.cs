@@ -55,7 +55,8 @@ public sealed class CutsceneTests
     private static GameHost InCutscene() => GameHost.Started(game =>
     {
         Scenes.Register(CutsceneLayout.Scene(
-            SceneName, ["One", "Two"], [new(0, 3, "Earlier"), new(1, 3, "Later")], root => root.AddChild("Film").Add(new Timeline(FilmSeconds))));
+            SceneName, ["One", "Two"], [new(0, 3, "Earlier"), new(1, 3, "Later")],
+            root => root.AddChild("Film").Add(new Timeline(FilmSeconds))));
         var load = Scenes.Load(SceneName);
         game.RunUntil(() => load.IsDone);
     });

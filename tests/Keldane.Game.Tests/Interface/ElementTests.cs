@@ -7,7 +7,8 @@ public sealed class ElementTests
     {
         using var game = Sketch.QuietScene();
         var (actions, refusals) = (0, 0);
-        var button = game.Show(root => root.Button("Sell", "SELL").AsButton(() => actions++, confirm: true, spins: true, disarmedBy: View.ToastView));
+        var button = game.Show(
+            root => root.Button("Sell", "SELL").AsButton(() => actions++, confirm: true, spins: true, disarmedBy: View.ToastView));
         button.OnClickDisabledEvent = _ => refusals++;
 
         game.Click(button);
@@ -85,7 +86,10 @@ public sealed class ElementTests
         const ElementButtonID id = ElementButtonID.Menu_Quest_View;
         SceneObject AddBadge() => game.Show(root => root.Button("Quests", "Quests").AsButton(id: id).Object.Badge().With(
             new ElementBadge(),
-            new BadgeVisibilityHandler { BadgeKey = "SEEN", TriggerType = BadgeVisibilityHandler.Trigger.ButtonIdClicked, ButtonIDClicked = id }));
+            new BadgeVisibilityHandler
+            {
+                BadgeKey = "SEEN", TriggerType = BadgeVisibilityHandler.Trigger.ButtonIdClicked, ButtonIDClicked = id,
+            }));
 
         var badge = AddBadge();
         Assert.True(badge.IsActive);
@@ -99,7 +103,8 @@ public sealed class ElementTests
     public void ATabShowsItsPageAndTakesTheFocus()
     {
         using var game = Sketch.QuietScene();
-        var tabs = game.Show(root => root.TabStrip("Tabs").AsTabs(("Stats", "Stats", root.AddChild("A")), ("Talents", "Talents", root.AddChild("B"))));
+        var tabs = game.Show(
+            root => root.TabStrip("Tabs").AsTabs(("Stats", "Stats", root.AddChild("A")), ("Talents", "Talents", root.AddChild("B"))));
         game.Run(1.1f);
 
         game.Click(tabs.TabButtons[1]);

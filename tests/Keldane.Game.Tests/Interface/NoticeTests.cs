@@ -106,7 +106,8 @@ public sealed class NoticeTests
     public void ATooltipStaysOnTheScreenWhileHeldAndLeavesAfterReleaseEvenInAPause(Align corner)
     {
         using var game = Sketch.QuietScene();
-        var spot = game.Show(root => root.AddChild("Spot").Floating().Pin(corner, 40, 40).Explained("Range", string.Join(' ', Enumerable.Repeat("far", 40))));
+        var spot = game.Show(root =>
+            root.AddChild("Spot").Floating().Pin(corner, 40, 40).Explained("Range", string.Join(' ', Enumerable.Repeat("far", 40))));
         var tooltip = Sketch.Gui.Find<TooltipElement>("Tooltip")!;
         Clock.TimeScale = 0;
 

@@ -44,7 +44,8 @@ public sealed class SettingsTests
     public void OnlyTheConfiguredCodeMakesAnAdministrator(string? configured, string typed, bool isAccepted)
     {
         using var game = GameHost.InMenu();
-        if (configured is not null) File.WriteAllText(Path.Combine(game.ProfileFolder, "settings.json"), $$"""{ "administratorCode": "{{configured}}" }""");
+        var settingsFile = Path.Combine(game.ProfileFolder, "settings.json");
+        if (configured is not null) File.WriteAllText(settingsFile, $$"""{ "administratorCode": "{{configured}}" }""");
         game.Restart();
         game.OpenMenu();
         OpenSettings(game);

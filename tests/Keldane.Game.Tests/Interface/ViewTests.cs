@@ -6,7 +6,8 @@ public sealed class ViewTests
     public void AMainScreenClosesTheCurrentOneFirstAndIsAnnouncedTwiceUnlessOpenedThroughTheHud()
     {
         using var game = Sketch.QuietScene();
-        var (shop, towers) = (Add(game, new Named("ShopView") { MasterRoute = true }), Add(game, new Named("TowersView") { MasterRoute = true }));
+        var (shop, towers) =
+            (Add(game, new Named("ShopView") { MasterRoute = true }), Add(game, new Named("TowersView") { MasterRoute = true }));
         using var heard = new Announcements();
 
         HUDManager.Instance.ChangeViewById(View.ShopView);
@@ -37,7 +38,8 @@ public sealed class ViewTests
     {
         using var game = Sketch.QuietScene();
         var blocker = Add(game, new Named("EquipmentsVIew") { DisablesHUD = true });
-        var follower = Add(game, new Named("Follower") { OnlyOnce = true, openOnViewClosed = [View.EquipmentsView], closeOnViewOpened = [View.EquipmentsView] });
+        var follower = Add(game,
+            new Named("Follower") { OnlyOnce = true, openOnViewClosed = [View.EquipmentsView], closeOnViewOpened = [View.EquipmentsView] });
 
         blocker.ShowView(closeAfter: 1);
         follower.ShowView();
@@ -72,7 +74,11 @@ public sealed class ViewTests
     {
         using var game = Sketch.QuietScene();
         var splash = game.Show(root => root.AsView(
-            new Splash { MasterRoute = true, initialSpawnDelay = 0.2f, elementsToSplashIn = [.. "abc".Select(_ => root.AddChild("Part").Add(new Panel()))] },
+            new Splash
+            {
+                MasterRoute = true, initialSpawnDelay = 0.2f,
+                elementsToSplashIn = [.. Enumerable.Range(0, 3).Select(_ => root.AddChild("Part").Add(new Panel()))],
+            },
             Depth.Splash));
 
         splash.ShowView();

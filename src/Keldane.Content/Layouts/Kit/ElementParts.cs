@@ -3,6 +3,9 @@ namespace Keldane.Content;
 /// <summary>Makes the game's elements out of the kit's parts. Each returns the element, so place the part first.</summary>
 public static class ElementParts
 {
+    private static readonly (string Name, Align At, float Scale)[] StarPlaces =
+        [("Left", Align.BottomLeft, 1), ("Right", Align.BottomRight, 1), ("Center", Align.Top, 1.2f)];
+
     public static ElementItem AsItem(this SceneObject part, BaseSchema? schema = null) => part.Add(new ElementItem { schema = schema });
 
     /// <param name="id">The name by which the bot and the guide know it.</param>
@@ -17,7 +20,8 @@ public static class ElementParts
         });
 
     /// <summary>A button that opens the scene's view of this class.</summary>
-    public static ElementButton Opens<T>(this SceneObject part) where T : BaseView => part.AsButton(() => ViewProvider.Get<T>()!.ShowView());
+    public static ElementButton Opens<T>(this SceneObject part) where T : BaseView =>
+        part.AsButton(() => ViewProvider.Get<T>()!.ShowView());
 
     /// <summary>Gives a button its action once the view that needs the button has been made.</summary>
     public static T Does<T>(this T button, Action tapped) where T : ElementButton
@@ -60,15 +64,15 @@ public static class ElementParts
         part.With(new WithTooltip { ViewData = new() { Title = title, Message = message } });
 
     /// <summary>A counter that follows the player's balance, and explains the currency when pressed.</summary>
-    public static SceneObject Balance(this SceneObject parent, CurrencySchema currency, bool hideOnZero = false, float width = 184) => parent
-        .Counter(currency.typeOfCurrency.ToString(), currency.Icon, width: width)
-        .With(new ElementCurrency { schema = currency }, new WithCurrency { HideOnZero = hideOnZero }).Explained();
+    public static SceneObject Balance(this SceneObject parent, CurrencySchema currency, bool hideOnZero = false, float width = 184) =>
+        parent.Counter(currency.typeOfCurrency.ToString(), currency.Icon, width: width)
+            .With(new ElementCurrency { schema = currency }, new WithCurrency { HideOnZero = hideOnZero }).Explained();
 
     /// <summary>Three hollow stars, with a <see cref="StarsElement"/> that pops the earned ones in.</summary>
     public static SceneObject Stars(this SceneObject parent, string name, float starSize = 96)
     {
         var rating = parent.AddChild(name).Sized(3.2f * starSize, 1.25f * starSize);
-        foreach (var (place, at, scale) in new[] { ("Left", Align.BottomLeft, 1), ("Right", Align.BottomRight, 1), ("Center", Align.Top, 1.2f) })
+        foreach (var (place, at, scale) in StarPlaces)
         {
             rating.Icon(place + "Hollow", Icons.EmptyStar, starSize * scale).Put(at);
             rating.Icon(place, Icons.Star, starSize * scale).Put(at).Inactive();

@@ -60,7 +60,9 @@ public static class ViewParts
         return modal.Root.AsView(view, depth);
     }
 
-    /// <summary>Makes any part a view: hidden, unless it already has a visible panel. It takes its button and badge in the navigation bar.</summary>
+    /// <summary>
+    /// Makes any part a view: hidden, unless it already has a visible panel. It takes its button and badge in the navigation bar.
+    /// </summary>
     public static T AsView<T>(this SceneObject part, T view, Depth depth, Transition transition = Transition.Fade) where T : BaseView
     {
         view.View = part.Get<Panel>() ?? part.Add(new Panel { Transition = transition });

@@ -12,13 +12,15 @@ public static class LandingLayout
         screen.Decor("Shade", Shade).Dock(Edge.Bottom, 420);
         screen.Label("Name", "KELDANE", Theme.Banner with { Size = 184, Outline = 11 }).Pin(Align.Top, 1400, 240, y: -40);
         landing.welcomeMessageText = screen.Label("Greeting", "", Theme.Heading).Pin(Align.Bottom, 1400, 120, y: 200).Require<Text>();
-        landing.versionElement = screen.Label("Version", "", Theme.Caption, Align.Right).Pin(Align.BottomRight, 400, 40, -Theme.Margin, Theme.Gap).Require<Text>();
+        landing.versionElement = screen.Label("Version", "", Theme.Caption, Align.Right)
+            .Pin(Align.BottomRight, 400, 40, -Theme.Margin, Theme.Gap).Require<Text>();
 
         var play = screen.Button("Enter", "PLAY", ButtonStyle.Gold).Pin(Align.Bottom, 400, 104, y: 80);
         play.Child("Title").Height(72).Require<Text>().Size = 52;
         play.AsButton(landing.NextScene, ElementButtonID.Landing_Enter);
 
-        landing.UpdateAvailableButton = screen.Button("Update", "UPDATE AVAILABLE", ButtonStyle.Good).Put(Align.BottomRight, -Theme.Margin, 80);
+        landing.UpdateAvailableButton = screen.Button("Update", "UPDATE AVAILABLE", ButtonStyle.Good)
+            .Put(Align.BottomRight, -Theme.Margin, 80);
         landing.UpdateAvailableButton.AsButton(landing.UpdateAvailableButton.Add(new UrlOpener { URL = UrlMapper.StoreKey }).Open);
         landing.DeveloperContainer = DeveloperTools(screen, landing);
     }

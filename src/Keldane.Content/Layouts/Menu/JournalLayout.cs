@@ -5,7 +5,8 @@ public static class JournalLayout
 {
     private static readonly Entry[] Mazing =
     [
-        new(Icons.Wall, "The long way round", "Enemies take the shortest open route to the keep. Every tower and wall that bends it buys time."),
+        new(Icons.Wall, "The long way round",
+            "Enemies take the shortest open route to the keep. Every tower and wall that bends it buys time."),
         new(Icons.Lock, "Never quite shut", "A route must always stay open. Towers that touch at the corners seal the gap between them."),
         new(Icons.Wave, "Banners", "Enemies visit numbered banners in order. Make them pass the same towers on every leg."),
         new(Icons.Crystal, "Crystals", "Kills and cleared waves pay crystals, which build and upgrade towers for this battle only."),
@@ -38,7 +39,8 @@ public static class JournalLayout
         var modal = gui.Modal("JournalView", "Journal", width: 1520, height: 840);
         var strip = modal.Body.TabStrip("Chapters");
         var book = modal.Body.AddChild("Pages").Flex();
-        strip.AsTabs(("Mazing", "The maze", Page(book, Mazing)), ("Damage", "Damage", Page(book, Damage)), ("Growing", "Between battles", Page(book, Growing)));
+        strip.AsTabs(("Mazing", "The maze", Page(book, Mazing)), ("Damage", "Damage", Page(book, Damage)),
+            ("Growing", "Between battles", Page(book, Growing)));
         foreach (var page in book.Children.Skip(1)) page.Inactive();
         modal.Host(new JournalView(), Depth.Form);
     }

@@ -34,7 +34,8 @@ public static class MenuBars
 
     private static void AddTopBar(SceneObject gui, HUDMenuManager hud)
     {
-        var bar = gui.AddChild("TopBar").Pin(Align.TopRight, 0, FrameParts.TitleBarHeight).Row(Theme.Margin, (Theme.Margin, 0)).AtDepth(Depth.Bars);
+        var bar = gui.AddChild("TopBar").Pin(Align.TopRight, 0, FrameParts.TitleBarHeight).Row(Theme.Margin, (Theme.Margin, 0))
+            .AtDepth(Depth.Bars);
         bar.Balance(Currencies.Scroll, hideOnZero: true, width: 152);
         hud.ToastIconRect = bar.Balance(Currencies.Key, width: 152).Child("Icon");
         bar.Balance(Currencies.Metal, width: 200);
@@ -56,7 +57,8 @@ public static class MenuBars
 
     private static void AddButton(SceneObject bar, Destination to)
     {
-        var button = bar.AddChild(to.Title).Sized(ButtonWidth, ButtonHeight).Painted(InterfaceSettings.Design.ButtonMenuBlue).With(new Button());
+        var button = bar.AddChild(to.Title).Sized(ButtonWidth, ButtonHeight).Painted(InterfaceSettings.Design.ButtonMenuBlue)
+            .With(new Button());
         button.Icon("Icon-btn", to.Icon, 68).Put(Align.Top, y: -6);
         button.Label("Title", to.Title, Theme.Number with { Size = 24 }).Dock(Edge.Bottom, 36, (4, 4));
 
@@ -69,5 +71,6 @@ public static class MenuBars
         });
     }
 
-    private sealed record Destination(View View, string Title, Sprite Icon, ElementButtonID Id = ElementButtonID.Unspecific, int RequiredLevel = 0);
+    private sealed record Destination(
+        View View, string Title, Sprite Icon, ElementButtonID Id = ElementButtonID.Unspecific, int RequiredLevel = 0);
 }

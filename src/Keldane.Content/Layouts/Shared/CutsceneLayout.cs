@@ -6,8 +6,11 @@ public static class CutsceneLayout
     private const float LetterboxHeight = 136;
 
     /// <param name="name">What a level gives as its <c>CinematicId</c>.</param>
-    /// <param name="film">Builds the set, the actors and the camera under the scene's root, and returns the timeline that runs them.</param>
-    public static SceneDefinition Scene(string name, string[] captions, SubtitleClip[] subtitles, Func<SceneObject, Timeline> film) => new(name, root =>
+    /// <param name="film">Builds the set, the actors and the camera, and returns the timeline that runs them.</param>
+    public static SceneDefinition Scene(string name, string[] captions, SubtitleClip[] subtitles, Func<SceneObject, Timeline> film) =>
+        new(name, root => Build(root, captions, subtitles, film));
+
+    private static void Build(SceneObject root, string[] captions, SubtitleClip[] subtitles, Func<SceneObject, Timeline> film)
     {
         CoreSetup.Add(root, GameState.State.PreMenu);
         var timeline = film(root);
@@ -22,9 +25,10 @@ public static class CutsceneLayout
         {
             CanvasUI = cards.Require<Canvas>(), UIElements = [.. captions.Select(words => Card(cards, words))], InitialDirector = timeline,
         });
-        gui.Button("Skip", "SKIP", ButtonStyle.Quiet, Icons.Faster).Put(Align.BottomRight, -32, 32).AtDepth(Depth.Bars).AsButton(manager.OnClick_Skip);
+        gui.Button("Skip", "SKIP", ButtonStyle.Quiet, Icons.Faster).Put(Align.BottomRight, -32, 32).AtDepth(Depth.Bars)
+            .AsButton(manager.OnClick_Skip);
         GuiSetup.AddHud(gui, new HUDManager());
-    });
+    }
 
     private static Panel Card(SceneObject cards, string words)
     {

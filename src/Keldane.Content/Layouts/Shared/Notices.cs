@@ -25,14 +25,16 @@ public static class Notices
         var message = modal.Body.Well("Page").Column(padding: Theme.Wide).Label("Message", "", Theme.Body with { Size = 30 });
         var close = modal.Body.ButtonRow().Button("Okey", "OKEY", ButtonStyle.Gold).Width(280)
             .AsButton(id: ElementButtonID.Landing_Enter_Beta_Message);
-        var view = modal.Host(new InfoView { titleText = modal.Title, messageText = message.Require<Text>(), closeButton = close }, Depth.Information);
+        var view = modal.Host(
+            new InfoView { titleText = modal.Title, messageText = message.Require<Text>(), closeButton = close }, Depth.Information);
         close.Does(view.CloseView);
     }
 
     private static void AddToast(SceneObject gui)
     {
         var root = gui.AddChild("ToastView").Fill().With(new CanvasGroup { BlocksPointer = false });
-        var slip = root.AddChild("Slip").Painted(Slip).Pin(Align.Top, 0, 104, y: -ToastTop).Row(Theme.Gap, (32, 0), Align.Center).FitWidth(max: 1400);
+        var slip = root.AddChild("Slip").Painted(Slip).Pin(Align.Top, 0, 104, y: -ToastTop).Row(Theme.Gap, (32, 0), Align.Center)
+            .FitWidth(max: 1400);
         slip.Icon("Icon", null, 72);
         slip.Label("Title", "", Theme.Subheading with { Size = 34 }).FitWidth(max: 800);
         slip.Label("Value", "", Theme.Subheading with { Size = 34, Color = Theme.Gold }).FitWidth(max: 440);

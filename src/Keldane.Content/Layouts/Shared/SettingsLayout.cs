@@ -3,6 +3,8 @@ namespace Keldane.Content;
 /// <summary>The settings. In the menu they also hold the difficulty and the player's account.</summary>
 public static class SettingsLayout
 {
+    private static readonly Lettering Warning = Theme.Caption with { Color = Theme.Fire };
+
     public static SettingsView Add(SceneObject gui, bool isMenu)
     {
         var modal = gui.Modal("SettingsView", "Settings", width: 1480);
@@ -50,7 +52,7 @@ public static class SettingsLayout
     private static void AddDifficulty(SceneObject section, SettingsView view)
     {
         view.dropDownDifficulty = section.FormRow("Enemies", "Enemy strength").Dropdown("List", "Normal", "Easy").Require<Dropdown>();
-        view.difficultyWarningText = section.Label("Warning", "Ranked times count half as long again", Theme.Caption with { Color = Theme.Fire }, Align.Right)
+        view.difficultyWarningText = section.Label("Warning", "Ranked times count 50% longer", Warning, Align.Right)
             .Floating().Pin(Align.TopRight, 480, 40, -Theme.Margin, -10).Inactive().Require<Text>();
     }
 

@@ -11,7 +11,8 @@ public static class BadgeConditionFactory
     {
         BadgeConditionTypes.FirstTowerUpgradable => Store.Instance.TowerStore.All.Any(tower => tower.ProgressInterface.LevelsUnlocked > 1),
         BadgeConditionTypes.FirstTowerCraftable => Store.Instance.RecipeStore.TowerRecipes.Any(recipe => recipe.CanAfford()),
-        BadgeConditionTypes.FirstRuneReceived => Store.Instance.InventoryStore.OwnedItems.Any(item => item.ItemCategory == ItemCategoryType.Rune),
+        BadgeConditionTypes.FirstRuneReceived =>
+            Store.Instance.InventoryStore.OwnedItems.Any(item => item.ItemCategory == ItemCategoryType.Rune),
         BadgeConditionTypes.NoTowerSelected => Store.Instance.TowerStore.Loadout.Count == 0,
         BadgeConditionTypes.RiftLevelAchieved => WorldsManager.HighestLevel > LastLevelBeforeRifts,
         _ => false,

@@ -8,7 +8,8 @@ public sealed class WithTooltip : Component, IPressListener
 
     public void OnPointerDown()
     {
-        if (!string.IsNullOrEmpty(ViewData.Title)) HUDManager.Instance.ViewTooltip(ViewData);
-        else if (ElementItem?.schema is { } schema) HUDManager.Instance.ViewTooltip(new() { Title = schema.NameWithValue(), Message = schema.DescWithValue() });
+        var hud = HUDManager.Instance;
+        if (!string.IsNullOrEmpty(ViewData.Title)) hud.ViewTooltip(ViewData);
+        else if (ElementItem?.schema is { } item) hud.ViewTooltip(new() { Title = item.NameWithValue(), Message = item.DescWithValue() });
     }
 }

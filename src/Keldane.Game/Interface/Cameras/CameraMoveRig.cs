@@ -49,7 +49,8 @@ public sealed class CameraMoveRig : Component, ICameraEntity
     public CameraEntityType Type => CameraEntityType.Normal;
 
     /// <summary>Bounds the rig itself, not the point that it looks at: left and right in z, up and down in x.</summary>
-    public void ApplyLimits(float left, float right, float up, float down) => (leftLimit, rightLimit, upLimit, downLimit) = (left, right, up, down);
+    public void ApplyLimits(float left, float right, float up, float down) =>
+        (leftLimit, rightLimit, upLimit, downLimit) = (left, right, up, down);
 
     public void SetCameraCenterPosition(Vector3 position) => cameraCenterPosition = position;
 
@@ -100,7 +101,8 @@ public sealed class CameraMoveRig : Component, ICameraEntity
     private void OnStopTouch(Vector3 start)
     {
         var drag = Position - start;
-        var isFlick = drag.Length() >= MIN_DRAG_DISTANCE && dragTimer <= DRAG_TIME && nearTimeDraggedDistance >= MIN_DRAG_DISTANCE_NEAT_TIME;
+        var isFlick = drag.Length() >= MIN_DRAG_DISTANCE && dragTimer <= DRAG_TIME
+            && nearTimeDraggedDistance >= MIN_DRAG_DISTANCE_NEAT_TIME;
         (initialPosition, inertiaVelocity, inertiaTimer) = (null, isFlick ? drag : Vector3.Zero, 0);
     }
 
@@ -117,7 +119,11 @@ public sealed class CameraMoveRig : Component, ICameraEntity
     private void MoveWithinLimits(Vector3 offset)
     {
         var wanted = Position + offset;
-        Position = wanted with { X = MathF.Max(downLimit, MathF.Min(wanted.X, upLimit)), Z = MathF.Max(rightLimit, MathF.Min(wanted.Z, leftLimit)) };
+        Position = wanted with
+        {
+            X = MathF.Max(downLimit, MathF.Min(wanted.X, upLimit)),
+            Z = MathF.Max(rightLimit, MathF.Min(wanted.Z, leftLimit)),
+        };
     }
 
     /// <summary>The offset from the camera to the ground under a screen point.</summary>

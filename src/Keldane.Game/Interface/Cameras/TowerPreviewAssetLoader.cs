@@ -14,7 +14,8 @@ public sealed class TowerPreviewAssetLoader : Component
         HasBeenLoaded = true;
         if (Asset is not { IsValid: true }) return;
 
-        AssetSpawner.Instance.Spawn(new() { AssetReference = Asset, Position = container.Position, KeepOnDisable = true, OnSpawned = Place });
+        AssetSpawner.Instance.Spawn(
+            new() { AssetReference = Asset, Position = container.Position, KeepOnDisable = true, OnSpawned = Place });
     }
 
     private void Place(SceneObject spawned)

@@ -22,5 +22,6 @@ public sealed class VirtualCameraHandler : Component
 
     protected override void OnDisable() => onVirtualCameraChanged -= OnVirtualCameraChanged;
 
-    private void OnVirtualCameraChanged(VirtualCameraType type) => VirtualCamera.Priority = type == CameraType ? PRIORITY_ACTIVE : PRIORITY_INACTIVE;
+    private void OnVirtualCameraChanged(VirtualCameraType type) =>
+        VirtualCamera.Priority = type == CameraType ? PRIORITY_ACTIVE : PRIORITY_INACTIVE;
 }

@@ -15,7 +15,8 @@ public sealed class ActCinematicController : Component
     public CutSceneCharacterType CharacterType { get; init; }
     public Animator Animator => Require<Animator>();
 
-    public void SetAnimationType(CutSceneAnimationType cutSceneAnimationType) => Animator.Set(AnimationTypeParameter, (float)cutSceneAnimationType);
+    public void SetAnimationType(CutSceneAnimationType cutSceneAnimationType) =>
+        Animator.Set(AnimationTypeParameter, (float)cutSceneAnimationType);
 
     public void SetDeathTrigger() => Animator.Trigger(DeathTrigger);
 

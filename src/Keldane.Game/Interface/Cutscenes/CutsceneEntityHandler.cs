@@ -5,7 +5,8 @@ public sealed class CutsceneEntityHandler : Component
 {
     public List<ActCinematicController> CinemationActors { get; init; } = [];
 
-    public void SetAnimationForActors(CutSceneAnimationType animationType) => CinemationActors.ForEach(actor => actor.SetAnimationType(animationType));
+    public void SetAnimationForActors(CutSceneAnimationType animationType) =>
+        CinemationActors.ForEach(actor => actor.SetAnimationType(animationType));
 
     public void SetDeathTriggerForActors() => CinemationActors.ForEach(actor => actor.SetDeathTrigger());
 }

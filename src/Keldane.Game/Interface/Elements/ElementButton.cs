@@ -178,7 +178,8 @@ public class ElementButton : ElementItem, IBotInteractable, IPressListener, IHov
     {
         base.OnCreate();
         ButtonComponent ??= Object.Find<Button>(ButtonPath) ?? Get<Button>();
-        if (ButtonSymbol is { } symbol) (OriginalIcon, OroginalSymbolState) = (symbol.Sprite, symbol is { Enabled: true, Object.IsActiveSelf: true });
+        if (ButtonSymbol is { } symbol) OriginalIcon = symbol.Sprite;
+        OroginalSymbolState = ButtonSymbol is { Enabled: true, Object.IsActiveSelf: true };
         if (PTitle is { } title) OriginalTitleColor = title.Color;
         if (buttonID != ElementButtonID.Unspecific) this.RegisterInteractable();
     }

@@ -50,7 +50,9 @@ public class ElementCheckbox : ElementItem, IBotInteractable
 
     public CheckboxState SavedState
     {
-        get => CheckboxId.Length == 0 ? CheckboxState.UnChecked : Storage.HasKey(StateKey) ? (CheckboxState)Storage.GetInt(StateKey) : DefaultState;
+        get => CheckboxId.Length == 0 ? CheckboxState.UnChecked
+            : Storage.HasKey(StateKey) ? (CheckboxState)Storage.GetInt(StateKey)
+            : DefaultState;
         set => Storage.SetInt(StateKey, (int)value);
     }
 

@@ -37,7 +37,9 @@ public class ElementItem : Component
     /// <inheritdoc cref="ValueFormatter"/>
     public virtual string DescFormatter => "";
 
-    /// <summary>Shows the schema, or else the one shown before, and then applies the options. With no schema at all it does nothing.</summary>
+    /// <summary>
+    /// Shows the schema, or else the one shown before, and then applies the options. With no schema at all it does nothing.
+    /// </summary>
     public virtual void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
     {
         schema = loadedSchema ?? schema;

@@ -26,7 +26,8 @@ public sealed class InfoView : GlobalView
         (waiting, CloseCallback) = (null, data.OnCloseCallback);
         titleText.Value = data.Title ?? "";
         messageText.Value = data.Message ?? "";
-        messageText.Color = data.IsWarning || data.BannerType == InfoViewBannerType.Fail ? settings.DisabledColor : settings.RarityCommonColor;
+        var isWarning = data.IsWarning || data.BannerType == InfoViewBannerType.Fail;
+        messageText.Color = isWarning ? settings.DisabledColor : settings.RarityCommonColor;
         closeButton.ApplyOptions(new ElementOptions { CustomTitle = data.ButtonText ?? "OKEY" });
         ShowView();
     }

@@ -1,6 +1,8 @@
 namespace Keldane.Interface;
 
-/// <summary>A tooltip in the form of a modal, which the next release of the pointer closes. The usual one is <see cref="TooltipElement"/>.</summary>
+/// <summary>
+/// A tooltip in the form of a modal, which the next release of the pointer closes. The usual one is <see cref="TooltipElement"/>.
+/// </summary>
 public sealed class TooltipView : GlobalView
 {
     private const float MIN_DURATION = 0.5f;

@@ -81,7 +81,9 @@ public class HUDManager : Singleton<HUDManager>
     }
 
     public IBotInteractable? GetRegisteredInteractable(ElementButtonID buttonID) =>
-        RegisteredBotInteractables.GetValueOrDefault(buttonID) is { } found && (found is not Component part || part.Exists()) ? found : null;
+        RegisteredBotInteractables.GetValueOrDefault(buttonID) is { } found && (found is not Component part || part.Exists())
+            ? found
+            : null;
 
     public void OnNavigation(string sceneName) => SetLoadingViews(visible: true);
 

@@ -81,9 +81,15 @@ public class NavButtonElement : ElementButton
     {
         switch (lockedButtonEffectType)
         {
-            case LockedButtonEffectType.Hide: Object.SetActive(!isLocked); break;
-            case LockedButtonEffectType.LockedIcon: Icon?.Sprite = isLocked ? SettingsManager.UIDesignSettings.ButtonIconLocked : OriginalIcon; break;
-            case LockedButtonEffectType.Disable: IsDisabled = isLocked; break;
+            case LockedButtonEffectType.Hide:
+                Object.SetActive(!isLocked);
+                break;
+            case LockedButtonEffectType.LockedIcon:
+                Icon?.Sprite = isLocked ? SettingsManager.UIDesignSettings.ButtonIconLocked : OriginalIcon;
+                break;
+            case LockedButtonEffectType.Disable:
+                IsDisabled = isLocked;
+                break;
         }
     }
 }

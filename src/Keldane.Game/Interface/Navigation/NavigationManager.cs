@@ -1,6 +1,8 @@
 namespace Keldane.Interface;
 
-/// <summary>Moves between the main scenes. A move is announced at once and made a second later, so that the old scene can tidy up.</summary>
+/// <summary>
+/// Moves between the main scenes. A move is announced at once and made a second later, so that the old scene can tidy up.
+/// </summary>
 public sealed class NavigationManager : Singleton<NavigationManager>
 {
     private const float LoadDelay = 1;

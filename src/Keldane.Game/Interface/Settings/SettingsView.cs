@@ -132,7 +132,8 @@ public sealed class SettingsView : BaseView
         checkbox.CheckboxId = setting;
     }
 
-    private static void Tell(string title, string message) => new DisplayModalCommand(An.InfoModal.WithTitle(title).WithMessage(message)).Execute();
+    private static void Tell(string title, string message) =>
+        new DisplayModalCommand(An.InfoModal.WithTitle(title).WithMessage(message)).Execute();
 
     private void ShowDifficulty()
     {
