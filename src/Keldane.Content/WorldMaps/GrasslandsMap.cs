@@ -37,12 +37,12 @@ internal static class GrasslandsMap
         Chests =
         [
             (1, (8, -9), Loot.Of(Gem.Times(15), Metal.Times(75))),
-            (3, (46, -10), Loot.Of(Key.Times(1), Metal.Times(100))),
+            (3, (46, -10), Loot.Of(Currencies.Key.Times(1), Metal.Times(100))),
             (5, (48, 20), Loot.Of(Gem.Times(20), Scroll.Times(1))),
-            (8, (79, -11), Loot.Of(Key.Times(2), EmberShard.Times(2), FrostShard.Times(2))),
+            (8, (79, -11), Loot.Of(Currencies.Key.Times(2), EmberShard.Times(2), FrostShard.Times(2))),
             (10, (129, -16), Loot.Of(Gem.Times(25), Metal.Times(200), EnchantedCloth.Times(2))),
             (13, (155, 30), Loot.Of(Scroll.Times(2), ChaosShard.Times(2), MoonShard.Times(1))),
-            (16, (207, -4), Loot.Of(Gem.Times(50), Key.Times(3), Spellbook.Times(1))),
+            (16, (207, -4), Loot.Of(Gem.Times(50), Currencies.Key.Times(3), Spellbook.Times(1))),
         ],
         Forge = ("Crystal Forge", (141, 2)),
         Rivers =

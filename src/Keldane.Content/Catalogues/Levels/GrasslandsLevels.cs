@@ -44,7 +44,7 @@ internal static class GrasslandsLevels
         new("Lantern Marsh", "Lights drift over the marsh at night, and each that goes out feeds the rest.")
         {
             Family = Ghosts, Waves = new WavePlan(12, 8, 14), Health = 1.1f, Crystals = 65, PerkEvery = 3, Modifiers = [LastRites],
-            Light = Lighting.GrassNight, Designer = MapDesigners.Grindelmar,
+            Light = LightingPresets.GrassNight, Designer = MapDesigners.Grindelmar,
         },
         new("The Parting Ways", "The road forks, and the warband takes both ways at a run.")
         {
@@ -74,7 +74,7 @@ internal static class GrasslandsLevels
         new("Barrow Downs", "There is little room between the graves, and their tenants do not stay down.")
         {
             Family = Undead, Waves = new WavePlan(14, 10, 16) { Allies = (Ghosts, 3), Bosses = [14] }, Health = 1.35f, Crystals = 95, PerkEvery = 3,
-            Modifiers = [SecondWind], Light = Lighting.GrassNight, Designer = MapDesigners.Ospreyn,
+            Modifiers = [SecondWind], Light = LightingPresets.GrassNight, Designer = MapDesigners.Ospreyn,
         },
         new("The Warlord's Field", "The warlord has brought everyone he has left. Hold here and the Grasslands are free.")
         {
@@ -87,12 +87,12 @@ internal static class GrasslandsLevels
     [
         (6, new("Wandering Wood", "No two travellers have found the same path through it, and all of them found spiders.")
         {
-            Generated = [MapRecipes.Grass], Family = Spiders, Waves = new WavePlan(10, 9, 14) { Bosses = [10] }, Health = 1.15f, Crystals = 80,
+            Generated = [MapRecipes.Meadow], Family = Spiders, Waves = new WavePlan(10, 9, 14) { Bosses = [10] }, Health = 1.15f, Crystals = 80,
             PerkEvery = 2, Modifiers = [MadnessHerald],
         }),
         (12, new("Giant's Quarry", "The giants will shut the quarry behind you. Build everything before they come.")
         {
-            Generated = [MapRecipes.Grass], Family = Giants, Waves = new WavePlan(10, 6, 10) { Bosses = [10] }, Crystals = 100,
+            Generated = [MapRecipes.SunkenLane], Family = Giants, Waves = new WavePlan(10, 6, 10) { Bosses = [10] }, Crystals = 100,
             PerkEvery = 2, Modifiers = [SealedQuarry, ThinWalls],
         }),
     ];

@@ -76,7 +76,7 @@ public sealed record LevelSheet(string Name, string Story)
         disableRetryButtonOnSuccess = OneTry,
         mapSettings = new ScaledMapSettings
         {
-            MapAssetId = Generated.Count > 0 ? "Maze_Level_36" : Map ?? throw new ArgumentException($"{id} has no map."),
+            MapAssetId = Generated.Count > 0 ? MapCatalogue.Generated : Map ?? throw new ArgumentException($"{id} has no map."),
             Waves = Waves.Count,
             WaveConfigs = Waves,
             EnemyHealthBonusFactor = Health - 1,

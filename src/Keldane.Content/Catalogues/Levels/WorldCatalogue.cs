@@ -11,7 +11,7 @@ public static class WorldCatalogue
         Icon = IconArt.Emblem("Tree", Theme.Good),
         WorldType = WorldTypes.Grass,
         WorldOrder = 0,
-        PreviewLightningSet = Lighting.GrassDay,
+        PreviewLightningSet = LightingPresets.GrassDay,
         RewardConfig = new RewardConfig
         {
             DB_ID = "REWARD_CONFIG_GRASSLANDS",

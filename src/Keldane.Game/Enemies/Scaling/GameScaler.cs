@@ -25,7 +25,7 @@ public sealed class GameScaler : Component
             return;
         }
 
-        onGameScaled?.Invoke(response.Status == ConfigStatus.Success ? ScaleRemoteSettings(settings) : GetBaseMapSettings(settings));
+        onGameScaled?.Invoke(response.status == ConfigStatus.Success ? ScaleRemoteSettings(settings) : GetBaseMapSettings(settings));
     }
 
     protected override void OnEnable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched += OnRemoteConfigsFetched;
