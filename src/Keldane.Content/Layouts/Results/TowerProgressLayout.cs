@@ -8,7 +8,12 @@ public static class TowerProgressLayout
 
     private static readonly Template StatisticsRow = new("BattleStat", root =>
     {
-        root.Height(96).Painted(Skin.Row);
+        root.Height(112).Painted(Skin.Row);
+        root.Icon("Icon", null, 88).Put(Align.Left, 12);
+        root.Label("Title", "", Theme.Body, Align.Left).Dock(Edge.Top, 44, (112, 8, Theme.Gap, 0));
+        root.Label("Value", "", Theme.Caption, Align.Right).Dock(Edge.Top, 44, (112, 8, Theme.Gap, 0));
+        var share = root.Bar("Share", Theme.Fire).Dock(Edge.Bottom, 36, (112, 0, Theme.Gap, 16)).AsProgress(BarSeconds);
+        root.Add(new TowerBattleStatElement { DamageProgressbar = share });
     });
 
     public static void Add(SceneObject root)

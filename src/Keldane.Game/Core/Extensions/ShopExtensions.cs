@@ -4,5 +4,5 @@ public static class ShopExtensions
 {
     /// <summary>Copies of the currency lines that a purchase grants.</summary>
     public static List<RewardObject> ExtractLootTable(this PurchaseData purchase) =>
-        [.. purchase.ItemToBuy?.LootTable?.rewardTable.Select(line => line with { SchemaReward = null }) ?? []];
+        [.. purchase.ItemToBuy?.lootTable?.rewardTable.Select(line => line with { SchemaReward = null }) ?? []];
 }
