@@ -37,7 +37,7 @@ public static class GameSettings
         uiSettings = InterfaceSettings.Shared,
         uiDesignSettings = InterfaceSettings.Design,
 
-        statsLibrary = new(),
+        statsLibrary = StatCatalogue.Library,
 
         lightningSettings = new(),
         mapTileConfigs = new(),

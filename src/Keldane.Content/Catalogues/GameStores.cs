@@ -5,18 +5,18 @@ public static class GameStores
 {
     public static ChallengeStore Challenges { get; } = new() { Items = LevelCatalogue.Challenges };
 
-    public static InventorySettings Towers { get; } = new();
+    public static InventorySettings Towers => TowerCatalogue.FirstTowers;
 
     public static Store NewStore() => new()
     {
-        TowerStore = new(),
+        TowerStore = TowerCatalogue.Store,
         ProjectileStore = new(),
 
         EnemyStore = EnemyCatalogue.Store,
 
         AbilitiesStore = new(),
 
-        BuilderStore = new(),
+        BuilderStore = BuilderCatalogue.Store,
 
         WorldsStore = WorldCatalogue.Store,
         LevelModifiersStore = new() { Items = LevelModifierCatalogue.All },

@@ -16,6 +16,7 @@ public static class MainScenes
         CoreSetup.Add(root, GameState.State.Menu);
         CameraSetup.AddMenu(root);
         GuiSetup.AddMenu(root);
+        TowerSetup.AddMenu(root);
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });
 
@@ -25,6 +26,7 @@ public static class MainScenes
     {
         CoreSetup.Add(root, GameState.State.InGame, isTestMode);
         CameraSetup.AddLevel(root);
+        TowerSetup.AddLevel(root);
         GuiSetup.AddHud(GuiSetup.AddLevel(root), new HUDManager());
         CoreSetup.AddMusic(root, new InGameMusicHandler
         {

@@ -88,7 +88,7 @@ public sealed class BaseTower : Component, IConditionEntity, IEquipmentEntity, I
             LevelModifierEntities.ForEach(entity => entity.ProcessModifiers());
         }
 
-        if (!schema.isSummoned) ClickHandler.OnClicked = OnTouchClick;
+        if (!schema.isSummoned) ClickHandler.onClick = OnTouchClick;
         if (schema.BuildTime <= 0) OnBuildingComplete();
     }
 

@@ -8,14 +8,14 @@ public static class FrostTowerModels
     public static readonly TowerModel Frost = new("Frost", Ice, 2)
     {
         Base = IceSpire,
-        Mount = (m, t) => m.Tube(t.Rank == 0 ? Royal : t.Trim, 4, (0, 0, 0.7f, 0.2f), (0, 0.5f, 1.05f, 0.18f), (0, 1.1f, 0.9f, 0)).Radial(3, 60),
+        Mount = (m, t) => m.Cylinder(0.95f, 0.18f, t.Rank < 2 ? Royal.Darker(0.3f) : t.Trim, 6, 0.8f),
         Weapon = (m, t) =>
         {
-            m.Crystal(0.72f, 2.3f, Royal.Lighter(0.2f), 6).Gradient(Ice.Lighter(0.4f)).Glow(0.35f, 0.7f).Turned(32, 0, 0).At(0, 0.2f, -0.5f);
-            m.Crystal(0.3f, 1.2f, Ice, 4).Gradient(Color.White).Turned(30, 0, -35).At(0.3f, 0.4f, -0.4f).MirrorX();
+            m.Lathe(Royal, 4, (0, 0), (0.85f, 0.9f), (0, 2.6f)).Gradient(Ice).Speckle(0.14f).Glow(0.3f, 0.6f).At(0, 0.15f, 0);
+            m.Lathe(Ice, 4, (0, -0.5f), (0.3f, 0), (0, 1.3f)).Gradient(Color.White).Glow(0.3f, 0).Turned(80, 0, 0).At(1.15f, 1.1f, 0.1f).MirrorX();
         },
         Hovers = true,
-        Nozzle = new(0, 2, 0.7f),
+        Nozzle = new(0, 1.3f, 0.9f),
     };
 
     public static readonly TowerModel Blizzard = new("Blizzard", Ice, 1.5f)

@@ -41,8 +41,8 @@ public static class LightningTowerModels
 
     public static readonly TowerModel Prism = new("Prism", Volt, 2.1f)
     {
-        Base = (m, t) => Obelisk(m, t, Marble),
-        Mount = (m, t) => m.Tube(Gold, 4, (0, -0.1f, 0.6f, 0.22f), (0, 0.6f, 1.35f, 0.2f), (0, 1.6f, 1.35f, 0.15f), (0, 2.2f, 0.8f, 0)).Radial(3, 60),
+        Base = (m, t) => Obelisk(m, t, Royal.Darker(0.25f)),
+        Mount = (m, t) => m.Tube(Marble, 4, (0, -0.1f, 0.6f, 0.22f), (0, 0.6f, 1.35f, 0.2f), (0, 1.6f, 1.35f, 0.15f), (0, 2.2f, 0.8f, 0)).Radial(3, 60),
         Rotor = (m, t) => m.Lathe(Color.Hex(0xFFAE1F), 4, (0, -1), (0.95f, 0), (0, 1.2f)).Gradient(Color.Hex(0xFFF9B8)).Speckle(0.12f).Glow(0.5f),
         RotorAt = new(0, 1.3f, 0),
         Hovers = true,
@@ -55,7 +55,7 @@ public static class LightningTowerModels
     public static readonly TowerModel Sentry = new("Sentry", Volt, 0.8f)
     {
         Base = (m, t) => Altar(m, t, Slate),
-        Weapon = (m, t) => m.Sphere(0.75f, Volt).Gradient(Color.White).Glow().At(0, 1.7f, 0),
+        Weapon = (m, t) => m.Rock(0.8f, Royal, 2).Gradient(Ice).Glow(0.5f, 0.6f).At(0, 1.7f, 0),
         Rotor = (m, t) => m.Group(Bolt).Scaled(0.7f).At(0, 0, 1.25f).Radial(3),
         RotorAt = new(0, 1, 0),
         Hovers = true,
@@ -64,5 +64,5 @@ public static class LightningTowerModels
     };
 
     private static void Bolt(ModelKit m) =>
-        m.Extrude(Volt, 0.3f, (-0.2f, 0), (0.55f, 1.25f), (0.12f, 1.25f), (0.45f, 2.1f), (-0.2f, 2.1f), (-0.55f, 0.85f), (-0.05f, 0.85f)).Glow(0.9f, 0.7f);
+        m.Extrude(Volt, 0.3f, (-0.2f, 0), (0.55f, 1.25f), (0.12f, 1.25f), (0.45f, 2.1f), (-0.2f, 2.1f), (-0.55f, 0.85f), (-0.05f, 0.85f)).Glow(0.55f, 0.4f);
 }

@@ -8,9 +8,9 @@ public static class PhysicalTowerModels
     public static readonly TowerModel Arrow = new("Arrow", Crimson, 2.3f)
     {
         Base = Timber,
-        Mount = (m, t) => m.Cylinder(0.6f, 0.5f, t.Trim, 6, 0.35f),
-        Weapon = (m, t) => m.Group(g => Crossbow(g, t, span: 1.45f, length: 2.3f)).At(0, 0.5f, 0),
-        Nozzle = new(0, 0.9f, 1.4f),
+        Mount = (m, t) => m.Cylinder(0.6f, 0.7f, t.Trim, 6, 0.35f),
+        Weapon = (m, t) => m.Group(g => Crossbow(g, t, span: 1.45f, length: 2.3f)).Scaled(1.15f).At(0, 0.7f, 0),
+        Nozzle = new(0, 1.2f, 1.6f),
     };
 
     public static readonly TowerModel Ballista = new("Ballista", Royal, 2.3f)
@@ -20,7 +20,7 @@ public static class PhysicalTowerModels
         Weapon = (m, t) =>
         {
             m.Group(g => Crossbow(g, t, span: 1.75f, length: 3.5f)).At(0, 0.7f, 0.1f);
-            m.Extrude(Royal, 0.14f, (0, -0.5f), (0.75f, -0.2f), (0.75f, 0.55f), (0, 0.75f)).Turned(-25, 22, 0).At(0.3f, 0.9f, 0.55f).MirrorX();
+            m.Box(0.9f, 0.5f, 0.6f, Royal).At(0, 0.55f, 1.3f);
             m.Cylinder(0.38f, 1.1f, t.Trim, 6).Turned(0, 0, 90).At(0.55f, 0.85f, -1.45f);
         },
         Nozzle = new(0, 1.1f, 2),
@@ -87,8 +87,8 @@ public static class PhysicalTowerModels
     private static void Crossbow(ModelKit m, Tier t, float span, float length)
     {
         var (front, back) = (length * 0.36f, -length * 0.25f);
-        m.Box(0.46f, 0.34f, length, DarkWood);
-        m.Tube(t.Rank == 0 ? Bone : t.Trim, 4, (0, 0.2f, front, 0.24f), (span * 0.6f, 0.2f, front - 0.15f, 0.2f), (span, 0.2f, front - 0.7f, 0.1f))
+        m.Box(0.5f, 0.34f, length, Wood.Lighter(0.15f));
+        m.Tube(t.Rank < 2 ? Bone : t.Trim, 4, (0, 0.2f, front, 0.3f), (span * 0.6f, 0.2f, front - 0.15f, 0.25f), (span, 0.2f, front - 0.7f, 0.14f))
             .MirrorX();
         m.Rod(new(span, 0.25f, front - 0.7f), new(0, 0.4f, back), 0.05f, Bone, sides: 3).MirrorX();
         m.Rod(new(0, 0.44f, back), new(0, 0.44f, length * 0.5f), 0.1f, Bone, sides: 4);

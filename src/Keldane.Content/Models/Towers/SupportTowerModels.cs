@@ -88,7 +88,7 @@ public static class SupportTowerModels
 
     public static readonly TowerModel Shrine = new("Shrine", Rose, 0.8f)
     {
-        Base = (m, t) => Altar(m, t, Marble),
+        Base = (m, t) => Altar(m, t, Slate),
         Mount = (m, t) => m.Lathe(Marble, 5, (0.3f, -0.4f), (0.2f, 0), (0.2f, 1.6f), (0.34f, 1.8f)).At(0, 0, 1.3f).Radial(4, 45),
         Weapon = (m, t) => m.Torus(1.3f, 0.3f, Gold, 8).At(0, 1.95f, 0),
         Rotor = (m, t) =>

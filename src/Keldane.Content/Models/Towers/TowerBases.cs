@@ -17,8 +17,8 @@ public static class TowerBases
         m.Rod(new(1.15f, 0, 1.15f), new(0.85f, t.Height, 0.85f), 0.24f, DarkWood, sides: 4).Radial(4);
         m.Rod(new(-1.05f, 0.3f, 1.1f), new(0.9f, t.Height - 0.5f, 0.9f), 0.12f, Wood, sides: 3).Radial(4);
         if (t.Rank > 0) m.Box(1.6f, t.Height - 0.3f, 1.6f, Stone).Taper(0.85f).Shaded();
-        m.Tile(2.6f, 0.3f, 2.6f, Wood, 0.08f).At(0, t.Height - 0.3f, 0);
-        m.Box(2.75f, 0.42f, 0.16f, t.Accent).At(0, t.Height - 0.34f, 1.32f).Radial(4);
+        m.Box(0.5f, 0.3f, 2.2f, DarkWood.Darker(0.15f)).At(-0.81f, t.Height - 0.3f, 0).Repeat(4, 0.54f, 0, 0).Speckle();
+        m.Box(2.4f, 0.5f, 0.14f, t.Accent).At(0, t.Height - 0.45f, 1.14f).Radial(4);
     }
 
     /// <summary>Round, with battlements.</summary>
@@ -89,7 +89,8 @@ public static class TowerBases
         Plinth(m, t, rock.Darker(0.2f));
         m.Cylinder(1.6f, t.Height * 0.5f, rock).Shaded().Speckle();
         m.Cylinder(1.25f, t.Height, rock.Lighter(0.1f)).Speckle();
-        m.Disc(0.95f, t.Accent, 8).Glow(0.7f, 0).At(0, t.Height + 0.02f, 0);
+        m.Disc(1, t.Accent, 8).Glow(0.6f, 0).At(0, t.Height + 0.02f, 0);
+        m.Disc(0.78f, rock.Darker(0.45f), 8).At(0, t.Height + 0.05f, 0);
     }
 
     /// <summary>A plate that enemies walk over.</summary>

@@ -29,7 +29,7 @@ public sealed class TowerModel(string name, Color accent, float height)
 
     public TowerBody[] Appearances => field ??= [.. Tiers.Select(AppearanceAt)];
 
-    public Sprite Portrait => field ??= new PortraitSprite(name, Figure(1)) { Pitch = height < 1 ? 38 : 22, Yaw = 38 };
+    public Sprite Portrait => field ??= new PortraitSprite(name, Figure(1)) { Pitch = height < 0.5f ? 42 : 26, Yaw = 38, Zoom = height < 0.5f ? 1 : 1.08f };
 
     private IEnumerable<Tier> Tiers => Enumerable.Range(0, Tier.Count).Select(rank => new Tier(rank, height, accent));
 

@@ -5,7 +5,7 @@ public static class TowerPaint
 {
     public static readonly Color Stone = Color.Hex(0xD3CBB8);
     public static readonly Color Slate = Color.Hex(0x77809A);
-    public static readonly Color Basalt = Color.Hex(0x463F5C);
+    public static readonly Color Basalt = Color.Hex(0x544C70);
     public static readonly Color Marble = Color.Hex(0xF1EFF5);
     public static readonly Color Brick = Color.Hex(0xAE5238);
     public static readonly Color Wood = Color.Hex(0xB57B42);

@@ -11,15 +11,16 @@ public static class WallModel
     {
         m.Tile(3.4f, 0.55f, 3.4f, Slate, 0.18f).At(0, Foot, 0);
         m.Box(2.6f, 1.5f, 2.6f, Stone).Taper(0.9f).Shaded().Speckle();
-        m.Tile(2.6f, 0.3f, 2.6f, Stone.Darker(0.14f), 0.08f).At(0, 1.45f, 0);
-        m.Box(0.72f, 0.42f, 0.72f, Stone.Lighter(0.25f)).At(0.95f, 1.7f, 0.95f).Radial(4);
+        m.Tile(2.6f, 0.3f, 2.6f, Stone, 0.08f).At(0, 1.45f, 0);
+        m.Pyramid(1.7f, 0.55f, Brick.Lighter(0.12f)).At(0, 1.75f, 0);
+        m.Box(0.6f, 0.42f, 0.6f, Stone.Lighter(0.25f)).At(1.02f, 1.7f, 1.02f).Radial(4);
     });
 
     private static readonly Mesh Length = new("Wall length", m =>
     {
         m.Box(2.5f, 0.52f, 0.6f, Slate).At(0, Foot, 1.7f);
-        m.Box(1.8f, 1.3f, 0.9f, Stone.Darker(0.1f)).Shaded().At(0, 0, 1.55f);
-        m.Box(0.36f, 0.32f, 0.36f, Stone.Lighter(0.2f)).At(0.72f, 1.3f, 1.82f).MirrorX();
+        m.Box(1.6f, 1.3f, 0.9f, Stone.Darker(0.2f)).Shaded().At(0, 0, 1.55f);
+        m.Box(0.36f, 0.32f, 0.36f, Stone.Lighter(0.2f)).At(0.62f, 1.3f, 1.82f).MirrorX();
     });
 
     public static readonly Template Body = new("Wall body", root =>

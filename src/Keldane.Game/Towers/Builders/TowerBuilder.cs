@@ -15,6 +15,9 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
 
     public static BuilderSchema Selected => Store.Instance.BuilderStore.Selected;
 
+    /// <summary>How far above the ground the body is shown, so that it clears the walls.</summary>
+    public float HoverHeight { get; init; }
+
     public BuilderModifiersHandler BuilderModifiersHandler { get; } = new();
     public BuilderAddonsHandler? BuilderAddonsHandler { get; private set; }
     public List<BuilderModule> Modules { get; private set; } = [];
@@ -97,7 +100,7 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
 
     private void LoadBody()
     {
-        var body = Selected.Body.Instantiate(Object).At(Vector3.Zero).Scaled(Selected.Size);
+        var body = Selected.Body.Instantiate(Object).At(0, HoverHeight, 0).Scaled(Selected.Size);
         body.Name = BodyName;
         BuilderAddonsHandler = body.Get<BuilderAddonsHandler>();
         Modules.ForEach(module => module.OnBodyLoaded());

@@ -29,7 +29,7 @@ public sealed class LimitationHandler(TowerSchema towerSchema, Action<bool> onLi
 
     private void Report()
     {
-        var limit = TowerLimitations.GetTowerLimitations(TowerSchema.DB_ID, LevelProvider.GetCurrentLevel());
+        var limit = TowerLimitations.GetTowerLimitations(TowerSchema.DB_ID, LevelProvider.LevelSchema);
         if (limit != TowerLimitations.Unlimited) onLimitationChanged(TowerManager.Instance.BuiltTowers.Count(IsOfThisKind) >= limit);
     }
 }

@@ -13,7 +13,7 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
 
     public NavAgent PathChecker { get; } = pathChecker;
     public SceneObject PathBlocker { get; } = pathBlocker;
-    public MazeStructure MazeStructure { get; private set; } = null!;
+    public MazeStructure MazeStructure { get; private set; } = MazeStructure.Empty;
     public bool IsMapWithPortals { get; private set; }
 
     private IEnumerable<WayPoint> NumberedWayPoints => MazeStructure.WayPoints.Where(wayPoint => wayPoint.Order > 0);

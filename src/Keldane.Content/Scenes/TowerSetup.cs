@@ -1,0 +1,22 @@
+namespace Keldane.Content;
+
+/// <summary>What a scene needs for towers to be placed and built.</summary>
+public static class TowerSetup
+{
+    public static void AddLevel(SceneObject root)
+    {
+        // First, so that it has listed a new tower before anything else hears of it.
+        root.AddChild("TowerManager").Add(new TowerManager());
+        root.AddChild("BuildingManager").Add(new BuildingManager
+        {
+            TowerPrefabAsset = TowerShells.Generic,
+            PathCheckerAgent = root.AddChild("PathChecker").Add(new NavAgent()),
+            PathBlocker = root.AddChild("PathBlocker").Inactive().With(new NavObstacle()),
+        });
+        root.AddChild("Builder").Turned(0, -90, 0)
+            .With(new TowerBuilder { HoverHeight = 3.2f }, new BuilderAnimationModule(), new BuilderIdleModule(), new BuilderMoveModule());
+    }
+
+    /// <summary>The prices shown in the menu ask the builder for its discounts.</summary>
+    public static void AddMenu(SceneObject root) => root.AddChild("Builder").Add(new TowerBuilder());
+}
