@@ -12,7 +12,7 @@ public static class WallModel
         m.Tile(3.4f, 0.55f, 3.4f, Slate, 0.18f).At(0, Foot, 0);
         m.Box(2.6f, 1.5f, 2.6f, Stone).Taper(0.9f).Shaded().Speckle();
         m.Tile(2.6f, 0.3f, 2.6f, Stone, 0.08f).At(0, 1.45f, 0);
-        m.Pyramid(1.7f, 0.55f, Brick.Lighter(0.12f)).At(0, 1.75f, 0);
+        m.Pyramid(1.7f, 0.55f, Slate.Lighter(0.1f)).At(0, 1.75f, 0);
         m.Box(0.6f, 0.42f, 0.6f, Stone.Lighter(0.25f)).At(1.02f, 1.7f, 1.02f).Radial(4);
     });
 
