@@ -3,10 +3,10 @@ namespace Keldane.Towers;
 /// <summary>A pulse that hits everything within the tower's range.</summary>
 public sealed class AreaProjectile : FlashingProjectile
 {
-    /// <summary>The reach of the pulse's particles at scale 1.</summary>
-    public const float DrawnRadius = 10;
-
     private const float DAMAGE_DELAY = 0.1f;
+
+    /// <summary>How far the particles reach as they were authored.</summary>
+    public float DrawnRadius { get; init; } = 10;
 
     public override ProjectileTypes ProjectileType => ProjectileTypes.Area;
 

@@ -13,6 +13,6 @@ public sealed class ProjectileCollisionHandler : BaseProjectileHandler
     {
         if (IsDisabled) return;
         if (other.Object.Tag == Tags.Obstacle) Projectile.OnGroundHit();
-        else if (Enemies.Utils.IsEnemy(other.Object) is (true, { } enemy)) Projectile.OnEnemyHit(enemy);
+        else if (other.IsEnemy(out var enemy)) Projectile.OnEnemyHit(enemy);
     }
 }

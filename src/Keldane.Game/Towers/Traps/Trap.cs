@@ -43,7 +43,7 @@ public sealed class Trap : Component, IStatProvider, IClickListener
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Enemies.Utils.IsEnemy(other.Object) is not (true, { } enemy)) return;
+        if (!other.IsEnemy(out var enemy)) return;
         var hit = CreateHit();
         if (hit.Damage > 0) enemy.Hurt(hit);
         if (ImpactEffectTemplate is not null) Pools.Spawn(ImpactEffectTemplate, enemy.Position.Mod(y: ImpactHeight), Quaternion.Identity);

@@ -8,6 +8,8 @@ public sealed class SoulShatterCommand(BaseTower tower) : ProxzimityKillModifier
     private const int SoulsPerVolley = 10;
     private const float TextHeight = 5;
 
+    private static readonly Color Magenta = new(1, 0, 1);
+
     private readonly MultiShotCommand MultiShotCommand = new(tower, customBonusAmount: 5, damageMultiplier: 5);
 
     public int SoulsCollected { get; private set; }
@@ -37,7 +39,7 @@ public sealed class SoulShatterCommand(BaseTower tower) : ProxzimityKillModifier
     {
         if (!Core.Roll(CollectChance)) return;
         SoulsCollected++;
-        SpawnManager.FloatText(Tower.Position.Mod(y: TextHeight), $"{SoulsCollected} Souls".WithColour(LogColours.Magenta));
+        CombatText.InstanceOrNull?.Show(Tower.Position.Mod(y: TextHeight), $"{SoulsCollected} Souls", Magenta);
         if (SoulsCollected < SoulsPerVolley) return;
 
         // Spent first: the volley may kill at once, and those deaths come back here.
