@@ -10,16 +10,19 @@ public static class GameStores
     public static Store NewStore() => new()
     {
         TowerStore = TowerCatalogue.Store,
-        ProjectileStore = new(),
+        ProjectileStore = ProjectileCatalogue.Store,
 
         EnemyStore = EnemyCatalogue.Store,
 
-        AbilitiesStore = new(),
+        AbilitiesStore = SpellCatalogue.Store,
 
         BuilderStore = BuilderCatalogue.Store,
 
         WorldsStore = WorldCatalogue.Store,
-        LevelModifiersStore = new() { Items = LevelModifierCatalogue.All },
+        LevelModifiersStore = new()
+        {
+            Items = LevelModifierCatalogue.All, Perks = PerkCatalogue.Perks, Blessigs = PerkCatalogue.Blessings, DevilDeals = PerkCatalogue.DevilDeals,
+        },
         ChallengeStore = Challenges,
 
         ShopItemsStore = ShopCatalogue.Store,

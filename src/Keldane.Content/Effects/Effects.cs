@@ -32,7 +32,7 @@ public static class Effects
     private static Template Floating(string name, Sprite? icon) => new(name, root =>
     {
         root.With(new FloatingText(), new TimeDestroy { delay = 1.1f, pooled = true });
-        var canvas = root.AddChild("Canvas").Pin(Align.Center, 400, 64).With(new Canvas { IsInWorld = true }, new CanvasGroup { BlocksPointer = false });
+        var canvas = root.AddChild("Canvas").Pin(Align.Center, 400, 64).With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = 0.045f }, new CanvasGroup { BlocksPointer = false });
         var container = canvas.AddChild("Container").Pin(Align.Center, height: 56).Row(spacing: 4).With(new ElementItem());
         if (icon is not null) container.AddChild("Icon").Sized(44, 44).Add(new Image { Sprite = icon, BlocksPointer = false });
         container.AddChild("Value").Add((Theme.Number with { Size = 38 }).Write(""));

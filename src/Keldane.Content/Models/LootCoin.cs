@@ -18,7 +18,7 @@ public static class LootCoin
         root.OnLayer(Layers.Clickable).With(
             new SphereCollider { Radius = 2, Center = new(0, 2.2f, 0) },
             new BaseClickable { requiredTaps = 1 },
-            new ClickableRewardCoin { COINFIELDS },
+            new ClickableRewardCoin { destroyOnClick = true, effectOnClick = Taken, interactSoundReference = Sounds.Coin },
             new ParticleEmitter { Effect = Twinkles(Theme.Gold, 0, 1.2f).Streaming(5).Raised(1) });
         root.AddChild("Coin").At(0, 2.2f, 0).With(new MeshRenderer { Mesh = Coin }, new StaticRotate { rotateAmount = new(0, 2.5f, 0) });
     });

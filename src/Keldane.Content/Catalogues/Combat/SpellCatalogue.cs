@@ -40,7 +40,7 @@ public static class SpellCatalogue
         DB_ID = "SPELL_SENTRY", Name = "Sentry", Icon = IconArt.Emblem("Robot", Theme.Lightning),
         Description = "Sets up a sentry on a free tile for {0} seconds, at the level of your best tower.", Value = "25",
         DefaultBought = true, Cooldown = 40, EffectRange = 2, Duration = 25,
-        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.SelectedTile, TowerSchema = TowerCatalogue.Sentry,
+        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.SelectedTile, TowerSchema = SummonCatalogue.Sentry,
         EffectTemplate = SpellEffects.Summoning, CastSound = Sounds.Summon,
     };
 
@@ -59,7 +59,7 @@ public static class SpellCatalogue
         DB_ID = "SPELL_GARRISON", Name = "Garrison", Icon = IconArt.Emblem("ShieldHome", Theme.Sky),
         Description = "Sets up sentries on the free tiles around a point for {0} seconds.", Value = "15",
         PurchaseCosts = Price(gems: 220, metal: 1000), Cooldown = 90, EffectRange = 2.6f, Duration = 15,
-        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.FreeNearbyTiles, TowerSchema = TowerCatalogue.Sentry,
+        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.FreeNearbyTiles, TowerSchema = SummonCatalogue.Sentry,
         EffectTemplate = SpellEffects.Summoning, CastSound = Sounds.Summon,
     };
 
