@@ -4,7 +4,10 @@ namespace Keldane.Enemies;
 public sealed class EnemyAnimationSetter : Component
 {
     public EnemyAnimationId Type { get; init; }
-    public AttackAnimationId AttackAnimationId { get; init; }
+
+    /// <summary>Which of the model's attacks it plays.</summary>
+    public int AttackAnimationId { get; init; }
+
     public float Speed { get; init; } = 1;
     public float VariationId { get; init; }
 
@@ -14,7 +17,7 @@ public sealed class EnemyAnimationSetter : Component
         animator.Set(EnemyAnimation.VariationId, VariationId);
         animator.Set(EnemyAnimation.SpeedFactor, Speed);
         animator.Set(EnemyAnimation.EnemyType, (float)Type);
-        animator.Set(EnemyAnimation.AttackType, (float)AttackAnimationId);
+        animator.Set(EnemyAnimation.AttackType, AttackAnimationId);
     }
 
     public void Attack() => Require<Animator>().Trigger(EnemyAnimation.Attack);
