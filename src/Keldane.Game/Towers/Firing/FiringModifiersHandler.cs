@@ -9,14 +9,15 @@ public interface IStackableCommand
 /// <summary>Keeps the commands and damage multipliers of a tower in step with its damage effects, and runs them on every shot.</summary>
 public sealed class FiringModifiersHandler : IObserver
 {
+    private readonly FiringModule FiringModule;
     private readonly BaseTower Tower;
     private readonly OrderedDictionary<DamageEffectType, ICommand> FiringCommands = [];
     private readonly OrderedDictionary<DamageEffectType, IDamageModifierWrapper> DamageModifiersWrappersDictionary = [];
     private readonly List<ICommand> _staticCommands;
 
-    public FiringModifiersHandler(BaseTower tower)
+    public FiringModifiersHandler(FiringModule firingModule, BaseTower tower)
     {
-        Tower = tower;
+        (FiringModule, Tower) = (firingModule, tower);
         foreach (var effect in tower.UpgradesModule.AddedDamageEffects.ToArray()) OnFiringModifiersAdded(effect);
         _staticCommands = FiringModifiersFactory.CreateStaticCommands(tower);
     }
@@ -37,14 +38,14 @@ public sealed class FiringModifiersHandler : IObserver
 
     public void Subscribe()
     {
-        Tower.FiringModule.onTowerFire += OnFire;
+        FiringModule.onTowerFire += OnFire;
         Tower.UpgradesModule.onDamageEffectAdded += OnFiringModifiersAdded;
         Tower.UpgradesModule.onDamageEffectRemoved += OnFiringModifiersRemoved;
     }
 
     public void UnSubscribe()
     {
-        Tower.FiringModule.onTowerFire -= OnFire;
+        FiringModule.onTowerFire -= OnFire;
         Tower.UpgradesModule.onDamageEffectAdded -= OnFiringModifiersAdded;
         Tower.UpgradesModule.onDamageEffectRemoved -= OnFiringModifiersRemoved;
         object[] held = [.. FiringCommands.Values, .. _staticCommands, .. DamageModifiersWrappersDictionary.Values];

@@ -27,12 +27,12 @@ public class FiringModule : BaseModule, ITowerModule
     public ParticleEmitter? MuzzleParticleSystem { get; set; }
 
     public bool CanFire() =>
-        Tower.Schema.targetAquiringType == TargetAquiringType.None || (Tower.TargetModule.IsTargetWithingRange && Tower.AimModule.TargetInSight());
+        Tower.Schema.targetAquiringType == TargetAquiringType.None || (Tower.TargetModule!.IsTargetWithingRange && Tower.AimModule!.TargetInSight());
 
     public void AttemptFire() => (CanFire() ? onTowerFire : onTowerStopFire)?.Invoke();
 
     /// <summary>An appearance may bring a projectile of its own.</summary>
-    public ProjectileSchema? GetActiveProjectile() => Tower.BodyModule.CurrentLevelAppearance?.projectileSchema ?? Tower.Schema.Projectile;
+    public ProjectileSchema? GetActiveProjectile() => Tower.BodyModule.CurrentLevelAppearance.projectileSchema ?? Tower.Schema.Projectile;
 
     public void UpdateProjectileVisuals()
     {
@@ -81,7 +81,7 @@ public class FiringModule : BaseModule, ITowerModule
     protected override void OnStart()
     {
         onTowerFire += Fire;
-        FiringModifiersHandler = new FiringModifiersHandler(Tower);
+        FiringModifiersHandler = new FiringModifiersHandler(this, Tower);
         FiringModifiersHandler.Subscribe();
     }
 

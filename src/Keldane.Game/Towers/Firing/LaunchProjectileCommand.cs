@@ -9,7 +9,7 @@ public sealed class LaunchProjectileCommand(TowerFireEvent towerFireEvent) : ICo
     {
         if (!_target.Exists()) return;
         var tower = towerFireEvent.Tower;
-        var aimPoint = tower.AimModule.GetPredictedPosition(_target);
-        tower.FiringModule.CreateProjectile()?.OnFire(towerFireEvent with { AimPoint = aimPoint });
+        var aimPoint = tower.AimModule!.GetPredictedPosition(_target);
+        tower.FiringModule!.CreateProjectile()?.OnFire(towerFireEvent with { AimPoint = aimPoint });
     }
 }

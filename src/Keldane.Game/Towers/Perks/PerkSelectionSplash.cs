@@ -23,11 +23,11 @@ public sealed class PerkSelectionSplash : SplashView
     public LevelModifierSchema? LevelModifierSchemaToReward { get; private set; }
     public PerkType SelectedPerkType { get; private set; }
 
-    public override string ViewId => ViewIds.MapIdToString(View.PerkSelectionView);
+    public override string ViewId => "PerkSelectionView";
 
     private static PerksHandler Perks => LevelManager.Instance.PerksHandler;
 
-    public int GetPerksEveryNthWave() => LevelLoadingHandler.LevelMode == LevelMode.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
+    public int GetPerksEveryNthWave() => LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
 
     public override void ShowView(float closeAfter = 0)
     {
@@ -107,7 +107,7 @@ public sealed class PerkSelectionSplash : SplashView
         if (perk is null) return;
         option.Object.SetActive(true);
         option.SelectCallback = picked => OnPerkSelected(picked, type);
-        option.LoadElementContent(perk, new ElementOptions { WithPunchAnim = true, PunchIconParent = true });
+        option.LoadElementContent(perk, new ElementOptions { PunchIconParent = true });
     }
 
     private void DiscardIfPassedOver(PerkRewardOptionElement option, PerkType type)

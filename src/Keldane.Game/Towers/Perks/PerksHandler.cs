@@ -46,7 +46,7 @@ public sealed class PerksHandler : IObserver
     /// <summary>The devil deal on offer, when one is due and the player has the life to bargain with.</summary>
     public LevelModifierSchema? CheckForDevilDeal()
     {
-        if (StatsManager.Life.Get() < LeastLifeForDevilDeal) return null;
+        if (StatsManager.Life.Value < LeastLifeForDevilDeal) return null;
         var wavesNeeded = LevelProvider.IsEndless() ? DEVIL_DEAL_EVERY_NTH_ENDLESS : DEVIL_DEAL_EVERY_NTH;
         return Offer(DevilDealPool, PerkProgressionHandler.WavesSinceDevilDeal, wavesNeeded);
     }

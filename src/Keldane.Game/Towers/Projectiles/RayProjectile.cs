@@ -44,7 +44,7 @@ public sealed class RayProjectile : BaseProjectile
     protected override void OnDestroy()
     {
         if (first is null) return;
-        Shooter.FiringModule.onTowerStopFire -= OnStopFire;
+        Shooter.FiringModule!.onTowerStopFire -= OnStopFire;
         Shooter.onTowerTargetChanged -= OnTowerTargetChanged;
     }
 
@@ -55,7 +55,7 @@ public sealed class RayProjectile : BaseProjectile
         var visuals = Require<ProjectileVisualHandler>();
         first = new RayBeam(visuals, WarmupColor);
         if (Has(DamageEffectType.Chaining)) second = new RayBeam(visuals, WarmupColor);
-        Shooter.FiringModule.onTowerStopFire += OnStopFire;
+        Shooter.FiringModule!.onTowerStopFire += OnStopFire;
         Shooter.onTowerTargetChanged += OnTowerTargetChanged;
     }
 

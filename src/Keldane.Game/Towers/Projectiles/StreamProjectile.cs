@@ -15,7 +15,7 @@ public sealed class StreamProjectile : BaseProjectile
         Object.SetActive(true);
         if (_hasBeenSetup) return;
         _hasBeenSetup = true;
-        Shooter.FiringModule.onTowerStopFire += OnStopFire;
+        Shooter.FiringModule!.onTowerStopFire += OnStopFire;
         VisualHandler?.CreateBodyParticles();
     }
 
@@ -23,7 +23,7 @@ public sealed class StreamProjectile : BaseProjectile
 
     protected override void OnDestroy()
     {
-        if (_hasBeenSetup) Shooter.FiringModule.onTowerStopFire -= OnStopFire;
+        if (_hasBeenSetup) Shooter.FiringModule!.onTowerStopFire -= OnStopFire;
     }
 
     private void OnStopFire() => Object.SetActive(false);

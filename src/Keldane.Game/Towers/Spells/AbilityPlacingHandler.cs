@@ -25,7 +25,7 @@ public sealed class AbilityPlacingHandler : Component
     private void OnDragStateChanged(bool isDragging)
     {
         if (isDragging) return;
-        if (DraggableElement is { DragCancelled: false } card) card.OnDropSuccess();
+        if (DraggableElement is { DragCancelled: false } card) card.OnDropSuccessAction?.Invoke();
         DraggableElement = null;
     }
 }

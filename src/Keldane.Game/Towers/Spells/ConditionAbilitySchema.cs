@@ -14,7 +14,7 @@ public sealed class ConditionAbilitySchema : AbilitySchema
     public override void Cast(AbilityCastData castData)
     {
         base.Cast(castData);
-        foreach (var tower in Utils.Utils.GetTowersWithinDistance(castData.CastPoint, EffectRange.WithAreaModifier())) AffectTower(tower);
+        foreach (var tower in Utils.GetTowersWithinDistance(castData.CastPoint, EffectRange.WithAreaModifier())) AffectTower(tower);
     }
 
     private void AffectTower(BaseTower tower)

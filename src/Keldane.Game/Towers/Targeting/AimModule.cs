@@ -16,7 +16,7 @@ public sealed class AimModule : BaseModule, ITowerModule
     /// <summary>The share of the remaining turn that is made in each physics step.</summary>
     private float TurnSpeed => Maths.Clamp01(Tower.StatsModule.TurnRate / 100);
 
-    private float AngleRequiredForFire => Tower.TargetModule.DistanceToTarget < CloseQuarters ? CloseFiringAngle : FarFiringAngle;
+    private float AngleRequiredForFire => Tower.TargetModule?.DistanceToTarget < CloseQuarters ? CloseFiringAngle : FarFiringAngle;
     private bool ProjectileTypeWithoutRotation => Tower.FiringModule?.LoadedProjectileType == ProjectileTypes.Ray;
     private Vector3 GetIdleDirection => Position - TowerIdleDirection.direction;
 

@@ -54,7 +54,7 @@ public sealed class Trap : Component, IStatProvider, IClickListener
     private DamageEvent CreateHit()
     {
         var (hit, baseDamage) = SourceOfDamage == DamageSource.SourceTower
-            ? (default, Tower!.StatsModule.Damage)
+            ? (new DamageEvent(), Tower!.StatsModule.Damage)
             : (TrapSchema.DamageEvent, TowerManager.Instance.TowerBattleCollector.GetCollectiveTowerDamage());
         var damage = (int)(baseDamage * TrapSchema.DamageEvent.ValueMultiplier);
         return hit with { Origin = Origin, ApplyDebuffs = false, DamagerStatProvider = this, Damage = damage };

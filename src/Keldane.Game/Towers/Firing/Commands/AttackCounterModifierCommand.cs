@@ -11,8 +11,8 @@ public abstract class AttackCounterModifierCommand(BaseTower tower) : WatchingCo
     {
         if (shouldSubscribe == IsSubscribingToOnFire) return;
         IsSubscribingToOnFire = shouldSubscribe;
-        if (shouldSubscribe) Tower.FiringModule.onTowerFire += OnFire;
-        else Tower.FiringModule.onTowerFire -= OnFire;
+        if (shouldSubscribe) Tower.FiringModule!.onTowerFire += OnFire;
+        else Tower.FiringModule!.onTowerFire -= OnFire;
     }
 
     protected void ResetCounter() => AttackCounter = 0;
