@@ -16,43 +16,52 @@ public static class EnemyCatalogue
         new(EnemyType.Boss, Life: 200, Speed: 2.9f, Reward: 20, Scale: 1.8f),
     ];
 
-    public static EnemyBatch Orcs { get; } = Family("Orcs", EnemyBatchType.Orc, EnemyAnimationId.Orc, OrcFigures.OnFoot, life: 1, speed: 1,
+    public static EnemyBatch Orcs { get; } = Family(
+        "Orcs", EnemyBatchType.Orc, EnemyAnimationId.Orc, OrcFigures.OnFoot, life: 1, speed: 1,
         "Goblin Sneak", "Orc Raider", "Orc Mauler", "Warlord Gorrak");
 
-    public static EnemyBatch Undead { get; } = Family("Undead", EnemyBatchType.Undead, EnemyAnimationId.Undead, DeadFigures.Skeleton, 1.05f, 0.94f,
+    public static EnemyBatch Undead { get; } = Family(
+        "Undead", EnemyBatchType.Undead, EnemyAnimationId.Undead, DeadFigures.Skeleton, life: 1.05f, speed: 0.94f,
         "Rattler", "Barrow Guard", "Bone Headsman", "The Hollow King");
 
     public static EnemyBatch OrcRiders { get; } = Family(
-        "Orc Riders", EnemyBatchType.OrcRider, EnemyAnimationId.OrcRider, OrcFigures.Mounted, 0.85f, 1.2f,
-        "Wolf Scout", "Nightfang Lancer", "Boar Charger", "Tuskmother Urza");
+        "Orc Riders", EnemyBatchType.OrcRider, EnemyAnimationId.OrcRider, OrcFigures.Mounted, life: 0.85f, speed: 1.2f,
+        "Wolf Scout", "Nightfang Lancer", "Boar Charger", "Old Tuskmother");
 
-    public static EnemyBatch Knights { get; } = Family("Knights", EnemyBatchType.Knight, EnemyAnimationId.Human, CourtFigures.Knight, 1.1f, 0.92f,
+    public static EnemyBatch Knights { get; } = Family(
+        "Knights", EnemyBatchType.Knight, EnemyAnimationId.Human, CourtFigures.Knight, life: 1.1f, speed: 0.92f,
         "Pikeman", "Plumed Knight", "Bulwark", "The Gilded Marshal");
 
-    public static EnemyBatch Wizards { get; } = Family("Wizards", EnemyBatchType.Wizard, EnemyAnimationId.Wizard, CourtFigures.Wizard, 0.95f, 1.05f,
+    public static EnemyBatch Wizards { get; } = Family(
+        "Wizards", EnemyBatchType.Wizard, EnemyAnimationId.Wizard, CourtFigures.Wizard, life: 0.95f, speed: 1.05f,
         "Apprentice", "Conjurer", "Lorekeeper", "Archmage Velloran");
 
-    public static EnemyBatch Elves { get; } = Family("Elves", EnemyBatchType.Elf, EnemyAnimationId.Elf, CourtFigures.Elf, 0.88f, 1.15f,
+    public static EnemyBatch Elves { get; } = Family(
+        "Elves", EnemyBatchType.Elf, EnemyAnimationId.Elf, CourtFigures.Elf, life: 0.88f, speed: 1.15f,
         "Glade Archer", "Bladedancer", "Dawn Warden", "The Autumn Stag");
 
-    public static EnemyBatch Giants { get; } = Family("Giants", EnemyBatchType.Giants, EnemyAnimationId.Orc, HulkFigures.Giant, 1.25f, 0.8f,
+    public static EnemyBatch Giants { get; } = Family(
+        "Giants", EnemyBatchType.Giants, EnemyAnimationId.Orc, HulkFigures.Giant, life: 1.25f, speed: 0.8f,
         "Hill Lout", "Quarry Cyclops", "Twin-Head", "Old Rimebeard");
 
     public static EnemyBatch Constructs { get; } = Family(
-        "Constructs", EnemyBatchType.Constructs, EnemyAnimationId.Human, HulkFigures.Construct, 1.2f, 0.84f,
+        "Constructs", EnemyBatchType.Constructs, EnemyAnimationId.Human, HulkFigures.Construct, life: 1.2f, speed: 0.84f,
         "Wind-Up", "Sawhand", "Tunnel Borer", "The Walking Furnace");
 
-    public static EnemyBatch Dwarves { get; } = Family("Dwarves", EnemyBatchType.Dwarves, EnemyAnimationId.Dwarf, DwarfFigures.OnFoot, 1.15f, 0.88f,
+    public static EnemyBatch Dwarves { get; } = Family(
+        "Dwarves", EnemyBatchType.Dwarves, EnemyAnimationId.Dwarf, DwarfFigures.OnFoot, life: 1.15f, speed: 0.88f,
         "Miner", "Shieldbeard", "Keg Breaker", "Thane Brannoch");
 
     public static EnemyBatch MountedDwarves { get; } = Family(
-        "Dwarf Riders", EnemyBatchType.MountedDwarves, EnemyAnimationId.MountedDwarf, DwarfFigures.Mounted, 0.95f, 1.1f,
+        "Dwarf Riders", EnemyBatchType.MountedDwarves, EnemyAnimationId.MountedDwarf, DwarfFigures.Mounted, life: 0.95f, speed: 1.1f,
         "Ram Courier", "Goldhorn Rider", "Bear Reaver", "The Winter Thane");
 
-    public static EnemyBatch Spiders { get; } = Family("Spiders", EnemyBatchType.Spiders, EnemyAnimationId.Spider, MonsterFigures.Spider, 0.8f, 1.25f,
+    public static EnemyBatch Spiders { get; } = Family(
+        "Spiders", EnemyBatchType.Spiders, EnemyAnimationId.Spider, MonsterFigures.Spider, life: 0.8f, speed: 1.25f,
         "Skitterling", "Venomback", "Thorn Widow", "The Brood Queen");
 
-    public static EnemyBatch Ghosts { get; } = Family("Ghosts", EnemyBatchType.Ghosts, EnemyAnimationId.Ghost, DeadFigures.Ghost, 0.9f, 1.1f,
+    public static EnemyBatch Ghosts { get; } = Family(
+        "Ghosts", EnemyBatchType.Ghosts, EnemyAnimationId.Ghost, DeadFigures.Ghost, life: 0.9f, speed: 1.1f,
         "Wisp", "Lantern Shade", "Wraith", "The Last Harvester");
 
     public static EnemySchema Chest { get; } = Enemy(
@@ -69,17 +78,18 @@ public static class EnemyCatalogue
     };
 
     private static EnemyBatch Family(
-        string name, EnemyBatchType type, EnemyAnimationId animation, Func<EnemyType, Figure> figure, float life, float speed, params string[] members)
+        string name, EnemyBatchType type, EnemyAnimationId animation, Func<EnemyType, Figure> figure,
+        float life, float speed, params string[] members)
     {
         var trait = speed > 1 ? "quick but frail" : speed < 1 ? "slow but tough" : "neither quick nor tough";
-        return new EnemyBatch { Name = name, batchType = type, Small = [Member(0)], Medium = [Member(1)], Big = [Member(2)], Boss = [Member(3)] };
+        return new() { Name = name, batchType = type, Small = [Member(0)], Medium = [Member(1)], Big = [Member(2)], Boss = [Member(3)] };
 
         EnemySchema Member(int rank)
         {
             var size = Sizes[rank];
             return Enemy(
-                $"ENEMY_{type}_{size.Type}".ToUpperInvariant(), members[rank], $"One of the {name}, who are {trait}.", animation, figure(size.Type),
-                size with { Life = (int)MathF.Round(size.Life * life), Speed = size.Speed * speed });
+                $"ENEMY_{type}_{size.Type}".ToUpperInvariant(), members[rank], $"One of the {name}, who are {trait}.", animation,
+                figure(size.Type), size with { Life = (int)MathF.Round(size.Life * life), Speed = size.Speed * speed });
         }
     }
 

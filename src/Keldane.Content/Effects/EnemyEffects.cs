@@ -4,6 +4,7 @@ namespace Keldane.Content;
 internal static class EnemyEffects
 {
     private static readonly Vector3 ToChest = new(0, -1.2f, 0);
+    private static readonly Color Miasma = Color.Hex(0x7A2FD0, 0.7f);
 
     public static ParticleEffect Remains { get; } = new()
     {
@@ -28,7 +29,7 @@ internal static class EnemyEffects
     {
         Rate = 9, Look = ParticleLook.Ring, Glow = 0.3f, Offset = ToChest, Radius = 0.8f, Spread = 25,
         Speed = (1.5f, 2.5f), Size = (0.5f, 0.8f), Growth = 1.5f, Life = (0.6f, 0.9f), Color = Theme.Chaos,
-        With = [new() { Rate = 7, Look = ParticleLook.Puff, Glow = 0.1f, Offset = ToChest, Radius = 0.6f, Size = 1.3f, Color = Color.Hex(0x7A2FD0, 0.7f) }],
+        With = [new() { Rate = 7, Look = ParticleLook.Puff, Glow = 0.1f, Offset = ToChest, Radius = 0.6f, Size = 1.3f, Color = Miasma }],
     };
 
     public static ParticleEffect Mending { get; } = new()

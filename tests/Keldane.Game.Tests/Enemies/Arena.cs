@@ -10,11 +10,13 @@ internal sealed class Arena(string levelId = "LEVEL_GRASSLANDS_1") : IDisposable
     public GameHost Game { get; } = GameHost.InLevel(levelId);
 
     /// <summary>The buildable tile nearest the middle of the map.</summary>
-    public static BuildableTile MiddleTile => Tiles.MinBy(tile => tile.Position.DistanceTo(Tiles.ConvertAll(each => each.Position).Center()))!;
+    public static BuildableTile MiddleTile =>
+        Tiles.MinBy(tile => tile.Position.DistanceTo(Tiles.ConvertAll(each => each.Position).Center()))!;
 
     private static List<BuildableTile> Tiles => MapProvider.GetStructure().BuildableTiles.FindAll(tile => !tile.isDecorative);
 
-    public static BuildableTile FreeTileNear(Vector3 point) => Tiles.Where(tile => tile.CanBuild).MinBy(tile => tile.Position.DistanceTo(point))!;
+    public static BuildableTile FreeTileNear(Vector3 point) =>
+        Tiles.Where(tile => tile.CanBuild).MinBy(tile => tile.Position.DistanceTo(point))!;
 
     public static void AddModifier(LevelModifier modifier) => ServiceExtensions.Get<ModifiersService>().AddModifier(modifier);
 
@@ -36,7 +38,8 @@ internal sealed class Arena(string levelId = "LEVEL_GRASSLANDS_1") : IDisposable
         return Hit(enemy, new DamageEvent { Projectile = shot, ApplyDebuffs = true, IsCriticalHit = critical });
     }
 
-    public static Debuff Inflict(BaseAI enemy, DamageEffectType effect, float seconds = 4, float value = 0, DamageTypes type = DamageTypes.Physical)
+    public static Debuff Inflict(
+        BaseAI enemy, DamageEffectType effect, float seconds = 4, float value = 0, DamageTypes type = DamageTypes.Physical)
     {
         Debuff debuff = A.Debuff.WithEffect(effect).WithDuration(seconds).WithMetaData(new ModifierMetaData { BaseValue = value })
             .WithDamage(A.DamageEvent.WithType(type));
@@ -94,7 +97,10 @@ internal sealed class Arena(string levelId = "LEVEL_GRASSLANDS_1") : IDisposable
         {
             DB_ID = $"TEST_{type}", damageType = type, Modifiers = own, Appearances = arrow.Appearances,
             AttackDamage = new(ShotDamage), AttackRange = new(20),
-            Projectile = new() { DB_ID = "SHOT", damageType = type, ModifierMetaDatas = [.. effects], projectileBody = arrow.Projectile!.projectileBody },
+            Projectile = new()
+            {
+                DB_ID = "SHOT", damageType = type, ModifierMetaDatas = [.. effects], projectileBody = arrow.Projectile!.projectileBody,
+            },
         };
         var tower = Build(schema, FreeTileNear(MiddleTile.Position));
         tower.Disable();

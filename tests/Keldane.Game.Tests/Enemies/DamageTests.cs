@@ -42,7 +42,8 @@ public sealed class DamageTests : IDisposable
         var (small, boss) = (_arena.Dummy(20), _arena.Dummy(25, EnemyType.Boss));
         var (brutal, breaking, slayer) = (_arena.Tower(Brutal), _arena.Tower(Breaking), _arena.Tower(GiantSlayer));
 
-        Assert.Equal([100, 130, 100, 115], new[] { Shoot(brutal, small), Shoot(breaking, small), Shoot(slayer, small), Shoot(slayer, boss) });
+        Assert.Equal([100, 130, 100, 115], new[] { Shoot(brutal, small), Shoot(breaking, small), Shoot(slayer, small),
+            Shoot(slayer, boss) });
         small.HealthHandler.Life = Life / 2;
         Assert.Equal([125, 100], new[] { Shoot(brutal, small), Shoot(breaking, small) });
 
@@ -150,7 +151,8 @@ public sealed class DamageTests : IDisposable
         var hasty = FiringModifiersFactory.CreateWrapper(Hasty, tower)!;
         Assert.Equal([0, 0, -0.5f, 0, 0, -0.5f], Enumerable.Range(0, 6).Select(_ => hasty.Operate()));
 
-        var bonuses = new[] { Wolfpack, Diversity, Balance, Bearpack }.Select(effect => FiringModifiersFactory.CreateWrapper(effect, tower)!).ToList();
+        var bonuses = new[] { Wolfpack, Diversity, Balance, Bearpack }
+            .Select(effect => FiringModifiersFactory.CreateWrapper(effect, tower)!).ToList();
         var neighbours = new[] { Physical, Fire, Frost, Chaos, Lightning }.Select(type => _arena.Tower(type)).ToList();
         Assert.Equal([25, 20, 20, 10], Percentages());
 

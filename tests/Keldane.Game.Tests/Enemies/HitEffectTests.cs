@@ -60,7 +60,8 @@ public sealed class HitEffectTests : IDisposable
     [Fact]
     public void A_buff_that_every_hit_sets_off_is_renewed_not_stacked_and_then_ends()
     {
-        AddModifier(A.LevelModifier.WithOrigin("HARDENING").WithEnemBuffs([Resistance(Physical, TriggerType.OnDamage), Resistance(Fire, TriggerType.Instant)]));
+        AddModifier(A.LevelModifier.WithOrigin("HARDENING").WithEnemBuffs([Resistance(Physical, TriggerType.OnDamage),
+            Resistance(Fire, TriggerType.Instant)]));
         var enemy = _arena.Dummy();
 
         Assert.Equal(75, Hit(enemy, type: Fire));

@@ -2,7 +2,10 @@ using static Keldane.Content.EnemyGear;
 
 namespace Keldane.Content;
 
-/// <summary>What shows that an enemy has a condition. Each has a shape of its own as well as a colour, and its own height and width.</summary>
+/// <summary>
+/// What shows that an enemy has a condition. Each has a shape of its own as well as a colour, and its own height
+/// and width.
+/// </summary>
 internal static class ConditionMarkers
 {
     private const string Orbit = "Orbit";
@@ -13,7 +16,8 @@ internal static class ConditionMarkers
         m.Crystal(0.3f, 1.3f, Theme.Sky, 4).Gradient(Theme.Frost).Turned(32, 0, 0).At(0, -2.3f, 1.1f).Radial(6).Glow(0.55f, 0));
 
     private static readonly Mesh Stars = new("Stars", m =>
-        m.Slab(Theme.Lightning, 0.12f, (0, 0.45f), (0.13f, 0.13f), (0.45f, 0), (0.13f, -0.13f), (0, -0.45f), (-0.13f, -0.13f), (-0.45f, 0), (-0.13f, 0.13f))
+        m.Slab(Theme.Lightning, 0.12f, (0, 0.45f), (0.13f, 0.13f), (0.45f, 0), (0.13f, -0.13f), (0, -0.45f), (-0.13f, -0.13f), (-0.45f, 0),
+            (-0.13f, 0.13f))
             .At(0, -0.7f, 0.85f).Radial(3).Glow(1, 0));
 
     private static readonly Mesh Barbs = new("Barbs", m =>

@@ -22,7 +22,8 @@ internal static class CourtFigures
                 if (size == Small) KettleHat(m);
                 else GreatHelm(m, plate, size);
                 if (size >= Medium) m.Pauldrons(shoulder, size == Medium ? 0.58f : 0.78f, plate);
-                if (size >= Medium) m.Cape(shoulder.X * 2.1f, size == Medium ? 1.1f : 1.65f, size == Boss ? Crimson : Blue).At(0, 1.78f, -0.38f);
+                if (size >= Medium)
+                    m.Cape(shoulder.X * 2.1f, size == Medium ? 1.1f : 1.65f, size == Boss ? Crimson : Blue).At(0, 1.78f, -0.38f);
                 m.OffArm(shoulder, 0.18f, plate, size == Small ? null : g => g.KiteShield(size == Big ? 1.35f : 1, Blue, Gold));
             })
             .Legs(new(shoulder.X * 0.45f, 0.8f, 0), 0.33f, Iron, plate)
@@ -67,11 +68,14 @@ internal static class CourtFigures
                 m.Box(0.5f, 0.6f, 0.5f, Flesh).Taper(1.2f).At(0, 2.02f, 0.06f);
                 m.Eyes(0.13f, 2.32f, 0.35f, 0.055f, tunic);
                 m.Cone(0.13f, 0.6f, Flesh, 3).Turned(0, 25, -65).At(0.24f, 2.3f, 0).MirrorX();
-                m.Tube(size == Small ? cloak : Flax, 5, (0, 2.5f, 0.3f, 0.2f), (0, 2.58f, -0.05f, 0.38f), (0, 2.25f, -0.45f, 0.26f), (0, 1.8f, -0.85f, 0));
+                m.Tube(size == Small ? cloak : Flax, 5, (0, 2.5f, 0.3f, 0.2f), (0, 2.58f, -0.05f, 0.38f), (0, 2.25f, -0.45f, 0.26f),
+                    (0, 1.8f, -0.85f, 0));
                 m.Cape(1.1f + 0.18f * (int)size, 1.3f + 0.2f * (int)size, cloak).At(0, 2, -0.22f);
                 m.OffArm(shoulder, 0.12f, tunic, size == Big ? g => g.KiteShield(1, tunic, Flax) : null);
                 if (size >= Medium) m.Pauldrons(shoulder, 0.5f, size == Medium ? Steel : Gold);
-                if (size == Big) m.Extrude(Gold, 0.08f, (0, 0), (0.5f, 0.35f), (0.55f, 0.8f), (0.05f, 0.35f)).Turned(-35, 0, 0).At(0.25f, 2.5f, 0).MirrorX();
+                if (size == Big)
+                    m.Extrude(Gold, 0.08f, (0, 0), (0.5f, 0.35f), (0.55f, 0.8f), (0.05f, 0.35f)).Turned(-35, 0, 0).At(0.25f, 2.5f, 0)
+                        .MirrorX();
                 if (size == Boss) Antlers(m);
             })
             .Legs(new(0.2f, 1.05f, 0), 0.23f, Bone, Leather)

@@ -17,14 +17,16 @@ internal static class DeadFigures
             {
                 Bones(m, shoulder.X);
                 m.OffArm(shoulder, 0.11f, Bone, size == Medium ? g => g.KiteShield(0.9f, Rags, Bone) : null);
-                if (size == Medium) m.Lathe(Color.Hex(0xA2603A), 6, (0.6f, 0), (0.4f, 0.3f), (0, 0.6f)).Turned(-10, 0, 8).At(0, 2.38f, 0.05f);
+                if (size == Medium)
+                    m.Lathe(Color.Hex(0xA2603A), 6, (0.6f, 0), (0.4f, 0.3f), (0, 0.6f)).Turned(-10, 0, 8).At(0, 2.38f, 0.05f);
                 if (size >= Big) m.Cape(1.6f, 1.7f, size == Big ? Shade.Lighter(0.12f) : Rags).At(0, 1.85f, -0.25f);
                 if (size >= Big) m.Pauldrons(shoulder, 0.66f, size == Big ? Rags : Gold);
                 if (size == Big) m.Horns(0.3f, 0.5f, Shade.Lighter(0.2f)).At(0, 2.4f, 0.05f);
                 if (size != Boss) return;
 
                 m.Crown(0.42f, Gold).At(0, 2.5f, 0.08f);
-                m.Extrude(Rags, 0.08f, (-0.4f, 0), (0.4f, 0), (0.95f, 0.95f), (0, 0.6f), (-0.95f, 0.95f)).Turned(-28, 0, 0).At(0, 1.75f, -0.3f);
+                m.Extrude(Rags, 0.08f, (-0.4f, 0), (0.4f, 0), (0.95f, 0.95f), (0, 0.6f), (-0.95f, 0.95f)).Turned(-28, 0, 0)
+                    .At(0, 1.75f, -0.3f);
             })
             .Legs(new(0.26f, 0.85f, 0), 0.21f, Bone, Bone.Darker(0.2f))
             .Arm(shoulder, 0.11f, Bone, m =>
@@ -45,8 +47,9 @@ internal static class DeadFigures
             Shroud(m, shroud, isHooded: size >= Medium);
             m.Cone(0.26f, 0.95f, shroud, 4).Turned(80, -28, 0).At(-0.5f, 1.6f, 0.15f).Glow(0.3f, 0);
             if (size == Small) m.Cone(0.26f, 0.95f, shroud, 4).Turned(80, 28, 0).At(0.5f, 1.6f, 0.15f).Glow(0.3f, 0);
-            if (size >= Big) m.Extrude(shroud.Lighter(0.35f), 0.06f, (0, 0), (1.3f, 0.35f), (1, -0.3f), (1.15f, -0.9f), (0.6f, -0.65f), (0.3f, -1.2f))
-                .Turned(62, 0, 0).At(0.3f, 1.9f, -0.2f).MirrorX().Glow(0.35f, 0);
+            if (size >= Big)
+                m.Extrude(shroud.Lighter(0.35f), 0.06f, (0, 0), (1.3f, 0.35f), (1, -0.3f), (1.15f, -0.9f), (0.6f, -0.65f), (0.3f, -1.2f))
+                    .Turned(62, 0, 0).At(0.3f, 1.9f, -0.2f).MirrorX().Glow(0.35f, 0);
             if (size == Boss) m.Crown(0.46f, Witchlight).At(0, 2.55f, 0.1f).Glow(0.8f, 0.4f);
         });
         return size == Small ? figure : figure.Arm(shoulder, 0.22f, shroud, m =>
@@ -70,8 +73,8 @@ internal static class DeadFigures
 
     private static void Shroud(ModelKit m, Color cloth, bool isHooded)
     {
-        m.Tube(cloth.Darker(0.25f), 6, (0, 1.95f, 0.1f, 0.55f), (0, 1.35f, 0, 0.68f), (0, 0.8f, -0.5f, 0.45f), (0.15f, 0.65f, -1.15f, 0.22f),
-            (-0.1f, 0.95f, -1.75f, 0)).Gradient(cloth).Glow(0.35f, 0);
+        m.Tube(cloth.Darker(0.25f), 6, (0, 1.95f, 0.1f, 0.55f), (0, 1.35f, 0, 0.68f), (0, 0.8f, -0.5f, 0.45f),
+            (0.15f, 0.65f, -1.15f, 0.22f), (-0.1f, 0.95f, -1.75f, 0)).Gradient(cloth).Glow(0.35f, 0);
         m.Sphere(0.62f, cloth, 7).At(0, 2.1f, 0.15f).Glow(0.35f, 0.3f);
         if (!isHooded)
         {

@@ -73,7 +73,8 @@ internal static class DwarfFigures
     {
         m.Rock(0.7f, fleece, 4).Scaled(1, 0.85f, 1.55f).At(0, 1.05f, 0).Speckle();
         m.Box(0.55f, 0.75f, 0.5f, Iron).Taper(0.65f).Turned(108, 0, 0).At(0, 1.45f, 0.9f);
-        m.Tube(horn, 4, (0.15f, 1.65f, 1.1f, 0.2f), (0.5f, 1.82f, 0.8f, 0.2f), (0.72f, 1.35f, 0.75f, 0.15f), (0.75f, 1.25f, 1.3f, 0)).MirrorX();
+        m.Tube(horn, 4, (0.15f, 1.65f, 1.1f, 0.2f), (0.5f, 1.82f, 0.8f, 0.2f), (0.72f, 1.35f, 0.75f, 0.15f), (0.75f, 1.25f, 1.3f, 0))
+            .MirrorX();
     }
 
     private static void Bear(ModelKit m, Color fur, bool isArmoured)

@@ -1,6 +1,9 @@
 namespace Keldane.Content;
 
-/// <summary>What enemies carry and wear. Weapons are held at the origin and point up; their broad side faces the sky once they lean.</summary>
+/// <summary>
+/// What enemies carry and wear. Weapons are held at the origin and point up; their broad side faces the sky once
+/// they lean.
+/// </summary>
 internal static class EnemyGear
 {
     public static readonly Color Steel = Color.Hex(0xD5DEE8);
@@ -113,5 +116,6 @@ internal static class EnemyGear
         m.Polygon(colour, Vector3.UnitZ, new(-size, -size, 0), new(size, -size, 0), new(size, size * 1.2f, 0), new(-size, size * 0.6f, 0))
             .At(apart, y, z).MirrorX();
 
-    private static void Haft(this ModelKit m, float length, Color wood) => m.Rod(new(0, -0.35f, 0), new(0, length, 0), 0.08f, wood, sides: 4);
+    private static void Haft(this ModelKit m, float length, Color wood) =>
+        m.Rod(new(0, -0.35f, 0), new(0, length, 0), 0.08f, wood, sides: 4);
 }

@@ -42,21 +42,25 @@ internal static class Gaits
         pose.Scale(Rig, MathF.Max(1 - t * t, 0.001f));
     });
 
-    public static AnimationSet March { get; } = Set(Stride(0.62f, 42).Swing(Arm, x: 20).Bob(Rig, 0.14f, cycles: 2).Swing(Rig, y: 6), Topple);
+    public static AnimationSet March { get; } = Set(
+        Stride(0.62f, 42).Swing(Arm, x: 20).Bob(Rig, 0.14f, cycles: 2).Swing(Rig, y: 6), Topple);
 
-    public static AnimationSet Lumber { get; } = Set(Stride(0.85f, 32).Swing(Arm, x: 24).Bob(Rig, 0.1f, cycles: 2).Swing(Rig, y: 9, z: 6), Topple);
+    public static AnimationSet Lumber { get; } = Set(
+        Stride(0.85f, 32).Swing(Arm, x: 24).Bob(Rig, 0.1f, cycles: 2).Swing(Rig, y: 9, z: 6), Topple);
 
     public static AnimationSet Gallop { get; } = Set(
-        Stride(0.6f, 40).Swing(LeftHindLeg, x: 40, phase: 0.5f).Swing(RightHindLeg, x: 40).Bob(Rig, 0.22f).Swing(Rig, x: 5, phase: 0.25f), Keel);
+        Stride(0.6f, 40).Swing(LeftHindLeg, x: 40, phase: 0.5f).Swing(RightHindLeg, x: 40).Bob(Rig, 0.22f)
+            .Swing(Rig, x: 5, phase: 0.25f), Keel);
 
     public static AnimationSet Scuttle { get; } = Set(
-        Walk(0.36f).Swing(LeftLeg, y: 15).Swing(RightLeg, y: 15, phase: 0.5f).Bob(LeftLeg, 0.14f, phase: 0.25f).Bob(RightLeg, 0.14f, phase: 0.75f)
-            .Swing(Trunk, y: 3),
+        Walk(0.36f).Swing(LeftLeg, y: 15).Swing(RightLeg, y: 15, phase: 0.5f).Bob(LeftLeg, 0.14f, phase: 0.25f)
+            .Bob(RightLeg, 0.14f, phase: 0.75f).Swing(Trunk, y: 3),
         Flip);
 
     public static AnimationSet Glide { get; } = Set(Walk(0.8f).Bob(Rig, 0.18f, cycles: 2).Swing(Rig, z: 5).Swing(Arm, x: 12), Topple);
 
-    public static AnimationSet Drift { get; } = Set(Walk(1.4f).Bob(Rig, 0.5f).Swing(Rig, y: 12, z: 6, phase: 0.2f).Swing(Arm, x: 14), Vanish);
+    public static AnimationSet Drift { get; } = Set(
+        Walk(1.4f).Bob(Rig, 0.5f).Swing(Rig, y: 12, z: 6, phase: 0.2f).Swing(Arm, x: 14), Vanish);
 
     public static AnimationSet Hop { get; } = Set(Walk(0.6f).Bob(Rig, 0.9f).Swing(Rig, x: 10, phase: 0.25f).Swing(Lid, x: 18), Keel);
 

@@ -32,14 +32,15 @@ public static class HeraldModels
             var model = root.AddChild(Model);
             foreach (var part in parts) model.AddChild(part.Name).Add(new MeshRenderer { Mesh = part });
             model.Add(new ParticleEmitter { Effect = EnemyEffects.HeraldWake, Tint = colour });
-            root.AddChild("Explosion").Add(new ParticleEmitter { Effect = EnemyEffects.HeraldBlessing, Tint = colour, PlayOnEnable = false });
+            root.AddChild("Explosion")
+                .Add(new ParticleEmitter { Effect = EnemyEffects.HeraldBlessing, Tint = colour, PlayOnEnable = false });
         });
     }
 
     private static void Firebird(ModelKit m)
     {
-        m.Tube(Theme.Fire, 5, (0, 0, -0.9f, 0.15f), (0, 0, 0, 0.55f), (0, 0.35f, 0.8f, 0.25f), (0, 0.55f, 1.15f, 0.34f), (0, 0.5f, 1.45f, 0.15f))
-            .Gradient(Theme.Lightning).Glow(0.7f, 0.6f);
+        m.Tube(Theme.Fire, 5, (0, 0, -0.9f, 0.15f), (0, 0, 0, 0.55f), (0, 0.35f, 0.8f, 0.25f), (0, 0.55f, 1.15f, 0.34f),
+            (0, 0.5f, 1.45f, 0.15f)).Gradient(Theme.Lightning).Glow(0.7f, 0.6f);
         m.Cone(0.16f, 0.5f, Bone, 4).Turned(100, 0, 0).At(0, 0.5f, 1.4f);
         m.Cone(0.16f, 0.8f, Theme.Bad, 3).Turned(-55, 0, 0).At(0, 0.75f, 1.15f);
         foreach (var angle in (int[])[-22, 0, 22])
@@ -51,7 +52,8 @@ public static class HeraldModels
 
     private static void Wing(ModelKit m, int side)
     {
-        (float X, float Z)[] outline = [(0.2f, 0.4f), (1.3f, 0.9f), (2.7f, 0.1f), (1.9f, -0.05f), (2.05f, -0.6f), (1.3f, -0.35f), (1.2f, -0.9f), (0.2f, -0.4f)];
+        (float X, float Z)[] outline =
+            [(0.2f, 0.4f), (1.3f, 0.9f), (2.7f, 0.1f), (1.9f, -0.05f), (2.05f, -0.6f), (1.3f, -0.35f), (1.2f, -0.9f), (0.2f, -0.4f)];
         m.Slab(Theme.Fire.Darker(0.1f), 0.1f, [.. outline.Select(corner => (corner.X * side, corner.Z))]).Glow(0.6f, 0);
         m.Slab(Theme.Lightning, 0.16f, [.. outline.Select(corner => (corner.X * side * 0.6f, corner.Z * 0.55f + 0.12f))]).Glow(0.7f, 0);
     }
@@ -90,6 +92,6 @@ public static class HeraldModels
     }
 
     private static void Tentacles(ModelKit m) =>
-        m.Tube(Theme.Chaos.Darker(0.35f), 4, (0, -0.4f, 0.6f, 0.26f), (0.2f, -0.9f, 1.3f, 0.2f), (0.6f, -0.5f, 1.8f, 0.13f), (0.9f, 0.1f, 1.7f, 0))
-            .Gradient(Color.Hex(0xFF7AD9)).Radial(6);
+        m.Tube(Theme.Chaos.Darker(0.35f), 4, (0, -0.4f, 0.6f, 0.26f), (0.2f, -0.9f, 1.3f, 0.2f), (0.6f, -0.5f, 1.8f, 0.13f),
+            (0.9f, 0.1f, 1.7f, 0)).Gradient(Color.Hex(0xFF7AD9)).Radial(6);
 }

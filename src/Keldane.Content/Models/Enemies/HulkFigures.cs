@@ -16,7 +16,8 @@ internal static class HulkFigures
         return new Figure(3, Gaits.Lumber, hide)
             .Trunk(m =>
             {
-                m.Lathe(hide, 7, (0.6f, 0.7f), (0.92f, 1.15f), (0.82f, 1.75f), (0.88f, 2.05f), (0.35f, 2.3f)).Scaled(1, 1, 0.82f).Shaded(0.2f);
+                m.Lathe(hide, 7, (0.6f, 0.7f), (0.92f, 1.15f), (0.82f, 1.75f), (0.88f, 2.05f), (0.35f, 2.3f)).Scaled(1, 1, 0.82f)
+                    .Shaded(0.2f);
                 m.Cylinder(1.05f, 0.6f, size == Boss ? Color.White : Kilt, 7, 0.92f).Scaled(1, 1, 0.85f).At(0, 0.5f, 0).Speckle(0.12f);
                 if (size != Big) m.Pauldrons(shoulder with { Y = 2.15f }, 0.72f, size == Boss ? Color.White : Leather);
                 m.Tube(hide, 4, (-0.8f, 2, 0, 0.32f), (-1.25f, 1.35f, 0, 0.24f), (-1.25f, 0.7f, 0.35f, 0.36f));
@@ -77,7 +78,8 @@ internal static class HulkFigures
         m.Lathe(Brass, 7, (0.45f, 0.7f), (0.66f, 1.1f), (0.66f, 1.6f), (0.4f, 1.8f)).Shaded();
         m.Dome(0.44f, Iron, 6).At(0, 1.8f, 0);
         m.Box(0.44f, 0.18f, 0.2f, lamp).At(0, 1.88f, 0.34f).Glow(1, 0.4f);
-        m.Slab(Steel, 0.12f, (0, 0), (0.12f, -0.4f), (0.6f, -0.3f), (0.6f, -0.85f), (0, -0.65f), (-0.6f, -0.85f), (-0.6f, -0.3f), (-0.12f, -0.4f))
+        m.Slab(Steel, 0.12f, (0, 0), (0.12f, -0.4f), (0.6f, -0.3f), (0.6f, -0.85f), (0, -0.65f), (-0.6f, -0.85f), (-0.6f, -0.3f),
+            (-0.12f, -0.4f))
             .At(0, 1.4f, -0.5f);
     }
 

@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>Turns hits into debuffs and lists the enemy's conditions. As the first module, its lists are up to date for the others.</summary>
+/// <summary>
+/// Turns hits into debuffs and lists the enemy's conditions. As the first module, its lists are up to date for
+/// the others.
+/// </summary>
 public sealed class DebuffHandler : BaseAIHandler
 {
     public List<Debuff> ActiveDebuffs { get; } = [];
@@ -19,7 +22,8 @@ public sealed class DebuffHandler : BaseAIHandler
 
     public bool HasNoConditionOfType(EnemyBuff buff) => !ActiveBuffs.Exists(active => active.buffType == buff.buffType);
 
-    public bool HasDuplicates(EnemyBuff buff) => ActiveBuffs.Exists(active => active.buffType == buff.buffType && active.Origin == buff.Origin);
+    public bool HasDuplicates(EnemyBuff buff) =>
+        ActiveBuffs.Exists(active => active.buffType == buff.buffType && active.Origin == buff.Origin);
 
     public List<Debuff> GetDuplicates(DamageEffectType effectType, DamageEvent damageEvent) =>
         ActiveDebuffs.FindAll(debuff => IsDuplicate(debuff, effectType, damageEvent.Origin));

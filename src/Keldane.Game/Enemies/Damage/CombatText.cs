@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>The numbers that rise from enemies. Sizes and rises are in interface units; when all labels are in use the oldest makes way.</summary>
+/// <summary>
+/// The numbers that rise from enemies. Sizes and rises are in interface units; when all labels are in use the
+/// oldest makes way.
+/// </summary>
 public sealed class CombatText : Singleton<CombatText>
 {
     public const int PlainSize = 42;

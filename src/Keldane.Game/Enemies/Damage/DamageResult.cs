@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>What a hit deals in one element. In a list of conversion shares, <see cref="Damage"/> is the fraction of the hit instead.</summary>
+/// <summary>
+/// What a hit deals in one element. In a list of conversion shares, <see cref="Damage"/> is the fraction of the
+/// hit instead.
+/// </summary>
 public record struct DamageResult(float Damage, DamageTypes DamageType, IReadOnlyList<DamageResult>? Conversions = null)
 {
     /// <summary>The life that this takes. Each portion loses its fraction before they are added.</summary>

@@ -5,9 +5,14 @@ public abstract class DamageCalculationContainerComponent : DamageEventComponent
 {
     protected BaseAI Enemy { get; private set; } = null!;
 
-    /// <summary>The tower that fired the hit's projectile, while it stands. A pooled projectile may since have been fired by another.</summary>
+    /// <summary>
+    /// The tower that fired the hit's projectile, while it stands. A pooled projectile may since have been fired by
+    /// another.
+    /// </summary>
     protected BaseTower? Shooter =>
-        DamageEvent.Projectile is { } shot && (DamageEvent.Damager as BaseTower ?? shot.Shooter) is var tower && tower.Exists() ? tower : null;
+        DamageEvent.Projectile is { } shot && (DamageEvent.Damager as BaseTower ?? shot.Shooter) is var tower && tower.Exists()
+            ? tower
+            : null;
 
     public override void Bind(in DamageCalculationContainer container)
     {

@@ -42,7 +42,8 @@ public sealed class HeraldOfFury(LevelModifier levelModifier) : BaseHerald(level
         if (DamageEventBuilder is null) return;
 
         DamageEvent release = DamageEventBuilder.WithDamage((int)AccumulatedDamage);
-        foreach (var enemy in Utils.GetEnemiesWithinDistance(Body.Position.Mod(y: -HoverHeight), Reach.WithAreaModifier())) enemy.OnHit(release);
+        foreach (var enemy in Utils.GetEnemiesWithinDistance(Body.Position.Mod(y: -HoverHeight), Reach.WithAreaModifier()))
+            enemy.OnHit(release);
         AccumulatedDamage = 0;
     }
 

@@ -12,7 +12,10 @@ public sealed class HitEffectTowerEffectorCommand(SceneObject impactTransform, L
             if (impactTransform.DistanceTo(tower.Position) > Radius) continue;
 
             foreach (var buff in buffs)
-                tower.Buff(A.TowerBuff.CopyFrom(buff).WithOrigin($"TOWER_EFFECTOR_{buff.StatType}_{buff.BuffValue.ToText()}_{tower.OriginId}"));
+            {
+                var origin = $"TOWER_EFFECTOR_{buff.StatType}_{buff.BuffValue.ToText()}_{tower.OriginId}";
+                tower.Buff(A.TowerBuff.CopyFrom(buff).WithOrigin(origin));
+            }
         }
     }
 }

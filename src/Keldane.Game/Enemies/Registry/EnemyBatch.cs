@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-public enum EnemyBatchType { Random, Orc, Undead, OrcRider, Knight, Wizard, Elf, Giants, Constructs, Dwarves, MountedDwarves, Spiders, Ghosts }
+public enum EnemyBatchType
+{
+    Random, Orc, Undead, OrcRider, Knight, Wizard, Elf, Giants, Constructs, Dwarves, MountedDwarves, Spiders, Ghosts,
+}
 
 /// <summary>A family of enemies, by size.</summary>
 public readonly record struct EnemyBatch()

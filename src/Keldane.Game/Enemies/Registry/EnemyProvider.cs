@@ -7,5 +7,6 @@ public static class EnemyProvider
 
     public static List<EnemySchema> GetEnemySchemas() => EnemyManager.Instance.EnemySchemas;
 
-    public static EnemySchema? GetEnemySchemaOfType(EnemyType type) => GetEnemySchemas().FindAll(schema => schema.enemyType == type).GetRandom();
+    public static EnemySchema? GetEnemySchemaOfType(EnemyType type) =>
+        GetEnemySchemas().FindAll(schema => schema.enemyType == type).GetRandom();
 }

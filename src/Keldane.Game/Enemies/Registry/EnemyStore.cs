@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>Every enemy and the families that they form. A family is handed out as a new list, smallest first; an unknown one is empty.</summary>
+/// <summary>
+/// Every enemy and the families that they form. A family is handed out as a new list, smallest first; an unknown
+/// one is empty.
+/// </summary>
 public sealed class EnemyStore : BaseStore<EnemySchema>
 {
     public List<EnemyBatch> enemyBatches { get; init; } = [];

@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>An enemy. It only wires its modules together, and hands each of them the spawn, every hit and the death in a fixed order.</summary>
+/// <summary>
+/// An enemy. It only wires its modules together, and hands each of them the spawn, every hit and the death in a
+/// fixed order.
+/// </summary>
 public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
 {
     private const float GhostCheckSeconds = 5;

@@ -19,7 +19,8 @@ public static class Utils
     public static bool IsEnemy(this Collider other, [NotNullWhen(true)] out BaseAI? enemy) => other.Object.IsEnemy(out enemy);
 
     /// <summary>The live enemies at most so far from a point, oldest first, in a new list or in one given to be refilled.</summary>
-    public static List<BaseAI> GetEnemiesWithinDistance(Vector3 center, float distance, BaseAI? excludeEnemy = null, List<BaseAI>? into = null)
+    public static List<BaseAI> GetEnemiesWithinDistance(
+        Vector3 center, float distance, BaseAI? excludeEnemy = null, List<BaseAI>? into = null)
     {
         into ??= [];
         into.Clear();

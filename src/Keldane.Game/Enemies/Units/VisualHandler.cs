@@ -1,6 +1,9 @@
 namespace Keldane.Enemies;
 
-/// <summary>Shows a marker for each condition. The markers are children of "Effects", placed by the model's head once it has loaded.</summary>
+/// <summary>
+/// Shows a marker for each condition. The markers are children of "Effects", placed by the model's head once it
+/// has loaded.
+/// </summary>
 public sealed class VisualHandler : BaseAIHandler
 {
     public const string Frost = "Frost";
