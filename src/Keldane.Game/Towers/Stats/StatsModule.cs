@@ -147,7 +147,7 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
         }
     }
 
-    public List<DamageResult> GetConversions() => DamageConversionsHandler.GetConversions();
+    public List<DamageResult> GetConversions() => DamageConversionsHandler.GetComputedConversions();
 
     public float GetMainDamageMultiplier() => DamageConversionsHandler.GetMainDamageMultiplier();
 
