@@ -22,7 +22,7 @@ public sealed class DragHandler : ITowerBuildingEntity, IObserver
 
     public void OnElementDrag(ElementDraggable card)
     {
-        if (card.Schema is TowerSchema tower) (TowerSchemaDragged, DraggableElement) = (tower, card as TowerItemHotBar);
+        if (card.schema is TowerSchema tower) (TowerSchemaDragged, DraggableElement) = (tower, card as TowerItemHotBar);
     }
 
     public void OnDragStateChanged(bool isDragging)
