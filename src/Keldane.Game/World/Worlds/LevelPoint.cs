@@ -57,7 +57,7 @@ public sealed class LevelPoint : Component
     }
 
     private static bool IsDisplayed(View screen) =>
-        HUDManager.Instance.views.Exists(view => view.Exists() && view.IsDisplayed && screen.HasId(view.ViewId));
+        HUDManager.Instance.views.Exists(view => view.Exists() && view.ViewDisplayed && screen.HasId(view.ViewId));
 
     // Every first win sets the reward flag, but only a chest can clear it: a level without one must not promise a reward for ever.
     private void ShowIcon() => Icon?.Sprite = levelSchema.GetLevelState() == LevelSchema.LevelState.ClaimReward && !levelSchema.HasAvailableChest
