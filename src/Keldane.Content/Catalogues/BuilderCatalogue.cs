@@ -22,7 +22,8 @@ public static class BuilderCatalogue
     {
         DB_ID = "BUILDER_TINKER", Name = "Pip", Cost = 300, typeOfCurrency = CurrencyTypes.Gem, Order = 1,
         Description = "A tinker who hammers a quarter faster than anyone, and asks questions later.",
-        Body = BuilderModels.Tinker, Icon = new PortraitSprite("Tinker", BuilderModels.Tinker), Size = 1.1f, BuildRange = 3.5f, AnimationId = 1,
+        Body = BuilderModels.Tinker, Icon = new PortraitSprite("Tinker", BuilderModels.Tinker), Size = 1.1f, BuildRange = 3.5f,
+        AnimationId = 1,
         SpellSchemas = [.. SpellCatalogue.All.Skip(3).Take(3)],
         LevelModifierSchemas =
         [
@@ -47,7 +48,8 @@ public static class BuilderCatalogue
 
     public static readonly BuilderStore Store = new() { Items = [Mason, Tinker, Witch] };
 
-    private static LevelModifierSchema Tool(string id, string name, string text, string glyph, BuilderModifierTypes type, float value, int price) => new()
+    private static LevelModifierSchema Tool(
+        string id, string name, string text, string glyph, BuilderModifierTypes type, float value, int price) => new()
     {
         DB_ID = $"BUILDER_TOOL_{id}", Name = name, Description = text, Value = value.ToText(), Icon = IconArt.Emblem(glyph, Theme.Gold),
         Type = LevelModifierSchema.ModifierType.BuilderItem, PurchaseCosts = [new(price, CurrencyTypes.Gem)],

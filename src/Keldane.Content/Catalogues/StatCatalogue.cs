@@ -36,7 +36,8 @@ public static class StatCatalogue
             Effect(WildShots, "Wild Shots", "Dice5", Theme.Gold, "Critical hits deal 50% more, all others 50% less."),
             Effect(GiantSlayer, "Giant Slayer", "Sword", Theme.Gold, "15% more damage to big enemies and bosses."),
             Effect(Fearless, "Fearless", "AccountGroup", Theme.Bad, "Critical hits deal 5% more for each enemy near the target."),
-            Effect(OverkillPressure, "Pressure", "Gauge", Theme.Fire, "Stores wasted damage and releases it around the tower every 8 seconds."),
+            Effect(OverkillPressure, "Pressure", "Gauge", Theme.Fire,
+                "Stores wasted damage and releases it around the tower every 8 seconds."),
             Effect(Hasty, "Hasty", "FastForward", Theme.Good, "Every third shot deals half damage."),
             Effect(Diversity, "Diversity", "Shape", Theme.Good, "5% more damage for each other kind of tower nearby."),
             Effect(Wolfpack, "Wolf Pack", "Paw", Theme.Muted, "5% more damage for each tower nearby."),
@@ -58,9 +59,11 @@ public static class StatCatalogue
             Effect(Bearpack, "Bear Pack", "Paw", Theme.Fire, "2% more damage for each level of the towers nearby."),
             Effect(SweepingBrutality, "Terror", "Skull", Theme.Bad, "A killing blow may stun everything around the victim."),
             Effect(MercilessHunter, "Hunter", "Eye", Theme.Bad, "Once a wave, follows an enemy out of range for 8 seconds."),
-            Effect(StackableCrystal, "Splinters", "Diamond", Theme.Chaos, "Each hit adds 1% to all damage that the target takes, up to 35%."),
+            Effect(StackableCrystal, "Splinters", "Diamond", Theme.Chaos,
+                "Each hit adds 1% to all damage that the target takes, up to 35%."),
             Effect(StackableToxin, "Plague", "Biohazard", Theme.Good, "Marks the target with sickness."),
-            Effect(StackableMadness, "Madness", "WeatherHurricane", Theme.Chaos, "Critical chaos hits make the target frailer, but faster."),
+            Effect(StackableMadness, "Madness", "WeatherHurricane", Theme.Chaos,
+                "Critical chaos hits make the target frailer, but faster."),
         ],
     };
 
@@ -69,6 +72,7 @@ public static class StatCatalogue
 
     private static StatSchema Effect(DamageEffectType effect, string name, string glyph, Color color, string text) => new()
     {
-        DB_ID = $"EFFECT_{effect}".ToUpperInvariant(), statEffect = effect, Name = name, Description = text, Icon = IconArt.Emblem(glyph, color),
+        DB_ID = $"EFFECT_{effect}".ToUpperInvariant(), statEffect = effect, Name = name, Description = text,
+        Icon = IconArt.Emblem(glyph, color),
     };
 }

@@ -21,7 +21,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.FarthestReaching,
         AttackDamage = new(2, 12), AttackRange = new(11), AttackSpeed = new(1.5f), TurnRate = new(25),
         Projectile = ProjectileCatalogue.Arrow, TalentNodes = TalentCatalogue.Arrow,
-        Icon = PhysicalTowerModels.Arrow.Portrait, Appearances = PhysicalTowerModels.Arrow.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = PhysicalTowerModels.Arrow.Portrait, Appearances = PhysicalTowerModels.Arrow.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
     };
 
     public static readonly TowerSchema Frost = new()
@@ -41,7 +42,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.FarthestReaching,
         AttackDamage = new(3, 13), AttackRange = new(10), AttackSpeed = new(2.4f), TurnRate = new(15),
         Projectile = ProjectileCatalogue.Cannon, TalentNodes = TalentCatalogue.Cannon,
-        Icon = PhysicalTowerModels.Cannon.Portrait, Appearances = PhysicalTowerModels.Cannon.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = PhysicalTowerModels.Cannon.Portrait, Appearances = PhysicalTowerModels.Cannon.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
     };
 
     public static readonly TowerSchema Ember = new()
@@ -61,7 +63,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Lightning, targetAquiringType = TargetAquiringType.Closest,
         AttackDamage = new(1, 9), AttackRange = new(9), AttackSpeed = new(0.8f), TurnRate = new(50),
         Projectile = ProjectileCatalogue.Spark, TalentNodes = TalentCatalogue.Spark,
-        Icon = LightningTowerModels.Spark.Portrait, Appearances = LightningTowerModels.Spark.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = LightningTowerModels.Spark.Portrait, Appearances = LightningTowerModels.Spark.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
     };
 
     public static readonly TowerSchema Hex = new()
@@ -81,7 +84,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.Closest,
         AttackDamage = new(1, 6), AttackRange = new(9), AttackSpeed = new(0.4f), TurnRate = new(40),
         Projectile = ProjectileCatalogue.Repeater, TalentNodes = TalentCatalogue.Repeater,
-        Icon = PhysicalTowerModels.Repeater.Portrait, Appearances = PhysicalTowerModels.Repeater.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = PhysicalTowerModels.Repeater.Portrait, Appearances = PhysicalTowerModels.Repeater.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
         Modifiers = [DamageEffectType.Hasty],
     };
 
@@ -92,7 +96,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.FarthestAway,
         AttackDamage = new(5, 29), AttackRange = new(18), AttackSpeed = new(3), TurnRate = new(15),
         Projectile = ProjectileCatalogue.Ballista, TalentNodes = TalentCatalogue.Ballista,
-        Icon = PhysicalTowerModels.Ballista.Portrait, Appearances = PhysicalTowerModels.Ballista.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = PhysicalTowerModels.Ballista.Portrait, Appearances = PhysicalTowerModels.Ballista.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
         Modifiers = [DamageEffectType.Sniper],
     };
 
@@ -125,7 +130,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Frost, targetAquiringType = TargetAquiringType.Closest,
         AttackDamage = new(2, 8), AttackRange = new(6.5f), AttackSpeed = new(2), TurnRate = new(100),
         Projectile = ProjectileCatalogue.Blizzard, TalentNodes = TalentCatalogue.Blizzard,
-        Icon = FrostTowerModels.Blizzard.Portrait, Appearances = FrostTowerModels.Blizzard.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = FrostTowerModels.Blizzard.Portrait, Appearances = FrostTowerModels.Blizzard.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
     };
 
     public static readonly TowerSchema Storm = new()
@@ -135,7 +141,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Lightning, targetAquiringType = TargetAquiringType.HighestHealth,
         AttackDamage = new(8, 52), AttackRange = new(13), AttackSpeed = new(2.5f), TurnRate = new(50),
         Projectile = ProjectileCatalogue.Storm, TalentNodes = TalentCatalogue.Storm,
-        Icon = LightningTowerModels.Storm.Portrait, Appearances = LightningTowerModels.Storm.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = LightningTowerModels.Storm.Portrait, Appearances = LightningTowerModels.Storm.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
         SecondaryCraftPool = true,
     };
 
@@ -157,7 +164,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Lightning, targetAquiringType = TargetAquiringType.HighestHealth,
         AttackDamage = new(1, 9), AttackRange = new(12), AttackSpeed = new(0.3f), TurnRate = new(100),
         Projectile = ProjectileCatalogue.Prism, TalentNodes = TalentCatalogue.Prism,
-        Icon = LightningTowerModels.Prism.Portrait, Appearances = LightningTowerModels.Prism.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = LightningTowerModels.Prism.Portrait, Appearances = LightningTowerModels.Prism.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
     };
 
     public static readonly TowerSchema Rift = new()
@@ -188,7 +196,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.Closest,
         AttackDamage = new(4, 24), AttackRange = new(6.5f), AttackSpeed = new(3.5f), TurnRate = new(100),
         Projectile = ProjectileCatalogue.Quake, TalentNodes = TalentCatalogue.Quake,
-        Icon = PhysicalTowerModels.Quake.Portrait, Appearances = PhysicalTowerModels.Quake.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = PhysicalTowerModels.Quake.Portrait, Appearances = PhysicalTowerModels.Quake.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
         SecondaryCraftPool = true,
     };
 
@@ -198,7 +207,8 @@ public static class TowerCatalogue
         Description = "Pays crystals with every wave, and more for each of its levels.",
         BuildCategory = TowerBuildCategory.Support, targetAquiringType = TargetAquiringType.None,
         TalentNodes = TalentCatalogue.Mint,
-        Icon = SupportTowerModels.Mint.Portrait, Appearances = SupportTowerModels.Mint.Appearances, customTemplateReference = TowerShells.Support,
+        Icon = SupportTowerModels.Mint.Portrait, Appearances = SupportTowerModels.Mint.Appearances,
+        customTemplateReference = TowerShells.Support,
     };
 
     public static readonly TowerSchema Banner = new()
@@ -207,7 +217,8 @@ public static class TowerCatalogue
         Description = "Towers next to it deal more damage.",
         BuildCategory = TowerBuildCategory.Support, targetAquiringType = TargetAquiringType.None,
         Aura = AuraCatalogue.Banner, TalentNodes = TalentCatalogue.Banner,
-        Icon = SupportTowerModels.Banner.Portrait, Appearances = SupportTowerModels.Banner.Appearances, customTemplateReference = TowerShells.Support,
+        Icon = SupportTowerModels.Banner.Portrait, Appearances = SupportTowerModels.Banner.Appearances,
+        customTemplateReference = TowerShells.Support,
     };
 
     public static readonly TowerSchema Windmill = new()
@@ -216,7 +227,8 @@ public static class TowerCatalogue
         Description = "Towers next to it reload faster.",
         BuildCategory = TowerBuildCategory.Support, targetAquiringType = TargetAquiringType.None,
         Aura = AuraCatalogue.Windmill, TalentNodes = TalentCatalogue.Windmill,
-        Icon = SupportTowerModels.Windmill.Portrait, Appearances = SupportTowerModels.Windmill.Appearances, customTemplateReference = TowerShells.Support,
+        Icon = SupportTowerModels.Windmill.Portrait, Appearances = SupportTowerModels.Windmill.Appearances,
+        customTemplateReference = TowerShells.Support,
     };
 
     public static readonly TowerSchema Beacon = new()
@@ -225,7 +237,8 @@ public static class TowerCatalogue
         Description = "Towers next to it reach further.",
         BuildCategory = TowerBuildCategory.Support, targetAquiringType = TargetAquiringType.None,
         Aura = AuraCatalogue.Beacon, TalentNodes = TalentCatalogue.Beacon,
-        Icon = SupportTowerModels.Beacon.Portrait, Appearances = SupportTowerModels.Beacon.Appearances, customTemplateReference = TowerShells.Support,
+        Icon = SupportTowerModels.Beacon.Portrait, Appearances = SupportTowerModels.Beacon.Appearances,
+        customTemplateReference = TowerShells.Support,
     };
 
     public static readonly TowerSchema Shrine = new()
@@ -234,7 +247,8 @@ public static class TowerCatalogue
         Description = "Towers next to it land critical hits more often.",
         BuildCategory = TowerBuildCategory.Support, targetAquiringType = TargetAquiringType.None,
         Aura = AuraCatalogue.Shrine, TalentNodes = TalentCatalogue.Shrine,
-        Icon = SupportTowerModels.Shrine.Portrait, Appearances = SupportTowerModels.Shrine.Appearances, customTemplateReference = TowerShells.Support,
+        Icon = SupportTowerModels.Shrine.Portrait, Appearances = SupportTowerModels.Shrine.Appearances,
+        customTemplateReference = TowerShells.Support,
     };
 
     public static readonly TowerSchema Saw = new()
@@ -266,7 +280,8 @@ public static class TowerCatalogue
         damageType = DamageTypes.Chaos, targetAquiringType = TargetAquiringType.Closest,
         AttackDamage = new(8), AttackRange = new(2.8f), AttackSpeed = new(0.3f), TurnRate = new(100),
         Projectile = ProjectileCatalogue.ChaosCrystal, TalentNodes = TalentCatalogue.ChaosCrystal,
-        Icon = TrapModels.ChaosCrystal.Portrait, Appearances = TrapModels.ChaosCrystal.Appearances, FiringAnimationTriggerName = FireTrigger,
+        Icon = TrapModels.ChaosCrystal.Portrait, Appearances = TrapModels.ChaosCrystal.Appearances,
+        FiringAnimationTriggerName = FireTrigger,
         BuildCategory = TowerBuildCategory.Trap, customTemplateReference = TowerShells.Trap,
     };
 

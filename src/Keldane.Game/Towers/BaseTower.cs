@@ -79,7 +79,8 @@ public sealed class BaseTower : Component, IConditionEntity, IEquipmentEntity, I
     {
         StatsModule.TowerSchema = schema;
         OriginId = $"{schema.DB_ID}_{Core.Random(1, 999).ToText()}";
-        if (schema.targetAquiringType == TargetAquiringType.None) TowerModules.RemoveAll(module => module == FiringModule || module == TargetModule);
+        if (schema.targetAquiringType == TargetAquiringType.None)
+            TowerModules.RemoveAll(module => module == FiringModule || module == TargetModule);
         TowerModules.ForEach(module => module.Load());
 
         if (!schema.shouldIgnoreTowerRelatedConfigs)

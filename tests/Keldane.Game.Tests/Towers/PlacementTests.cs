@@ -93,7 +93,8 @@ public class PlacementTests
         game.Raise(TowerCatalogue.Comet);
         new StoredLayoutHandler(OpenField).SaveLayout();
         Assert.StartsWith(
-            """{"BuildRecords":[{"TowerId":"TOWER_COMMON_ARROW_TOWER","Position":{"x":""", Store.GetString($"STORED_LAYOUT_{OpenField}_ACCESSOR"));
+            """{"BuildRecords":[{"TowerId":"TOWER_COMMON_ARROW_TOWER","Position":{"x":""",
+                Store.GetString($"STORED_LAYOUT_{OpenField}_ACCESSOR"));
 
         game.OpenLevel(OpenField);
         game.BeginPlay();

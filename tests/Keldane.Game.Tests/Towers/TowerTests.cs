@@ -120,7 +120,8 @@ public class TowerTests
         float? left = null;
 
         progress.GainExperience(700, excess => left = excess);
-        Assert.Equal((2, 2, 0f, 106.5f, 2374f), (progress.LevelsUnlocked, progress.LevelsPurchased, progress.CurrentXp, left, progress.MaxXp));
+        Assert.Equal((2, 2, 0f, 106.5f, 2374f),
+            (progress.LevelsUnlocked, progress.LevelsPurchased, progress.CurrentXp, left, progress.MaxXp));
 
         progress.LevelsPurchased = 1;
         Assert.Equal(3, progress.LevelsPurchased);
@@ -136,7 +137,8 @@ public class TowerTests
             Assert.Equal(schema.targetAquiringType != TargetAquiringType.None, tower.FiringModule?.Nozzle is not null);
             Assert.Equal(schema.Projectile?.damageType ?? schema.damageType, schema.damageType);
             Assert.All(schema.Appearances, look => Assert.All(
-                look.HeadReference!.Prototype.GetAllInChildren<MeshRenderer>(includeInactive: true), part => Assert.NotEmpty(part.Mesh!.Data.Indices)));
+                look.HeadReference!.Prototype.GetAllInChildren<MeshRenderer>(includeInactive: true),
+                    part => Assert.NotEmpty(part.Mesh!.Data.Indices)));
             tower.Sell(giveRefund: true);
             game.Run(0.1f);
         }

@@ -10,23 +10,27 @@ public static class BuilderModels
 
     private static readonly ParticleEffect Sparks = new()
     {
-        Burst = 8, Look = ParticleLook.Spark, Speed = (4, 9), Drag = 4, Gravity = 12, Life = (0.25f, 0.45f), Size = 0.45f, Color = Volt, EndColor = Flame,
+        Burst = 8, Look = ParticleLook.Spark, Speed = (4, 9), Drag = 4, Gravity = 12, Life = (0.25f, 0.45f), Size = 0.45f, Color = Volt,
+        EndColor = Flame,
     };
 
     private static readonly AnimationSet Moves = new AnimationSet(Floating("Idle", 2.4f).Swing("ArmL", x: 6).Swing("Head", y: 14))
         .While(BuilderAnimationModule.IsCasting, new AnimationClip("Cast", 0.5f, loops: true).Posed(RaiseArms))
-        .While(animator => animator.GetBool(BuilderAnimationModule.IsBuilding) && animator.GetFloat(BuilderAnimationModule.AnimationId) == 1, Hammering(0.4f))
+        .While(animator => animator.GetBool(BuilderAnimationModule.IsBuilding)
+            && animator.GetFloat(BuilderAnimationModule.AnimationId) == 1, Hammering(0.4f))
         .While(BuilderAnimationModule.IsBuilding, Hammering(0.5f))
         .While(BuilderAnimationModule.MoveSpeed, Floating("Fly", 0.7f).Posed(LeanForward));
 
     public static readonly Template Mason = Builder("Mason", Royal, Skin,
-        ride: m => m.Lathe(Color.Hex(0x93705A), 6, (0, -1.1f), (0.85f, -0.55f), (1.15f, -0.15f), (1.05f, 0)).Jitter(0.07f).Top(Leaf).Speckle(),
+        ride: m => m.Lathe(Color.Hex(0x93705A), 6, (0, -1.1f), (0.85f, -0.55f), (1.15f, -0.15f), (1.05f, 0)).Jitter(0.07f).Top(Leaf)
+            .Speckle(),
         outfit: m => m.Box(0.85f, 0.85f, 0.12f, Wood).At(0, -0.15f, 0.48f),
         face: m =>
         {
             m.Dome(0.62f, Gold).At(0, 0.62f, 0);
             m.Cylinder(0.74f, 0.1f, Gold.Darker(0.15f)).At(0, 0.6f, 0.08f);
-            m.Extrude(Flame.Darker(0.15f), 0.3f, (-0.5f, 0.25f), (0.5f, 0.25f), (0.38f, -0.35f), (0, -0.7f), (-0.38f, -0.35f)).At(0, 0, 0.5f);
+            m.Extrude(Flame.Darker(0.15f), 0.3f, (-0.5f, 0.25f), (0.5f, 0.25f), (0.38f, -0.35f), (0, -0.7f), (-0.38f, -0.35f))
+                .At(0, 0, 0.5f);
         },
         tool: m => m.Box(0.6f, 1.05f, 0.6f, Steel, 0.1f).At(0, -0.52f, 0));
 
@@ -44,7 +48,8 @@ public static class BuilderModels
             m.Cylinder(0.22f, 0.25f, Gold, 6).Top(Ice).Turned(60, 0, 0).At(0.24f, 0.78f, 0.36f).MirrorX();
             m.Cone(0.22f, 0.8f, Leaf, 4).Turned(0, 0, -72).At(0.45f, 0.4f, 0).MirrorX();
         },
-        tool: m => m.Extrude(Steel, 0.3f, (-0.15f, -0.45f), (0.55f, -0.45f), (0.55f, -0.18f), (0.15f, -0.18f), (0.15f, 0.18f), (0.55f, 0.18f),
+        tool: m => m.Extrude(Steel, 0.3f, (-0.15f, -0.45f), (0.55f, -0.45f), (0.55f, -0.18f), (0.15f, -0.18f), (0.15f, 0.18f),
+            (0.55f, 0.18f),
             (0.55f, 0.45f), (-0.15f, 0.45f)).Turned(0, -90, 0));
 
     public static readonly Template Witch = Builder("Witch", Violet.Darker(0.3f), Skin.Lighter(0.25f),
@@ -123,5 +128,6 @@ public static class BuilderModels
         });
     }
 
-    private static SceneObject Part(SceneObject parent, string name, Mesh mesh) => parent.AddChild(name).With(new MeshRenderer { Mesh = mesh });
+    private static SceneObject Part(SceneObject parent, string name, Mesh mesh) =>
+        parent.AddChild(name).With(new MeshRenderer { Mesh = mesh });
 }

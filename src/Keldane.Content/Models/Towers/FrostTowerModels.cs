@@ -12,7 +12,8 @@ public static class FrostTowerModels
         Weapon = (m, t) =>
         {
             m.Lathe(Royal, 4, (0, 0), (0.85f, 0.9f), (0, 2.6f)).Gradient(Ice).Speckle(0.14f).Glow(0.3f, 0.6f).At(0, 0.15f, 0);
-            m.Lathe(Ice, 4, (0, -0.5f), (0.3f, 0), (0, 1.3f)).Gradient(Color.White).Glow(0.3f, 0).Turned(80, 0, 0).At(1.15f, 1.1f, 0.1f).MirrorX();
+            m.Lathe(Ice, 4, (0, -0.5f), (0.3f, 0), (0, 1.3f)).Gradient(Color.White).Glow(0.3f, 0).Turned(80, 0, 0).At(1.15f, 1.1f, 0.1f)
+                .MirrorX();
         },
         Hovers = true,
         Nozzle = new(0, 1.3f, 0.9f),
@@ -25,7 +26,8 @@ public static class FrostTowerModels
         Rotor = (m, t) => m.Group(g =>
         {
             g.Box(0.26f, 0.2f, 1.45f, Marble).At(0, 0, 0.85f);
-            g.Slab(Ice.Lighter(0.4f), 0.16f, (0, 0.75f), (0.5f, 1.15f), (0.4f, 1.32f), (0, 1.05f), (-0.4f, 1.32f), (-0.5f, 1.15f)).Glow(0.3f, 0);
+            g.Slab(Ice.Lighter(0.4f), 0.16f, (0, 0.75f), (0.5f, 1.15f), (0.4f, 1.32f), (0, 1.05f), (-0.4f, 1.32f), (-0.5f, 1.15f))
+                .Glow(0.3f, 0);
             g.Cone(0.2f, 0.4f, t.Rank == 0 ? Ice : t.Trim, 4).Turned(90, 0, 0).At(0, 0.1f, 1.45f);
         }).Radial(6),
         RotorAt = new(0, 0.9f, 0),

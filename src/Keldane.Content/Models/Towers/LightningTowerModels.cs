@@ -31,7 +31,8 @@ public static class LightningTowerModels
             for (var puff = 0; puff < 5; puff++)
             {
                 var place = Rotations.Euler(0, puff * 72, 0).Rotate(new Vector3(0, 0.15f * (puff % 2), 1.05f));
-                m.Sphere(0.55f + 0.14f * Scatter.Value(puff), Color.Hex(0x4D5688), 6).Gradient(Color.Hex(0xB9C2E8)).Scaled(1.15f, 0.8f, 1.15f).At(place);
+                m.Sphere(0.55f + 0.14f * Scatter.Value(puff), Color.Hex(0x4D5688), 6).Gradient(Color.Hex(0xB9C2E8))
+                    .Scaled(1.15f, 0.8f, 1.15f).At(place);
             }
         },
         RotorAt = new(0, 0.9f, 0),
@@ -42,8 +43,10 @@ public static class LightningTowerModels
     public static readonly TowerModel Prism = new("Prism", Volt, 2.1f)
     {
         Base = (m, t) => Obelisk(m, t, Royal.Darker(0.25f)),
-        Mount = (m, t) => m.Tube(Marble, 4, (0, -0.1f, 0.6f, 0.22f), (0, 0.6f, 1.35f, 0.2f), (0, 1.6f, 1.35f, 0.15f), (0, 2.2f, 0.8f, 0)).Radial(3, 60),
-        Rotor = (m, t) => m.Lathe(Color.Hex(0xFFAE1F), 4, (0, -1), (0.95f, 0), (0, 1.2f)).Gradient(Color.Hex(0xFFF9B8)).Speckle(0.12f).Glow(0.5f),
+        Mount = (m, t) => m.Tube(Marble, 4, (0, -0.1f, 0.6f, 0.22f), (0, 0.6f, 1.35f, 0.2f), (0, 1.6f, 1.35f, 0.15f), (0, 2.2f, 0.8f, 0))
+            .Radial(3, 60),
+        Rotor = (m, t) => m.Lathe(Color.Hex(0xFFAE1F), 4, (0, -1), (0.95f, 0), (0, 1.2f)).Gradient(Color.Hex(0xFFF9B8)).Speckle(0.12f)
+            .Glow(0.5f),
         RotorAt = new(0, 1.3f, 0),
         Hovers = true,
         FacesCamera = true,
@@ -64,5 +67,6 @@ public static class LightningTowerModels
     };
 
     private static void Bolt(ModelKit m) =>
-        m.Extrude(Volt, 0.3f, (-0.2f, 0), (0.55f, 1.25f), (0.12f, 1.25f), (0.45f, 2.1f), (-0.2f, 2.1f), (-0.55f, 0.85f), (-0.05f, 0.85f)).Glow(0.55f, 0.4f);
+        m.Extrude(Volt, 0.3f, (-0.2f, 0), (0.55f, 1.25f), (0.12f, 1.25f), (0.45f, 2.1f), (-0.2f, 2.1f), (-0.55f, 0.85f), (-0.05f, 0.85f))
+            .Glow(0.55f, 0.4f);
 }

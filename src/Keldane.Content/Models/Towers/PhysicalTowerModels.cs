@@ -16,7 +16,8 @@ public static class PhysicalTowerModels
     public static readonly TowerModel Ballista = new("Ballista", Royal, 2.3f)
     {
         Base = (m, t) => Keep(m, t, Stone),
-        Mount = (m, t) => m.Extrude(DarkWood, 0.2f, (-0.7f, 0), (0.7f, 0), (0.2f, 1), (-0.2f, 1)).Turned(0, 90, 0).At(0.45f, 0, 0).MirrorX(),
+        Mount = (m, t) => m.Extrude(DarkWood, 0.2f, (-0.7f, 0), (0.7f, 0), (0.2f, 1), (-0.2f, 1)).Turned(0, 90, 0).At(0.45f, 0, 0)
+            .MirrorX(),
         Weapon = (m, t) =>
         {
             m.Group(g => Crossbow(g, t, span: 1.75f, length: 3.5f)).At(0, 0.7f, 0.1f);
@@ -88,7 +89,8 @@ public static class PhysicalTowerModels
     {
         var (front, back) = (length * 0.36f, -length * 0.25f);
         m.Box(0.5f, 0.34f, length, Wood.Lighter(0.15f));
-        m.Tube(t.Rank < 2 ? Bone : t.Trim, 4, (0, 0.2f, front, 0.3f), (span * 0.6f, 0.2f, front - 0.15f, 0.25f), (span, 0.2f, front - 0.7f, 0.14f))
+        m.Tube(t.Rank < 2 ? Bone : t.Trim, 4, (0, 0.2f, front, 0.3f), (span * 0.6f, 0.2f, front - 0.15f, 0.25f),
+            (span, 0.2f, front - 0.7f, 0.14f))
             .MirrorX();
         m.Rod(new(span, 0.25f, front - 0.7f), new(0, 0.4f, back), 0.05f, Bone, sides: 3).MirrorX();
         m.Rod(new(0, 0.44f, back), new(0, 0.44f, length * 0.5f), 0.1f, Bone, sides: 4);

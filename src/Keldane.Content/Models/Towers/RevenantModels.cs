@@ -13,7 +13,8 @@ public static class RevenantModels
         m.Cylinder(0.53f, 0.18f, Venom).At(0, 2.95f, -0.1f);
         m.Tube(Bone, 4, (0, 2.45f, 0.35f, 0.26f), (0, 2.35f, 0.9f, 0.18f), (0, 2.05f, 1.3f, 0));
         m.Rod(new(1.15f, 0.3f, 0.7f), new(1.15f, 3.3f, 0.7f), 0.1f, DarkWood, sides: 4);
-        m.Slab(Venom, 0.12f, (0.1f, 0.25f), (0.1f, -0.2f), (0.7f, 0.1f), (0.85f, 0.8f), (0.5f, 1.4f), (0.5f, 0.6f)).Glow(0.6f, 0).At(1.05f, 3.2f, 0.6f);
+        m.Slab(Venom, 0.12f, (0.1f, 0.25f), (0.1f, -0.2f), (0.7f, 0.1f), (0.85f, 0.8f), (0.5f, 1.4f), (0.5f, 0.6f)).Glow(0.6f, 0)
+            .At(1.05f, 3.2f, 0.6f);
     });
 
     public static readonly TowerModel Ice = Revenant("Ice revenant", TowerPaint.Ice, Royal, TowerFumes.Snow, (m, t) =>
@@ -32,12 +33,14 @@ public static class RevenantModels
             .Gradient(Volt).Glow(0.7f, 0).Turned(-30, 18, 0).At(0.3f, 1.6f, -0.45f).MirrorX();
     });
 
-    private static TowerModel Revenant(string name, Color spirit, Color robe, ParticleEffect fumes, Action<ModelKit, Tier> regalia) => new(name, spirit, 1)
+    private static TowerModel Revenant(
+        string name, Color spirit, Color robe, ParticleEffect fumes, Action<ModelKit, Tier> regalia) => new(name, spirit, 1)
     {
         Base = (m, t) => Altar(m, t, Basalt),
         Weapon = (m, t) =>
         {
-            m.Lathe(robe.Darker(0.3f), 7, (0, 0.1f), (0.9f, 0.45f), (0.55f, 1.4f), (0.8f, 1.95f), (0.3f, 2.2f)).Jitter(0.06f).Gradient(robe);
+            m.Lathe(robe.Darker(0.3f), 7, (0, 0.1f), (0.9f, 0.45f), (0.55f, 1.4f), (0.8f, 1.95f), (0.3f, 2.2f)).Jitter(0.06f)
+                .Gradient(robe);
             m.Sphere(0.56f, robe, 6).At(0, 2.5f, -0.05f);
             m.Box(0.6f, 0.5f, 0.3f, Soot).At(0, 2.25f, 0.35f);
             m.Box(0.16f, 0.14f, 0.1f, spirit).Glow(1, 0.5f).At(0.16f, 2.52f, 0.5f).MirrorX();

@@ -37,7 +37,8 @@ public static class SupportTowerModels
         {
             g.Box(2.7f, 0.2f, 0.2f, Gold);
             g.Extrude(Crimson, 0.1f, (-1.15f, 0), (1.15f, 0), (1.15f, -2.7f), (0, -2.1f), (-1.15f, -2.7f));
-            g.Extrude(Gold, 0.2f, (0, -0.25f), (0.2f, -0.55f), (0.16f, -1.3f), (0.55f, -1.3f), (0.55f, -1.52f), (0.13f, -1.52f), (0.13f, -1.9f),
+            g.Extrude(Gold, 0.2f, (0, -0.25f), (0.2f, -0.55f), (0.16f, -1.3f), (0.55f, -1.3f), (0.55f, -1.52f), (0.13f, -1.52f),
+                (0.13f, -1.9f),
                 (0, -1.9f)).MirrorX();
         }).Turned(-24, 0, 0),
         RotorAt = new(0, 3.4f, -0.3f),
@@ -74,7 +75,8 @@ public static class SupportTowerModels
         {
             Plinth(m, t, Slate);
             for (var band = 0; band < 4; band++)
-                m.Cylinder(1.3f - 0.13f * band, t.Height / 4, band % 2 == 0 ? Marble : Royal, 8, 1.17f - 0.13f * band).At(0, band * t.Height / 4, 0);
+                m.Cylinder(1.3f - 0.13f * band, t.Height / 4, band % 2 == 0 ? Marble : Royal, 8, 1.17f - 0.13f * band)
+                    .At(0, band * t.Height / 4, 0);
         },
         Mount = (m, t) =>
         {

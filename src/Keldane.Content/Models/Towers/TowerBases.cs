@@ -47,7 +47,8 @@ public static class TowerBases
         Plinth(m, t, Basalt);
         m.Lathe(Brick, 6, (1.5f, 0), (1.5f, 0.9f), (0.95f, t.Height - 0.3f)).Shaded().Speckle(0.1f);
         m.Cylinder(1.2f, 0.35f, t.Trim, 6).At(0, t.Height - 0.35f, 0);
-        m.Extrude(Flame, 0.2f, (-0.4f, 0), (0.4f, 0), (0.4f, 0.4f), (0, 0.7f), (-0.4f, 0.4f)).Gradient(Volt).Glow(1, 0).At(0, 0.2f, 1.26f).Radial(3);
+        m.Extrude(Flame, 0.2f, (-0.4f, 0), (0.4f, 0), (0.4f, 0.4f), (0, 0.7f), (-0.4f, 0.4f)).Gradient(Volt).Glow(1, 0).At(0, 0.2f, 1.26f)
+            .Radial(3);
     }
 
     /// <summary>A pillar that has frozen over.</summary>

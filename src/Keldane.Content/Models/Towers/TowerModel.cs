@@ -29,7 +29,8 @@ public sealed class TowerModel(string name, Color accent, float height)
 
     public TowerBody[] Appearances => field ??= [.. Tiers.Select(AppearanceAt)];
 
-    public Sprite Portrait => field ??= new PortraitSprite(name, Figure(1)) { Pitch = height < 0.5f ? 42 : 26, Yaw = 38, Zoom = height < 0.5f ? 1 : 1.08f };
+    public Sprite Portrait => field ??=
+        new PortraitSprite(name, Figure(1)) { Pitch = height < 0.5f ? 42 : 26, Yaw = 38, Zoom = height < 0.5f ? 1 : 1.08f };
 
     private IEnumerable<Tier> Tiers => Enumerable.Range(0, Tier.Count).Select(rank => new Tier(rank, height, accent));
 
@@ -37,7 +38,8 @@ public sealed class TowerModel(string name, Color accent, float height)
     public Template Figure(int rank) => new($"{name} figure", root =>
     {
         var look = Appearances[rank];
-        var (body, head) = (look.BodyReference!.Draft().Turned(0, 0, 0), look.HeadReference!.Draft().Turned(0, 0, 0).At(look.headPosOffset));
+        var (body, head) = (look.BodyReference!.Draft().Turned(0, 0, 0), look.HeadReference!.Draft().Turned(0, 0, 0)
+            .At(look.headPosOffset));
         body.SetParent(root, keepWorldPlace: false);
         head.SetParent(root, keepWorldPlace: false);
     });
@@ -54,7 +56,8 @@ public sealed class TowerModel(string name, Color accent, float height)
         var (weapon, rotor) = (MeshOf("weapon", Weapon, tier), MeshOf("rotor", Rotor, tier));
         return new TowerBody
         {
-            BodyReference = new($"{name} body {tier.Rank + 1}", root => root.Turned(0, TowardsCamera, 0).Add(new MeshRenderer { Mesh = body })),
+            BodyReference = new($"{name} body {tier.Rank + 1}", root => root.Turned(0, TowardsCamera, 0)
+                .Add(new MeshRenderer { Mesh = body })),
             HeadReference = new($"{name} head {tier.Rank + 1}", root => BuildHead(root.Scaled(tier.HeadSize), mount, weapon, rotor)),
             headPosOffset = new(0, tier.Height, 0),
         };
@@ -81,6 +84,7 @@ public sealed class TowerModel(string name, Color accent, float height)
         if (Hovers) moving = moving.AddChild("Hover").With(new Animator { Clips = TowerMotions.Hover });
         var arm = moving.AddChild(TowerMotions.WeaponPart);
         if (weapon is not null) arm.Add(new MeshRenderer { Mesh = weapon });
-        if (rotor is not null) arm.AddChild("Rotor").At(RotorAt).With(new MeshRenderer { Mesh = rotor }, new Animator { Clips = RotorMotion });
+        if (rotor is not null)
+            arm.AddChild("Rotor").At(RotorAt).With(new MeshRenderer { Mesh = rotor }, new Animator { Clips = RotorMotion });
     }
 }

@@ -8,7 +8,8 @@ public static class TowerMotions
 
     public static readonly AnimationSet Recoil = OnFire(new AnimationClip("Recoil", 0.35f).Move(WeaponPart, (0.12f, 0, 0, -0.5f)));
     public static readonly AnimationSet Pulse = OnFire(new AnimationClip("Pulse", 0.3f).Scale(WeaponPart, (0.2f, 1.25f)));
-    public static readonly AnimationSet Slam = OnFire(new AnimationClip("Slam", 1.2f).Move(WeaponPart, (0.08f, 0, -1, 0), (0.3f, 0, -1, 0)));
+    public static readonly AnimationSet Slam =
+        OnFire(new AnimationClip("Slam", 1.2f).Move(WeaponPart, (0.08f, 0, -1, 0), (0.3f, 0, -1, 0)));
 
     public static readonly AnimationSet Thump =
         OnFire(new AnimationClip("Thump", 0.45f).Scale(WeaponPart, (0.12f, 1.18f, 0.72f, 1.18f), (0.5f, 0.96f, 1.08f, 0.96f)));

@@ -7,7 +7,8 @@ public static class TowerShells
 {
     private static readonly (StatTypes Stat, Color Color)[] Boosts =
     [
-        (StatTypes.Damage, Crimson), (StatTypes.AttackSpeed, Teal), (StatTypes.AttackRange, Royal.Lighter(0.3f)), (StatTypes.CritChance, Rose),
+        (StatTypes.Damage, Crimson), (StatTypes.AttackSpeed, Teal), (StatTypes.AttackRange, Royal.Lighter(0.3f)),
+        (StatTypes.CritChance, Rose),
         (StatTypes.ElementalDamage, Flame), (StatTypes.MultishotBonus, Volt),
     ];
 
@@ -33,7 +34,8 @@ public static class TowerShells
 
     public static readonly Template Trap = new("Trap tower", root => Armed(Shell(root, height: 1), new FiringModule()));
 
-    public static readonly Template Wall = new("Wall", root => Blocking(Bare(root, 2).With(new WallBodyModule { bodyContainer = Body(root) })));
+    public static readonly Template Wall =
+        new("Wall", root => Blocking(Bare(root, 2).With(new WallBodyModule { bodyContainer = Body(root) })));
 
     private static SceneObject Bare(SceneObject root, float height)
     {
@@ -41,7 +43,8 @@ public static class TowerShells
         var fill = bar.Bar("Bar", Theme.Gold).Fill().Child("Fill").Require<Image>();
         bar.Add(new Progressbar { barFillerImage = fill });
         return root.OnLayer(Layers.Tower).With(
-            new BoxCollider { Center = new(0, height / 2, 0), Size = new(3.4f, height, 3.4f) }, new BaseClickable { requiredTaps = 1 }, new BaseTower());
+            new BoxCollider { Center = new(0, height / 2, 0), Size = new(3.4f, height, 3.4f) }, new BaseClickable { requiredTaps = 1 },
+            new BaseTower());
     }
 
     private static SceneObject Body(SceneObject root) => root.AddChild("Body", body => body.AddChild("Head")).With(new TowerBodyTweens());
@@ -49,9 +52,12 @@ public static class TowerShells
     private static SceneObject Shell(SceneObject root, float height = 4)
     {
         root.AddChild("Body_Tower_Shadow").Scaled(1, MathF.Min(1, height / 2.5f), 1).Add(new MeshRenderer { Mesh = Scaffold });
-        root.AddChild("RangeRadiusIndicator").Inactive().Add(new GroundRing { Radius = BodyModule.RingRadius, Color = Theme.Parchment, Fill = 0.2f });
-        root.AddChild("DeadRangeIndicator").Inactive().Add(new GroundRing { Radius = BodyModule.RingRadius, Color = Theme.Bad, Dashes = 20 });
-        root.AddChild("StateEffects").AddChild("Disabled").Inactive().Add(new GroundRing { Radius = 2.1f, Color = Slate, Dashes = 8, Fill = 0 });
+        root.AddChild("RangeRadiusIndicator").Inactive()
+            .Add(new GroundRing { Radius = BodyModule.RingRadius, Color = Theme.Parchment, Fill = 0.2f });
+        root.AddChild("DeadRangeIndicator").Inactive()
+            .Add(new GroundRing { Radius = BodyModule.RingRadius, Color = Theme.Bad, Dashes = 20 });
+        root.AddChild("StateEffects").AddChild("Disabled").Inactive()
+            .Add(new GroundRing { Radius = 2.1f, Color = Slate, Dashes = 8, Fill = 0 });
         AddBoostMarkers(root.AddChild("AuraEffect"), root.AddChild("AuraProvider"));
         return Bare(root, height).With(new BodyModule { bodyContainer = Body(root) });
     }
@@ -62,8 +68,10 @@ public static class TowerShells
         {
             // In a row along the edge nearest to the camera, from the middle outwards.
             var place = new Vector3(-1.85f, 0.3f + index / 4 * 0.7f, (index % 4 / 2 + 0.5f) * (index % 2 == 0 ? 0.7f : -0.7f));
-            received.AddChild(stat.ToString()).At(place).Inactive().Add(new MeshRenderer { Mesh = Chevron, Tint = color, CastsShadow = false });
-            given.AddChild(stat.ToString()).At(0, 0.1f, 0).Inactive().Add(new GroundRing { Radius = 2.3f, Color = color, Dashes = 6, Spin = 25 });
+            received.AddChild(stat.ToString()).At(place).Inactive()
+                .Add(new MeshRenderer { Mesh = Chevron, Tint = color, CastsShadow = false });
+            given.AddChild(stat.ToString()).At(0, 0.1f, 0).Inactive()
+                .Add(new GroundRing { Radius = 2.3f, Color = color, Dashes = 6, Spin = 25 });
         }
     }
 
@@ -80,6 +88,7 @@ public static class TowerShells
             Left_Down_Addon = Post(-1.5f, 1.5f), Right_Down_Addon = Post(-1.5f, -1.5f),
         });
 
-        NavObstacle Post(float x, float z) => blockers.AddChild("Post").Inactive().Add(new NavObstacle { Center = new(x, 0, z), Size = new(1, 4, 1) });
+        NavObstacle Post(float x, float z) =>
+            blockers.AddChild("Post").Inactive().Add(new NavObstacle { Center = new(x, 0, z), Size = new(1, 4, 1) });
     }
 }

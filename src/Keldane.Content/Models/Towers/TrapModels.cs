@@ -42,7 +42,8 @@ public static class TrapModels
         Weapon = (m, t) =>
         {
             m.Crystal(0.42f, 1.4f, Violet).Gradient(Rose).Glow(0.5f).At(0, -0.2f, 0);
-            m.Crystal(0.28f, 1, Violet.Darker(0.2f), 4).Gradient(Violet.Lighter(0.4f)).Glow(0.3f, 0).Turned(42, 0, 0).At(0, -0.2f, 0.6f).Radial(7);
+            m.Crystal(0.28f, 1, Violet.Darker(0.2f), 4).Gradient(Violet.Lighter(0.4f)).Glow(0.3f, 0).Turned(42, 0, 0).At(0, -0.2f, 0.6f)
+                .Radial(7);
         },
         Shot = TowerMotions.Pulse,
         Nozzle = new(0, 0.5f, 0),

@@ -36,5 +36,6 @@ public static class WallModel
         Arm(root, 270);
     }));
 
-    private static SceneObject Arm(SceneObject root, float degrees) => root.AddChild("Length").Turned(0, degrees, 0).With(new MeshRenderer { Mesh = Length });
+    private static SceneObject Arm(SceneObject root, float degrees) =>
+        root.AddChild("Length").Turned(0, degrees, 0).With(new MeshRenderer { Mesh = Length });
 }

@@ -167,7 +167,8 @@ public class BodyModule : BaseModule, ITowerModule, IAuraModule
         });
     }
 
-    private static void ShowMarker(SceneObject? container, StatTypes stat, bool isShown) => container?.Find(stat.ToString())?.SetActive(isShown);
+    private static void ShowMarker(SceneObject? container, StatTypes stat, bool isShown) =>
+        container?.Find(stat.ToString())?.SetActive(isShown);
 
     private void SpawnPart(Template? model, SceneObject container, Vector3 offset, Vector3 scaleOffset, Action<SceneObject> onPlaced)
     {

@@ -24,5 +24,6 @@ public sealed class TileStyleHandler : Component
 
     private static bool Happens(float percent) => Rng.Cosmetic.Range(0f, 100f) <= percent;
 
-    private void Decorate(TileObjectData decoration) => decoration.prefabReference?.Instantiate(Position + decoration.Offset, parent: Object);
+    private void Decorate(TileObjectData decoration) =>
+        decoration.prefabReference?.Instantiate(Position + decoration.Offset, parent: Object);
 }

@@ -21,7 +21,8 @@ public sealed class EnchantmentsHandler(BaseTower tower) : IEnchantmentEntity
 
     public void OnFiringModifiersAdded(DamageEffectType effect)
     {
-        if (EnchantmentsFactory.Create(effect) is { } wrapper && EnchantWrappersDictionary.TryAdd(effect, wrapper)) ComputedEnchantments.Add(wrapper);
+        if (EnchantmentsFactory.Create(effect) is { } wrapper && EnchantWrappersDictionary.TryAdd(effect, wrapper))
+            ComputedEnchantments.Add(wrapper);
     }
 
     public void OnFiringModifiersRemoved(DamageEffectType effect)

@@ -38,7 +38,8 @@ public sealed class TowerTalentsModule(BaseTower tower) : ITowerModule, ILevelMo
         foreach (var modifier in levelModifiers.ToArray())
         {
             modifier.talentSchemas.ForEach(ApplyTalentEffect);
-            if (_uniqueModifierTypes.Contains(modifier.levelModifierTypes)) ServiceExtensions.Get<ModifiersService>().AddUniqueModifier(modifier);
+            if (_uniqueModifierTypes.Contains(modifier.levelModifierTypes))
+                ServiceExtensions.Get<ModifiersService>().AddUniqueModifier(modifier);
         }
     }
 

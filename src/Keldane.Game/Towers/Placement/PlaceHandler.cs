@@ -55,7 +55,8 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
         WithTileBlocked(buildEvent, callback, verdict => FromEveryStart(MazeStructure.StartPositions, _ => WholeRoute(), verdict));
 
     /// <summary>Whether a freshly made map can be crossed at all.</summary>
-    public IEnumerator<Wait> ValidPathBetweenStartAndEndPoints(List<SceneObject> startPositions, SceneObject endPosition, Action<bool> callback)
+    public IEnumerator<Wait> ValidPathBetweenStartAndEndPoints(
+        List<SceneObject> startPositions, SceneObject endPosition, Action<bool> callback)
     {
         yield return ForCarving;
         yield return Wait.For(FromEveryStart(startPositions, _ => [endPosition.Position], callback));
@@ -88,7 +89,8 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
         callback(isOpen);
     }
 
-    private IEnumerator<Wait> FromEveryStart(List<SceneObject> starts, Func<SceneObject, IEnumerable<Vector3>> goalsOf, Action<bool> verdict)
+    private IEnumerator<Wait> FromEveryStart(
+        List<SceneObject> starts, Func<SceneObject, IEnumerable<Vector3>> goalsOf, Action<bool> verdict)
     {
         var isOpen = true;
         for (var i = 0; isOpen && i < starts.Count; i++)
@@ -123,7 +125,8 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
     {
         if (start.Get<StartPoint>()?.nextWaypoint is not { } first) return WholeRoute();
         List<WayPoint> route = [];
-        for (var next = first; next is not null && !route.Contains(next); next = next.GetNextWaypoint(MazeStructure.WayPoints)) route.Add(next);
+        for (var next = first; next is not null && !route.Contains(next); next = next.GetNextWaypoint(MazeStructure.WayPoints))
+            route.Add(next);
         return route.Select(wayPoint => wayPoint.Position).Append(End);
     }
 

@@ -32,7 +32,8 @@ public sealed class StoredLayoutHandler(string mapId)
 
     public void RestoreLayout()
     {
-        if (HasStoredLayoutForMap()) Routine.Start(Rebuild([.. StoredLayoutInterface.GetStoredLayout().BuildRecords.OfType<BuildRecord>()]));
+        if (HasStoredLayoutForMap())
+            Routine.Start(Rebuild([.. StoredLayoutInterface.GetStoredLayout().BuildRecords.OfType<BuildRecord>()]));
     }
 
     private static IEnumerator<Wait> Rebuild(List<BuildRecord> records)
@@ -40,7 +41,8 @@ public sealed class StoredLayoutHandler(string mapId)
         foreach (var record in records)
         {
             yield return Wait.Seconds(Device.IsDeveloper ? DeveloperBuildInterval : BuildInterval);
-            if (CreateBuildEvent(record) is { } request && BuildingManager.CanAfford(request.Schema)) BuildingManager.Instance.BuildTower(request);
+            if (CreateBuildEvent(record) is { } request && BuildingManager.CanAfford(request.Schema))
+                BuildingManager.Instance.BuildTower(request);
         }
 
         yield return Wait.Seconds(PauseBeforeUpgrades);

@@ -16,7 +16,8 @@ public sealed class StoredLayoutInterface(string mapId)
     {
         try
         {
-            return JsonSerializer.Deserialize<BuildLayout>(StoredLayoutAccessor.Get()) is { BuildRecords: not null } layout ? layout : new();
+            return JsonSerializer.Deserialize<BuildLayout>(StoredLayoutAccessor.Get()) is { BuildRecords: not null } layout
+                ? layout : new();
         }
         catch (JsonException exception)
         {

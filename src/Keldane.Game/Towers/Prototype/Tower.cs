@@ -56,7 +56,8 @@ public sealed class Tower : Component
         ShootFX.ForEach(effect => effect.Stop());
     }
 
-    private void TurnTo(Quaternion wanted, float rate) => LookAtObj.Rotation = Quaternion.Slerp(LookAtObj.Rotation, wanted, rate * Clock.DeltaTime);
+    private void TurnTo(Quaternion wanted, float rate) =>
+        LookAtObj.Rotation = Quaternion.Slerp(LookAtObj.Rotation, wanted, rate * Clock.DeltaTime);
 
     private IEnumerator<Wait> Shoot()
     {

@@ -163,7 +163,8 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
         foreach (var statType in Enum.GetValues<StatTypes>())
         {
             // The shop sells these two in seconds and shots, where talents give them in hundredths.
-            if (statType is StatTypes.DebuffDurationBonus or StatTypes.MultishotBonus && PlainStat(statType) is { } stat) stat.Add(stat.GlobalValue);
+            if (PlainStat(statType) is { StatType: StatTypes.DebuffDurationBonus or StatTypes.MultishotBonus } stat)
+                stat.Add(stat.GlobalValue);
             else ApplyTalentStatIncrease(statType, statType.GetGlobalUpgradeValue());
         }
     }
