@@ -5,6 +5,7 @@ public static class AddOnScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
+        .. BattleAddOns.Scenes,
         .. ResultLayouts.Scenes,
     ];
 }

@@ -27,7 +27,7 @@ public static class MainScenes
         CoreSetup.Add(root, GameState.State.InGame, isTestMode);
         CameraSetup.AddLevel(root);
         TowerSetup.AddLevel(root);
-        GuiSetup.AddHud(GuiSetup.AddLevel(root), new HUDManager());
+        BattleHud.Add(root);
         CoreSetup.AddMusic(root, new InGameMusicHandler
         {
             OrcMusicReferences = [.. Music.Orc], UndeadMusicReferences = [.. Music.Undead], HumanMusicReferences = [.. Music.Human],

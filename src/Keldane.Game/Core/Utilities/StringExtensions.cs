@@ -6,6 +6,9 @@ public static class StringExtensions
 {
     public static string WithColour(this string text, Color colour) => $"<color=#{colour.ToHex()}>{text}</color>";
 
+    /// <summary>In the pure green that marks what the player stands to gain.</summary>
+    public static string AsGain(this string text) => text.WithColour(new Color(0, 1, 0));
+
     public static string WithSize(this string text, int size) => $"<size=\"{size}\">{text}</size>";
 
     /// <summary>A float as the game shows it: seven significant digits, so that 0.1f × 3 reads 0.3.</summary>

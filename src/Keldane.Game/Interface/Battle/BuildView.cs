@@ -57,6 +57,7 @@ public sealed class BuildView : BaseView
     protected override void OnStart()
     {
         base.OnStart();
+        foreach (var card in hotbarAbilityElements) card.Object.SetActive(false);
         Routine.After(LoadDelay, LoadCards, Object);
     }
 
@@ -88,7 +89,6 @@ public sealed class BuildView : BaseView
 
     private void LoadCards()
     {
-        foreach (var card in hotbarAbilityElements) card.Object.SetActive(false);
         if (PlayerProgressHandler.HasCompletedTutorial)
         {
             var towers = Store.Instance.TowerStore;

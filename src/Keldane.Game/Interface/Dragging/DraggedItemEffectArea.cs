@@ -13,8 +13,11 @@ public sealed class DraggedItemEffectArea : Component
     public required SceneObject TowerContainer { get; init; }
     public required SceneObject WallContainer { get; init; }
     public required SceneObject SpellContainer { get; init; }
-    public required SceneObject ValidShield { get; init; }
-    public required SceneObject InValidShield { get; init; }
+
+    /// <summary>The parts that show over a free tile, and those that show anywhere else.</summary>
+    public required List<SceneObject> ValidShield { get; init; }
+
+    public required List<SceneObject> InValidShield { get; init; }
     public required SceneObject radiusIndicator { get; init; }
     public required SceneObject radiusIndicatorSpell { get; init; }
 
@@ -53,8 +56,8 @@ public sealed class DraggedItemEffectArea : Component
         var touch = TouchManager.GetDropPoint();
         var tile = touch.isValid ? touch.hitObject?.Get<BuildableTile>() : null;
         var isFree = tile is { isDecorative: false, HasTower: false };
-        ValidShield.SetActive(isFree);
-        InValidShield.SetActive(!isFree);
+        foreach (var part in ValidShield) part.SetActive(isFree);
+        foreach (var part in InValidShield) part.SetActive(!isFree);
         TouchedTile = SpellContainer.IsActiveSelf ? null : tile;
 
         // A tower will stand in the middle of its tile, and the ring should show what it reaches from there.
@@ -78,7 +81,7 @@ public sealed class DraggedItemEffectArea : Component
 
         HUDManager.Instance.ViewTooltip(new TooltipView.TooltipViewData
         {
-            Title = item.Name, Message = item.DescWithValue().WithColour(LogColours.Green).WithSize(MessageSize),
+            Title = item.Name, Message = item.DescWithValue().AsGain().WithSize(MessageSize),
             FollowTouch = true, HideOnRelease = true, PositionOffset = TooltipOffset,
         });
     }

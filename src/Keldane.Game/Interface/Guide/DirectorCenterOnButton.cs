@@ -1,6 +1,6 @@
 namespace Keldane.Interface;
 
-/// <summary>Keeps a pointer of the guide beside the button that it is about, wherever the window's shape puts that.</summary>
+/// <summary>Keeps a pointer of the guide beside the button that it is about, and out of sight while that is hidden or a card is dragged.</summary>
 public sealed class DirectorCenterOnButton : Component
 {
     public required ElementButtonID ButtonIDTarget { get; init; }
@@ -8,6 +8,8 @@ public sealed class DirectorCenterOnButton : Component
 
     protected override void OnLateUpdate()
     {
-        if (Object.Box().IsShown && ButtonIDTarget.GetInteractable() is ElementButton button) Position = button.Position + Offset;
+        if (Object.Parent?.Box().IsShown != true || ButtonIDTarget.GetInteractable() is not ElementButton button) return;
+        Position = button.Position + Offset;
+        Get<CanvasGroup>()?.Alpha = button.Object.Box().IsShown && TouchManager.InstanceOrNull is not { IsDragging: true } ? 1 : 0;
     }
 }

@@ -7,7 +7,7 @@ public sealed class HealthScalingView : Component
 
     private readonly List<SceneObject> ElementsAdded = [];
 
-    /// <summary>Each size's rows go under the child "Container" of its entry.</summary>
+    /// <summary>Where the rows of each size go.</summary>
     public required Dictionary<EnemyType, SceneObject> EnemyTypeContainer { get; init; }
 
     /// <summary>A row that carries a <see cref="ScalingTypeElement"/>.</summary>
@@ -30,7 +30,7 @@ public sealed class HealthScalingView : Component
         ElementsAdded.Clear();
         foreach (var size in Store.Instance.EnemyStore.GetBatch(level.batchType).Distinct().GroupBy(enemy => enemy.enemyType))
         {
-            AddRows(EnemyTypeContainer[size.Key].Find("Container")!, [.. size], level.mapSettings.WaveConfigs.Count);
+            AddRows(EnemyTypeContainer[size.Key], [.. size], level.mapSettings.WaveConfigs.Count);
         }
     }
 

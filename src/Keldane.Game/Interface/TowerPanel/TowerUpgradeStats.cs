@@ -34,7 +34,7 @@ public sealed class TowerUpgradeStats : PartialView
 
     private static string Rounded(float value) => MathF.Round(value, 1).ToText();
 
-    private static string UpgradeText(float difference) => Rounded(Math.Abs(difference)).WithColour(LogColours.Green);
+    private static string UpgradeText(float difference) => Rounded(Math.Abs(difference)).AsGain();
 
     private static void Show(StatsElement row, string value, string gain) =>
         row.LoadCustomContent(new ElementOptions { CustomValue = value, CustomDesc = gain, HideBadge = true });

@@ -4,4 +4,11 @@ namespace Keldane.Screens;
 public class LeaderboardListElement : ElementItem
 {
     public override string ValuePath => "RankElement/Value";
+
+    /// <summary>A row has no schema. A score that names no unit is a count of seconds.</summary>
+    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
+    {
+        ApplyOptions(options);
+        if (options?.CustomDesc is { Length: > 0 } score && !score.EndsWith(" waves") && !score.EndsWith(" tiers")) PDesc?.Value = score.SecondsToTimeSpan();
+    }
 }

@@ -1,0 +1,33 @@
+namespace Keldane.Content;
+
+/// <summary>The developer's table of enemy health, reached from the pause screen.</summary>
+public static class HealthScalingLayout
+{
+    private static readonly Template Row = new("Health row", row =>
+    {
+        row.Height(48).Row(Theme.Gap, (Theme.Gap, 0)).Painted(Skin.Row);
+        row.Label("Wave", "", Theme.Caption, Align.Left).Width(48);
+        row.Label("Health", "", Theme.Subheading with { Color = Theme.Gold }, Align.Right).Flex();
+        row.Add(new ScalingTypeElement());
+    });
+
+    public static HealthScalingView Add(SceneObject gui)
+    {
+        var modal = gui.Modal("HealthScaling", "Enemy health by wave", 1500, 820);
+        var columns = modal.Body.AddChild("Sizes").Flex().Row(Theme.Gap);
+        var view = modal.Root.AtDepth(Depth.Form).Add(new HealthScalingView
+        {
+            Panel = modal.Root.Require<Panel>(), RowTemplate = Row,
+            EnemyTypeContainer = Enum.GetValues<EnemyType>().ToDictionary(size => size, size => AddColumn(columns, size.ToString())),
+        });
+        modal.Close.AsButton(view.Close);
+        return view;
+    }
+
+    private static SceneObject AddColumn(SceneObject columns, string title)
+    {
+        var column = columns.Well(title).Flex().Column(0, Theme.Tight);
+        column.Label("Title", title, Theme.Subheading).Height(56);
+        return column.ScrollList("List").Items();
+    }
+}
