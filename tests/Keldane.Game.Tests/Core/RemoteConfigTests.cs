@@ -1,0 +1,87 @@
+namespace Keldane.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private const string FirstLevel = "LEVEL_GRASSLANDS_1";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_connection_or_a_cloud_session_a_level_loads_on_its_own_settings(bool isReachable)
+    {
+        using var game = new GameHost();
+        (Outside.Services.IsReachable, Outside.Services.Cloud) = (isReachable, new SilentCloud());
+        KeldaneGame.SkipTutorial();
+        game.OpenLevel(FirstLevel);
+        Assert.Equal(ConfigService.CachedResponse, ServiceExtensions.Get<ConfigService>().ConfigResponse);
+    }
+
+    [Fact]
+    public void A_late_answer_to_the_menu_does_not_settle_the_level()
+    {
+        using var game = GameHost.InMenu();
+        LevelLoadingHandler.StoredLevelID = FirstLevel;
+        Scenes.Load(SceneNames.Level);
+        Outside.Services.RemoteConfig.FetchConfigs();
+
+        game.RunUntil(() => GameManager.InstanceOrNull?.CurrentGameState == GameManager.InGameState.ReadyToPlay);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{ "Number": 3 }""", 3)]
+    [InlineData("""{ "Number": "three" }""", null)]
+    [InlineData("{}", null)]
+    public void A_record_that_does_not_parse_counts_as_absent(string json, int? expected)
+    {
+        using var game = new GameHost();
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "KEY": {{json}} }""");
+        game.OpenLanding();
+        game.Run(1);
+        Assert.Equal(expected, ConfigDtoHandler.ParseDtoFromRemoteConfig<Numbered>("KEY")?.Number);
+    }
+
+    [Theory]
+    [InlineData(false, "Downloading completed: 2 MB")]
+    [InlineData(true, "Downloading failed")]
+    public void A_download_is_logged_as_what_it_was(bool fails, string expected)
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        Store.SetInt("HIGHEST_UNLOCKED_LEVEL", 15);
+        Scenes.Load(SceneNames.Menu);
+        game.Step();
+        CloudAssetsManager.Instance.Host = new OneDownload(fails);
+        game.Run(6);
+
+        var outcome = Assert.Single(game.Log, line => line.Message.Contains("Downloading"));
+        Assert.Contains(expected, outcome.Message);
+        Assert.False(ContentDownloadingView.Instance!.ViewDisplayed);
+    }
+
+    private sealed record Numbered(int Number);
+
+    private sealed class SilentCloud : ICloud
+    {
+        public bool IsInitialised => false;
+
+        public bool IsSignedIn => false;
+
+        public void Initialise(CloudIdentity identity, Action<CloudError?> onDone) { }
+
+        public void SignInAnonymously(Action<CloudError?> onDone) { }
+
+        public void CheckConsents(Action<CloudError?> onDone) { }
+    }
+
+    private sealed class OneDownload(bool fails) : IContentHost
+    {
+        private const long Size = 2_500_000;
+
+        public long DownloadSize(string label) => Size;
+
+        public ContentDownload Download(string label) => new(Size) { DownloadedBytes = fails ? 0 : Size, HasFailed = fails };
+
+        public void ClearCache(string label) { }
+    }
+}

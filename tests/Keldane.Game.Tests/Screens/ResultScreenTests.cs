@@ -1,0 +1,63 @@
+namespace Keldane.Tests;
+
+public sealed class ResultScreenTests
+{
+    private const string FirstLevel = "LEVEL_GRASSLANDS_1";
+
+    [Fact]
+    public void A_first_three_star_win_pays_once_and_leaving_early_keeps_all_of_the_experience()
+    {
+        using var game = GameHost.InLevel(FirstLevel);
+        var tile = MazeManager.Instance.MazeStructure.BuildableTiles.First(each => each.recommendedPlace);
+        BuildingManager.Instance.BuildTower(new TowerBuildEvent { Schema = TowerCatalogue.Arrow, Tile = tile });
+        game.Run(1);
+        var metal = StatsManager.Metal.Get();
+        var record = new TowerProgressInterface(TowerCatalogue.Arrow) { CurrentXp = 100 };
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        game.Run(0.5f);
+        var success = ViewProvider.Get<LevelSuccessView>()!;
+        game.Click(success.nextButtonContainer.Object.Child("Claim"));
+        success.OnClick_OK();
+        Assert.Equal(metal + 220, StatsManager.Metal.Get());
+
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true, buttonContainer.IsVisible: true });
+        ViewProvider.Get<TowerProgressView>()!.OnClick_OK();
+        game.RunUntil(() => GameState.IsInMenu);
+        Assert.Equal((2, 100 + 550 - 593.5f), (record.LevelsUnlocked, record.CurrentXp));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(FirstLevel)]
+    [InlineData("LEVEL_CHALLENGE_ENDLESS")]
+    public void A_lost_level_can_be_revived_once_and_only_leaving_an_endless_run_pays(string levelId)
+    {
+        using var game = GameHost.InLevel(levelId);
+        WaveProvider.SendNextWave();
+        game.Run(1);
+        var (crystals, gems) = (StatsManager.Crystals.Value, StatsManager.Gems.Get());
+
+        var screen = Lose();
+        game.Click(screen.elementRewardAdButton.Object);
+        game.Run(1);
+        Assert.Equal((6, crystals + 35, gems), (StatsManager.Life.Value, StatsManager.Crystals.Value, StatsManager.Gems.Get()));
+        Assert.True(GameManager.Instance.HasGameStarted && !Scenes.IsLoaded(SceneNames.TowerProgress));
+
+        Assert.True(Lose().elementRewardAdButton.IsDisabled);
+        if (screen is not LevelFailedView_Endless endless) return;
+        endless.OnClick_GoToMenu();
+        endless.OnClick_GoToMenu();
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true });
+        Assert.Equal(gems + 8 * WaveProvider.GetWaveCounter(), StatsManager.Gems.Get());
+
+        FailedView Lose()
+        {
+            StatsManager.Life.Value = 0;
+            game.RunUntil(() => Scenes.Find<FailedView>() is { ViewDisplayed: true });
+            game.Run(0.5f);
+            return Scenes.Find<FailedView>()!;
+        }
+    }
+}
