@@ -6,15 +6,9 @@ namespace Keldane.Content;
 /// <summary>What the guide says in a level. The tutorial's splashes show every time, so that one left half-way can be played again.</summary>
 public static class BattleGuide
 {
-    private static readonly AuraSchema Booster = new()
-    {
-        DB_ID = "AURA_TUTORIAL_BOOSTER", Name = "Booster tile", Description = "A tower built here deals {0}% more damage.", Value = "25",
-        auraEffects = [new() { StatSchema = StatCatalogue.Damage, EffectValue = 0.25f, AffectsDamageTypes = [DamageTypes.Any] }],
-    };
-
     public static void AddTutorial(SceneObject root)
     {
-        var guide = root.GuideCanvas(Booster);
+        var guide = root.GuideCanvas(AuraCatalogue.TileDamage);
         AddFirstTowers(guide);
         AddFrostAndWalls(guide, root);
         AddSpellsAndUpgrades(guide);

@@ -21,7 +21,7 @@ public static class BattleHud
     /// <summary>Adds the level's whole interface, and the ghost of a dragged card.</summary>
     public static void Add(SceneObject root)
     {
-        root.AddChild("TouchManager").Add(new TouchManager());
+        root.AddChild("TouchManager").With(new TouchManager(), new AbilityPlacingHandler());
         DragGhost.Add(root);
 
         var gui = GuiSetup.AddLevel(root);

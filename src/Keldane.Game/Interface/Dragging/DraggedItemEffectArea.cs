@@ -78,6 +78,7 @@ public sealed class DraggedItemEffectArea : Component
         TowerContainer.SetActive(item is TowerSchema { shouldIgnoreTowerRelatedConfigs: false });
         if (item is AbilitySchema spell) SetSpellRangeIndicator(spell.EffectRange.WithAreaModifier());
         else if (item is TowerSchema tower) SetRangeIndicator(RangeOf(tower));
+        Object.SetActive(true);
 
         HUDManager.Instance.ViewTooltip(new TooltipView.TooltipViewData
         {
@@ -88,7 +89,8 @@ public sealed class DraggedItemEffectArea : Component
 
     private void OnDragStateChanged(bool isDragging)
     {
-        Object.SetActive(isDragging);
-        if (!isDragging) TouchedTile = null;
+        if (isDragging) return;
+        TouchedTile = null;
+        Object.SetActive(false);
     }
 }
