@@ -46,7 +46,7 @@ public static class ShopCatalogue
             Upgrade(StatTypes.AttackSpeed, "Oiled Gears", "{0}% less time between shots", Icons.Speed, percent: 1, levels: 15, cost: 180),
             Upgrade(StatTypes.AttackRange, "Lookouts", "+{0}% range", Icons.Range, percent: 1, levels: 15, cost: 160),
             Upgrade(StatTypes.CritChance, "Weak Spots", "+{0}% critical chance", Icons.Critical, percent: 1, levels: 10, cost: 200),
-            Upgrade(StatTypes.ElementalDamage, "Attunement", "+{0}% fire, frost and lightning damage", Icons.Fire, percent: 2, levels: 15, cost: 140),
+            Upgrade(StatTypes.ElementalDamage, "Attunement", "+{0}% elemental damage", Icons.Fire, percent: 2, levels: 15, cost: 140),
             Upgrade(
                 StatTypes.TurnRate, "Turntables", "+{0}% turning speed", Icons.Target, percent: 5, levels: 10, cost: 60,
                 ShopUpgradeItemCategory.Construction),
