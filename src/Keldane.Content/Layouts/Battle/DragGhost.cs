@@ -41,7 +41,7 @@ public static class DragGhost
     {
         private Template? shown;
 
-        protected override void OnEnable()
+        protected override void OnLateUpdate()
         {
             if (TouchManager.InstanceOrNull?.DraggedElement?.schema?.Icon is not PortraitSprite portrait || portrait.Subject == shown) return;
             shown = portrait.Subject;

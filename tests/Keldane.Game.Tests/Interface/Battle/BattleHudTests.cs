@@ -1,0 +1,123 @@
+using Halcorn.Services;
+using static Keldane.Tests.Interface.Player;
+
+namespace Keldane.Tests.Interface;
+
+public class BattleHudTests
+{
+    private static SceneObject Controls => Sketch.Gui.Child("MainHUD/Controls");
+
+    [Fact]
+    public void SpeedCyclesAndThePauseOutlastsTwoVisitsToTheSettings()
+    {
+        using var game = InBattle();
+        var speed = Controls.Child("Speed").Require<GameSpeedElementButton>();
+        foreach (var title in new[] { "X2", "X3", "X1", "X2" })
+        {
+            game.Click(speed);
+            Assert.Equal(title, speed.TitleText);
+        }
+
+        game.Click(Controls.Child("Pause"));
+        var pause = Sketch.Get<PausedSplash>().Object;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Run(0.4f);
+            game.Click(pause.Child("Window/Body/Settings"));
+            game.Run(0.4f);
+            game.Click(Sketch.Get<SettingsView>().Object.Child("Window/Close"));
+            Assert.Equal(GameTimeType.Paused, Speed);
+        }
+
+        game.Run(0.4f);
+        game.Click(pause.Child("Window/Body/Resume"));
+        Assert.Equal(GameTimeType.Normal, Speed);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 12)]
+    [InlineData(3, 20)]
+    public void TheWaveSplashShowsWhatIsPaid(int stars, int paid)
+    {
+        using var game = InBattle(LevelIds.Sandbox);
+        ServiceExtensions.Get<WavesService>().ClearWave(stars);
+        game.Run(5);
+        Assert.Equal($"{paid}", WaveCompleteSplash.Instance!.RewardAmountText.Value);
+        Assert.Equal(1000 + paid, StatsManager.Crystals.Value);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 0)]
+    [InlineData(11, 1)]
+    [InlineData(25, 15)]
+    public void SkippingAheadIsOfferedFromABestOfEleven(int best, int skipped)
+    {
+        var level = LevelCatalogue.Endless;
+        using var game = InBattle(level.DB_ID, () => new ChallengeMetaHandler(level).EndlessMapHighscore = best);
+        var skip = Sketch.Gui.GetInChildren<SkipEndlessWavesButton>();
+        Assert.Equal(skipped > 0, skip is not null);
+        if (skip is null) return;
+
+        game.Click(skip);
+        game.Click(skip);
+        Assert.Equal(1000 + 50 * skipped, StatsManager.Crystals.Value);
+        Assert.Equal(skipped, WaveProvider.GetWaveCounter());
+    }
+
+    [Fact]
+    public void ANameOnTheLeaderboardIsShownAsItIsWritten()
+    {
+        const string name = "<size=\"900\">Big</size>";
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        WorldProgressHandler.HighestLevel = 6;
+        game.OpenLevel("LEVEL_GRASSLANDS_1");
+        game.RunUntil(() => BackendManager.Instance.HasLoggedIn);
+        BackendManager.Instance.UpdateDisplayName(name);
+        BackendManager.Instance.SendToLeaderboard(-95);
+        game.Run(1);
+        LeaderboardsProvider.FetchLeaderboardFor("LEVEL_GRASSLANDS_1");
+        game.Run(1);
+
+        var row = Sketch.Get<LevelStartSplash>().LeaderboardItemsContainer.GetAllInChildren<LeaderboardListElement>()[^1];
+        Assert.Equal((name, "1m 35s"), (row.PTitle!.PlainText, row.PDesc!.Value));
+    }
+
+    [Fact]
+    public void TheFirstLevelAsksForADifficultyAndKeepsTheLastOneTapped()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        game.OpenLevel("LEVEL_GRASSLANDS_1");
+        game.Tap(ElementButtonID.InGame_Enter_Level);
+        game.Run(1);
+
+        var splash = Sketch.Get<DifficultySplash>();
+        splash.PerkRewardElements.ForEach(game.Click);
+        Assert.Equal([false, true], splash.PerkRewardElements.Select(card => card.Object.Child("Focus").IsActive));
+        game.Click(splash.ClaimButton);
+        Assert.Equal(ScalingService.DifficultyType.Easy, ServiceExtensions.Get<ScalingService>().GetDifficultyType());
+        Assert.False(splash.ViewDisplayed);
+    }
+
+    [Fact]
+    public void TheSandboxRefillsThePurseAndSendsEnemiesThatWearABarOnceHurt()
+    {
+        using var game = InBattle(LevelIds.Sandbox);
+        game.Click(Sketch.Get<SandboxView>().Object.Child("Panel/Boss"));
+        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 1, 3);
+        game.Run(0.5f);
+        var health = EnemyManager.Instance.Enemies[0].HealthHandler;
+        var bar = health.PooledHealthBar!.healthbar!;
+        Assert.False(bar.Enabled);
+
+        health.Life = health.MaxLife / 2;
+        Assert.True(bar.Enabled);
+        Assert.Equal(health.HealthPercent, bar.Value);
+
+        game.Build(TowerCatalogue.Arrow);
+        Assert.InRange(StatsManager.Crystals.Value, 90000 - TowerCatalogue.Arrow.Interface.BuildCost, 90100);
+    }
+}

@@ -1,0 +1,55 @@
+using static Keldane.Tests.Interface.Player;
+
+namespace Keldane.Tests.Interface;
+
+public class TowerPanelTests
+{
+    private static TowerTargetModeButton TargetButton => Panel.Object.GetInChildren<TowerTargetModeButton>(includeInactive: true)!;
+
+    [Fact]
+    public void ATowerIsUpgradedOncePerDoubleTapRetargetedAndSold()
+    {
+        using var game = InBattle();
+        var tower = game.Build(TowerCatalogue.Arrow);
+        game.Select(tower);
+
+        var upgrade = Panel.PartialUpgradeButton.UpgradeButton;
+        game.Click(upgrade);
+        game.Click(upgrade);
+        game.Run(0.2f);
+        Assert.Equal($"Lvl2 {tower.Schema.Name}", Panel.TowerTitleText.Value);
+        Assert.Equal($"{(int)tower.StatsModule.Damage}", Panel.TowerUpgradeStats.DamageElement.ValueText);
+
+        var seen = new HashSet<TargetAquiringType>();
+        foreach (var _ in SettingsManager.UISettings.TowerTargetModes)
+        {
+            game.Click(TargetButton);
+            Assert.True(seen.Add(tower.TargetModule!.TargetMode.targetAquiringType));
+            Assert.Equal(tower.TargetModule.TargetMode.messageText, TargetButton.TitleText);
+        }
+
+        var expected = StatsManager.Crystals.Value + int.Parse(Panel.PartialUpgradeButton.sellButtonGoldAmount.Value);
+        game.Run(3);
+        game.Click(Panel.Object.Child("Sell"));
+        game.Run(2);
+        Assert.False(Panel.ViewDisplayed);
+        Assert.Equal(expected, StatsManager.Crystals.Value);
+    }
+
+    [Fact]
+    public void AWallHasNoTargetButtonAndATapOnTheFieldClosesThePanel()
+    {
+        using var game = InBattle();
+        var arrow = game.Build(TowerCatalogue.Arrow);
+        game.Tap(ElementButtonID.InGame_Support_Tab);
+        game.Select(game.Build(TowerCatalogue.Wall));
+        Assert.False(TargetButton.Object.IsActive);
+
+        game.Select(arrow);
+        Assert.True(TargetButton.Object.IsActive);
+
+        game.Click(OnScreen(FreeTile().Position));
+        game.Run(0.2f);
+        Assert.False(Panel.ViewDisplayed);
+    }
+}

@@ -1,0 +1,132 @@
+using static Keldane.Tests.Interface.Player;
+using Ids = Keldane.Interface.DirectorSplashIds;
+
+namespace Keldane.Tests.Interface;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTutorialIsWonWithThePointerAlone(bool quitsHalfWay)
+    {
+        using var game = new GameHost();
+        if (quitsHalfWay)
+        {
+            PlayFirstHalf(game);
+            game.Restart();
+        }
+
+        var arrow = PlayFirstHalf(game);
+        CastSpell(game);
+        Upgrade(game, arrow);
+        Read(game, Ids.InGame_Tile_Booster_Info_Modal);
+        Await(game, Ids.InGame_Tile_Booster_Quest);
+        game.Run(1);
+        game.Click(OnScreen(DirectorManager.Instance.ActionsHandler.Reactions.TileWithAura!.Position));
+
+        game.RunUntil(() => GameManager.Instance.HasGameEnded, 120);
+        game.Run(3);
+        Assert.True(LevelCatalogue.Tutorial.IsCompleted);
+    }
+
+    [Fact]
+    public void ALessonClosedAtOnceDoesNotLeaveTheGameSlow()
+    {
+        using var game = new GameHost();
+        BuildFirstTowers(game);
+        Read(game, Ids.InGame_Wave_Cleared, seconds: 0.3f);
+        game.Run(2);
+        Assert.Equal(GameTimeType.Normal, Speed);
+    }
+
+    [Fact]
+    public void WithNoSuggestedTileLeftTheBoosterTakesAnyFreeOne()
+    {
+        using var game = new GameHost();
+        Begin(game);
+        MapProvider.GetStructure().BuildableTiles.ForEach(tile => tile.recommendedPlace = false);
+        Splash(Ids.InGame_Tile_Booster_Info_Modal).CloseView();
+        Assert.True(DirectorManager.Instance.ActionsHandler.Reactions.TileWithAura is { CanBuild: true, Aura: not null });
+    }
+
+    // The host fails a test that leaves a listener on a static event.
+    [Fact]
+    public void LeavingWhileTheGuideWaitsForAnUpgradeLeavesNoListenerBehind()
+    {
+        using var game = new GameHost();
+        PlayFirstHalf(game);
+        CastSpell(game);
+        Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
+        game.Run(0.5f);
+        game.Click(Sketch.Gui.Child("MainHUD/Controls/SkipTutorial"));
+        game.RunUntil(() => GameState.IsInMenu);
+        Assert.True(PlayerProgressHandler.HasCompletedTutorial);
+    }
+
+    private static DirectorSplash Splash(Ids id) => DirectorManager.Instance.DirectorSplashes.Single(splash => splash.directorSplashId == id);
+
+    private static void Await(GameHost game, Ids id) => game.RunUntil(() => Splash(id).ViewDisplayed, 120, what: $"the splash {id}");
+
+    private static void Read(GameHost game, Ids id, float seconds = 1)
+    {
+        Await(game, id);
+        game.Run(seconds);
+        game.Click(Splash(id).actionButton!);
+        game.Run(0.3f);
+    }
+
+    private static void Begin(GameHost game)
+    {
+        game.OpenLevel(LevelCatalogue.Tutorial.DB_ID);
+        game.Tap(ElementButtonID.InGame_Enter_Level);
+        Read(game, Ids.InGame_Tutorial_Welcome_Message_1, seconds: 4);
+    }
+
+    private static BaseTower BuildFirstTowers(GameHost game)
+    {
+        Begin(game);
+        Await(game, Ids.InGame_Tutorial_Welcome_Message_2);
+        var arrow = game.Build(TowerCatalogue.Arrow);
+        Await(game, Ids.InGame_Tutorial_Build_More_Towers);
+        game.Build(TowerCatalogue.Arrow);
+        return arrow;
+    }
+
+    private static BaseTower PlayFirstHalf(GameHost game)
+    {
+        var arrow = BuildFirstTowers(game);
+        Read(game, Ids.InGame_Wave_Cleared);
+        Assert.True(CardOf(TowerCatalogue.Arrow).IsDisabled);
+        game.Build(TowerCatalogue.Frost);
+        Assert.False(CardOf(TowerCatalogue.Arrow).IsDisabled);
+
+        Read(game, Ids.InGame_Build_Wall_Info_Modal);
+        Await(game, Ids.InGame_Build_Wall_Quest);
+        game.Tap(ElementButtonID.InGame_Support_Tab);
+        game.Build(TowerCatalogue.Wall);
+        game.Build(TowerCatalogue.Wall);
+        return arrow;
+    }
+
+    private static void CastSpell(GameHost game)
+    {
+        Await(game, Ids.Ingame_Use_Spells);
+        game.Run(0.5f);
+        game.Drop(Spell, FreeTile().Position);
+    }
+
+    private static void Upgrade(GameHost game, BaseTower tower)
+    {
+        Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
+        Await(game, Ids.InGame_Upgrade_Tower_Quest);
+
+        // A second spell completes the spell's step no second time, which would take this task off the screen.
+        game.RunUntil(() => !Spell.IsDisabled, 120);
+        game.Drop(Spell, FreeTile().Position);
+        Assert.True(DirectorManager.Instance.directorCanvasContainer.Enabled);
+
+        game.Select(tower);
+        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+    }
+}
