@@ -5,7 +5,7 @@ public static class Player
 {
     public static BuildView Bar => BuildView.Instance!;
 
-    public static TowerUpgradeView Panel => ViewProvider.Get<TowerUpgradeView>()!;
+    public static TowerUpgradeView TowerView => ViewProvider.Get<TowerUpgradeView>()!;
 
     public static AbilityElementItem Spell => Bar.hotbarAbilityElements[0];
 
@@ -73,8 +73,8 @@ public static class Player
     {
         game.Click(OnScreen(tower.Position.Mod(y: 1)));
         game.Run(0.4f);
-        Assert.True(Panel.ViewDisplayed);
-        Assert.Same(tower, Panel.SelectedTower);
+        Assert.True(TowerView.ViewDisplayed);
+        Assert.Same(tower, TowerView.SelectedTower);
     }
 
     private static bool IsInReach(BuildableTile tile)

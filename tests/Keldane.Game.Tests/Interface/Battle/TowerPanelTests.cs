@@ -4,7 +4,7 @@ namespace Keldane.Tests.Interface;
 
 public class TowerPanelTests
 {
-    private static TowerTargetModeButton TargetButton => Panel.Object.GetInChildren<TowerTargetModeButton>(includeInactive: true)!;
+    private static TowerTargetModeButton TargetButton => TowerView.Object.GetInChildren<TowerTargetModeButton>(includeInactive: true)!;
 
     [Fact]
     public void ATowerIsUpgradedOncePerDoubleTapRetargetedAndSold()
@@ -13,12 +13,12 @@ public class TowerPanelTests
         var tower = game.Build(TowerCatalogue.Arrow);
         game.Select(tower);
 
-        var upgrade = Panel.PartialUpgradeButton.UpgradeButton;
+        var upgrade = TowerView.PartialUpgradeButton.UpgradeButton;
         game.Click(upgrade);
         game.Click(upgrade);
         game.Run(0.2f);
-        Assert.Equal($"Lvl2 {tower.Schema.Name}", Panel.TowerTitleText.Value);
-        Assert.Equal($"{(int)tower.StatsModule.Damage}", Panel.TowerUpgradeStats.DamageElement.ValueText);
+        Assert.Equal($"Lvl2 {tower.Schema.Name}", TowerView.TowerTitleText.Value);
+        Assert.Equal($"{(int)tower.StatsModule.Damage}", TowerView.TowerUpgradeStats.DamageElement.ValueText);
 
         var seen = new HashSet<TargetAquiringType>();
         foreach (var _ in SettingsManager.UISettings.TowerTargetModes)
@@ -28,11 +28,11 @@ public class TowerPanelTests
             Assert.Equal(tower.TargetModule.TargetMode.messageText, TargetButton.TitleText);
         }
 
-        var expected = StatsManager.Crystals.Value + int.Parse(Panel.PartialUpgradeButton.sellButtonGoldAmount.Value);
+        var expected = StatsManager.Crystals.Value + int.Parse(TowerView.PartialUpgradeButton.sellButtonGoldAmount.Value);
         game.Run(3);
-        game.Click(Panel.Object.Child("Sell"));
+        game.Click(TowerView.Object.Child("Sell"));
         game.Run(2);
-        Assert.False(Panel.ViewDisplayed);
+        Assert.False(TowerView.ViewDisplayed);
         Assert.Equal(expected, StatsManager.Crystals.Value);
     }
 
@@ -50,6 +50,6 @@ public class TowerPanelTests
 
         game.Click(OnScreen(FreeTile().Position));
         game.Run(0.2f);
-        Assert.False(Panel.ViewDisplayed);
+        Assert.False(TowerView.ViewDisplayed);
     }
 }
