@@ -5,6 +5,7 @@ public static class KeyedAssets
 {
     public static void Register()
     {
+        MapCatalogue.Register();
         HeraldModels.Register();
         foreach (var map in WorldMaps.All) Assets.Register(map.Name, map);
     }

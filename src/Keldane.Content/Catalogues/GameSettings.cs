@@ -39,7 +39,7 @@ public static class GameSettings
 
         statsLibrary = StatCatalogue.Library,
 
-        lightningSettings = new(),
-        mapTileConfigs = new(),
+        lightningSettings = LightingPresets.Settings,
+        mapTileConfigs = TileLooks.Configs,
     };
 }

@@ -11,6 +11,7 @@ public static class CoreSetup
             new CoroutineManager(), new TimeManager(), new FixedRotationJobScheduler(), new SceneLoadingManager(), new AssetSpawner(),
             new CloudAssetsManager(), new AudioManager(), new AudioEventObserver());
         CombatSetup.Add(root);
+        MapSetup.AddLighting(root);
         ProgressionSetup.Add(root);
         CampaignSetup.Add(root, state);
         if (PreloadSceneManager.InstanceOrNull is null) root.AddChild("PreloadSceneManager").Add(new PreloadSceneManager());

@@ -32,6 +32,7 @@ public static class MainScenes
         {
             OrcMusicReferences = [.. Music.Orc], UndeadMusicReferences = [.. Music.Undead], HumanMusicReferences = [.. Music.Human],
         });
+        MapSetup.AddToLevel(root);
         root.AddChild("GameManager").With(new GameManager(), new EventsInterceptor());
         EnemySetup.Add(root);
     }
