@@ -15,7 +15,7 @@ public static class MainScenes
     {
         CoreSetup.Add(root, GameState.State.Menu);
         CameraSetup.AddMenu(root);
-        GuiSetup.AddMenu(root);
+        MenuScreens.Add(root, GuiSetup.AddMenu(root));
         TowerSetup.AddMenu(root);
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });

@@ -11,7 +11,7 @@ public sealed class ResultScreenTests
         var tile = MazeManager.Instance.MazeStructure.BuildableTiles.First(each => each.recommendedPlace);
         BuildingManager.Instance.BuildTower(new TowerBuildEvent { Schema = TowerCatalogue.Arrow, Tile = tile });
         game.Run(1);
-        var metal = StatsManager.Metal.Get();
+        var metal = StatsManager.Metals.Get();
         var record = new TowerProgressInterface(TowerCatalogue.Arrow) { CurrentXp = 100 };
 
         GameManager.Instance.LevelSuccess();
@@ -20,7 +20,7 @@ public sealed class ResultScreenTests
         var success = ViewProvider.Get<LevelSuccessView>()!;
         game.Click(success.nextButtonContainer.Object.Child("Claim"));
         success.OnClick_OK();
-        Assert.Equal(metal + 220, StatsManager.Metal.Get());
+        Assert.Equal(metal + 220, StatsManager.Metals.Get());
 
         game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true, buttonContainer.IsVisible: true });
         ViewProvider.Get<TowerProgressView>()!.OnClick_OK();

@@ -18,4 +18,13 @@ public static class RewardParts
         tile.AddChild("Bonus").Dock(Edge.Bottom, 46).Label("Title", "", Name, Align.Top);
         return tile.Add(new LevelRewardElement { schema = schema });
     }
+
+    /// <summary>A modifier's emblem beside its figure, which explains itself when pressed.</summary>
+    public static LevelModifierElement MakeModifierTile(SceneObject tile)
+    {
+        tile.Sized(96, 96).With(new Button());
+        tile.AddChild("Frame").Fill().Painted(Skin.Card).AddChild("Mask").Fill(8).Icon("Icon", null).Fill();
+        tile.AddChild("Effect").Dock(Edge.Bottom, 32).Label("Value", "", Theme.Number with { Size = 24 });
+        return tile.Add(new LevelModifierElement());
+    }
 }

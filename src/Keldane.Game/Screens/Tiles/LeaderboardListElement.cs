@@ -3,12 +3,22 @@ namespace Keldane.Screens;
 /// <summary>A row of a board: the name as its title, the rank as its value and the score as its description.</summary>
 public class LeaderboardListElement : ElementItem
 {
+    public const string WavesSuffix = " waves";
+    public const string TiersSuffix = " tiers";
+
     public override string ValuePath => "RankElement/Value";
 
-    /// <summary>A row has no schema. A score that names no unit is a count of seconds.</summary>
-    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
+    /// <summary>A score without a suffix is a number of seconds. The name is another player's text, and is shown as it is.</summary>
+    public void Show(PlayerLeaderboardEntry entry, string suffix) => Write(
+        RichText.Escape(entry.DisplayName ?? ""), $"{entry.Position + 1}",
+        suffix.Length > 0 ? $"{entry.StatValue}{suffix}" : $"{entry.StatValue}".SecondsToTimeSpan());
+
+    public void ShowUnranked() => Write("You are unranked", "", "");
+
+    private void Write(string name, string rank, string score)
     {
-        ApplyOptions(options);
-        if (options?.CustomDesc is { Length: > 0 } score && !score.EndsWith(" waves") && !score.EndsWith(" tiers")) PDesc?.Value = score.SecondsToTimeSpan();
+        PTitle?.Value = name;
+        PValue?.Value = rank;
+        PDesc?.Value = score;
     }
 }

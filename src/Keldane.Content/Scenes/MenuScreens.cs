@@ -1,0 +1,12 @@
+namespace Keldane.Content;
+
+/// <summary>The screens of the menu. Within one depth, a later screen covers an earlier one.</summary>
+public static class MenuScreens
+{
+    public static void Add(SceneObject root, SceneObject gui)
+    {
+        var previewCamera = CameraSetup.AddVirtual(root, "PreviewCamera", VirtualCameraHandler.VirtualCameraType.Preview, fieldOfView: 40);
+        HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
+        LevelDetailLayout.Add(gui);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Keldane.Screens;
+
+/// <summary>The level's story and, once it has been won, its hard and endless modes.</summary>
+public sealed class LevelInfoPartial : LevelPartial
+{
+    public required Text levelDescText { get; init; }
+    public required ElementButton modesContainerButton { get; init; }
+    public required Panel modesViewContainer { get; init; }
+    public required Text hardodeMetaTierText { get; init; }
+    public required Text endlessMetaText { get; init; }
+
+    public void OnClick_CloseView() => modesViewContainer.Hide();
+
+    public override void OnViewOpened()
+    {
+        levelDescText.Value = SelectedLevel?.Description ?? "Level Story not written yet...";
+        if (SelectedLevel is not { } level) return;
+        modesContainerButton.Object.SetActive(level.IsCompleted && level.waveType != WaveType.Endless);
+        hardodeMetaTierText.Value = $"Hardmode Tier {level.Interface.MetaTier}";
+        endlessMetaText.Value = $"Best: {new ChallengeMetaHandler(level).EndlessMapHighscore} Waves";
+    }
+
+    public override void OnViewClosed() => OnClick_CloseView();
+
+    protected override void OnCreate() => modesContainerButton.OnClickEvent += _ => modesViewContainer.Show();
+}
