@@ -27,7 +27,9 @@ public static class Player
     public static TowerItemHotBar CardOf(TowerSchema tower) =>
         Bar.hotbarTowerElements.Concat(Bar.hotbarSupportTowerElements).Single(card => card.TowerSchema == tower);
 
-    public static Vector2 OnScreen(Vector3 place) => Camera.Main!.WorldToScreenPoint(place) is var point ? new(point.X, point.Y) : default;
+    /// <summary>Where the ground at a place is seen, or a point so high above it.</summary>
+    public static Vector2 OnScreen(Vector3 place, float height = 0) =>
+        Camera.Main!.WorldToScreenPoint(place.WithY(height)) is var point ? new(point.X, point.Y) : default;
 
     /// <summary>The first of the map's suggested tiles that is free and that nothing hides.</summary>
     public static BuildableTile FreeTile() =>
@@ -71,7 +73,7 @@ public static class Player
 
     public static void Select(this GameHost game, BaseTower tower)
     {
-        game.Click(OnScreen(tower.Position.Mod(y: 1)));
+        game.Click(OnScreen(tower.Position, height: 1));
         game.Run(0.4f);
         Assert.True(TowerView.ViewDisplayed);
         Assert.Same(tower, TowerView.SelectedTower);
