@@ -73,7 +73,7 @@ public sealed partial class MapReader
     {
         [{ Text: "booster" }, var name] =>
             new(MapFeature.Field) { Booster = OneOf(name, Boosters.All, booster => booster.Name.Split(' ')[^1]), IsRecommended = true },
-        [{ Text: "preset" }, var name] => new(MapFeature.Field) { Preset = OneOf(name, [TowerCatalogue.PresetWall, TowerCatalogue.Sentry], tower => tower.DB_ID) },
+        [{ Text: "preset" }, var name] => new(MapFeature.Field) { Preset = OneOf(name, [TowerCatalogue.PresetWall, SummonCatalogue.Sentry], tower => tower.DB_ID) },
         [{ Text: "decoration" }, var name] when OneOf(name, Enum.GetValues<DecorationTypes>(), type => $"{type}") is var type =>
             new(MapFeature.Decoration) { Decorations = _ => [type] },
         [{ Text: "exit" }, var number] => new(MapFeature.PortalExit) { Number = Whole(number, 1, 9) },
