@@ -7,13 +7,15 @@ public static class BuildBar
 
     private const float CardWidth = 144;
     private const float TabsWidth = 152;
-    private const float SpellSize = 120;
+    private const float SpellSize = 128;
     private const int SpellSlots = 3;
 
     /// <summary>The wall, and one each of support tower, trap and ancient.</summary>
     private const int SupportSlots = 4;
 
     private static readonly Color Unaffordable = Color.Hex(0x6A7088);
+
+    private static readonly Sprite EmptySlot = new GlyphSprite("ChessRook");
 
     private static readonly Sprite SpellFrame = new ShapeSprite
     {
@@ -58,13 +60,15 @@ public static class BuildBar
 
     private static TowerItemHotBar AddTowerCard(SceneObject row, ElementButtonID id = default)
     {
-        var card = row.AddChild($"Card {row.Children.Count + 1}").Width(CardWidth).Painted(Skin.Blank).With(new Button()).Explained();
-        var hollow = card.Decor("Hollow", Skin.Well);
-        hollow.Icon("Sign", IconArt.Plain("ChessRook"), 56).Put(Align.Center).Require<Image>().Color = Theme.Slate.WithAlpha(0.5f);
+        // The hollow is beside the card, not in it, where it would be greyed out with the empty card.
+        var slot = row.AddChild($"Slot {row.Children.Count + 1}").Width(CardWidth);
+        var hollow = slot.Decor("Hollow", Skin.Rounded, Theme.Ink.WithAlpha(0.4f));
+        hollow.Icon("Sign", EmptySlot, 56).Put(Align.Center).Require<Image>().Color = Theme.Slate.WithAlpha(0.7f);
 
+        var card = slot.AddChild("Card").Painted(Skin.Blank).With(new Button()).Explained();
         var background = card.Decor("BG_Normal", Skin.Card).Inactive();
         background.Decor("Halo", Skin.Halo, Color.White.WithAlpha(0.35f)).Fill((0, 0, 0, 32));
-        var picture = card.AddChild("Button").Fill((2, -2, 2, 38)).Inactive();
+        var picture = card.AddChild("Button").Fill((4, 6, 4, 42)).Inactive();
         var portrait = picture.Icon("Icon", null).Fill().Require<Image>();
 
         var cost = card.Decor("CostElement", Skin.Rounded, Theme.Ink.WithAlpha(0.7f)).Dock(Edge.Bottom, 40, 6).Row(4, align: Align.Center).Inactive();
@@ -90,7 +94,7 @@ public static class BuildBar
         return [.. Enumerable.Range(1, SpellSlots).Select(number =>
         {
             var card = row.AddChild($"Spell {number}").Sized(SpellSize, SpellSize).Painted(SpellFrame).With(new Button { Swell = 0.06f }).Explained();
-            card.AddChild("Mask").Fill(Theme.Gap).Icon("Icon", null).Fill();
+            card.AddChild("Mask").Fill(10).Icon("Icon", null).Fill();
             var cover = card.Decor("Shader", Skin.Disc, Theme.Ink.WithAlpha(0.78f)).Fill(5).Require<Image>();
             (cover.FillMode, cover.Fill) = (FillMode.Anticlockwise, 0);
             return card.Add(new AbilityElementItem

@@ -6,7 +6,8 @@ public static class DragGhost
     /// <summary>Brings the circles, which the rules hold well above the ghost's foot, down to just over the grass.</summary>
     private const float RingDrop = -1.6f;
 
-    private static readonly Material Spectral = new("Ghost") { Opacity = 0.85f };
+    /// <summary>The model is held over the tile that rises to meet it.</summary>
+    private const float Hover = 1.9f;
 
     public static void Add(SceneObject root)
     {
@@ -32,9 +33,9 @@ public static class DragGhost
 
     private static SceneObject Circle(SceneObject marker) => marker.AddChild("Ground").At(0, RingDrop, 0).AddChild("Radius");
 
-    private static GroundRing Ring(Color color) => new() { Radius = DraggedItemEffectArea.RingRadius, Color = color, Fill = 0.28f };
+    private static GroundRing Ring(Color color) => new() { Radius = DraggedItemEffectArea.RingRadius, Color = color, Fill = 0.2f };
 
-    private static SceneObject Body(SceneObject marker, string name, Color tint) => marker.AddChild(name).At(0, 0.5f, 0).With(new Likeness(tint));
+    private static SceneObject Body(SceneObject marker, string name, Color tint) => marker.AddChild(name).At(0, Hover, 0).With(new Likeness(tint));
 
     /// <summary>Takes the shape of the model in the dragged card's portrait.</summary>
     private sealed class Likeness(Color tint) : Component
@@ -56,7 +57,7 @@ public static class DragGhost
             (part.LocalPosition, part.LocalRotation, part.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
             foreach (var model in original.Components.OfType<MeshRenderer>())
             {
-                part.Add(new MeshRenderer { Mesh = model.Mesh, Material = Spectral, Tint = tint, Flash = 0.15f, CastsShadow = false });
+                part.Add(new MeshRenderer { Mesh = model.Mesh, Tint = tint, Flash = 0.08f });
             }
 
             foreach (var child in original.Children) Copy(child, part);

@@ -4,26 +4,27 @@ namespace Keldane.Content;
 public static class TowerPanel
 {
     private const float Width = 456;
+    private const float ButtonWidth = Width - 2 * Theme.Margin;
+    private const float PortraitSize = 104;
     private const int MostStars = 9;
 
     public static void Add(SceneObject gui)
     {
         var panel = gui.Glass("TowerPanel").Pin(Align.Right, Width, 0, -Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin);
 
-        var head = panel.AddChild("Head").Height(128);
-        var portrait = head.Decor("Frame", Skin.Card).Pin(Align.Left, 128, 128).Icon("Portrait", null).Fill(4);
-        var title = head.Label("Title", "", Theme.Subheading with { LineHeight = 1.05f }, Align.Left).Fill((144, 0, Theme.Gap, 44));
-        var stars = head.AddChild("Stars").Dock(Edge.Bottom, 40, (144, 0, 0, 4)).Row(0, align: Align.Left);
+        var head = panel.AddChild("Head").Height(PortraitSize);
+        var portrait = head.Decor("Frame", Skin.Card).Pin(Align.Left, PortraitSize, PortraitSize).Icon("Portrait", null).Fill(6);
+        var title = head.Label("Title", "", Theme.Subheading, Align.Left).Fill((PortraitSize + Theme.Gap, Theme.Tight, 0, 48));
+        title.Require<Text>().Wrap = false;
+        var stars = head.AddChild("Stars").Dock(Edge.Bottom, 40, (PortraitSize + Theme.Gap, 0, 0, Theme.Tight)).Row(2, align: Align.Left);
         for (var i = 0; i < MostStars; i++) stars.Icon($"Star {i + 1}", Icons.EmptyStar, 30);
 
         var stats = AddStats(panel);
-        var settings = panel.AddChild("Settings").Row(Theme.Gap);
-        var target = settings.Button("Target", "", ButtonStyle.Plain, Icons.Target).Flex();
-        target.Add(new TowerTargetModeButton());
-        settings.Button("Direction", "Turn", ButtonStyle.Plain, Icons.Rotate).Flex().Add(new TowerRotatorButton());
+        Setting(panel, "Target").Add(new TowerTargetModeButton());
+        Setting(panel, "Facing").Add(new TowerRotatorButton());
 
-        var upgrade = panel.PriceButton("Upgrade", "UPGRADE", Icons.Crystal, style: ButtonStyle.Gold).Width(Width - 2 * Theme.Margin).Height(84);
-        var sell = panel.PriceButton("Sell", "SELL", Icons.Crystal, style: ButtonStyle.Danger).Width(Width - 2 * Theme.Margin);
+        var upgrade = panel.PriceButton("Upgrade", "UPGRADE", Icons.Crystal, style: ButtonStyle.Gold).Width(ButtonWidth).Height(84);
+        var sell = panel.PriceButton("Sell", "SELL", Icons.Crystal, style: ButtonStyle.Danger).Width(ButtonWidth);
         var close = panel.RoundButton("Close", Icons.Close, ButtonStyle.Danger, 56).Floating().Put(Align.TopRight, 14, 14);
 
         var buttons = panel.Add(new TowerUpgradeButtons
@@ -45,6 +46,13 @@ public static class TowerPanel
         sell.AsButton(view.OnClickSell);
         close.AsButton(view.OnClickCloseUpgradeWindow, ElementButtonID.InGame_Upgrade_View_Close);
         panel.With(new CloseTrigger { Duration = 0.1f, Event = view.OnClickCloseUpgradeWindow }, new FieldTapListener());
+    }
+
+    private static SceneObject Setting(SceneObject panel, string name)
+    {
+        var button = panel.Button(name, "", ButtonStyle.Plain, Icons.Target).Width(ButtonWidth);
+        button.Label("Caption", name, Theme.Body, Align.Left).Flex().SiblingIndex = 0;
+        return button;
     }
 
     private static TowerUpgradeStats AddStats(SceneObject panel)

@@ -59,10 +59,12 @@ public sealed class TooltipElement : Component
         if (hideTimer <= 0) OnCancelTooltip();
     }
 
-    // A pivot that follows the pointer across the screen keeps the box on it.
+    // A pivot that follows the pointer across the screen keeps the box on it. One that its offset would lift off the top goes below.
     private void MoveToPointer()
     {
         Box.Pivot = Input.PointerPosition / Display.ReferenceSize;
-        Box.Position = new Vector3(Input.PointerPosition + shown.PositionOffset, 0);
+        var point = Input.PointerPosition + shown.PositionOffset;
+        if (point.Y + (1 - Box.Pivot.Y) * Box.Rect.Height > Display.ReferenceSize.Y) point = Input.PointerPosition - shown.PositionOffset;
+        Box.Position = new Vector3(point, 0);
     }
 }

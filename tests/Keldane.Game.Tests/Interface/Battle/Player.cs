@@ -15,6 +15,7 @@ public static class Player
     public static GameHost InBattle(string levelId = "LEVEL_GRASSLANDS_1", Action? prepare = null) => GameHost.Started(game =>
     {
         KeldaneGame.SkipTutorial();
+        DirectorSplashIds.InGame_Waypoint_Map.SetViewed();
         prepare?.Invoke();
         game.OpenLevel(levelId);
         game.BeginPlay();
@@ -82,6 +83,6 @@ public static class Player
     private static bool IsInReach(BuildableTile tile)
     {
         var point = OnScreen(tile.Position);
-        return Picker.InterfaceAt(point) is null && Picker.WorldAt(point) == tile.Object && point.X < Display.ReferenceSize.X * 0.7f;
+        return Picker.InterfaceAt(point) is null && Physics.Raycast(Camera.Main!.ScreenPointToRay(point), out var hit, 200, ~LayerMask.Of(Layers.Zone)) && hit.Object == tile.Object && point.X < Display.ReferenceSize.X * 0.7f;
     }
 }
