@@ -25,10 +25,10 @@ public static class BattleGuide
     {
         guide.Lesson(
             Step(Ids.InGame_Tutorial_Welcome_Message_1, InGame_Tutorial_Welcome_Message), TowerCatalogue.Arrow.Icon, "Welcome, builder",
-            "Enemies come through the <b>gate</b> and follow the moving line to your <b>keep</b>. Build towers, and see that none of them arrives.");
+            "Enemies come through the <b>gate</b> and march on your <b>keep</b>. Build towers, and see that none of them arrives.");
         guide.Task(
                 Step(Ids.InGame_Tutorial_Welcome_Message_2, after: Ids.InGame_Tutorial_Welcome_Message_1, until: InGame_Tutorial_First_Tower_Dragged),
-                Icons.Builder, "Drag the <b>Arrow Tower</b> onto a tile beside the path")
+                Icons.Builder, "Drag the <b>Arrow Tower</b> onto a tile between the gate and the keep")
             .DragHint(ElementButtonID.InGame_First_Tower_Slot);
         guide.Task(
                 Step(Ids.InGame_Tutorial_Build_More_Towers, InGame_Tutorial_First_Tower_Built, until: InGame_Tutorial_Second_Tower_Built),

@@ -81,15 +81,6 @@ public sealed class LevelStartSplash : SplashView
         Fill(PlayerListElement, entry);
     }
 
-    private static void Fill(LeaderboardListElement row, PlayerLeaderboardEntry entry)
-    {
-        // The name is another player's text, and must not be read as markup.
-        row.PTitle?.IsLiteral = true;
-        row.LoadElementContent(null, new ElementOptions
-        {
-            CustomTitle = entry.DisplayName,
-            CustomValue = $"{entry.Position + 1}",
-            CustomDesc = $"{entry.StatValue}{(LevelProvider.IsEndless() ? " waves" : "")}",
-        });
-    }
+    private static void Fill(LeaderboardListElement row, PlayerLeaderboardEntry entry) =>
+        row.Show(entry, LevelProvider.IsEndless() ? LeaderboardListElement.WavesSuffix : "");
 }
