@@ -20,9 +20,9 @@ public sealed class ConditionTests : IDisposable
         Inflict(enemy, Slow, seconds: 1, slow);
         Inflict(enemy, Slow, seconds: 2, 0.2f);
 
-        Assert.Equal(expected, Pace(enemy), 0.001f);
+        Assert.Equal(expected, Pace(enemy));
         _arena.Run(1.1f);
-        Assert.Equal(0.8f, Pace(enemy), 0.001f);
+        Assert.Equal(0.8f, Pace(enemy));
         _arena.Run(1);
         Assert.Equal(1, Pace(enemy));
     }
@@ -135,7 +135,7 @@ public sealed class ConditionTests : IDisposable
             An.EnemyBuff.WithType(type).WithValue(value).WithDuration(2).AffectsType(Fire).WithTrigger(HitEffectsInvoker.TriggerType.None);
     }
 
-    private static float Pace(BaseAI enemy) => enemy.MoveSpeed / enemy.MoveHandler.OriginalMoveSpeed;
+    private static float Pace(BaseAI enemy) => MathF.Round(enemy.MoveSpeed / enemy.MoveHandler.OriginalMoveSpeed, 3);
 
     private static IEnumerable<string> Markers(BaseAI enemy) =>
         enemy.VisualHandler.EffectsContainer.Children.Where(marker => marker.IsActive).Select(marker => marker.Name);

@@ -16,7 +16,7 @@ public sealed class HeraldTests : IDisposable
     public void A_herald_buffs_on_arrival_for_a_second_less_than_its_buff_says(string id, int expected)
     {
         BaseTower[] towers = [_arena.Tower(), _arena.Tower(), _arena.Tower()];
-        Summon(id, A.TowerBuff.WithStatType(StatTypes.Damage).WithValue(0.5f).WithDuration(5)
+        Summon(id, A.TowerBuff.WithStatType(StatTypes.Damage).WithValue(50).WithDuration(5)
             .WithTrigger(HitEffectsInvoker.TriggerType.None));
 
         _arena.Run(10);

@@ -31,7 +31,7 @@ public sealed class HitEffectTests : IDisposable
     {
         AddModifier(A.LevelModifier.WithModifierType(LevelModifierTypes.HealOnDeath).WithModifierValue(20.9f));
         AddModifier(A.LevelModifier.WithModifierType(LevelModifierTypes.TowerEffector)
-            .WithTowerBuffs([A.TowerBuff.WithStatType(StatTypes.Damage).WithValue(0.5f).WithTrigger(TriggerType.Killed)]));
+            .WithTowerBuffs([A.TowerBuff.WithStatType(StatTypes.Damage).WithValue(50).WithTrigger(TriggerType.Killed)]));
         var (below, aside) = (_arena.Tower(), _arena.Tower());
         var (victim, neighbour) = (_arena.Dummy(7.5f, life: 1), _arena.Dummy(12));
         Hit(neighbour);
