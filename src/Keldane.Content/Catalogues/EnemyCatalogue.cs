@@ -6,14 +6,14 @@ public static class EnemyCatalogue
     private const float BarClearance = 1.1f;
 
     /// <summary>The speed at which a figure of scale 1 strides at its authored pace.</summary>
-    private const float StrideSpeed = 3.6f;
+    private const float StrideSpeed = 3.3f;
 
     private static readonly SizeClass[] Sizes =
     [
-        new(EnemyType.Small, Life: 20, Speed: 4.6f, Reward: 4, Scale: 1.12f),
-        new(EnemyType.Medium, Life: 42, Speed: 4.1f, Reward: 5, Scale: 1.27f),
-        new(EnemyType.Big, Life: 90, Speed: 3.5f, Reward: 8, Scale: 1.48f),
-        new(EnemyType.Boss, Life: 200, Speed: 2.9f, Reward: 20, Scale: 1.8f),
+        new(EnemyType.Small, Life: 20, Speed: 4.6f, Reward: 4, Scale: 1.25f),
+        new(EnemyType.Medium, Life: 42, Speed: 4.1f, Reward: 5, Scale: 1.38f),
+        new(EnemyType.Big, Life: 90, Speed: 3.5f, Reward: 8, Scale: 1.58f),
+        new(EnemyType.Boss, Life: 200, Speed: 2.9f, Reward: 20, Scale: 1.9f),
     ];
 
     public static EnemyBatch Orcs { get; } = Family(

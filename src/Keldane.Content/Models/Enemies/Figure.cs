@@ -7,6 +7,9 @@ namespace Keldane.Content;
 /// <param name="colour">What it is mostly made of; its remains fly off in this colour.</param>
 internal sealed class Figure(float height, AnimationSet gait, Color colour)
 {
+    // A little light of their own keeps enemies readable in the shade of towers, and at night.
+    private static readonly Material Surface = new("Enemy") { Emission = 0.25f };
+
     private readonly List<(string Name, Vector3 Joint, Mesh Mesh)> _parts = [];
 
     public float Height => height;
@@ -50,7 +53,7 @@ internal sealed class Figure(float height, AnimationSet gait, Color colour)
     {
         root.AddChild("Head").At(0, height * scale, 0).Add(new BodyPointRegistrator());
         var rig = root.AddChild("Size").Scaled(scale).AddChild(Gaits.Rig);
-        foreach (var (part, joint, mesh) in _parts) rig.AddChild(part).At(joint).Add(new MeshRenderer { Mesh = mesh });
+        foreach (var (part, joint, mesh) in _parts) rig.AddChild(part).At(joint).Add(new MeshRenderer { Mesh = mesh, Material = Surface });
 
         root.Add(new Animator { Clips = gait })
             .OnEvent(Gaits.Struck, () => EnemyEffects.Remains.PlayAt(root.Position, scale, colour))

@@ -6,8 +6,8 @@ namespace Keldane.Content;
 /// <summary>Hunched, big-jawed and dressed in red, on foot or on the beasts that they have tamed.</summary>
 internal static class OrcFigures
 {
-    private static readonly Color Hide = Color.Hex(0x2F8246);
-    private static readonly Color Red = Color.Hex(0xD8382E);
+    private static readonly Color Hide = Color.Hex(0x3C9A44);
+    private static readonly Color Red = Color.Hex(0xE8402F);
 
     public static Figure OnFoot(EnemyType size)
     {
@@ -52,8 +52,8 @@ internal static class OrcFigures
     private static void Body(ModelKit m, EnemyType size)
     {
         var shoulder = ShoulderOf(size);
-        m.Box(shoulder.X * 1.5f, 0.9f, 0.65f, Hide).Taper(1.35f).Turned(12, 0, 0).At(0, 0.75f, -0.1f).Shaded();
-        m.Box(shoulder.X * 1.75f, 0.42f, 0.85f, Red).Taper(0.88f).At(0, 0.55f, -0.05f);
+        m.Box(shoulder.X * 1.5f, 0.9f, 0.7f, size == Big ? Iron : Red).Taper(1.35f).Turned(12, 0, 0).At(0, 0.75f, -0.1f);
+        m.Box(shoulder.X * 1.75f, 0.42f, 0.85f, Wood).Taper(0.88f).At(0, 0.55f, -0.05f);
         m.Box(0.85f, 0.7f, 0.8f, Hide.Lighter(0.15f)).Taper(0.88f).At(0, 1.5f, 0.3f);
         m.Box(0.92f, 0.26f, 0.4f, Hide).At(0, 1.45f, 0.68f);
         m.Cone(0.11f, 0.36f, Bone, 3).At(0.32f, 1.68f, 0.8f).MirrorX();
@@ -62,7 +62,7 @@ internal static class OrcFigures
         if (size == Small) m.Cone(0.54f, 0.8f, Red, 5).Turned(-35, 0, 0).At(0, 2.05f, 0.25f);
         else if (size == Medium) m.Box(0.24f, 0.35f, 0.75f, Red).Taper(1.3f).At(0, 2.18f, 0.25f);
         else Warplate(m, shoulder, size == Boss ? Gold : Iron);
-        if (size >= Medium) m.Pauldrons(shoulder, size == Medium ? 0.58f : 0.66f, size == Medium ? Leather : Red);
+        if (size >= Medium) m.Pauldrons(shoulder, size == Medium ? 0.58f : 0.66f, size == Medium ? Steel : Red);
     }
 
     private static void Warplate(ModelKit m, Vector3 shoulder, Color helmet)
