@@ -55,6 +55,18 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_tower_borrows_its_share_of_the_builders_spell_power()
+    {
+        var (tower, enemy) = (_arena.Tower(), _arena.Dummy());
+        tower.StatsModule.ApplyTalentStatIncrease(StatTypes.SpellDamageConversionMultiplier, 0.5f);
+
+        var damage = Shoot(tower, enemy);
+
+        Assert.True(damage > 100);
+        Assert.Equal((int)(100 + 50 * BuilderModifierTypes.SpellDamageMultiplier.Get()), damage);
+    }
+
+    [Fact]
     public void Each_mark_changes_only_its_elements_and_counts_once()
     {
         (DamageEffectType Mark, int[] ByElement)[] cases =
