@@ -66,9 +66,9 @@ public static class SpellCatalogue
     public static readonly DebuffAbilitySchema Wither = new()
     {
         DB_ID = "SPELL_WITHER", Name = "Wither", Icon = IconArt.Emblem("Skull", Theme.Chaos),
-        Description = "For 5 seconds, enemies in the area take 25% more damage and rot for {0}% of your towers' combined damage.", Value = "100",
+        Description = "For 5 seconds, enemies in the area take 25% more damage and rot for {0}% of your towers' combined damage.", Value = "150",
         DefaultBought = true, Cooldown = 35, EffectRange = 7,
-        Debuffs = [Effect(DamageEffectType.Weak, 5).AsDebuff(), Burn(0.5f, 5).AsDebuff(new DamageEvent { DamageType = DamageTypes.Chaos })],
+        Debuffs = [Burn(0.5f, 5).AsDebuff(new DamageEvent { DamageType = DamageTypes.Chaos }), Effect(DamageEffectType.Weak, 5).AsDebuff()],
         EffectAssetReference = SpellEffects.Curse, CastSound = Sounds.ChaosSpell,
     };
 
