@@ -44,7 +44,7 @@ public static class ProjectileCatalogue
         Jet(length: 9, Flames(0, 1.1f).Streaming(55) with
         {
             Direction = new Vector3(0, -0.32f, 1).Normalized(), Spread = 11, Speed = (15, 19), Drag = 1, Growth = 2.6f, Life = (0.42f, 0.56f), Gravity = -2,
-        }, Sounds.FlameShot), default, Burn(1, 5));
+        }, Sounds.FlameShot), default, Burn(0.45f, 5));
 
     public static readonly ProjectileSchema BlueFlame = Design("BLUE_FLAME", DamageTypes.Fire,
         Pulse(TrapRadius, Sounds.FlameShot, Wave(Theme.Fire, TrapRadius, 0.3f), Flames(12, 1.4f) with

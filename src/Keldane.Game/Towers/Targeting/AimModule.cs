@@ -20,8 +20,14 @@ public sealed class AimModule : BaseModule, ITowerModule
     private bool ProjectileTypeWithoutRotation => Tower.FiringModule?.LoadedProjectileType == ProjectileTypes.Ray;
     private Vector3 GetIdleDirection => Position - TowerIdleDirection.direction;
 
+    /// <summary>A trap never turns to its target, so one that strikes all around it would miss whatever crosses behind its head.</summary>
+    private bool IsPulsingTrap => IsTrap && Tower.FiringModule?.LoadedProjectileType == ProjectileTypes.Area;
+
+    private bool IsTrap => Tower.Schema.BuildCategory == TowerBuildCategory.Trap;
+
     public bool TargetInSight() =>
         ProjectileTypeWithoutRotation
+        || IsPulsingTrap
         || (Tower.Target.Exists() && Rotations.Angle(TopPart.Forward, LevelDirectionTo(Tower.Target.Position)) < AngleRequiredForFire);
 
     public Vector3 GetPredictedPosition(BaseAI enemy)
@@ -52,7 +58,7 @@ public sealed class AimModule : BaseModule, ITowerModule
     protected override void OnPhysicsStep()
     {
         if (RotationDisabled) return;
-        if (Tower.Schema.BuildCategory == TowerBuildCategory.Trap || Tower.TargetModule is { IsIdle: true }) TurnTowards(GetIdleDirection);
+        if (IsTrap || Tower.TargetModule is { IsIdle: true }) TurnTowards(GetIdleDirection);
         else if (Tower.TargetModule is { IsTargetWithingRange: true }) TurnTowards(GetPredictedPosition(Tower.Target!));
     }
 

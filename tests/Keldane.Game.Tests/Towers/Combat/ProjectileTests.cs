@@ -23,7 +23,7 @@ public class ProjectileTests
     }
 
     [Theory, MemberData(nameof(ArmedTowers))]
-    public void Every_tower_hits_an_enemy_that_walks_past_and_leaves_no_shot_behind(string id)
+    public void Every_tower_hits_enemies_that_walk_past_and_leaves_no_shot_behind(string id)
     {
         using var arena = new Arena();
         var enemy = arena.Walker();
@@ -32,7 +32,10 @@ public class ProjectileTests
         HashSet<BaseProjectile> shots = [];
         tower.onProjectileFired += shot => shots.Add(shot);
 
-        arena.Game.RunUntil(() => enemy.Lost() >= (int)(tower.StatsModule.Damage * 0.7f), withinSeconds: 20);
+        // One enemy alone can slip between two shots of a slow tower.
+        arena.Run(1.5f);
+        arena.Walker();
+        arena.Game.RunUntil(() => tower.StatsCollector.TotalDamage >= (int)(tower.StatsModule.Damage * 0.7f), withinSeconds: 20);
         tower.Sell(giveRefund: false);
         arena.Run(3);
 
