@@ -267,7 +267,7 @@ public static class TowerCatalogue
         DB_ID = "TOWER_TRAP_BLUE_FLAME", Name = "Ghostfire Grate", TowerRarity = Rare, BuyCost = 35, BuildTime = 2,
         Description = "A blue flame that clings to whoever walks through it.",
         damageType = DamageTypes.Fire, targetAquiringType = TargetAquiringType.Closest,
-        AttackDamage = new(16), AttackRange = new(2.8f), AttackSpeed = new(1), TurnRate = new(100),
+        AttackDamage = new(9), AttackRange = new(2.8f), AttackSpeed = new(0.5f), TurnRate = new(100),
         Projectile = ProjectileCatalogue.BlueFlame, TalentNodes = TalentCatalogue.BlueFlame,
         Icon = TrapModels.BlueFlame.Portrait, Appearances = TrapModels.BlueFlame.Appearances, FiringAnimationTriggerName = FireTrigger,
         BuildCategory = TowerBuildCategory.Trap, customTemplateReference = TowerShells.Trap,

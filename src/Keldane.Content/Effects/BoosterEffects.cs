@@ -2,7 +2,7 @@ using static Keldane.Content.Motes;
 
 namespace Keldane.Content;
 
-/// <summary>What shows on a tile that boosts the tower built on it: a ring, rising motes, and a sign that tells the stat by its shape.</summary>
+/// <summary>What hovers over a tile that boosts the tower built on it: a sign that tells the stat by its colour and its shape.</summary>
 public static class BoosterEffects
 {
     public static readonly Template Damage = Booster("Damage booster", Theme.Bad, (m, color) =>
@@ -30,12 +30,16 @@ public static class BoosterEffects
     private static Template Booster(string name, Color color, Action<ModelKit, Color> drawSign)
     {
         // Turned to read upright from the play camera, which looks along +x.
-        var sign = new Mesh(name, m => m.Group(g => drawSign(g, color)).Turned(0, 90, 0).Glow(0.8f, 0.3f));
-        var motes = Twinkles(color, 0, 1.7f).Streaming(3) with { Speed = (1.5f, 3), Size = (0.5f, 0.9f), Life = (1, 1.6f) };
+        var sign = new Mesh(name, m => m.Group(badge =>
+        {
+            badge.Cylinder(1.35f, 0.15f, color, sides: 12).At(0, -0.25f, 0).Glow(0.7f, 0);
+            badge.Cylinder(1.17f, 0.15f, Theme.Night, sides: 12).At(0, -0.15f, 0);
+            badge.Group(g => drawSign(g, color.Lighter(0.2f))).Scaled(0.88f).Glow(0.9f, 0);
+        }).Turned(-30, 90, 0));
+        var motes = Twinkles(color, 0, 1.7f).Streaming(3).Raised(-2.5f) with { Speed = (1.5f, 3), Size = (0.5f, 0.9f), Life = (1, 1.6f) };
         return new Template(name, root => root.With(
             new Upright(),
             new MeshRenderer { Mesh = sign, CastsShadow = false },
-            new GroundRing { Radius = 1.8f, Color = color, Fill = 0.4f, Dashes = 8, Spin = 25 },
             new ParticleEmitter { Effect = motes }));
     }
 }

@@ -12,7 +12,7 @@ public static class Effects
 
     /// <summary>A neutral puff: it also marks a death that bursts, a removed enemy and a tower that gains an aura.</summary>
     public static readonly Template TowerDestroyed = OneShot("Tower destroyed",
-        Flash(Theme.Gold, 4.5f).Raised(1), Smoke(Theme.Parchment.WithAlpha(0.85f), 8, 2).Raised(1), Sparks(Theme.Gold, 10, 18).Raised(1));
+        Flash(Theme.Gold, 6).Raised(2), Skirt(Theme.Parchment.WithAlpha(0.85f), 10, 4.5f).Raised(1.5f), Sparks(Theme.Gold, 12, 24).Raised(2));
 
     public static readonly Template AreaDetonation = OneShot("Area detonation",
         Flash(Theme.Fire, 7), Wave(Theme.Fire, OverkillRadius, 0.5f).Raised(-2), Wave(Flame, OverkillRadius * 0.7f).Raised(-2),

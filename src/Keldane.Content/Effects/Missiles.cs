@@ -46,10 +46,10 @@ public static class Missiles
     private static ParticleEffect Wake(Color color, float size) => Smoke(color, 0, size).Trailing(1.1f / size) with { Speed = 0.4f, Life = (0.3f, 0.5f) };
 
     private static Template Orb(string name, Color color, float radius, params ParticleEffect[] trail) =>
-        Body(name, m => m.Sphere(radius, color.Lighter(0.2f), 6).Glow(), [Streak(color, radius * 2.4f), .. trail]);
+        Body(name, m => m.Sphere(radius, color, 6).Glow(0.9f, 0.4f), [Streak(color, radius * 2.4f), .. trail]);
 
     private static Template Fireball(string name, float radius) => Body(name,
-        m => m.Rock(radius, Theme.Fire).Gradient(Flame).Glow(),
+        m => m.Rock(radius, Theme.Fire).Gradient(Flame).Glow(0.9f, 0.4f),
         Flames(0, radius * 2.4f).Trailing(1.1f / radius) with { Speed = 0.8f, Growth = 0.4f, Life = (0.2f, 0.35f) });
 
     private static Template Ice(string name, float radius, float length) => Body(name,

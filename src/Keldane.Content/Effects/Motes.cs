@@ -12,7 +12,7 @@ public static class Motes
     public static ParticleEffect Mix(params ParticleEffect[] parts) => new() { With = parts };
 
     public static ParticleEffect Flash(Color color, float size) =>
-        new() { Burst = 1, Size = size, Growth = 1.3f, Life = 0.2f, Glow = 0.7f, Color = color.Lighter(0.5f), EndColor = color };
+        new() { Burst = 1, Size = size, Growth = 1.3f, Life = 0.2f, Glow = 0.45f, Color = color.Lighter(0.3f), EndColor = color };
 
     public static ParticleEffect Sparks(Color color, int count, float speed) => new()
     {
@@ -33,7 +33,7 @@ public static class Motes
     };
 
     public static ParticleEffect Flames(int count, float size) =>
-        Smoke(Flame, count, size) with { Glow = 0.55f, EndColor = Cinder, Growth = 1.1f, Life = (0.3f, 0.55f), Gravity = -7 };
+        Smoke(Color.Lerp(Theme.Fire, Flame, 0.35f), count, size) with { Glow = 0.2f, EndColor = Cinder, Growth = 1.1f, Life = (0.3f, 0.55f), Gravity = -7 };
 
     public static ParticleEffect Twinkles(Color color, int count, float radius) => new()
     {
@@ -43,7 +43,7 @@ public static class Motes
 
     /// <summary>A level ring that spreads to the radius.</summary>
     public static ParticleEffect Wave(Color color, float radius, float seconds = 0.4f) =>
-        new() { Burst = 1, Look = ParticleLook.Shockwave, Size = radius / 2, Growth = 4, Life = seconds, Glow = 0.35f, Color = color };
+        new() { Burst = 1, Look = ParticleLook.Shockwave, Size = radius / 2, Growth = 4, Life = seconds, Glow = 0.15f, Color = color };
 
     /// <summary>Clouds that roll outwards along the ground, about as far as the radius.</summary>
     public static ParticleEffect Skirt(Color color, int count, float radius) =>
@@ -52,7 +52,7 @@ public static class Motes
     /// <summary>A streak of light behind something that flies.</summary>
     public static ParticleEffect Streak(Color color, float width, float seconds = 0.25f) => new()
     {
-        Trail = 3.2f / width, Size = width, Growth = 0.2f, Life = seconds, Glow = 0.4f, Color = color.Lighter(0.3f), EndColor = color,
+        Trail = 3.2f / width, Size = width, Growth = 0.2f, Life = seconds, Glow = 0.15f, Color = color.Lighter(0.1f), EndColor = color,
     };
 
     extension(ParticleEffect effect)

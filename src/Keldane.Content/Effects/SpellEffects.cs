@@ -12,7 +12,8 @@ public static class SpellEffects
 
     public static readonly Template Rally = Effects.OneShot("Rally",
         Wave(Theme.Gold, 3.5f, 0.5f).Raised(0.6f), Twinkles(Theme.Gold, 8, 1.6f).Raised(2),
-        Sparks(Theme.Gold, 0, 9).Streaming(7) with { Duration = 10, Spread = 0, Radius = 1.8f, Drag = 0, Life = 0.6f, Offset = new(0, 1, 0) });
+        Wave(Theme.Gold, 3, 0.8f).Raised(0.6f).Streaming(1.2f) with { Duration = 10 },
+        Twinkles(Theme.Gold, 0, 2.2f).Raised(2).Streaming(6) with { Duration = 10 });
 
     public static readonly Template Curse = Effects.OneShot("Curse",
         Smoke(Theme.Chaos.Darker(0.35f), 6, 1.6f).Raised(2), Flash(Theme.Chaos, 4).Raised(2), Wave(Theme.Chaos, 2.6f, 0.6f).Raised(0.4f),

@@ -47,10 +47,10 @@ public static class ProjectileCatalogue
         }, Sounds.FlameShot), default, Burn(0.45f, 5));
 
     public static readonly ProjectileSchema BlueFlame = Design("BLUE_FLAME", DamageTypes.Fire,
-        Pulse(TrapRadius, Sounds.FlameShot, Wave(Theme.Fire, TrapRadius, 0.3f), Flames(12, 1.4f) with
+        Pulse(TrapRadius, Sounds.FlameShot, Wave(Theme.Fire, TrapRadius, 0.3f), Flames(9, 1.4f) with
         {
             Radius = 1.4f, Spread = 12, Speed = (5, 11), Color = Theme.Sky, EndColor = Theme.Fire,
-        }), default, Burn(0.4f, 4));
+        }), default, Burn(0.7f, 4));
 
     public static readonly ProjectileSchema FireRevenant = Design("FIRE_REVENANT", DamageTypes.Fire,
         Flying(Missiles.Firebolt, Impacts.FireBlast, Sounds.FireShot), Arc(0.5f, 2), Effect(Splash), Burn(0.2f, 3));

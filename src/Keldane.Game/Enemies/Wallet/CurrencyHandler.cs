@@ -79,7 +79,7 @@ public sealed class CurrencyHandler : IObserver
 
     private static void Charge(BaseTower tower, int cost)
     {
-        SpawnManager.FloatText(tower.Position + AboveTower, $"-{cost}".WithColour(LogColours.Red));
+        if (cost > 0) SpawnManager.FloatText(tower.Position + AboveTower, $"-{cost}".WithColour(LogColours.Red));
         StatsManager.Crystals.Value -= cost;
     }
 
