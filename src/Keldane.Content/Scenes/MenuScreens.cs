@@ -8,5 +8,6 @@ public static class MenuScreens
         var previewCamera = CameraSetup.AddVirtual(root, "PreviewCamera", VirtualCameraHandler.VirtualCameraType.Preview, fieldOfView: 40);
         HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
         LevelDetailLayout.Add(gui);
+        LootLayouts.Add(gui);
     }
 }

@@ -97,6 +97,12 @@ public static class Skin
     public static readonly Sprite Halo = new StackSprite(
         "Halo", new SpriteLayer(new GlyphSprite("Circle") { Top = Color.Clear, Shadow = new(Color.White, Vector2.Zero, 9) }, 0.7f));
 
+    /// <summary>Twelve beams from the middle, to turn slowly behind a prize.</summary>
+    public static readonly Sprite Rays = new GlyphSprite("Rays")
+    {
+        Path = string.Concat(Enumerable.Range(0, 12).Select(beam => $"M12 12L{OnRim(30 * beam)}L{OnRim(30 * beam + 13)}Z")),
+    };
+
     /// <summary>Stands in where the game supplies the picture; an image with no sprite at all would be a white box.</summary>
     public static readonly Sprite Blank = new StackSprite("Blank");
 
@@ -147,4 +153,7 @@ public static class Skin
         var knob = new GlyphSprite("Circle") { Bottom = Color.Hex(0xC9D3EE), Shadow = Shadow.Below(1.2f, 1.5f) };
         return new StackSprite(name, track, new SpriteLayer(knob, 0.95f, knobAt) { Tint = knobTint }) { Aspect = 1.8f };
     }
+
+    private static string OnRim(float degrees) =>
+        $"{12 + 12 * MathF.Cos(degrees * Maths.DegreesToRadians):F2} {12 + 12 * MathF.Sin(degrees * Maths.DegreesToRadians):F2}";
 }

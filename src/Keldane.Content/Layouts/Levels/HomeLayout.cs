@@ -14,11 +14,11 @@ public static class HomeLayout
         var next = home.Button("Next", "NEXT LEVEL", ButtonStyle.Gold, Icons.Play).Pin(Align.BottomRight, 0, 104, -Theme.Wide, Above)
             .AsButton(id: ElementButtonID.Menu_Select_Next_Level);
         var side = home.AddChild("Ways").Pin(Align.BottomLeft, 280, 0, Theme.Wide, Above).Column(Theme.Gap);
-        var heroic = side.Button("Rift", "RIFTS", ButtonStyle.Magic, Rift).AsButton();
+        var heroic = side.Button("Rift", "RIFTS", ButtonStyle.Magic, Rift).Width(280).AsButton();
         var view = home.AsView(new HomeView { NextButton = next, HeroicButton = heroic, MasterRoute = true }, Depth.Screen);
         next.Does(view.OnClick_PlayNextLevel);
         heroic.Does(view.OnClick_PlayRift);
-        side.Button("Sandbox", "SANDBOX", icon: Sandbox).AsButton(view.OnClick_PlaySandbox);
+        side.Button("Sandbox", "SANDBOX", icon: Sandbox).Width(280).AsButton(view.OnClick_PlaySandbox);
 
         var worlds = home.Button("Worlds", "WORLDS", icon: Icons.Map).Put(Align.TopLeft, Theme.Margin, -Theme.Gap);
         AddBrowser(gui, worlds, previewCamera, previews);

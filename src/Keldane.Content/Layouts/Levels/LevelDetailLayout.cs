@@ -13,16 +13,18 @@ public static class LevelDetailLayout
         var modal = gui.Modal("SelectedLevelView", "", 1320);
         var summary = modal.Body.AddChild("Summary").Height(220).Row(Theme.Margin);
         var story = summary.AddChild("Story").Flex().Column(Theme.Tight);
-        var description = story.Label("Desc", "", Theme.Body with { Size = 28 }, Align.TopLeft).Flex();
+        var description = story.Label("Desc", "", Theme.Body with { Size = 34 }, Align.TopLeft).Flex();
         var modifiers = story.AddChild("Modifiers").Height(96).Row(Theme.Gap, align: Align.Left);
         modal.Root.Add(new ModifiersPartial { ElementPrefab = ModifierTile, ElementsContainer = modifiers });
 
         var state = summary.Well("State").Width(400);
+        state.Stars("Hollow", 96).Put(Align.Top, y: -Theme.Margin);
         var completed = state.AddChild("Completed").Fill();
-        modal.Root.Add(new RewardsPartial { starsAchievedElement = completed.Stars("Stars", 104).Put(Align.Center).Require<StarsElement>() });
+        completed.Label("Hint", "Your best result", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
+        var stars = completed.Stars("Stars", 96).Put(Align.Top, y: -Theme.Margin);
+        modal.Root.Add(new RewardsPartial { starsAchievedElement = stars.Require<StarsElement>() });
         var fresh = state.AddChild("Fresh").Fill();
-        fresh.Stars("Stars", 88).Put(Align.Top, y: -Theme.Margin);
-        fresh.Label("Hint", "Let no enemy through for three stars.", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
+        fresh.Label("Hint", "Let none through for 3 stars", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
 
         LoadoutLayout.AddSlots(modal);
 

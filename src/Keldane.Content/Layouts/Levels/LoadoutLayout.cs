@@ -28,7 +28,7 @@ public static class LoadoutLayout
 
     public static void AddChoices(SceneObject root)
     {
-        var modal = root.Modal("Choices", "Choose a tower", 1120, 720);
+        var modal = root.Modal("Choices", "Choose a tower", 1120, 680);
         var choices = root.Add(new TowerChoicesPartial
         {
             ElementPrefab = Choice, ElementsContainer = modal.Body.ScrollGrid("Towers", 184, 224).Items(),
@@ -39,7 +39,10 @@ public static class LoadoutLayout
     }
 
     private static BadgeVisibilityHandler Pointer(SceneObject root, string savedKey) =>
-        root.Badge().AsBadge().Object.Add(new BadgeVisibilityHandler { BadgeKey = savedKey });
+        root.Badge().AsBadge().Object.Add(new BadgeVisibilityHandler
+        {
+            BadgeKey = savedKey, BadgeConditionType = BadgeConditionTypes.NoTowerSelected, MultiShow = true,
+        });
 
     private static void MakeTile(SceneObject tile, float foot)
     {

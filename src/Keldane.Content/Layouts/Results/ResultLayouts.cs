@@ -23,8 +23,8 @@ public static class ResultLayouts
     {
         var modal = Frame(root, "LevelSuccessView", "Victory!", 1120);
         var top = modal.Body.AddChild("Rating").Height(220);
-        top.Decor("Halo", Skin.Halo, Theme.Gold.WithAlpha(0.45f)).Pin(Align.Center, 720, 300);
         var stars = top.Stars("Stars", 160).Put(Align.Center);
+        stars.Decor("Halo", Skin.Halo, Theme.Gold.WithAlpha(0.45f)).Pin(Align.Center, 720, 300).SiblingIndex = 0;
 
         var ranked = top.AddChild("Ranked").Fill().Row(Theme.Wide, align: Align.Center);
         var trophy = ranked.Icon("Trophy", Icons.Trophy, 160);

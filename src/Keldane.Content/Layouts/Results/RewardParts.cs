@@ -9,9 +9,13 @@ public static class RewardParts
     private static readonly Lettering Name = Theme.Caption with { LineHeight = 0.95f };
 
     /// <summary>A picture and an amount, with a name under them.</summary>
-    public static LevelRewardElement RewardTile(this SceneObject parent, BaseSchema? schema = null)
+    public static LevelRewardElement RewardTile(this SceneObject parent, BaseSchema? schema = null) =>
+        MakeRewardTile(parent.AddChild(schema?.DB_ID ?? "Reward"), schema);
+
+    /// <inheritdoc cref="RewardTile"/>
+    public static LevelRewardElement MakeRewardTile(SceneObject tile, BaseSchema? schema = null)
     {
-        var tile = parent.AddChild(schema?.DB_ID ?? "Reward").Sized(TileWidth, TileHeight).With(new Button());
+        tile.Sized(TileWidth, TileHeight).With(new Button());
         tile.AddChild("Frame").Pin(Align.Top, CollectionParts.SlotSize, CollectionParts.SlotSize).Painted(Skin.Card);
         tile.Icon("Icon", schema?.Icon, 84).Put(Align.Top, y: -10);
         tile.Label("Value", "", Theme.Number).Pin(Align.Top, CollectionParts.SlotSize, 40, y: -84);

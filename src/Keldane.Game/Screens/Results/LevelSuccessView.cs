@@ -8,7 +8,8 @@ public sealed class LevelSuccessView : BaseView
     private const int LabelSize = 52;
     private const int TimeSize = 72;
 
-    private bool HasFinishedLoadingAllRewards { get; set; }
+    /// <summary>Read at the win: the level's clock runs on behind this screen.</summary>
+    private int secondsPlayed;
 
     public required Panel nextButtonContainer { get; init; }
     public required Panel adButtonContainer { get; init; }
@@ -29,6 +30,8 @@ public sealed class LevelSuccessView : BaseView
 
     private static LevelRewardsHandler Rewards => RewardsManager.Instance.LevelRewardsHandler;
 
+    private bool HasFinishedLoadingAllRewards { get; set; }
+
     private RewardTiles CurrencyElements => field ??= new RewardTiles(rewardItemsContainer);
 
     private PlayerLeaderboardEntry? PlayerLeaderboardEntry { get; set; }
@@ -44,6 +47,7 @@ public sealed class LevelSuccessView : BaseView
     {
         nextButtonContainer.SetVisible(false, instant: true);
         adButtonContainer.SetVisible(false, instant: true);
+        secondsPlayed = (int)LevelManager.Instance.LevelHandler.GetGameTimer();
         SetupPlayerRewards(reward);
         Core.Promise(RevealDelay, () =>
         {
@@ -181,7 +185,7 @@ public sealed class LevelSuccessView : BaseView
             RankText.Value = $"{best.Position + 1}";
             RankValueText.Value = Timed("Best round", best.StatValue);
         }
-        ThisRoundText.Value = Timed("This round", (int)LevelManager.Instance.LevelHandler.GetGameTimer());
+        ThisRoundText.Value = Timed("This round", secondsPlayed);
         EasyDifficultyInfo.SetActive(ServiceExtensions.Get<ScalingService>().GetDifficultyType() == ScalingService.DifficultyType.Easy);
     }
 }

@@ -5,7 +5,7 @@ public sealed class RewardTiles(SceneObject container)
 {
     private readonly List<LevelRewardElement> tiles = container.GetAllInChildren<LevelRewardElement>(includeInactive: true);
 
-    public void HideAll() => tiles.ForEach(tile => tile.Object.SetActive(false));
+    public void HideAll() => tiles.HideAll();
 
     /// <summary>A currency without a tile is logged and not shown, but it is still granted.</summary>
     public LevelRewardElement? For(CurrencySchema currency)

@@ -64,6 +64,8 @@ public sealed class MapRewardChest : Component
 
     private void ClaimContents()
     {
+        // The claim comes a moment after the modal has closed, and in that moment the chest can be opened again.
+        if (!levelSchemaTiedToChest.HasReward) return;
         RewardsManager.Instance.ClaimReward(chestReward);
         levelSchemaTiedToChest.Interface.HasReward = false;
         GlowEffect?.SetActive(false);

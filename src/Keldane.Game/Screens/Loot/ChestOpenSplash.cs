@@ -1,0 +1,127 @@
+namespace Keldane.Screens;
+
+/// <summary>Follows a craft on the chest selector: the chest opens by itself, and a tower chest lets the player pick one of its towers.</summary>
+public sealed class ChestOpenSplash : SplashView
+{
+    private const float StepDelay = 0.1f;
+    private const float RevealDelay = 0.5f;
+
+    public required Panel CloseContainer { get; init; }
+    public required Text ClosedChestType { get; init; }
+    public required Image ChestIcon { get; init; }
+    public required Panel SummoningContainer { get; init; }
+    public required Text SummoningChestType { get; init; }
+    public required Image SummonChestIcon { get; init; }
+    public required Progressbar SummoningProgressbar { get; init; }
+    public required Panel OpenContainer { get; init; }
+    public required Text TowerTitle { get; init; }
+    public required Text TowerDescription { get; init; }
+    public required List<TowerRewardOptionElement> TowerRewardElements { get; init; }
+    public required List<LevelRewardElement> LootElements { get; init; }
+    public required ElementButton ClaimButton { get; init; }
+    public required SoundClip OpenContainerSoundReference { get; init; }
+    public required SoundClip ClaimContentsSoundReference { get; init; }
+    public required SoundClip OnTowerSelectedSoundReference { get; init; }
+
+    /// <summary>Null again once its contents have been claimed.</summary>
+    private ForgeRecipeSchema? RecipeSchemaForging { get; set; }
+
+    private TowerSchema? TowerSchemaToReward { get; set; }
+
+    public override void ShowView(float closeAfter = 0)
+    {
+        base.ShowView(closeAfter);
+        CloseContainer.Show();
+        SummoningContainer.SetVisible(false, instant: true);
+        OpenContainer.SetVisible(false, instant: true);
+        SummoningProgressbar.BarProgress = 0;
+        ClaimButton.IsDisabled = true;
+        LootElements.HideAll();
+        TowerRewardElements.HideAll();
+    }
+
+    public override void CloseView()
+    {
+        var wasOpen = ViewDisplayed;
+        base.CloseView();
+        OpenContainer.Hide();
+        if (wasOpen) HudManager.ChangeViewById(Interface.View.TowersView);
+    }
+
+    public void OnClaimContents()
+    {
+        if (RecipeSchemaForging is not { } recipe) return;
+        RecipeSchemaForging = null;
+        recipe.LootTable.Claim();
+        if (TowerSchemaToReward is { } tower)
+        {
+            tower.ProgressInterface.LevelsUnlocked = recipe.RewardedTowerLevel;
+            tower.ProgressInterface.LevelsPurchased = recipe.RewardedTowerLevel;
+            InventoryManager.AddTowerToInventory(tower);
+        }
+        PlaySound(ClaimContentsSoundReference);
+        CloseView();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ChestSelectorView.onForgeItem += OnForgeItem;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ChestSelectorView.onForgeItem -= OnForgeItem;
+    }
+
+    private static bool IsTowerChest(ForgeRecipeSchema recipe) => recipe.typeOfCurrency == CurrencyTypes.Tower;
+
+    private void OnForgeItem(ForgeRecipeSchema recipe)
+    {
+        (RecipeSchemaForging, TowerSchemaToReward) = (recipe, null);
+        ClosedChestType.Value = SummoningChestType.Value = recipe.Name;
+        ChestIcon.Sprite = SummonChestIcon.Sprite = recipe.Icon;
+        ShowView();
+        StartRoutine(OpenChest(recipe));
+    }
+
+    private IEnumerator<Wait> OpenChest(ForgeRecipeSchema recipe)
+    {
+        yield return Wait.Seconds(StepDelay);
+        if (IsTowerChest(recipe)) RewardsHandler.KeyChestsOpenedCounter++;
+        PlaySound(OpenContainerSoundReference);
+        yield return Wait.Seconds(StepDelay);
+
+        CloseContainer.Hide();
+        SummoningContainer.Show();
+        SummoningProgressbar.ChangeToPercent(1, () => After(RevealDelay, () => DisplayRewardsUI(recipe)));
+    }
+
+    private void DisplayRewardsUI(ForgeRecipeSchema recipe)
+    {
+        SummoningContainer.Hide();
+        OpenContainer.Show();
+        LootElements.Show(recipe.LootTable.rewardTable, FixedTiles.ShowLine);
+
+        var offers = IsTowerChest(recipe) ? Rewards.Utils.GetTowerPool(recipe)?.Shuffle() ?? [] : [];
+        TowerRewardElements.Show(offers, (tile, tower) =>
+        {
+            tile.LoadElementContent(tower);
+            tile.SelectSchemaCallback = OnTowerSelected;
+        });
+
+        // With nothing to pick the claim must stay open, or the splash could never be left.
+        ClaimButton.IsDisabled = offers.Count > 0;
+        (TowerTitle.Value, TowerDescription.Value) = offers.Count > 0 ? ("", "Select a Tower") : ("Crafting Title", "Here's your Items");
+    }
+
+    private void OnTowerSelected(BaseSchema? schema)
+    {
+        if (schema is not TowerSchema tower) return;
+        PlaySound(OnTowerSelectedSoundReference);
+        ClaimButton.IsDisabled = false;
+        TowerSchemaToReward = tower;
+        (TowerTitle.Value, TowerDescription.Value) = (tower.Name, tower.Description);
+    }
+}

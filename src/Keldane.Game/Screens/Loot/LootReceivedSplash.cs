@@ -1,0 +1,99 @@
+namespace Keldane.Screens;
+
+/// <summary>Shows loot and grants it, once, when it is claimed. Loot that arrives in the meantime waits its turn.</summary>
+public sealed class LootReceivedSplash : SplashView
+{
+    private readonly Queue<RewardEvent> waiting = [];
+
+    public required Text TitleText { get; init; }
+    public required Text DescText { get; init; }
+    public required SceneObject TowerItemsContainer { get; init; }
+
+    /// <summary>The large tiles: towers, items, runes and reagents.</summary>
+    public required List<TowerRewardOptionElement> TowerRewardElements { get; init; }
+
+    public required List<LevelRewardElement> LootElements { get; init; }
+
+    public override string ViewId => ViewIds.MapIdToString(Interface.View.LootSplash);
+
+    /// <summary>The loot on show; null when there is none to claim.</summary>
+    public RewardEvent? RewardEvent { get; private set; }
+
+    /// <summary>The towers drawn for the loot on show.</summary>
+    private List<TowerSchema> ItemSchemasToReward { get; set; } = [];
+
+    public void OnClaimContents()
+    {
+        if (RewardEvent is not { } loot || !ViewDisplayed) return;
+        Grant(loot);
+        RewardEvent = null;
+        CloseView();
+        if (loot.reward.HasRewardOfType(CurrencyTypes.Tower)) HudManager.ChangeViewById(Interface.View.TowersView);
+    }
+
+    public override void CloseView()
+    {
+        var wasOpen = ViewDisplayed;
+        base.CloseView();
+        if (wasOpen) HudManager.GUICommandInvoker.RunNext();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ViewLootCommand.onLootShown += waiting.Enqueue;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ViewLootCommand.onLootShown -= waiting.Enqueue;
+    }
+
+    // The next loot comes only when the splash has faded, so that a double click cannot claim it unseen.
+    protected override void OnUpdate()
+    {
+        if (RewardEvent is null && Canvas is not { Enabled: true } && waiting.TryDequeue(out var next)) OnLootViewed(next);
+        if (RewardEvent is not null && !ViewDisplayed && CanBeOpened()) ShowView();
+    }
+
+    // Loot has been earned or paid for by the time it is shown, so closing the game must not lose it.
+    protected override void OnQuit()
+    {
+        if (RewardEvent is { } shown) Grant(shown);
+        while (waiting.TryDequeue(out var next))
+        {
+            ItemSchemasToReward = GetPrimaryTowerSchemas(next.reward);
+            Grant(next);
+        }
+    }
+
+    private static bool IsPrimary(RewardObject line) =>
+        line.Schema?.typeOfCurrency is not { } type ? line.SchemaReward is not null : type == CurrencyTypes.Rune || type.IsCraftingReagent();
+
+    private void Grant(RewardEvent loot)
+    {
+        loot.reward.Claim();
+        loot.claimCallback?.Invoke();
+        ItemSchemasToReward.ForEach(InventoryManager.AddTowerToInventory);
+        RewardsHandler.KeyChestsOpenedCounter++;
+    }
+
+    private void OnLootViewed(RewardEvent loot)
+    {
+        RewardEvent = loot;
+        (TitleText.Value, DescText.Value) = (loot.RewardTitle, loot.RewardDesc);
+        ItemSchemasToReward = GetPrimaryTowerSchemas(loot.reward);
+
+        var lines = loot.reward.rewardTable.FindAll(line => line.Schema?.typeOfCurrency != CurrencyTypes.Tower);
+        List<RewardObject> primary = [.. ItemSchemasToReward.Select(tower => new RewardObject(null, 1, SchemaReward: tower)), .. lines.Where(IsPrimary)];
+        TowerItemsContainer.SetActive(primary.Count > 0);
+        TowerRewardElements.Show(primary, FixedTiles.ShowLine);
+        LootElements.Show(lines.FindAll(line => !IsPrimary(line)), FixedTiles.ShowLine);
+    }
+
+    private List<TowerSchema> GetPrimaryTowerSchemas(BaseReward reward) =>
+        Math.Min(reward.GetRewardOfType(CurrencyTypes.Tower).Value, TowerRewardElements.Count) is var count and > 0
+            ? [.. Rewards.Utils.GetKeyChestTowerRewards().Shuffle().Take(count)]
+            : [];
+}

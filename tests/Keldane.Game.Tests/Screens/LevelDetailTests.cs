@@ -1,0 +1,76 @@
+namespace Keldane.Tests;
+
+public sealed class LevelDetailTests
+{
+    [Fact]
+    public void An_empty_loadout_is_refused_until_a_tower_is_chosen_and_the_first_start_asks_for_a_name()
+    {
+        using var game = MenuPlay.AtHome(_ => GameStores.Towers.StartTowers.ForEach(tower => tower.Interface.IsSelected = false));
+        var detail = OpenNextLevel(game);
+        Assert.Contains("You need at least one Tower selected!", detail.Words());
+        Assert.False(detail.EnabledButton!.Object.IsActive);
+
+        Choose(game, slot: 0, TowerCatalogue.Frost);
+        Choose(game, slot: 1, TowerCatalogue.Arrow);
+        Choose(game, slot: 1, null);
+        Assert.Equal([TowerCatalogue.Arrow], Store.Instance.TowerStore.Loadout);
+
+        game.Tap(detail.EnabledButton);
+        Submit(game, game.Shown<UsernameModalView>());
+        game.RunUntil(() => GameState.IsInGame);
+        Assert.Equal(("Ann", "LEVEL_GRASSLANDS_1"), (PlayerInfoHandler.PlayerUsername, LevelLoadingHandler.StoredLevelID));
+    }
+
+    [Fact]
+    public void A_name_given_after_the_start_was_abandoned_starts_nothing()
+    {
+        using var game = MenuPlay.AtHome();
+        var detail = OpenNextLevel(game);
+        game.Tap(detail.EnabledButton!);
+        var form = game.Shown<UsernameModalView>();
+        game.Tap(form, "Close");
+        game.Tap(detail, "Close");
+
+        form.ShowView();
+        Submit(game, game.Shown<UsernameModalView>());
+        game.Run(3);
+        Assert.True(GameState.IsInMenu && HomeView.Instance.ViewDisplayed);
+    }
+
+    [Fact]
+    public void A_board_shows_only_the_latest_answer_in_its_own_unit_and_names_as_they_are()
+    {
+        using var game = MenuPlay.AtHome();
+        BackendManager.Instance.UpdateDisplayName("<b>Ann");
+        var detail = OpenNextLevel(game);
+        Outside.Services.Backend.SubmitStatistic("LEVEL_GRASSLANDS_1_ENDLESS", 25, () => { }, _ => game.Fail("Refused"));
+        var board = detail.Require<LevelLeaderboardPartial>();
+        board.OnClick_TabButtonClicked(LevelLeaderboardPartial.Endless);
+        board.OnClick_ShowLeaderboard();
+        board.OnClick_ShowLeaderboard();
+        game.Run(1);
+        Assert.Equal(["1", "<b>Ann", "25 waves"], board.ElementsContainer.GetAllInChildren<Text>().Select(text => text.PlainText));
+
+        board.OnClick_TabButtonClicked("");
+        game.Run(1);
+        Assert.Equal(["", "You are unranked", ""], board.PlayerListElement.Words());
+    }
+
+    private static SelectedLevelView OpenNextLevel(GameHost game)
+    {
+        game.Tap(HomeView.Instance.NextButton);
+        return game.Shown<SelectedLevelView>();
+    }
+
+    private static void Choose(GameHost game, int slot, TowerSchema? tower)
+    {
+        game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Where(tile => tile.ElementType == SelectionElementType.Slot).ElementAt(slot));
+        game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Single(tile => tile.ElementType == SelectionElementType.Roster && tile.TowerSchema == tower));
+    }
+
+    private static void Submit(GameHost game, UsernameModalView form)
+    {
+        game.Type("Ann");
+        game.Tap(form.SubmitButton);
+    }
+}
