@@ -61,7 +61,7 @@ public static class BuildBar
     private static TowerItemHotBar AddTowerCard(SceneObject row, ElementButtonID id = default)
     {
         // The hollow is beside the card, not in it, where it would be greyed out with the empty card.
-        var slot = row.AddChild($"Slot {row.Children.Count + 1}").Width(CardWidth);
+        var slot = row.AddChild($"Slot {row.Children.Count + 1}").Flex();
         var hollow = slot.Decor("Hollow", Skin.Rounded, Theme.Ink.WithAlpha(0.4f));
         hollow.Icon("Sign", EmptySlot, 56).Put(Align.Center).Require<Image>().Color = Theme.Slate.WithAlpha(0.7f);
 
@@ -95,7 +95,7 @@ public static class BuildBar
         {
             var card = row.AddChild($"Spell {number}").Sized(SpellSize, SpellSize).Painted(SpellFrame).With(new Button { Swell = 0.06f }).Explained();
             card.AddChild("Mask").Fill(10).Icon("Icon", null).Fill();
-            var cover = card.Decor("Shader", Skin.Disc, Theme.Ink.WithAlpha(0.78f)).Fill(5).Require<Image>();
+            var cover = card.Decor("Shader", Skin.Disc, Color.White.WithAlpha(0.4f)).Fill(5).Require<Image>();
             (cover.FillMode, cover.Fill) = (FillMode.Anticlockwise, 0);
             return card.Add(new AbilityElementItem
             {

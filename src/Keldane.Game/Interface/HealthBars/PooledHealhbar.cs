@@ -23,7 +23,7 @@ public sealed class PooledHealhbar : Component
     {
         if (!IsSubscribed) return;
         if (percent <= 0) ReturnHealthbar();
-        else (healthbar!.Value, healthbar.Enabled) = (percent, percent < 1);
+        else (healthbar!.Value, healthbar.Enabled) = (percent, percent < 1 && HealthHandler.Ai.EnemyManager.HealthBarsEnabled);
     }
 
     public void ReturnHealthbar()
