@@ -50,7 +50,7 @@ public static class MapRecipes
         DecorationTypesInner = [.. theme.RuinTypes, .. theme.RockTypes],
         DecorationTypesIslands = [.. theme.TreeTypes, Rock_B],
         TileBoostersCount = 3,
-        BoosterAuras = Boosters.All,
+        BoosterAuras = [.. AuraCatalogue.Boosters],
     };
 
     private static MapGenerationSchema Lane(string name, PathType type, MapTheme theme, LightningSet light, int length) => new()
@@ -67,7 +67,7 @@ public static class MapRecipes
         DecorationTypesOuter = type == PathType.Mixed ? [Plants, Tree_Stump] : [.. theme.TreeTypes, .. theme.RuinTypes, FireplacePillar],
         DecorationTypesIslands = [.. theme.TreeTypes, Rock_B],
         TileBoostersCount = 4,
-        BoosterAuras = Boosters.All,
+        BoosterAuras = [.. AuraCatalogue.Boosters],
     };
 
     private static string IdOf(string name) => $"MAP_RECIPE_{name.Replace(' ', '_').ToUpperInvariant()}";

@@ -72,14 +72,13 @@ public sealed partial class MapReader
     private MapSymbol Symbol(Word[] words) => words switch
     {
         [{ Text: "booster" }, var name] =>
-            new(MapFeature.Field) { Booster = OneOf(name, Boosters.All, booster => booster.Name.Split(' ')[^1]), IsRecommended = true },
-        [{ Text: "preset" }, var name] => new(MapFeature.Field) { Preset = OneOf(name, [TowerCatalogue.PresetWall, SummonCatalogue.Sentry], tower => tower.DB_ID) },
+            new(MapFeature.Field) { Booster = OneOf(name, AuraCatalogue.Boosters, aura => aura.DB_ID.Split('_')[^1]), IsRecommended = true },
         [{ Text: "decoration" }, var name] when OneOf(name, Enum.GetValues<DecorationTypes>(), type => $"{type}") is var type =>
             new(MapFeature.Decoration) { Decorations = _ => [type] },
         [{ Text: "exit" }, var number] => new(MapFeature.PortalExit) { Number = Whole(number, 1, 9) },
         [{ Text: "moving" }, var seconds, _, ..] =>
             new(MapFeature.MovingTile) { RoundSeconds = Whole(seconds, 1, 600), Stops = [.. words[2..].Select(Step)] },
-        _ => throw Fault(words[0], "expected booster, preset, decoration, exit or moving, with its values"),
+        _ => throw Fault(words[0], "expected booster, decoration, exit or moving, with its values"),
     };
 
     private Cell CellAt(int column, int row) => new(topLeft.X - row, topLeft.Z - column);
