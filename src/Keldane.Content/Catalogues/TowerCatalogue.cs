@@ -330,7 +330,7 @@ public static class TowerCatalogue
 
     public static readonly InventorySettings FirstTowers = new()
     {
-        StartTowers = [Arrow, Frost], TutorialTowers = [Arrow, Frost], ControlledChestTowerRewards = [Cannon, Ember, Spark],
+        StartTowers = [Arrow, Frost], TutorialTowers = [Arrow], ControlledChestTowerRewards = [Cannon, Ember, Spark],
     };
 
     private static TowerSchema Masonry(string id, int cost) => new()

@@ -12,7 +12,7 @@ public static class BattleAddOns
     private static readonly DifficultySchema Easy = new()
     {
         DB_ID = "DIFFICULTY_EASY", Name = "Easy", difficultyMultiplier = 0.5f, Icon = IconArt.Emblem("Feather", Theme.Good),
-        Description = "Enemies have half their health. You can change this in the settings.",
+        Description = "Enemies have half their health. You can change this later in the menu's settings.",
     };
 
     public static IEnumerable<SceneDefinition> Scenes =>

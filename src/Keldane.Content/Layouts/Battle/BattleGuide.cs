@@ -18,7 +18,7 @@ public static class BattleGuide
     public static void AddHints(SceneObject root) => root.GuideCanvas()
         .Lesson(
             new() { directorSplashId = Ids.InGame_Waypoint_Map }, Icons.Wave, "Way points",
-            "Enemies must visit the <b>numbered banners</b> in order before they make for the keep. A tower between two banners gets to shoot twice.")
+            "Enemies must visit the <b>numbered banners</b> in order before they make for the keep. Build where their paths cross.")
         .With(new DirectorWaypointTrigger());
 
     private static void AddFirstTowers(SceneObject guide)

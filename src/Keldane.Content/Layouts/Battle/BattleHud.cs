@@ -64,7 +64,7 @@ public static class BattleHud
     private static (Text Life, Text Crystals) AddCounters(SceneObject main)
     {
         var row = main.AddChild("Counters").Pin(Align.TopLeft, 0, 68, Theme.Wide, -Theme.Margin - Theme.Tight).Row(Theme.Wide);
-        var life = Counter(row, "Life", Icons.Life, 180).Explained("Life", "Each enemy that reaches the keep takes one.");
+        var life = Counter(row, "Life", Icons.Life, 196).Explained("Life", "Each enemy that reaches the keep takes one.");
         var crystals = Counter(row, "Crystals", Icons.Crystal, 220).Explained("Crystals", "Pay for towers. Won from fallen enemies and cleared waves.");
         main.Add(new CurrencyCollectingManager
         {

@@ -16,7 +16,7 @@ public static class LevelStartLayout
         var description = row.Label("Desc", "", Theme.Body with { Size = 30 }, Align.Left).Flex().Height(116);
         var start = row.Button("Start", "START", ButtonStyle.Gold, Icons.Play).Sized(260, 96).AsButton(id: ElementButtonID.InGame_Enter_Level);
 
-        var board = modal.Root.AddChild("Board").Pin(Align.TopRight, 480, 0, -Theme.Margin, -Theme.Margin).Column(Theme.Tight);
+        var board = modal.Root.AddChild("Board").Pin(Align.TopRight, 560, 0, -Theme.Margin, -Theme.Margin).Column(Theme.Tight);
         var heading = board.AddChild("Heading").Height(64).Painted(Skin.Plate).Row(Theme.Gap, align: Align.Center);
         heading.Icon("Icon", Icons.Leaderboard, 44);
         heading.Label("Title", "Leaderboard", Theme.Subheading).FitWidth();
@@ -38,9 +38,10 @@ public static class LevelStartLayout
     {
         row.Height(48).Painted(frame).Row(Theme.Gap, (Theme.Gap, 0));
         row.AddChild("RankElement").Width(56).Label("Value", "", Theme.Number with { Size = 26, Color = Theme.Gold });
-        row.Label("Title", "", Theme.Body, Align.Left).Flex().With(new Mask()).Require<Text>().Wrap = false;
+        var name = row.AddChild("Name").Flex().With(new Mask()).Label("Title", "", Theme.Body, Align.Left).Require<Text>();
+        name.Wrap = false;
         row.Label("Desc", "", Theme.Body with { Color = Theme.Muted }, Align.Right).FitWidth();
-        return row.Add(new LeaderboardListElement());
+        return row.Add(new LeaderboardListElement { PTitle = name });
     }
 
     private sealed class HeadingOfList(SceneObject heading, SceneObject rows) : Component

@@ -8,22 +8,25 @@ public static class TowerPanel
     private const float PortraitSize = 104;
     private const int MostStars = 9;
 
+    private static readonly Sprite UnlitStar = IconArt.Shaded("Star", Theme.Slate.Lighter(0.15f));
+
     public static void Add(SceneObject gui)
     {
-        var panel = gui.Glass("TowerPanel").Pin(Align.Right, Width, 0, -Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin);
+        var panel = gui.Glass("TowerPanel").Pin(Align.TopRight, Width, 0, -Theme.Margin, -BattleHud.TopBarHeight - Theme.Gap)
+            .Column(Theme.Gap, Theme.Margin);
 
         var head = panel.AddChild("Head").Height(PortraitSize);
         var portrait = head.Decor("Frame", Skin.Card).Pin(Align.Left, PortraitSize, PortraitSize).Icon("Portrait", null).Fill(6);
         var title = head.Label("Title", "", Theme.Subheading, Align.Left).Fill((PortraitSize + Theme.Gap, Theme.Tight, 0, 48));
         title.Require<Text>().Wrap = false;
         var stars = head.AddChild("Stars").Dock(Edge.Bottom, 40, (PortraitSize + Theme.Gap, 0, 0, Theme.Tight)).Row(2, align: Align.Left);
-        for (var i = 0; i < MostStars; i++) stars.Icon($"Star {i + 1}", Icons.EmptyStar, 30);
+        for (var i = 0; i < MostStars; i++) stars.Icon($"Star {i + 1}", UnlitStar, 30);
 
         var stats = AddStats(panel);
         Setting(panel, "Target").Add(new TowerTargetModeButton());
         Setting(panel, "Facing").Add(new TowerRotatorButton());
 
-        var upgrade = panel.PriceButton("Upgrade", "UPGRADE", Icons.Crystal, style: ButtonStyle.Gold).Width(ButtonWidth).Height(84);
+        var upgrade = panel.PriceButton("Upgrade", "UPGRADE", Icons.Crystal, style: ButtonStyle.Gold).Width(ButtonWidth);
         var sell = panel.PriceButton("Sell", "SELL", Icons.Crystal, style: ButtonStyle.Danger).Width(ButtonWidth);
         var close = panel.RoundButton("Close", Icons.Close, ButtonStyle.Danger, 56).Floating().Put(Align.TopRight, 14, 14);
 
@@ -33,7 +36,7 @@ public static class TowerPanel
             upgradeButtonBuyHandler = upgrade.AsPrice(Currencies.Crystal),
             upgradeButtonTowerCost = upgrade.Find<Text>("Value")!, sellButtonGoldAmount = sell.Find<Text>("Value")!,
         });
-        var info = panel.Add(new TowerUpgradeInfo { StarActive = Icons.Star, StarInactive = Icons.EmptyStar, upgradeSlotsContainer = stars });
+        var info = panel.Add(new TowerUpgradeInfo { StarActive = Icons.Star, StarInactive = UnlitStar, upgradeSlotsContainer = stars });
         var view = panel.AsView(
             new TowerUpgradeView
             {

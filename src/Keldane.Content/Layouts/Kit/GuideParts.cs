@@ -35,13 +35,13 @@ public static class GuideParts
         return modal.Root.AsView(splash, depth).Object;
     }
 
-    /// <summary>One line at the top that stays until the player has done it, and is in nobody's way.</summary>
+    /// <summary>One line above the bottom bar that stays until the player has done it, and is in nobody's way.</summary>
     public static SceneObject Task(this SceneObject guide, DirectorSplash splash, Sprite icon, string text, Depth depth = Depth.Modal) =>
         guide.AddChild(splash.directorSplashId.ToString()).Banner(icon, text).AsView(splash, depth).Object;
 
     public static SceneObject Banner(this SceneObject screen, Sprite icon, string text)
     {
-        var banner = screen.AddChild("Banner").Painted(Note).Pin(Align.Top, 0, 92, y: -BattleHud.TopBarHeight - Theme.Tight)
+        var banner = screen.AddChild("Banner").Painted(Note).Pin(Align.Bottom, 0, 84, y: BuildBar.Height + Theme.Gap)
             .Row(Theme.Gap, (32, 0), Align.Center);
         banner.Icon("Icon", icon, 60);
         banner.Label("Text", Emphasised(text), Theme.Body with { Size = 32 }).FitWidth();

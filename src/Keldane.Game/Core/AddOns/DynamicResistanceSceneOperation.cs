@@ -3,7 +3,7 @@ namespace Keldane;
 /// <summary>Brings in the resistance banner with the first modifiers that need it. From then on the banner listens for itself.</summary>
 public sealed class DynamicResistanceSceneOperation() : AddOnSceneOperation(View.DynamicResistance)
 {
-    private List<LevelModifier>? InitialModifiers { get; set; }
+    private bool hasAskedForBanner;
 
     public override void Subscribe()
     {
@@ -17,15 +17,14 @@ public sealed class DynamicResistanceSceneOperation() : AddOnSceneOperation(View
         ServiceExtensions.Get<ModifiersService>().onNewModifiersAdded -= OnNewModifiersAdded;
     }
 
-    protected override void OnViewArrived()
-    {
-        if (InitialModifiers is not null) ViewProvider.Get<DynamicResistanceView>()?.OnModifiersAdded(InitialModifiers, null);
-    }
+    // All of the level's modifiers, since the one that does the resisting was added after the one that asked for the banner.
+    protected override void OnViewArrived() =>
+        ViewProvider.Get<DynamicResistanceView>()?.OnModifiersAdded(ServiceExtensions.Get<ModifiersService>().LevelModifiers, null);
 
     private void OnNewModifiersAdded(List<LevelModifier> modifiers, LevelModifierSchema? fromSchema)
     {
-        if (InitialModifiers is not null || !modifiers.Exists(each => each.levelModifierTypes == LevelModifierTypes.DynamicResistance)) return;
-        InitialModifiers = modifiers;
+        if (hasAskedForBanner || !modifiers.Exists(each => each.levelModifierTypes == LevelModifierTypes.DynamicResistance)) return;
+        hasAskedForBanner = true;
         AddOns.AddOrRemove(SceneNames.DynamicResistance);
     }
 }

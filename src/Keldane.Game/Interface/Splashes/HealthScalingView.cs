@@ -18,14 +18,16 @@ public sealed class HealthScalingView : Component
     public void Show()
     {
         Panel.Show();
-        Core.Promise(LoadDelay, LoadElements);
+        StartRoutine(LoadElements());
     }
 
     public void Close() => Panel.Hide();
 
-    private void LoadElements()
+    // In real time, as it is opened from the pause.
+    private IEnumerator<Wait> LoadElements()
     {
-        if (LevelProvider.GetCurrentLevel() is not { } level) return;
+        yield return Wait.UnscaledSeconds(LoadDelay);
+        if (LevelProvider.GetCurrentLevel() is not { } level) yield break;
         ElementsAdded.ForEach(row => row.Destroy());
         ElementsAdded.Clear();
         foreach (var size in Store.Instance.EnemyStore.GetBatch(level.batchType).Distinct().GroupBy(enemy => enemy.enemyType))

@@ -9,10 +9,12 @@ public sealed class TowerUpgradeInfo : PartialView
 
     public void UpdateUpgradeSlotVisuals(BaseTower tower)
     {
+        var input = tower.TowerInputModule;
+        var topLevel = input.HasUpgradeUnlocked() ? input.MaxAvailableLevel : tower.Level;
         foreach (var (i, slot) in upgradeSlotsContainer.Children.Index())
         {
             slot.Require<Image>().Sprite = i < tower.Level - 1 ? StarActive : StarInactive;
-            slot.SetActive(i < tower.TowerInputModule.MaxAvailableLevel - 1);
+            slot.SetActive(i < topLevel - 1);
         }
     }
 }

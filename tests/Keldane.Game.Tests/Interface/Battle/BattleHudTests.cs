@@ -1,4 +1,3 @@
-using Halcorn.Services;
 using static Keldane.Tests.Interface.Player;
 
 namespace Keldane.Tests.Interface;
@@ -64,6 +63,37 @@ public class BattleHudTests
         game.Click(skip);
         Assert.Equal(1000 + 50 * skipped, StatsManager.Crystals.Value);
         Assert.Equal(skipped, WaveProvider.GetWaveCounter());
+    }
+
+    [Fact]
+    public void TheBannerNamesTheDamageThatIsResistedWaveAfterWave()
+    {
+        using var game = InBattle(LevelIds.Sandbox);
+        var modifiers = ServiceExtensions.Get<ModifiersService>();
+        modifiers.AppendAllInSchema(LevelModifierCatalogue.DynamicResistance);
+        for (var wave = 0; wave < 2; wave++)
+        {
+            game.Run(3);
+            var banner = Sketch.Get<DynamicResistanceView>();
+            var resisted = modifiers.LevelModifiers.SelectMany(modifier => modifier.enemyBuffs).Single().DamageType;
+            Assert.True(banner.ViewDisplayed);
+            Assert.Equal($"90% {resisted} Resistance", banner.TitleText.PlainText);
+            ServiceExtensions.Get<WavesService>().ClearWave(3);
+        }
+    }
+
+    [Fact]
+    public void APerkThatIsPickedAndClaimedJoinsTheTilesOfTheLevel()
+    {
+        using var game = InBattle(LevelCatalogue.Endless.DB_ID);
+        var offer = Sketch.Get<PerkSelectionSplash>();
+        offer.ShowView();
+        game.TapWhenReady(offer.PerkRewardElements[1]);
+        game.Tap(ElementButtonID.InGame_Claim_Perk_Button);
+
+        Assert.False(offer.ViewDisplayed);
+        var tiles = Sketch.Get<ModifiersView>().ModifiersContainer.GetAllInChildren<LevelModifierElement>();
+        Assert.Same(offer.PerkRewardElements[1].schema, tiles[^1].schema);
     }
 
     [Fact]
