@@ -13,7 +13,8 @@ public static class BoosterEffects
     });
 
     public static readonly Template Speed = Booster("Speed booster", Theme.Good, (m, color) =>
-        m.Slab(color, 0.12f, (0, 0), (0.8f, -0.6f), (0.8f, -0.15f), (0, 0.45f), (-0.8f, -0.15f), (-0.8f, -0.6f)).At(0, 0, -0.3f).Repeat(2, 0, 0, 0.8f));
+        m.Slab(color, 0.12f, (0, 0), (0.8f, -0.6f), (0.8f, -0.15f), (0, 0.45f), (-0.8f, -0.15f), (-0.8f, -0.6f)).At(0, 0, -0.3f)
+            .Repeat(2, 0, 0, 0.8f));
 
     public static readonly Template Range = Booster("Range booster", Theme.Sky, (m, color) =>
     {
@@ -25,7 +26,8 @@ public static class BoosterEffects
         m.Slab(color, 0.12f, (0, 0), (0.3f, 0.3f), (0, 1.2f), (-0.3f, 0.3f)).Radial(4));
 
     public static readonly Template Multishot = Booster("Multishot booster", Theme.Magic, (m, color) =>
-        m.Slab(color, 0.12f, (-0.13f, 0.1f), (0.13f, 0.1f), (0.13f, 0.65f), (0.42f, 0.65f), (0, 1.2f), (-0.42f, 0.65f), (-0.13f, 0.65f)).Radial(3));
+        m.Slab(color, 0.12f, (-0.13f, 0.1f), (0.13f, 0.1f), (0.13f, 0.65f), (0.42f, 0.65f), (0, 1.2f), (-0.42f, 0.65f), (-0.13f, 0.65f))
+            .Radial(3));
 
     private static Template Booster(string name, Color color, Action<ModelKit, Color> drawSign)
     {

@@ -12,7 +12,8 @@ public static class Effects
 
     /// <summary>A neutral puff: it also marks a death that bursts, a removed enemy and a tower that gains an aura.</summary>
     public static readonly Template TowerDestroyed = OneShot("Tower destroyed",
-        Flash(Theme.Gold, 6).Raised(2), Skirt(Theme.Parchment.WithAlpha(0.85f), 10, 4.5f).Raised(1.5f), Sparks(Theme.Gold, 12, 24).Raised(2));
+        Flash(Theme.Gold, 6).Raised(2), Skirt(Theme.Parchment.WithAlpha(0.85f), 10, 4.5f).Raised(1.5f),
+        Sparks(Theme.Gold, 12, 24).Raised(2));
 
     public static readonly Template AreaDetonation = OneShot("Area detonation",
         Flash(Theme.Fire, 7), Wave(Theme.Fire, OverkillRadius, 0.5f).Raised(-2), Wave(Flame, OverkillRadius * 0.7f).Raised(-2),
@@ -32,7 +33,8 @@ public static class Effects
     private static Template Floating(string name, Sprite? icon) => new(name, root =>
     {
         root.With(new FloatingText(), new TimeDestroy { delay = 1.1f, pooled = true });
-        var canvas = root.AddChild("Canvas").Pin(Align.Center, 400, 64).With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = 0.045f }, new CanvasGroup { BlocksPointer = false });
+        var canvas = root.AddChild("Canvas").Pin(Align.Center, 400, 64)
+            .With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = 0.045f }, new CanvasGroup { BlocksPointer = false });
         var container = canvas.AddChild("Container").Pin(Align.Center, height: 56).Row(spacing: 4).With(new ElementItem());
         if (icon is not null) container.AddChild("Icon").Sized(44, 44).Add(new Image { Sprite = icon, BlocksPointer = false });
         container.AddChild("Value").Add((Theme.Number with { Size = 38 }).Write(""));

@@ -9,7 +9,8 @@ public static class Impacts
 
     public static readonly Template Physical = Effects.OneShot("Physical hit", Flash(Theme.Physical, 1.8f), Sparks(Theme.Physical, 6, 14));
     public static readonly Template Fire = Effects.OneShot("Fire hit", Flash(Theme.Fire, 2.6f), Flames(5, 1.4f), Sparks(Theme.Fire, 5, 14));
-    public static readonly Template Frost = Effects.OneShot("Frost hit", Flash(Theme.Frost, 2.4f), Chips(Theme.Frost, 6, 11), Smoke(Mist, 3, 1.2f));
+    public static readonly Template Frost =
+        Effects.OneShot("Frost hit", Flash(Theme.Frost, 2.4f), Chips(Theme.Frost, 6, 11), Smoke(Mist, 3, 1.2f));
     public static readonly Template Lightning = Effects.OneShot("Lightning hit", Flash(Theme.Lightning, 3), Sparks(Theme.Lightning, 9, 20));
 
     public static readonly Template Chaos = Effects.OneShot("Chaos hit",
@@ -29,7 +30,8 @@ public static class Impacts
     public static readonly Template PlagueBlast = Effects.OneShot("Plague blast",
         Flash(Theme.Chaos, 5), Wave(Theme.Chaos, Blast), Skirt(Theme.Chaos.WithAlpha(0.7f), 10, Blast), Chips(Venom, 9, 14));
 
-    public static readonly Template Jolt = Bolt("Jolt", height: 5, width: 0.3f, Flash(Theme.Lightning, 2.8f), Sparks(Theme.Lightning, 7, 18));
+    public static readonly Template Jolt =
+        Bolt("Jolt", height: 5, width: 0.3f, Flash(Theme.Lightning, 2.8f), Sparks(Theme.Lightning, 7, 18));
 
     public static readonly Template Thunderbolt = Bolt("Thunderbolt", height: 22, width: 0.55f,
         Flash(Theme.Lightning, 4.5f), Sparks(Theme.Lightning, 10, 24), Wave(Theme.Lightning, 3, 0.3f));
@@ -39,7 +41,7 @@ public static class Impacts
     /// <summary>A fork of lightning that comes down on the place for an instant.</summary>
     private static Template Bolt(string name, float height, float width, params ParticleEffect[] parts) => new(name, root =>
     {
-        var line = new LineRenderer { IsLocal = true, Width = width * 0.6f, EndWidth = width, Color = Theme.Lightning.Lighter(0.35f), Glow = 0.9f };
+        var line = new LineRenderer { IsLocal = true, Width = width * 0.6f, EndWidth = width, Color = Theme.Lightning, Glow = 0.9f };
         var kinks = 4 + (int)(height / 3);
         line.SetPoints(Enumerable.Range(0, kinks + 1).Select(i => new Vector3(0, height * i / kinks, Kink(i))));
         root.With(new Upright(), line, new ParticleEmitter { Effect = Mix(parts) }, new TimeDestroy { delay = 0.16f, pooled = true });

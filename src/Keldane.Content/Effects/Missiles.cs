@@ -26,7 +26,8 @@ public static class Missiles
     public static readonly Template IceLance = Ice("Ice lance", 0.5f, 3.8f);
     public static readonly Template Comet = Ice("Comet", 1.1f, 3.2f);
 
-    public static readonly Template Hex = Orb("Hex", Theme.Chaos, 0.48f, Twinkles(Theme.Chaos, 0, 0.3f).Trailing(0.5f) with { Speed = 1, Life = 0.4f });
+    public static readonly Template Hex =
+        Orb("Hex", Theme.Chaos, 0.48f, Twinkles(Theme.Chaos, 0, 0.3f).Trailing(0.5f) with { Speed = 1, Life = 0.4f });
     public static readonly Template Toxin = Orb("Toxin", Theme.Chaos, 0.5f, Chips(Venom, 0, 2).Trailing(0.7f));
     public static readonly Template Plague = Orb("Plague", Theme.Chaos, 0.8f, Wake(Venom.WithAlpha(0.6f), 1.1f));
 
@@ -40,10 +41,12 @@ public static class Missiles
     {
         var mesh = new Mesh(name, model);
         var effect = Mix(trail);
-        return new Template(name, root => root.With(new MeshRenderer { Mesh = mesh, CastsShadow = false }, new ParticleEmitter { Effect = effect }));
+        return new Template(name,
+            root => root.With(new MeshRenderer { Mesh = mesh, CastsShadow = false }, new ParticleEmitter { Effect = effect }));
     }
 
-    private static ParticleEffect Wake(Color color, float size) => Smoke(color, 0, size).Trailing(1.1f / size) with { Speed = 0.4f, Life = (0.3f, 0.5f) };
+    private static ParticleEffect Wake(Color color, float size) =>
+        Smoke(color, 0, size).Trailing(1.1f / size) with { Speed = 0.4f, Life = (0.3f, 0.5f) };
 
     private static Template Orb(string name, Color color, float radius, params ParticleEffect[] trail) =>
         Body(name, m => m.Sphere(radius, color, 6).Glow(0.9f, 0.4f), [Streak(color, radius * 2.4f), .. trail]);

@@ -32,8 +32,14 @@ public static class Motes
         Size = (size * 0.7f, size), Growth = 1.7f, Life = (0.5f, 0.9f), Color = color,
     };
 
-    public static ParticleEffect Flames(int count, float size) =>
-        Smoke(Color.Lerp(Theme.Fire, Flame, 0.35f), count, size) with { Glow = 0.2f, EndColor = Cinder, Growth = 1.1f, Life = (0.3f, 0.55f), Gravity = -7 };
+    public static ParticleEffect Flames(int count, float size) => Smoke(Color.Lerp(Theme.Fire, Flame, 0.4f), count, size) with
+    {
+        Glow = 0.3f,
+        EndColor = Cinder,
+        Growth = 1.1f,
+        Life = (0.3f, 0.55f),
+        Gravity = -7,
+    };
 
     public static ParticleEffect Twinkles(Color color, int count, float radius) => new()
     {

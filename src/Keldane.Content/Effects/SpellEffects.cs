@@ -8,7 +8,8 @@ public static class SpellEffects
     public const float PermafrostRadius = 6;
 
     public static readonly Template Summoning = Effects.OneShot("Summoning",
-        Wave(Theme.Lightning, 4, 0.6f).Raised(0.4f), Flash(Theme.Lightning, 6).Raised(1.5f), Twinkles(Theme.Lightning, 16, 2.2f) with { Speed = (5, 11) });
+        Wave(Theme.Lightning, 4, 0.6f).Raised(0.4f), Flash(Theme.Lightning, 6).Raised(1.5f),
+        Twinkles(Theme.Lightning, 16, 2.2f) with { Speed = (5, 11) });
 
     public static readonly Template Rally = Effects.OneShot("Rally",
         Wave(Theme.Gold, 3.5f, 0.5f).Raised(0.6f), Twinkles(Theme.Gold, 8, 1.6f).Raised(2),

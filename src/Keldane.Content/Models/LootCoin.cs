@@ -7,11 +7,13 @@ public static class LootCoin
 {
     private static readonly Mesh Coin = new("Loot coin", m => m.Group(g =>
     {
-        g.Lathe(Theme.Gold, 10, (0, -0.14f), (0.85f, -0.14f), (0.9f, -0.22f), (1.15f, -0.2f), (1.15f, 0.2f), (0.9f, 0.22f), (0.85f, 0.14f), (0, 0.14f));
+        g.Lathe(Theme.Gold, 10, (0, -0.14f), (0.85f, -0.14f), (0.9f, -0.22f), (1.15f, -0.2f), (1.15f, 0.2f), (0.9f, 0.22f), (0.85f, 0.14f),
+            (0, 0.14f));
         g.Prism(4, 0.55f, 0.46f, Color.Hex(0x3FD2FF)).Turned(0, 45, 0).At(0, -0.23f, 0);
     }).Turned(60, 0, 0).Glow(0.55f, 0.4f));
 
-    private static readonly Template Taken = Effects.OneShot("Coin taken", Flash(Theme.Gold, 4).Raised(2), Sparks(Theme.Gold, 12, 16).Raised(2));
+    private static readonly Template Taken =
+        Effects.OneShot("Coin taken", Flash(Theme.Gold, 4).Raised(2), Sparks(Theme.Gold, 12, 16).Raised(2));
 
     public static readonly Template Template = new("Loot coin", root =>
     {

@@ -31,7 +31,8 @@ public static class ProjectileCatalogue
         Effect(Stun, 2), Effect(Echoing));
 
     public static readonly ProjectileSchema Saw = Design("SAW", DamageTypes.Physical,
-        Pulse(TrapRadius, Sounds.SawShot, Wave(Theme.Physical, TrapRadius, 0.25f), Sparks(Theme.Physical, 14, 18) with { Spread = 80 }), default,
+        Pulse(TrapRadius, Sounds.SawShot, Wave(Theme.Physical, TrapRadius, 0.25f), Sparks(Theme.Physical, 14, 18) with { Spread = 80 }),
+        default,
         Effect(Sunder));
 
     public static readonly ProjectileSchema Ember = Design("EMBER", DamageTypes.Fire,
@@ -43,13 +44,23 @@ public static class ProjectileCatalogue
     public static readonly ProjectileSchema Dragon = Design("DRAGON", DamageTypes.Fire,
         Jet(length: 9, Flames(0, 1.1f).Streaming(55) with
         {
-            Direction = new Vector3(0, -0.32f, 1).Normalized(), Spread = 11, Speed = (15, 19), Drag = 1, Growth = 2.6f, Life = (0.42f, 0.56f), Gravity = -2,
+            Direction = new Vector3(0, -0.32f, 1).Normalized(),
+            Spread = 11,
+            Speed = (15, 19),
+            Drag = 1,
+            Growth = 2.6f,
+            Life = (0.42f, 0.56f),
+            Gravity = -2,
         }, Sounds.FlameShot), default, Burn(0.45f, 5));
 
     public static readonly ProjectileSchema BlueFlame = Design("BLUE_FLAME", DamageTypes.Fire,
         Pulse(TrapRadius, Sounds.FlameShot, Wave(Theme.Fire, TrapRadius, 0.3f), Flames(9, 1.4f) with
         {
-            Radius = 1.4f, Spread = 12, Speed = (5, 11), Color = Theme.Sky, EndColor = Theme.Fire,
+            Radius = 1.4f,
+            Spread = 12,
+            Speed = (5, 11),
+            Color = Theme.Sky,
+            EndColor = Theme.Fire,
         }), default, Burn(0.7f, 4));
 
     public static readonly ProjectileSchema FireRevenant = Design("FIRE_REVENANT", DamageTypes.Fire,
@@ -59,11 +70,13 @@ public static class ProjectileCatalogue
         Flying(Missiles.Icicle, Impacts.Frost, Sounds.FrostShot), Arc(0.45f, 1.2f), Slow(0.35f, 3));
 
     public static readonly ProjectileSchema Blizzard = Design("BLIZZARD", DamageTypes.Frost,
-        Pulse(PulseRadius, Sounds.FrostImpact, Wave(Theme.Frost, PulseRadius, 0.5f), Skirt(Impacts.Mist, 14, PulseRadius), Twinkles(Theme.Frost, 12, 5.5f)),
+        Pulse(PulseRadius, Sounds.FrostImpact, Wave(Theme.Frost, PulseRadius, 0.5f), Skirt(Impacts.Mist, 14, PulseRadius),
+            Twinkles(Theme.Frost, 12, 5.5f)),
         default, Slow(0.3f, 3));
 
     public static readonly ProjectileSchema Comet = Design("COMET", DamageTypes.Frost,
-        Flying(Missiles.Comet, Impacts.FrostBlast, Sounds.MissileShot, radius: 1), Fall(0.8f, fromSide: 14), Effect(Splash), Slow(0.45f, 3));
+        Flying(Missiles.Comet, Impacts.FrostBlast, Sounds.MissileShot, radius: 1), Fall(0.8f, fromSide: 14), Effect(Splash),
+        Slow(0.45f, 3));
 
     public static readonly ProjectileSchema IceRevenant = Design("ICE_REVENANT", DamageTypes.Frost,
         Flying(Missiles.IceLance, Impacts.Frost, Sounds.FrostShot, radius: 1.3f), Skimming(0.32f), Effect(Piercing), Slow(0.5f, 3));
@@ -72,7 +85,8 @@ public static class ProjectileCatalogue
         Instant(Mix(Flash(Theme.Lightning, 2.6f), Sparks(Theme.Lightning, 4, 10)), Impacts.Jolt, Sounds.LightningShot));
 
     public static readonly ProjectileSchema Storm = Design("STORM", DamageTypes.Lightning,
-        Instant(Mix(Flash(Theme.Lightning, 4.5f), Sparks(Theme.Lightning, 9, 34) with { Spread = 14 }), Impacts.Thunderbolt, Sounds.LightningImpact),
+        Instant(Mix(Flash(Theme.Lightning, 4.5f), Sparks(Theme.Lightning, 9, 34) with { Spread = 14 }), Impacts.Thunderbolt,
+            Sounds.LightningImpact),
         default, Effect(Splash), Effect(Shared));
 
     public static readonly ProjectileSchema Prism = Design("PRISM", DamageTypes.Lightning,
@@ -88,11 +102,13 @@ public static class ProjectileCatalogue
         Beam(Missiles.VoidBolt, Impacts.Chaos, Sounds.ChaosImpact), default, Effect(Echoing));
 
     public static readonly ProjectileSchema ChaosCrystal = Design("CHAOS_CRYSTAL", DamageTypes.Chaos,
-        Pulse(TrapRadius, Sounds.ChaosShot, Wave(Theme.Chaos, TrapRadius, 0.35f), Chips(Theme.Chaos, 9, 13) with { Radius = 1.3f, Glow = 0.5f }), default,
+        Pulse(TrapRadius, Sounds.ChaosShot, Wave(Theme.Chaos, TrapRadius, 0.35f),
+            Chips(Theme.Chaos, 9, 13) with { Radius = 1.3f, Glow = 0.5f }), default,
         Effect(StackableCrystal, 6));
 
     public static readonly ProjectileSchema PlagueRevenant = Design("PLAGUE_REVENANT", DamageTypes.Chaos,
-        Flying(Missiles.Plague, Impacts.PlagueBlast, Sounds.PoisonShot), Arc(0.55f, 2.5f), Effect(Splash), Burn(0.35f, 5), Effect(StackableToxin, 5));
+        Flying(Missiles.Plague, Impacts.PlagueBlast, Sounds.PoisonShot), Arc(0.55f, 2.5f), Effect(Splash), Burn(0.35f, 5),
+        Effect(StackableToxin, 5));
 
     public static ProjectileStore Store { get; } = new() { projectileSchemas = Designs };
 
@@ -104,7 +120,8 @@ public static class ProjectileCatalogue
         var design = new ProjectileSchema
         {
             DB_ID = $"PROJECTILE_{id}", damageType = type, projectileBody = body, ModifierMetaDatas = effects,
-            ProjectileFlightData = flight ?? new(), ShouldPreload = flight is not null, AimPredict = flight is { } data ? LeadFor(data) : 60,
+            ProjectileFlightData = flight ?? new(), ShouldPreload = flight is not null,
+            AimPredict = flight is { } data ? LeadFor(data) : 60,
         };
         Designs.Add(design);
         return design;

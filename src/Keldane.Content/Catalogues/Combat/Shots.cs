@@ -17,7 +17,8 @@ public static class Shots
     {
         var body = Replayed(flash, Vector3.UnitY);
         return new Template($"{impact.Name} shot", root => root.With(
-            new InstantProjectile { soundShootReference = sound }, new ProjectileVisualHandler { projectileParticle = body, impactParticle = impact }));
+            new InstantProjectile { soundShootReference = sound },
+            new ProjectileVisualHandler { projectileParticle = body, impactParticle = impact }));
     }
 
     /// <param name="radius">How far the particles reach; they are scaled to the tower's range.</param>
@@ -25,7 +26,8 @@ public static class Shots
     {
         var body = Replayed(Motes.Mix(parts), ToGround);
         return new Template("Pulse", root => root.With(
-            new AreaProjectile { soundShootReference = sound, DrawnRadius = radius }, new ProjectileVisualHandler { projectileParticle = body }));
+            new AreaProjectile { soundShootReference = sound, DrawnRadius = radius },
+            new ProjectileVisualHandler { projectileParticle = body }));
     }
 
     public static Template Jet(float length, ParticleEffect jet, SoundClip sound)
@@ -34,7 +36,11 @@ public static class Shots
 
         // Tall enough to reach the ground from the highest nozzle, and begun behind it to catch what walks along the tower's foot.
         return new Template("Jet shot", root => root.OnLayer(Layers.Projectile).With(
-            new BoxCollider { Size = new(3.5f, 14, length + 1), Center = new(0, -3, length / 2 - 1), IsTrigger = true, Senses = LayerMask.Of(Layers.Enemy) },
+            new BoxCollider
+            {
+                Size = new(3.5f, 14, length + 1), Center = new(0, -3, length / 2 - 1),
+                IsTrigger = true, Senses = LayerMask.Of(Layers.Enemy),
+            },
             new StreamProjectile { soundShootReference = sound },
             new ProjectileVisualHandler { projectileParticle = body },
             new ProjectileCollisionHandler()));
@@ -42,7 +48,8 @@ public static class Shots
 
     public static Template Ray(Color color, SoundClip sound)
     {
-        var line = new Template("Ray", root => root.Add(new LineRenderer { Width = 0.45f, EndWidth = 0.3f, Color = color.Lighter(0.25f), Glow = 0.9f }));
+        var line = new Template("Ray",
+            root => root.Add(new LineRenderer { Width = 0.45f, EndWidth = 0.3f, Color = color.Lighter(0.25f), Glow = 0.9f }));
         var burn = Motes.Mix(Motes.Sparks(color, 0, 12).Streaming(24), Motes.Flash(color, 1.8f).Streaming(10));
         var impact = new Template("Ray's end", root => root.Add(new ParticleEmitter { Effect = burn }));
         return new Template("Ray shot", root => root.With(

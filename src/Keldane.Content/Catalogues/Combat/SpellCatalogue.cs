@@ -12,7 +12,8 @@ public static class SpellCatalogue
         DefaultBought = true, Cooldown = 35, EffectRange = 5.5f, DamageEvent = Collective(DamageTypes.Physical, 0.4f),
         ProjectilesCount = 3, OffsetStepSize = 2.5f, LoopWait = 0.6f, ProjectileFlightData = Flights.Lob(0.7f, 9),
         MissileTemplate = Shots.Falling(Missiles.Boulder), ExplosionTemplate = Impacts.PhysicalBlast,
-        CastSound = Sounds.SpellCast, ImpactSound = Sounds.SpellImpact, WithCameraShake = true, ShakeDuration = 0.15f, ShakeIntensity = 1.5f,
+        CastSound = Sounds.SpellCast, ImpactSound = Sounds.SpellImpact, WithCameraShake = true, ShakeDuration = 0.15f,
+        ShakeIntensity = 1.5f,
     };
 
     public static readonly ConditionAbilitySchema WarHorn = new()
@@ -31,7 +32,8 @@ public static class SpellCatalogue
         PurchaseCosts = Price(gems: 200, metal: 900), Cooldown = 70, EffectRange = 6.5f, DamageEvent = Collective(DamageTypes.Fire, 2),
         ProjectilesCount = 1, OffsetStepSize = 0, LoopWait = 0.8f, ProjectileFlightData = Flights.Fall(1.1f, fromSide: 70),
         MissileTemplate = Shots.Falling(Missiles.Meteor), ExplosionTemplate = Impacts.FireBlast,
-        AffectTilesInRadius = 4, TrapDuration = 8, TrapSchema = TrapCatalogue.BurningGround.Schema, TrapTemplate = TrapCatalogue.BurningGround.Template,
+        AffectTilesInRadius = 4, TrapDuration = 8, TrapSchema = TrapCatalogue.BurningGround.Schema,
+        TrapTemplate = TrapCatalogue.BurningGround.Template,
         CastSound = Sounds.FireSpell, ImpactSound = Sounds.Explosion, WithCameraShake = true, ShakeDuration = 0.35f, ShakeIntensity = 4,
     };
 
@@ -40,7 +42,8 @@ public static class SpellCatalogue
         DB_ID = "SPELL_SENTRY", Name = "Sentry", Icon = IconArt.Emblem("Robot", Theme.Lightning),
         Description = "Sets up a sentry on a free tile for {0} seconds, at the level of your best tower.", Value = "25",
         DefaultBought = true, Cooldown = 40, EffectRange = 2, Duration = 25,
-        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.SelectedTile, TowerSchema = SummonCatalogue.Sentry,
+        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.SelectedTile,
+        TowerSchema = SummonCatalogue.Sentry,
         EffectTemplate = SpellEffects.Summoning, CastSound = Sounds.Summon,
     };
 
@@ -48,7 +51,8 @@ public static class SpellCatalogue
     {
         DB_ID = "SPELL_THUNDERSTORM", Name = "Thunderstorm", Icon = IconArt.Emblem("WeatherLightning", Theme.Lightning),
         Description = "Twelve bolts strike the area. Each stuns, and deals {0}% of your towers' combined damage.", Value = "25",
-        PurchaseCosts = Price(gems: 100, metal: 400), Cooldown = 55, EffectRange = 4, DamageEvent = Collective(DamageTypes.Lightning, 0.25f),
+        PurchaseCosts = Price(gems: 100, metal: 400), Cooldown = 55, EffectRange = 4,
+        DamageEvent = Collective(DamageTypes.Lightning, 0.25f),
         DebuffTypes = [DamageEffectType.Stun], ProjectilesCount = 4, Loops = 3, LoopWait = 0.7f, ProjectileFlightData = Flights.Fall(0.1f),
         MissileTemplate = Shots.Falling(Missiles.Unseen), ExplosionTemplate = Impacts.Thunderbolt,
         CastSound = Sounds.LightningSpell, ImpactSound = Sounds.LightningImpact,
@@ -59,14 +63,16 @@ public static class SpellCatalogue
         DB_ID = "SPELL_GARRISON", Name = "Garrison", Icon = IconArt.Emblem("ShieldHome", Theme.Sky),
         Description = "Sets up sentries on the free tiles around a point for {0} seconds.", Value = "15",
         PurchaseCosts = Price(gems: 220, metal: 1000), Cooldown = 90, EffectRange = 2.6f, Duration = 15,
-        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.FreeNearbyTiles, TowerSchema = SummonCatalogue.Sentry,
+        SummonType = SummonAbilitySchema.Type.Tower, PlaceType = SummonAbilitySchema.PlacingType.FreeNearbyTiles,
+        TowerSchema = SummonCatalogue.Sentry,
         EffectTemplate = SpellEffects.Summoning, CastSound = Sounds.Summon,
     };
 
     public static readonly DebuffAbilitySchema Wither = new()
     {
         DB_ID = "SPELL_WITHER", Name = "Wither", Icon = IconArt.Emblem("Skull", Theme.Chaos),
-        Description = "For 5 seconds, enemies in the area take 25% more damage and rot for {0}% of your towers' combined damage.", Value = "150",
+        Description = "For 5 seconds, enemies in the area take 25% more damage and rot for {0}% of your towers' combined damage.",
+        Value = "150",
         DefaultBought = true, Cooldown = 35, EffectRange = 7,
         Debuffs = [Burn(0.5f, 5).AsDebuff(new DamageEvent { DamageType = DamageTypes.Chaos }), Effect(DamageEffectType.Weak, 5).AsDebuff()],
         EffectAssetReference = SpellEffects.Curse, CastSound = Sounds.ChaosSpell,

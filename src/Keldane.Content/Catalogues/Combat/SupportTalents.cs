@@ -18,8 +18,10 @@ public static class SupportTalents
         "Pays {0} crystals a level when your builder casts a spell.", Pay(TriggerOn.SpellCast, 3));
 
     public static readonly TalentSchema Courage = Lend("Courage", "Sword", Theme.Bad, "deal 4% more damage", StatCatalogue.Damage, 4);
-    public static readonly TalentSchema Breeze = Lend("Breeze", "WeatherWindy", Theme.Good, "reload 3% sooner", StatCatalogue.AttackSpeed, 3);
-    public static readonly TalentSchema Clarity = Lend("Clarity", "Lighthouse", Theme.Sky, "reach 4% further", StatCatalogue.AttackRange, 4);
+    public static readonly TalentSchema Breeze =
+        Lend("Breeze", "WeatherWindy", Theme.Good, "reload 3% sooner", StatCatalogue.AttackSpeed, 3);
+    public static readonly TalentSchema Clarity =
+        Lend("Clarity", "Lighthouse", Theme.Sky, "reach 4% further", StatCatalogue.AttackRange, 4);
     public static readonly TalentSchema Luck = Lend("Luck", "Clover", Theme.Gold, "gain 3% critical chance", StatCatalogue.CritChance, 3);
 
     public static readonly TalentSchema WarCry = Rouse("War Cry", "Bugle", TriggerOn.WaveIncrease,
@@ -39,13 +41,17 @@ public static class SupportTalents
     private static TalentSchema Lend(string name, string glyph, Color color, string gain, StatSchema stat, float percent)
     {
         var description = $"Towers next to it {gain} for each rank.";
-        return Talent(name, glyph, color, Minor * 2, description, Emit(AuraCatalogue.Around(name.AsId(), name, description, stat, percent, maxStacks: 3)));
+        return Talent(name, glyph, color, Minor * 2, description,
+            Emit(AuraCatalogue.Around(name.AsId(), name, description, stat, percent, maxStacks: 3)));
     }
 
     private static TalentSchema Rouse(string name, string glyph, TriggerOn trigger, string description, StatSchema stat, float percent) =>
         Talent(name, glyph, Theme.Gold, Major, description,
-            Surge(trigger, StatTypes.None, 0, seconds: 15) with { auraSchema = AuraCatalogue.Around(name.AsId(), name, description, stat, percent) });
+            Surge(trigger, StatTypes.None, 0,
+                seconds: 15) with
+            { auraSchema = AuraCatalogue.Around(name.AsId(), name, description, stat, percent) });
 
     private static TalentSchema Infuse(string name, string glyph, Color color, DamageTypes type) => Talent(name, glyph, color, Grand,
-        $"Towers of other types next to it deal a further 15% as {type.ToString().ToLowerInvariant()} damage.", Emit(AuraCatalogue.Infusing(type, 15)));
+        $"Towers of other types next to it deal a further 15% as {type.ToString().ToLowerInvariant()} damage.",
+        Emit(AuraCatalogue.Infusing(type, 15)));
 }

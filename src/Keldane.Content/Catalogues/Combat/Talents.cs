@@ -25,7 +25,8 @@ public static class Talents
     public static readonly TalentSchema Linger = Talent("Linger", "TimerSand", Theme.Magic, Minor,
         "Its slows, burns and marks last {0} second longer for each rank.", Raise(StatTypes.DebuffDurationBonus, 1, stacks: 2));
     public static readonly TalentSchema Fester = Talent("Fester", "Biohazard", Theme.Fire, Minor,
-        "Its damage over time deals a further {0}% of the hit each second, for each rank.", Raise(StatTypes.DotDamageMultiplier, 8, stacks: 3));
+        "Its damage over time deals a further {0}% of the hit each second, for each rank.",
+        Raise(StatTypes.DotDamageMultiplier, 8, stacks: 3));
     public static readonly TalentSchema Study = Talent("Study", "School", Theme.Good, Minor,
         "Earns {0}% more experience for each rank.", Raise(StatTypes.ExperienceMultiplier, 15, stacks: 3));
     public static readonly TalentSchema Conduit = Talent("Conduit", "AutoFix", Theme.Magic, Major,
@@ -42,7 +43,8 @@ public static class Talents
         "Each upgrade adds 4% critical chance, up to 8 times.",
         Grow(TriggerOn.OnUpgrade, StatTypes.CritChance, 0, times: 8) with { levelBasedValue = true, valueIncrease = 4 });
     public static readonly TalentSchema Bloodlust = Talent("Bloodlust", "Water", Theme.Bad, Major,
-        "After a kill it reloads {0}% sooner for 5 seconds. Stacks 3 times.", Surge(TriggerOn.Kill, StatTypes.AttackSpeed, 10, 5, stacks: 3));
+        "After a kill it reloads {0}% sooner for 5 seconds. Stacks 3 times.",
+        Surge(TriggerOn.Kill, StatTypes.AttackSpeed, 10, 5, stacks: 3));
     public static readonly TalentSchema Frenzy = Talent("Frenzy", "RunFast", Theme.Good, Major,
         "After a critical hit it reloads {0}% sooner for 3 seconds.", Surge(TriggerOn.Crit, StatTypes.AttackSpeed, 25, 3));
     public static readonly TalentSchema Rhythm = Talent("Rhythm", "Metronome", Theme.Good, Major,
@@ -54,7 +56,8 @@ public static class Talents
         "Each shot that it has to hold adds {0}% critical chance for 10 seconds. Stacks 3 times.",
         Surge(TriggerOn.StopFire, StatTypes.CritChance, 15, 10, stacks: 3));
     public static readonly TalentSchema LastStand = Talent("Last Stand", "ShieldAlert", Theme.Bad, Major,
-        "When an enemy reaches the keep, it deals {0}% more damage for 12 seconds.", Surge(TriggerOn.EnemyReachedEnd, StatTypes.Damage, 60, 12));
+        "When an enemy reaches the keep, it deals {0}% more damage for 12 seconds.",
+        Surge(TriggerOn.EnemyReachedEnd, StatTypes.Damage, 60, 12));
     public static readonly TalentSchema Resonance = Talent("Resonance", "Waveform", Theme.Magic, Major,
         "When your builder casts a spell, it reloads {0}% sooner for 8 seconds.", Surge(TriggerOn.SpellCast, StatTypes.AttackSpeed, 30, 8));
 
@@ -103,7 +106,8 @@ public static class Talents
     public static readonly TalentSchema Brittle = Talent("Brittle", "GlassFragile", Theme.Frost, Major,
         "Enemies that it hits take 25% more damage from critical hits for 4 seconds.", Grant(Fx.Fragile));
     public static readonly TalentSchema Corrode = Talent("Corrode", "Flask", Theme.Chaos, Major,
-        "Its hits lower the enemy's resistance to its damage type by 15% for 4 seconds.", Grant(Tunings.Lower(Fx.ResistanceModifier, 0.15f, 4)));
+        "Its hits lower the enemy's resistance to its damage type by 15% for 4 seconds.",
+        Grant(Tunings.Lower(Fx.ResistanceModifier, 0.15f, 4)));
     public static readonly TalentSchema Hobble = Talent("Hobble", "Snail", Theme.Frost, Major,
         "Its hits slow by 20% for 2 seconds.", Grant(Tunings.Slow(0.2f, 2)));
     public static readonly TalentSchema Concuss = Talent("Concuss", "Hammer", Theme.Gold, Grand,
@@ -113,7 +117,8 @@ public static class Talents
     public static readonly TalentSchema Overload = Talent("Overload", "FlashAlert", Theme.Lightning, Major,
         "Half of its critical hits afflict all enemies near the one hit, according to its damage type.", Grant(Fx.Overload));
     public static readonly TalentSchema Madness = Talent("Madness", "HeadQuestion", Theme.Chaos, Major,
-        "Each critical hit makes the enemy take 1% more damage, and walk 1% faster, up to 50 times.", Grant(Tunings.Effect(Fx.StackableMadness, 8)));
+        "Each critical hit makes the enemy take 1% more damage, and walk 1% faster, up to 50 times.",
+        Grant(Tunings.Effect(Fx.StackableMadness, 8)));
     public static readonly TalentSchema Bounty = Talent("Bounty", "HandCoin", Theme.Sky, Grand,
         "Enemies that die within 4 seconds of its hit pay 1 more crystal.", Grant(Fx.Money));
     public static readonly TalentSchema Fuse = Talent("Fuse", "Bomb", Theme.Fire, Grand,
@@ -121,11 +126,13 @@ public static class Talents
     public static readonly TalentSchema Contagion = Talent("Contagion", "Virus", Theme.Chaos, Grand,
         "Every enemy that it has hit bursts on dying and hurts those around.", Grant(Fx.VolatileCorpses));
     public static readonly TalentSchema Spillover = Talent("Spillover", "CallSplit", Theme.Bad, Major,
-        "Damage left over from a kill leaps to an enemy nearby.", Grant(Fx.OverkillSpread) with { statType = StatTypes.OverkillSpread, effectValue = 100 });
+        "Damage left over from a kill leaps to an enemy nearby.",
+        Grant(Fx.OverkillSpread) with { statType = StatTypes.OverkillSpread, effectValue = 100 });
 
     // New ways of attacking.
     public static readonly TalentSchema Volley = Talent("Volley", "ArrowProjectileMultiple", Theme.Gold, Grand,
-        "Fires a second shot at another enemy in range.", Grant(Fx.MultiShot) with { statType = StatTypes.MultishotBonus, effectValue = 1 });
+        "Fires a second shot at another enemy in range.",
+        Grant(Fx.MultiShot) with { statType = StatTypes.MultishotBonus, effectValue = 1 });
     public static readonly TalentSchema Shatter = Talent("Shatter", "Octagram", Theme.Gold, Grand, "Its shots splash.", Grant(Fx.Splash));
     public static readonly TalentSchema Ricochet = Talent("Ricochet", "Reply", Theme.Gold, Grand,
         "Its shots bounce on through the enemies near the first.", Grant(Fx.Bouncing));
@@ -157,7 +164,8 @@ public static class Talents
     public static readonly TalentSchema Rime = Talent("Rime", "SnowflakeVariant", Theme.Frost, Major,
         "One shot in five ices the ground under its target, slowing by 50%.", Strew(TriggerOn.Fire, 20, TrapCatalogue.Rime));
     public static readonly TalentSchema Blight = Talent("Blight", "Mushroom", Theme.Chaos, Major,
-        "One shot in four blights the ground under its target. Enemies on it take 25% more damage.", Strew(TriggerOn.Fire, 25, TrapCatalogue.Blight));
+        "One shot in four blights the ground under its target. Enemies on it take 25% more damage.",
+        Strew(TriggerOn.Fire, 25, TrapCatalogue.Blight));
     public static readonly TalentSchema Kindled = Talent("Kindled", "Fire", Theme.Fire, Major,
         "Its hits deal a further 25% as fire damage.", Convert(DamageTypes.Fire, 1.25f));
     public static readonly TalentSchema Charged = Talent("Charged", "Flash", Theme.Lightning, Major,

@@ -17,7 +17,7 @@ public static class TrapCatalogue
             DB_ID = "TRAP_BURNING_GROUND", Name = "Burning Ground", Description = "Sets alight every enemy that steps on it.",
             DamageEvent = Collective(DamageTypes.Fire, 0.06f), Debuffs = [Burn(1, 3).AsDebuff(WholeHit)],
         },
-        Color.Hex(0x4A2A22), Impacts.Fire, Flames(0, 1.3f).Streaming(10) with { Radius = 1.4f, Spread = 10, Offset = new(0, 0.4f, 0) },
+        Color.Hex(0x4A2A22), Impacts.Fire, Flames(0, 1.3f).Streaming(10) with { Radius = 1.4f, Spread = 10, Offset = new(0, 0.7f, 0) },
         (m, i) => m.Rock(0.42f, i % 2 == 0 ? Cinder : Theme.Fire, i).Scaled(1.2f, 0.6f, 1.2f).Glow(0.8f, 0));
 
     public static readonly TrapDesign Caltrops = Design(
@@ -50,13 +50,20 @@ public static class TrapCatalogue
     /// <param name="piece">One of the few things that are strewn over the tile.</param>
     private static TrapDesign Design(TrapSchema schema, Color ground, Template impact, ParticleEffect air, Func<ModelKit, int, Shape> piece)
     {
-        var mesh = new Mesh(schema.Name, m =>
+        var mesh = new Mesh(schema.Name, kit => kit.Group(m =>
         {
             m.Cylinder(1.85f, 0.08f, ground, sides: 9).Warp(point => point + Scatter.Offset(point.Flat()).Flat() * 0.2f);
-            for (var i = 0; i < 7; i++) m.Group(g => piece(g, i)).At(0, 0.05f, i == 0 ? 0 : 1 + 0.5f * Scatter.Value(i, 2)).Radial(1, i * 61);
-        });
+            for (var i = 0; i < 7; i++)
+            {
+                m.Group(g => piece(g, i)).At(0, 0.05f, i == 0 ? 0 : 1 + 0.5f * Scatter.Value(i, 2)).Radial(1, i * 61);
+            }
+        }).At(BuildingConstants.BuildOffset));
         return new TrapDesign(schema, new Template(schema.Name, root => root.With(
-            new BoxCollider { Size = new(3.2f, 1.5f, 3.2f), Center = new(0, 0.75f, 0), IsTrigger = true, Senses = LayerMask.Of(Layers.Enemy) },
+            new BoxCollider
+            {
+                Size = new(3.2f, 1.5f, 3.2f), Center = new(0, 0.75f, 0), IsTrigger = true,
+                Senses = LayerMask.Of(Layers.Enemy)
+            },
             new Trap { ImpactEffectTemplate = impact },
             new MeshRenderer { Mesh = mesh, CastsShadow = false },
             new ParticleEmitter { Effect = air })));

@@ -5,7 +5,8 @@ public static class Tunings
 {
     public static ModifierMetaData Effect(DamageEffectType type, float seconds = 4) => new() { EffectType = type, Duration = seconds };
 
-    public static ModifierMetaData Slow(float share, float seconds) => new() { EffectType = DamageEffectType.Slow, BaseValue = share, Duration = seconds };
+    public static ModifierMetaData Slow(float share, float seconds) =>
+        new() { EffectType = DamageEffectType.Slow, BaseValue = share, Duration = seconds };
 
     /// <param name="share">Of the hit, dealt again every second.</param>
     public static ModifierMetaData Burn(float share, float seconds, DamageEffectType type = DamageEffectType.DoT) =>

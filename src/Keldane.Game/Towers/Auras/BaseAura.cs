@@ -33,7 +33,8 @@ public abstract class BaseAura(AuraSchema schema)
 
     public bool IsTowerAffected(BaseTower tower) => AffectedTowers.Contains(tower);
 
-    public bool ShouldTowerBeAffected(BaseTower tower) => !tower.Schema.shouldIgnoreTowerRelatedConfigs && GetTowersWithinRange().Contains(tower);
+    public bool ShouldTowerBeAffected(BaseTower tower) =>
+        !tower.Schema.shouldIgnoreTowerRelatedConfigs && GetTowersWithinRange().Contains(tower);
 
     private void StopListening()
     {

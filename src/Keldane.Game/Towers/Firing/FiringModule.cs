@@ -27,7 +27,8 @@ public class FiringModule : BaseModule, ITowerModule
     public ParticleEmitter? MuzzleParticleSystem { get; set; }
 
     public bool CanFire() =>
-        Tower.Schema.targetAquiringType == TargetAquiringType.None || (Tower.TargetModule!.IsTargetWithingRange && Tower.AimModule!.TargetInSight());
+        Tower.Schema.targetAquiringType == TargetAquiringType.None
+        || (Tower.TargetModule!.IsTargetWithingRange && Tower.AimModule!.TargetInSight());
 
     public void AttemptFire() => (CanFire() ? onTowerFire : onTowerStopFire)?.Invoke();
 
@@ -37,7 +38,10 @@ public class FiringModule : BaseModule, ITowerModule
     public void UpdateProjectileVisuals()
     {
         LoadedProjectileSchema = GetActiveProjectile();
-        if (LoadedProjectileSchema is { } schema) LoadedProjectileType = schema.projectileBody.Prototype.Require<BaseProjectile>().ProjectileType;
+        if (LoadedProjectileSchema is { } schema)
+        {
+            LoadedProjectileType = schema.projectileBody.Prototype.Require<BaseProjectile>().ProjectileType;
+        }
     }
 
     /// <summary>The projectile for the next shot; none while the tower has no head to fire from.</summary>
@@ -114,7 +118,9 @@ public class FiringModule : BaseModule, ITowerModule
     {
         if ((Nozzle ?? Tower.BodyModule.CurrentHeadAppearance) is not { } source) return null;
         var flight = schema.ProjectileFlightData;
-        var point = flight.FlightType == ProjectileFlightType.Meteor ? source.Position.Mod(y: MeteorHeight) + flight.PositionOffset : source.Position;
+        var point = flight.FlightType == ProjectileFlightType.Meteor
+            ? source.Position.Mod(y: MeteorHeight) + flight.PositionOffset
+            : source.Position;
         return Pools.Spawn(schema.projectileBody, point, Quaternion.Identity).Require<BaseProjectile>();
     }
 

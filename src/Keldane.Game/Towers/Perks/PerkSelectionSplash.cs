@@ -27,7 +27,8 @@ public sealed class PerkSelectionSplash : SplashView
 
     private static PerksHandler Perks => LevelManager.Instance.PerksHandler;
 
-    public int GetPerksEveryNthWave() => LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
+    public int GetPerksEveryNthWave() =>
+        LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
 
     public override void ShowView(float closeAfter = 0)
     {
@@ -123,5 +124,6 @@ public sealed class PerkSelectionSplash : SplashView
         CloseView();
     }
 
-    private void Describe(LevelModifierSchema? perk) => (PerkTitle.Value, PerkDescription.Value) = (perk?.Name ?? "", perk?.DescWithValue() ?? "");
+    private void Describe(LevelModifierSchema? perk) =>
+        (PerkTitle.Value, PerkDescription.Value) = (perk?.Name ?? "", perk?.DescWithValue() ?? "");
 }

@@ -41,7 +41,8 @@ public sealed class PerksHandler : IObserver
 
     /// <summary>The blessing on offer, when one is due.</summary>
     public LevelModifierSchema? CheckForBlessing() =>
-        Offer(BlessingPool, PerkProgressionHandler.WavesSinceBlessing, LevelProvider.IsEndless() ? BLESSING_EVERY_NTH_ENDLESS : BLESSING_EVERY_NTH);
+        Offer(BlessingPool, PerkProgressionHandler.WavesSinceBlessing,
+            LevelProvider.IsEndless() ? BLESSING_EVERY_NTH_ENDLESS : BLESSING_EVERY_NTH);
 
     /// <summary>The devil deal on offer, when one is due and the player has the life to bargain with.</summary>
     public LevelModifierSchema? CheckForDevilDeal()

@@ -7,7 +7,8 @@ public sealed class ProjectileTrajectory(ProjectileFlightData flightData)
     private const float ShortestFlight = 0.05f;
     private const float BodyHeight = 2;
 
-    public ProjectileTrajectory(ProjectileFlightData flightData, ProjectileFlightType flightType, List<BaseAI> targetPoints) : this(flightData)
+    public ProjectileTrajectory(ProjectileFlightData flightData, ProjectileFlightType flightType, List<BaseAI> targetPoints)
+        : this(flightData)
     {
         FlightType = flightType;
         TargetPoints = targetPoints;

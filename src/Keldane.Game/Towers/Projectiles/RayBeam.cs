@@ -10,7 +10,8 @@ internal sealed class RayBeam
 
     public RayBeam(ProjectileVisualHandler visuals, Color warmupColor)
     {
-        line = visuals.CreateBodyParticles()?.Get<LineRenderer>() ?? throw new InvalidOperationException($"{visuals} has no line for its ray.");
+        line = visuals.CreateBodyParticles()?.Get<LineRenderer>()
+            ?? throw new InvalidOperationException($"{visuals} has no line for its ray.");
         impact = visuals.CreateImpactParticles()?.Get<ParticleEmitter>();
         impact?.Object.SetParent(visuals.Object);
         (hotColor, this.warmupColor) = (line.Color, warmupColor);

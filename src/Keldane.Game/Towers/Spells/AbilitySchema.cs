@@ -52,7 +52,8 @@ public abstract class AbilitySchema : BaseSchema, IBuyableItem, IUpgradeableItem
         return template with { Origin = DB_ID, Damage = (int)(BuilderModifierTypes.SpellDamageMultiplier.Get() * towerDamage * modifier) };
     }
 
-    protected List<BaseAI> EnemiesInArea(Vector3 position) => Enemies.Utils.GetEnemiesWithinDistance(position, EffectRange.WithAreaModifier());
+    protected List<BaseAI> EnemiesInArea(Vector3 position) =>
+        Enemies.Utils.GetEnemiesWithinDistance(position, EffectRange.WithAreaModifier());
 
     protected virtual IEnumerator<Wait> CastProcess(AbilityCastData castData)
     {

@@ -92,7 +92,10 @@ public sealed class ProjectilesAbilitySchema : AbilitySchema
         if (EventType == AbilityEventTypes.OnImpact) AffectAoE(point);
         if (WithCameraShake) CameraManager.Instance.Shake(ShakeDuration, ShakeIntensity);
         if (ImpactSound is not null) AudioManager.Instance.Play(ImpactSound);
-        if (AffectTilesInRadius > 0) new CreateTrapsInRadiusCommand(TrapTemplate!, TrapSchema!, point, AffectTilesInRadius, TrapDuration).Execute();
+        if (AffectTilesInRadius > 0)
+        {
+            new CreateTrapsInRadiusCommand(TrapTemplate!, TrapSchema!, point, AffectTilesInRadius, TrapDuration).Execute();
+        }
     }
 
     private void AffectAoE(Vector3 position)

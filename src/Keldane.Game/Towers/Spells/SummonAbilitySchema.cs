@@ -32,7 +32,9 @@ public sealed class SummonAbilitySchema : AbilitySchema
     }
 
     private static BuildableTile? TileUnder(Vector3 point) =>
-        Physics.Raycast(new Ray(point.Mod(y: TileSearchHeight), Directions.Down), out var hit, mask: TileMask) ? hit.Object.Get<BuildableTile>() : null;
+        Physics.Raycast(new Ray(point.Mod(y: TileSearchHeight), Directions.Down), out var hit, mask: TileMask)
+            ? hit.Object.Get<BuildableTile>()
+            : null;
 
     private List<BuildableTile> TilesAt(Vector3 point)
     {

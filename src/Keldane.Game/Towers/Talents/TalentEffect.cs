@@ -51,7 +51,8 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
         CurrentEffectStackCount++;
     }
 
-    public float GetDynamicEffectValuePassive() => TalentEffectSchema.levelBasedValue ? TalentEffectSchema.valueIncrease : TalentEffectSchema.effectValue;
+    public float GetDynamicEffectValuePassive() =>
+        TalentEffectSchema.levelBasedValue ? TalentEffectSchema.valueIncrease : TalentEffectSchema.effectValue;
 
     public float GetDynamicEffectValueBuff() => TalentEffectSchema.levelBasedValue
         ? MathF.Min(TalentEffectSchema.effectValue + TalentEffectSchema.valueIncrease * Tower.Level, TalentEffectSchema.valueMax)
@@ -110,9 +111,8 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
         CurrentEffectStackCount--;
     }
 
-    private void PlaceTraps(Vector3 centre) =>
-        new CreateTrapsInRadiusCommand(TalentEffectSchema.trapTemplate!, TalentEffectSchema.trapSchema!, centre, TalentEffectSchema.trapRadius, Tower)
-            .Execute();
+    private void PlaceTraps(Vector3 centre) => new CreateTrapsInRadiusCommand(
+        TalentEffectSchema.trapTemplate!, TalentEffectSchema.trapSchema!, centre, TalentEffectSchema.trapRadius, Tower).Execute();
 
     private void GainModifiers()
     {

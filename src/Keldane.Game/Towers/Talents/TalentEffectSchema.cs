@@ -48,7 +48,9 @@ public sealed record TalentEffectSchema
     public TrapSchema? trapSchema { get; init; }
     public float trapRadius { get; init; }
 
-    /// <summary>A passive then gives <see cref="valueIncrease"/>, and a buff that much more for each tower level, up to <see cref="valueMax"/>.</summary>
+    /// <summary>
+    /// A passive then gives <see cref="valueIncrease"/>, and a buff that much more for each tower level, up to <see cref="valueMax"/>.
+    /// </summary>
     public bool levelBasedValue { get; init; }
 
     public float valueMax { get; init; }

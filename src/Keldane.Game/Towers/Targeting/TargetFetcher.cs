@@ -1,6 +1,8 @@
 namespace Keldane.Towers;
 
-/// <summary>Finds the live enemies in a ring around an object, in the order in which they spawned. The ring is fixed when it is made.</summary>
+/// <summary>
+/// Finds the live enemies in a ring around an object, in the order in which they spawned. The ring is fixed when it is made.
+/// </summary>
 public abstract class TargetFetcher(float fetchRadius, SceneObject fetcher, float minRange)
 {
     public SceneObject Fetcher { get; } = fetcher;

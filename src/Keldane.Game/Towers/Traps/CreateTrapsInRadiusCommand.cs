@@ -1,7 +1,8 @@
 namespace Keldane.Towers;
 
 /// <summary>Lays a trap on every tile without a tower around a point.</summary>
-public sealed class CreateTrapsInRadiusCommand(Template trapTemplate, TrapSchema trapSchema, Vector3 origin, float radius, float duration) : ICommand
+public sealed class CreateTrapsInRadiusCommand(Template trapTemplate, TrapSchema trapSchema, Vector3 origin, float radius, float duration)
+    : ICommand
 {
     private const float TowerTrapSeconds = 4;
     private const int MostTiles = 100;

@@ -18,7 +18,8 @@ public class BattleReplayTests
     {
         using var arena = new Arena();
         List<string> record = [];
-        TowerSchema[] army = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Hex, TowerCatalogue.Mortar, TowerCatalogue.Prism, TowerCatalogue.Dragon];
+        TowerSchema[] army = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Hex, TowerCatalogue.Mortar, TowerCatalogue.Prism,
+            TowerCatalogue.Dragon];
         foreach (var (schema, tile) in army.Zip(MapProvider.GetStructure().BuildableTiles.Where(tile => tile.recommendedPlace)))
         {
             var tower = arena.Build(schema, tile);

@@ -7,7 +7,8 @@ internal static class Firefight
     {
         public BaseTower BuildInMiddle(TowerSchema schema) => arena.Build(schema, Arena.MiddleTile);
 
-        public BaseTower BuildBeside(BaseTower other, TowerSchema schema, float x = 4) => arena.Build(schema, Arena.FreeTileNear(other.Position.Mod(x: x)));
+        public BaseTower BuildBeside(BaseTower other, TowerSchema schema, float x = 4) =>
+            arena.Build(schema, Arena.FreeTileNear(other.Position.Mod(x: x)));
 
         /// <summary>An enemy that stands on the ground, so far from the middle tile.</summary>
         public BaseAI Standing(float x, float z = 0, int life = Arena.Life)
@@ -32,7 +33,8 @@ internal static class Firefight
 
     public static int Lost(this BaseAI enemy) => enemy.MaxLife - enemy.Life;
 
-    public static bool Suffers(this BaseAI enemy, DamageEffectType effect) => enemy.ConditionHandler.ActiveDebuffs.Any(debuff => debuff.EffectType == effect);
+    public static bool Suffers(this BaseAI enemy, DamageEffectType effect) =>
+        enemy.ConditionHandler.ActiveDebuffs.Any(debuff => debuff.EffectType == effect);
 
     public static void Kill(this BaseAI enemy, BaseTower? killer = null, int overkill = 0) =>
         enemy.OnHit(new DamageEvent { Damage = enemy.Life + overkill, Damager = killer });

@@ -6,7 +6,8 @@ public class FiringTests
     public void Each_target_mode_picks_its_enemy_from_those_in_range()
     {
         using var arena = new Arena();
-        BaseAI[] enemies = [arena.Standing(4, life: 500), arena.Standing(6, life: 100), arena.Standing(8, life: 900), arena.Standing(10, life: 500)];
+        BaseAI[] enemies =
+            [arena.Standing(4, life: 500), arena.Standing(6, life: 100), arena.Standing(8, life: 900), arena.Standing(10, life: 500)];
         arena.Standing(14, life: 5000);
         var tower = arena.BuildInMiddle(TowerCatalogue.Arrow);
         enemies[2].MoveHandler.WayPointReached(1);

@@ -25,7 +25,8 @@ public class PerkTests
         [
             StatsManager.Crystals.Value, StatsManager.Life.Value, .. Enum.GetValues<BuilderModifierTypes>().Select(type => type.Get()),
             .. towers.Select(tower => tower.UpgradesModule.AddedDamageEffects.Count + tower.TalentsModule.LoadedTalentEffects.Count),
-            .. towers.SelectMany(tower => Enum.GetValues<StatTypes>().Except([StatTypes.Money, StatTypes.None]).Select(tower.StatsModule.GetStat)),
+            .. towers.SelectMany(tower => Enum.GetValues<StatTypes>().Except([StatTypes.Money,
+                StatTypes.None]).Select(tower.StatsModule.GetStat)),
         ];
     }
 
@@ -34,7 +35,8 @@ public class PerkTests
     [InlineData(3, 8, 9, 12, false, false)]
     [InlineData(4, 7, 8, 12, false, false)]
     [InlineData(4, 8, 9, 7, true, false)]
-    public void Rare_offers_wait_for_their_wave_their_counter_and_the_life_to_pay(int wave, int sinceBlessing, int sinceDeal, int life, bool blessing, bool deal)
+    public void Rare_offers_wait_for_their_wave_their_counter_and_the_life_to_pay(int wave, int sinceBlessing, int sinceDeal, int life,
+        bool blessing, bool deal)
     {
         using var arena = new Arena();
         Prepare(wave, sinceBlessing, sinceDeal);

@@ -123,7 +123,11 @@ public class ProjectileTests
     public void Flight_time_grows_with_distance_unless_fixed_or_capped(bool isFixed, float cap, float seconds)
     {
         using var host = new TestHost();
-        var flight = new ProjectileTrajectory(new() { DurationRanges = 1 }) { AimPoint = new(30, 0, 0), DurationFixed = isFixed, DurationMax = cap };
+        var flight = new ProjectileTrajectory(new() { DurationRanges = 1 })
+        {
+            AimPoint = new(30, 0, 0), DurationFixed = isFixed,
+            DurationMax = cap
+        };
 
         Assert.Equal(seconds, flight.FlightTime);
     }

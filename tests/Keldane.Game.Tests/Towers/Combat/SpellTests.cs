@@ -60,7 +60,8 @@ public class SpellTests
         arena.Tower();
         var spell = new ProjectilesAbilitySchema
         {
-            DB_ID = "TORCH", EffectRange = 8, ProjectilesCount = 1, DamageEvent = new() { ValueMultiplier = 1 }, DebuffTypes = [DamageEffectType.DoT],
+            DB_ID = "TORCH", EffectRange = 8, ProjectilesCount = 1, DamageEvent = new() { ValueMultiplier = 1 },
+            DebuffTypes = [DamageEffectType.DoT],
             MissileTemplate = Shots.Falling(Missiles.Ember), ExplosionTemplate = Impacts.Fire,
         };
 

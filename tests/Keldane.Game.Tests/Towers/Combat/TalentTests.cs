@@ -49,7 +49,9 @@ public class TalentTests
         tower.TalentsModule.ApplyTalentEffect(Grow(TriggerOn.Kill, StatTypes.Damage, 10, times: 3));
         tower.TalentsModule.ApplyTalentEffect(Surge(TriggerOn.Kill, StatTypes.Damage, 5, seconds: 2) with
         {
-            levelBasedValue = true, valueIncrease = 50, valueMax = 20,
+            levelBasedValue = true,
+            valueIncrease = 50,
+            valueMax = 20,
         });
 
         for (var kill = 0; kill < 5; kill++) tower.OnEnemyLastHit(enemy);
@@ -81,7 +83,9 @@ public class TalentTests
         using var arena = new Arena();
         var banner = arena.BuildInMiddle(TowerCatalogue.Banner);
         var archer = arena.BuildBeside(banner, TowerCatalogue.Arrow);
-        banner.TalentsModule.ApplyTalentEffect(Surge(TriggerOn.Build, StatTypes.None, 0, seconds: 1) with { auraSchema = AuraCatalogue.Windmill });
+        banner.TalentsModule.ApplyTalentEffect(Surge(TriggerOn.Build, StatTypes.None, 0,
+            seconds: 1) with
+        { auraSchema = AuraCatalogue.Windmill });
         Assert.Equal([AuraCatalogue.Banner, AuraCatalogue.Windmill], archer.ActiveAuras);
 
         arena.Run(1.2f);
@@ -107,7 +111,11 @@ public class TalentTests
     public void A_booster_tile_boosts_its_tower_once()
     {
         using var arena = new Arena();
-        Arena.MiddleTile.Aura = new() { DB_ID = "STACKING", auraType = AuraTypes.Connector, maxStacks = 3, auraEffects = AuraCatalogue.TileDamage.auraEffects };
+        Arena.MiddleTile.Aura = new()
+        {
+            DB_ID = "STACKING", auraType = AuraTypes.Connector, maxStacks = 3,
+            auraEffects = AuraCatalogue.TileDamage.auraEffects
+        };
 
         Assert.Equal(1.3f, arena.BuildInMiddle(TowerCatalogue.Arrow).StatsModule.DamageModifier, 0.001);
     }

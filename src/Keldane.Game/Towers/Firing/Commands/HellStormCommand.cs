@@ -27,8 +27,10 @@ public sealed class HellStormCommand(BaseTower tower) : ProxzimityKillModifierCo
 
     protected override void OnEnemyKilledNearby(Vector3 killPosition)
     {
-        if (!IsHighestOfTypeHandler.IsHighestLevelOfType || IsCoolingDown || EnemyProvider.GetEnemies().Count == 0 || !Core.Roll(Chance)) return;
+        if (!IsHighestOfTypeHandler.IsHighestLevelOfType || IsCoolingDown) return;
+        if (EnemyProvider.GetEnemies().Count == 0 || !Core.Roll(Chance)) return;
         readyAt = Clock.Time + CooldownSeconds;
-        SpawnManager.Instance.Objects.HellStormProjectileSchema.Cast(new AbilityCastData { CastPoint = killPosition, SkipBuilderAnimation = true });
+        SpawnManager.Instance.Objects.HellStormProjectileSchema
+            .Cast(new AbilityCastData { CastPoint = killPosition, SkipBuilderAnimation = true });
     }
 }

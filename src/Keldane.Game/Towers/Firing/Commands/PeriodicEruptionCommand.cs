@@ -27,6 +27,7 @@ public sealed class PeriodicEruptionCommand(BaseTower tower) : AttackCounterModi
         if (AttackCounter < TargetCounter || enemies.Count == 0) return;
         ResetCounter();
         var target = Tower.Target.Exists() ? Tower.Target : enemies.GetRandom()!;
-        SpawnManager.Instance.Objects.EruptionFireballProjectileSchema.Cast(new AbilityCastData { CastPoint = target.Position, SkipBuilderAnimation = true });
+        SpawnManager.Instance.Objects.EruptionFireballProjectileSchema
+            .Cast(new AbilityCastData { CastPoint = target.Position, SkipBuilderAnimation = true });
     }
 }

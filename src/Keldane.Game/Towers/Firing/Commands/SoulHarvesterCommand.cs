@@ -8,5 +8,6 @@ public sealed class SoulHarvesterCommand(BaseTower tower) : ProxzimityKillModifi
     protected override float EffectRadius => Tower.StatsModule.AttackRange;
 
     protected override void OnEnemyKilledNearby(Vector3 killPosition) => Tower.Buff(
-        A.TowerBuff.WithOrigin("Soul_Harvester").WithValue(1).WithStatType(StatTypes.MultishotBonus).IsStackable(true).WithDuration(StackSeconds));
+        A.TowerBuff.WithOrigin("Soul_Harvester").WithValue(1).WithStatType(StatTypes.MultishotBonus).IsStackable(true)
+            .WithDuration(StackSeconds));
 }
