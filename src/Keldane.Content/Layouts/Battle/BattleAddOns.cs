@@ -45,7 +45,7 @@ public static class BattleAddOns
     private static void AddResistanceBanner(SceneObject root)
     {
         var view = root.AddChild("DynamicResistanceView").Fill();
-        var banner = view.Decor("Banner", Skin.BarFill, Theme.Slate).Pin(Align.Top, 0, 60, 440, -32).Row(Theme.Tight, (Theme.Margin, 0), Align.Center);
+        var banner = view.Decor("Banner", Skin.BarFill, Theme.Slate).Pin(Align.Top, 0, 60, 412, -32).Row(Theme.Tight, (Theme.Margin, 0), Align.Center);
         banner.Icon("Icon", Icons.Armor, 44);
         var title = banner.Label("Title", "Shifting resistance", Theme.Number with { Size = 26 }).FitWidth();
         view.AsView(

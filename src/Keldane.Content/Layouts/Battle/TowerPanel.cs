@@ -12,7 +12,7 @@ public static class TowerPanel
 
     public static void Add(SceneObject gui)
     {
-        var panel = gui.Glass("TowerPanel").Pin(Align.TopRight, Width, 0, -Theme.Margin, -BattleHud.TopBarHeight - Theme.Gap)
+        var panel = gui.Glass("TowerPanel").Pin(Align.TopRight, Width, 0, -Theme.Margin, -BattleHud.TopBarHeight - Theme.Margin)
             .Column(Theme.Gap, Theme.Margin);
 
         var head = panel.AddChild("Head").Height(PortraitSize);

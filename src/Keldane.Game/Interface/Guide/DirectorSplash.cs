@@ -97,6 +97,8 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 
     private void OnOtherSplashClosed(DirectorSplashIds id)
     {
+        // A task that was done before it was set would never be done again, and would hold up the queue for good.
+        if (isCompleted && !HasBeenShown) return;
         if (id != DirectorSplashIds.None && id == showOnClosedDirectorId) QueShowSplash();
     }
 }

@@ -50,6 +50,21 @@ public class TutorialTests
         Assert.True(DirectorManager.Instance.ActionsHandler.Reactions.TileWithAura is { CanBuild: true, Aura: not null });
     }
 
+    [Fact]
+    public void AnUpgradeMadeBeforeItIsAskedForDoesNotStallTheGuide()
+    {
+        using var game = new GameHost();
+        var arrow = PlayFirstHalf(game);
+        Await(game, Ids.Ingame_Use_Spells);
+        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 0, 120);
+        game.Run(3);
+        game.Select(arrow);
+        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+
+        Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
+        Await(game, Ids.InGame_Tile_Booster_Info_Modal);
+    }
+
     // The host fails a test that leaves a listener on a static event.
     [Fact]
     public void LeavingWhileTheGuideWaitsForAnUpgradeLeavesNoListenerBehind()
