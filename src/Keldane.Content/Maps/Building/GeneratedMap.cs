@@ -24,18 +24,24 @@ public static class GeneratedMap
     /// <summary>Gives the final layout the same wild rim and camera tracks that a drawn map has.</summary>
     private static void Finish(SceneObject root, MapGenerator generator)
     {
-        var origin = generator.TileGenerator.GetStartPosition().WithY(MapGenerator.YPos);
+        var zoneHeight = generator.EndZone.Position.Y;
+        var isSunken = zoneHeight < MapGenerator.YPos - 1;
+        var origin = generator.TileGenerator.GetStartPosition().WithY(isSunken ? MapGenerator.YPos : zoneHeight);
         var tops = generator.TilePositions.FindAll(tile => tile.Y > SeaLevel);
         var land = tops.Select(CellOf).ToHashSet();
         var mainland = CellOf(origin).Flood(land.Contains);
 
         var gates = root.GetAllInChildren<EnemySpawnZone>().Select(gate => DoorwayOf(gate.Object, RouteTemplates.GateDistance));
-        var doorways = gates.Append(DoorwayOf(generator.EndZone, RouteTemplates.KeepDistance));
+        var clearings = gates.Append(DoorwayOf(generator.EndZone, RouteTemplates.KeepDistance)).SelectMany(way => way.Footprint).ToHashSet();
+
+        // An island may have come up under the gate or the keep.
+        foreach (var tree in generator.DecorationsAdded.Where(tree => clearings.Contains(CellOf(tree.Position)))) tree.Object.SetActive(false);
+
         var theme = MapThemes.All.Find(each => each.Field == generator.MapGenerationSchema.MapTileTheme) ?? MapThemes.Grasslands;
         new Wilds(theme, mainland)
         {
-            Clearings = [.. doorways.SelectMany(doorway => doorway.Footprint)],
-            Sunken = [.. tops.Where(tile => tile.Y < origin.Y).Select(CellOf)],
+            Clearings = clearings,
+            Sunken = isSunken ? [.. tops.Where(tile => tile.Y < origin.Y).Select(CellOf), .. clearings] : [],
             Islands = [.. land.Except(mainland)],
             Water = [.. mainland.SelectMany(cell => cell.Around(1)).Where(cell => !land.Contains(cell) && IsHole(cell))],
             SeaLevel = SeaLevel - origin.Y - BuildingConstants.BuildOffset.Y,

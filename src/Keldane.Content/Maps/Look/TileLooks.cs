@@ -6,10 +6,11 @@ public static class TileLooks
     private const float Thickness = 0.6f;
 
     private static readonly float Surface = BuildingConstants.BuildOffset.Y;
+    private static readonly Color Petal = Color.Hex(0xFFF8DC);
 
     private static readonly (MapTileTheme Theme, uint Top, uint Side, bool IsSoft)[] Surfaces =
     [
-        (MapTileTheme.Grass, 0x86C954, 0xA47A52, true), (MapTileTheme.Dirt_Grass, 0xB2C65C, 0xA47A52, true),
+        (MapTileTheme.Grass, 0x86C954, 0xA47A52, true), (MapTileTheme.Dirt_Grass, 0xA2D060, 0xA47A52, true),
         (MapTileTheme.Grass_Road, 0xDCC48C, 0xA47A52, false), (MapTileTheme.Dirt, 0xA87C4F, 0x86603E, false),
         (MapTileTheme.Dunes, 0xE8C47C, 0xB05E38, false), (MapTileTheme.Dead_Grass, 0xC4B45C, 0xB05E38, true),
         (MapTileTheme.SandStone, 0xCC8650, 0xB05E38, false), (MapTileTheme.Stone, 0x9AA6BA, 0x66708A, false),
@@ -21,7 +22,7 @@ public static class TileLooks
         (MapTileTheme.TempleTile_2, 0xE0C888, 0xE4DCCB, false),
     ];
 
-    private static readonly Mesh Scree = new("Scree", m => m.Rock(2.4f, Color.Hex(0x7D7A80), 5).Scaled(1, 1.2f, 1).Speckle().At(1.5f, 2.9f, 0));
+    private static readonly Mesh Scree = new("Scree", m => m.Rock(1.5f, Color.Hex(0x8E8C94), 5).Scaled(1, 1.5f, 1).Speckle().At(3.6f, 4.5f, 0));
 
     public static readonly MapTileConfigs Configs = new()
     {
@@ -45,12 +46,12 @@ public static class TileLooks
             .. Surfaces.Select(surface => new MapTileVariationsTheme(surface.Theme,
             [
                 .. Enumerable.Range(0, 4).Select(variant => new MapTileVariationItem(
-                    Visual(Color.Hex(surface.Top), hasSides ? Color.Hex(surface.Side) : null, surface.IsSoft, variant), Chance: variant == 0 ? 100 : 11)),
+                    Visual(Color.Hex(surface.Top), hasSides ? Color.Hex(surface.Side) : null, surface.IsSoft, variant), Chance: variant == 0 ? 100 : 8)),
             ])),
         ],
     };
 
-    /// <param name="variant">0 is plain; the others carry tufts or chips in different places.</param>
+    /// <param name="variant">0 is plain; the others carry flowers or chips in different places.</param>
     private static Template Visual(Color top, Color? side, bool isSoft, int variant)
     {
         var mesh = new Mesh("Tile", m =>
@@ -60,7 +61,7 @@ public static class TileLooks
             for (var i = 0; variant > 0 && i < 2; i++)
             {
                 var place = new Vector3(Scatter.Value(i, variant) * 2.6f - 1.3f, Surface, Scatter.Value(i + 7, variant) * 2.6f - 1.3f);
-                if (isSoft) m.Cone(0.13f, 0.5f, top.Darker(0.14f), 3).Turned(28, 0, 0).At(0, 0, 0.1f).Radial(3, variant * 40).At(place);
+                if (isSoft) m.Disc(0.15f, variant == 1 ? Petal : top.Lighter(0.25f), 5).At(0, 0.03f, 0.25f).Radial(3, variant * 40).At(place);
                 else m.Cylinder(0.42f - i * 0.15f, 0.07f, top.Darker(0.08f), 5, 0.34f - i * 0.15f).At(place);
             }
         });

@@ -19,7 +19,7 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
     /// <summary>Open water, beyond which no rim grows either.</summary>
     public HashSet<Cell> Water { get; init; } = [];
 
-    /// <summary>Tiles below the others, which the rim must not overhang.</summary>
+    /// <summary>Squares below the field, which the rim must not overhang.</summary>
     public HashSet<Cell> Sunken { get; init; } = [];
 
     /// <summary>Tiles apart from the field, which get no rim.</summary>
@@ -36,8 +36,8 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
     {
         parent = into;
         var core = tiles.Union(Clearings).ToHashSet();
-        var rim = Near(core, RimReach).Where(cell => IsRim(cell, core)).Union(Clearings).Except(tiles).Except(Islands).ToList();
-        land = [.. tiles, .. rim, .. Islands];
+        var rim = Near(core, RimReach).Where(IsRim).Union(Clearings).Except(tiles).Except(Islands).Except(Sunken).ToList();
+        land = [.. core, .. rim, .. Islands];
         foreach (var cell in rim) AddGround(cell);
         foreach (var cell in rim.Except(Clearings)) Plant(cell);
         foreach (var cell in Near(core, SeaReach).Except(land)) DressSea(cell);
@@ -49,13 +49,13 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
     private static float Distance(Cell cell, HashSet<Cell> to) =>
         cell.Around(RimReach).Where(to.Contains).Select(cell.DistanceTo).DefaultIfEmpty(float.PositiveInfinity).Min();
 
-    private bool IsRim(Cell cell, HashSet<Cell> core)
+    private bool IsRim(Cell cell)
     {
         var swell = 0.5f + 0.25f * (MathF.Sin(cell.X * 0.9f + cell.Z * 0.35f + Seed) + MathF.Sin(cell.Z * 0.7f - cell.X * 0.3f + Seed * 2));
 
         // The near side is kept thin, so that its cliffs are in view.
         var reach = IsBeforeField(cell, RimReach) ? 1.1f + swell * 1.2f : 1.4f + swell * 1.7f;
-        var distance = Distance(cell, core);
+        var distance = MathF.Min(Distance(cell, tiles), Distance(cell, Clearings) * 1.6f);
         return distance <= reach && distance <= Distance(cell, Water);
     }
 
@@ -81,11 +81,12 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
         else if (IsBeforeField(cell, 1)) Scatter(roll < 0.25f ? theme.Rocks : theme.Undergrowth, cell, 4, 0.8f, 1.2f);
         else if (roll < 0.05f) Put(Pick(theme.Ruins, cell, 4), cell.Position.WithY(-RimDrop)).Turned(0, Chance(cell, 5) * 50 - 25, 0);
         else if (roll < 0.17f) Scatter(theme.Rocks, cell, 4, 0.8f, 1.4f);
-        else if (isBesideField) Scatter(roll < 0.4f ? theme.Undergrowth : theme.Trees, cell, 4, 0.75f, 1, stray: 0.5f);
-        else Scatter(theme.Trees, cell, 4, 0.95f, 1.4f);
+        else if (cell.Around(1).Any(near => tiles.Contains(near) || Clearings.Contains(near)))
+            Scatter(roll < 0.4f ? theme.Undergrowth : theme.Trees, cell, 4, 0.75f, 1, stray: 0.5f);
+        else Scatter(theme.Trees, cell, 4, 0.9f, 1.2f);
 
         if (Chance(cell, 10) >= Density * 0.7f) return;
-        Scatter(isBesideField || Chance(cell, 11) < 0.5f ? theme.Undergrowth : theme.Trees, cell, 12, 0.6f, 0.95f, stray: 1.6f);
+        Scatter(isBesideField || cell.Neighbours.Any(Clearings.Contains) || Chance(cell, 11) < 0.5f ? theme.Undergrowth : theme.Trees, cell, 12, 0.6f, 0.95f, stray: 1.6f);
     }
 
     private void DressSea(Cell cell)

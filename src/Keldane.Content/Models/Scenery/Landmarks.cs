@@ -40,10 +40,10 @@ public static class Landmarks
         {
             castle.Box(6, 3.4f, 6.4f, Stone).Shaded().Top(Paving.Darker(0.15f));
             castle.Box(0.8f, 0.55f, 0.5f, Stone).At(-1.2f, 3.4f, 2.95f).Repeat(3, 1.2f, 0, 0).Radial(4);
-            Turret(castle, 1.2f, 4.6f).At(3, 0, 3.2f).MirrorX().MirrorZ();
-            Turret(castle, 1.7f, 7).At(0.5f, 0, 0);
-            castle.Prism(4, 0.1f, 2.2f, Scenery.Bark).At(0.5f, 10.2f, 0);
-            castle.Extrude(Gold, 0.1f, (0, 0), (2.2f, 0.3f), (1.5f, 0.6f), (2.2f, 1), (0, 1.2f)).Turned(20, 90, 0).At(0.5f, 11.1f, 0);
+            Turret(castle, 1.05f, 4.2f).At(3, 0, 3.2f).MirrorX().MirrorZ();
+            Turret(castle, 1.55f, 6).At(0.5f, 0, 0);
+            castle.Prism(4, 0.1f, 2.2f, Scenery.Bark).At(0.5f, 8.9f, 0);
+            castle.Extrude(Gold, 0.1f, (0, 0), (2.2f, 0.3f), (1.5f, 0.6f), (2.2f, 1), (0, 1.2f)).Turned(20, 90, 0).At(0.5f, 9.8f, 0);
             Arch(castle, Stone.Darker(0.12f), 1.75f, 3.3f).At(-3.1f, 0, 0);
             Arch(castle, Hex(0xFFC868), 1.25f, 2.8f).At(-3.2f, 0, 0).Glow(0.9f, 0.35f);
             castle.Extrude(Royal, 0.1f, (-0.7f, 0), (0.7f, 0), (0.7f, -1.8f), (0, -2.4f), (-0.7f, -1.8f)).At(0, 3.2f, 3.27f).MirrorZ();
