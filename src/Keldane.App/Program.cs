@@ -1,5 +1,5 @@
 using Keldane.App;
 
-// Playing is the root command; any other is a class beside it, added to its Subcommands here.
-var keldane = new PlayCommand();
+// Playing is the root command.
+var keldane = new PlayCommand { new BotCommand() };
 return keldane.Parse(args).Invoke();

@@ -103,7 +103,8 @@ public static class RecipeCatalogue
         string id, string name, Color color, int level, string description, params RewardObject[] cost) => new()
     {
         DB_ID = id, Name = name, Description = description, Icon = IconArt.Marked(Icons.ChestOf(name, color), Icons.Tower),
-        RecipeItemType = RecipeType.Tower, RewardedTowerLevel = level, RecipesTable = Loot.Of(cost), LootTable = Loot.Of(Metal.Times(50)),
+        typeOfCurrency = CurrencyTypes.Tower, RecipeItemType = RecipeType.Tower, RewardedTowerLevel = level,
+        RecipesTable = Loot.Of(cost), LootTable = Loot.Of(Metal.Times(50)),
     };
 
     // A map forge pays out one of the recipe's own currency, so that must be a label with no balance.

@@ -1,0 +1,29 @@
+using System.CommandLine;
+using Halcorn.Engine;
+using Keldane.Content;
+using Keldane.DevTools;
+
+namespace Keldane.App;
+
+/// <summary><c>keldane bot</c>: the game plays itself, and prints a line for each level.</summary>
+internal sealed class BotCommand : UnattendedCommand
+{
+    private readonly Option<int?> untilLevel = new("--until-level")
+    {
+        Description = "Stop when this many levels have been won [default: the whole campaign]", HelpName = "N",
+    };
+
+    public BotCommand() : base("bot", "Let the self-play bot play the campaign.") => Options.Add(untilLevel);
+
+    protected override int Run(ParseResult arguments, Action<Func<bool>> runUntil)
+    {
+        KeldaneGame.Start();
+        var run = new BotRun { UntilLevel = arguments.GetValue(untilLevel) ?? int.MaxValue, Print = Console.WriteLine };
+        Scenes.Spawn(nameof(BotRun)).Add(run);
+        runUntil(() => run.IsOver);
+
+        if (run.Failure is not null) Console.Error.WriteLine($"The run failed: {run.Failure}.");
+        Console.WriteLine($"highest level {run.HighestLevel}");
+        return run is { IsOver: true, Failure: null } ? ExitCode.Success : ExitCode.Failure;
+    }
+}

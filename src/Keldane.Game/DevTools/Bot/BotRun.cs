@@ -1,0 +1,89 @@
+namespace Keldane.DevTools;
+
+/// <summary>
+/// Watches over a run of the bot across its scenes: it tells each result, takes the bot on to the next world, which the bot
+/// has no step for, and says when the run has succeeded or gone wrong.
+/// </summary>
+public sealed class BotRun : Component
+{
+    /// <summary>Game time in which even the longest level is won or lost several times over.</summary>
+    private const float Patience = 3600;
+
+    private float lastResultAt;
+
+    /// <summary>The run succeeds when the player has reached this level, or the end of the campaign.</summary>
+    public int UntilLevel { get; init; } = int.MaxValue;
+
+    public required Action<string> Print { get; init; }
+
+    public bool IsOver { get; private set; }
+
+    /// <summary>Why the run ended early; null while all is well.</summary>
+    public string? Failure { get; private set; }
+
+    public int HighestLevel { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Object.KeepAcrossScenes();
+        BotPlayer.IsActive = true;
+    }
+
+    protected override void OnEnable()
+    {
+        GameManager.onLevelComplete += OnLevelComplete;
+        GameManager.onLevelFailed += OnLevelFailed;
+        NavigationManager.onSceneNavigate += OnSceneNavigate;
+        ResetGameProcess.onGameReset += OnGameReset;
+        Runtime.Current.Logged += OnLogged;
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.onLevelComplete -= OnLevelComplete;
+        GameManager.onLevelFailed -= OnLevelFailed;
+        NavigationManager.onSceneNavigate -= OnSceneNavigate;
+        ResetGameProcess.onGameReset -= OnGameReset;
+        Runtime.Current.Logged -= OnLogged;
+    }
+
+    // The switch is saved, and a profile that was lent to the bot must not go on playing by itself.
+    protected override void OnQuit() => BotPlayer.Deactivate();
+
+    protected override void OnFrame()
+    {
+        if (Clock.Time - lastResultAt > Patience || Clock.TimeScale == 0) End($"no progress in the scene {Scenes.Active.Name}");
+    }
+
+    private void OnLevelComplete(InGameReward reward) => Tell("won ", RewardCalculator.CalculateAchievedStars());
+
+    private void OnLevelFailed() => Tell("lost", stars: 0);
+
+    private void Tell(string result, int stars)
+    {
+        lastResultAt = Clock.Time;
+        var time = TimeSpan.FromSeconds(LevelManager.Instance.LevelHandler.GetGameTimer());
+        Print($"{LevelProvider.LevelSchema.DB_ID,-28} {result}  stars {stars}  life {Math.Max(StatsManager.Life.Value, 0),2}  time {time:mm\\:ss}");
+    }
+
+    private void OnSceneNavigate(string sceneName)
+    {
+        if (sceneName != SceneNames.Menu || !GameState.IsInGame) return;
+        HighestLevel = WorldProgressHandler.HighestLevel;
+        var next = Store.Instance.WorldsStore.All.Find(world => world.GetRequiredLevels().Exists(level => level.IsCurrent));
+        if (next is null || HighestLevel >= UntilLevel) End(failure: null);
+        else WorldsManager.LastSelectedWorldSchema = next;
+    }
+
+    private void OnGameReset() => End("the bot lost too often and wiped its progress");
+
+    private void OnLogged(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) End($"the game logged an error: {entry.Message}");
+    }
+
+    private void End(string? failure)
+    {
+        if (!IsOver) (IsOver, Failure) = (true, failure);
+    }
+}

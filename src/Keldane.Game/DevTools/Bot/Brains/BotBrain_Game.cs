@@ -1,0 +1,77 @@
+namespace Keldane.DevTools;
+
+/// <summary>Enters a level, leaves the building and casting to its two hands, picks perks and answers the result screens.</summary>
+public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
+{
+    private const int ExtraLives = 999;
+    private const int CrystalsPerLoss = 45;
+    private const float EnterDelay = 3;
+
+    private readonly BotBuilder builder = new();
+
+    public override void Activate()
+    {
+        if (!PlayerProgressHandler.HasCompletedTutorial)
+        {
+            GameManager.Instance.LevelSuccess();
+            return;
+        }
+
+        var settings = SettingsManager.BotSettings;
+        if (settings.InifiniteLives) StatsManager.Life.Value += ExtraLives;
+        if (settings.BonusGold > 0) StatsManager.Crystals.Value += settings.BonusGold;
+        TimeManager.Instance.SetGameSpeed(GameTimeType.Quadrouple);
+        Press(ElementButtonID.InGame_Enter_Level, EnterDelay);
+    }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        builder.Subscribe();
+    }
+
+    public override void UnSubscribe()
+    {
+        base.UnSubscribe();
+        builder.UnSubscribe();
+    }
+
+    protected override void OnViewClosed(string viewId)
+    {
+        if (!View.LevelStart.HasId(viewId)) return;
+        CoroutineManager.Instance.StartRoutine(builder.Play());
+        CoroutineManager.Instance.StartRoutine(BotCaster.Play());
+    }
+
+    protected override void OnViewOpened(BaseView view)
+    {
+        switch (view)
+        {
+            case FailedView:
+                AnswerDefeat();
+                break;
+            case LevelSuccessView:
+                Press(ElementButtonID.InGame_Level_Complete_Next, 3.5f);
+                break;
+            case TowerProgressView:
+                Press(ElementButtonID.InGame_Level_Complete_Home, 5);
+                break;
+            case PerkSelectionSplash offer:
+                HandleButtonClick(offer.PerkRewardElements.FindAll(option => option.Object.IsActive).GetRandom(), 1);
+                Press(ElementButtonID.InGame_Claim_Perk_Button, 2);
+                break;
+        }
+    }
+
+    private void AnswerDefeat()
+    {
+        new BotFailedLevelApiCommand(BotPlayer).Execute();
+        if (BotPlayer.MemoryProvider.HasLostTooOften || LevelProvider.LevelSchema.isOptional)
+        {
+            NavigationManager.GoToMenu();
+            return;
+        }
+        StatsManager.BonusCrystals.Set(CrystalsPerLoss * BotPlayer.MemoryProvider.GameLosses.Get());
+        Press(ElementButtonID.InGame_Level_Failed_Restart, 1.5f);
+    }
+}
