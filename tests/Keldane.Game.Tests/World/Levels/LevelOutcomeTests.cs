@@ -1,0 +1,147 @@
+namespace Keldane.Tests;
+
+public sealed class LevelOutcomeTests
+{
+    [Fact]
+    public void AFirstWinStoresStarsAndOpensTheNextLevel()
+    {
+        var level = InCampaign(number: 0);
+        using var drill = new Drill(level, _ => level.Interface.FailCounter.Set(3));
+
+        Win(drill);
+
+        var record = level.Interface;
+        Assert.Equal((3, true, 1, 0), (record.AchievedStars, record.HasReward, record.AttemptNumber.Get(), record.FailCounter.Get()));
+        Assert.NotEmpty(record.DateCompleted);
+        Assert.Equal(
+            [LevelSchema.LevelState.ClaimReward, LevelSchema.LevelState.Current, LevelSchema.LevelState.Locked],
+            new[] { level, LevelCatalogue.Grasslands[2], LevelCatalogue.Grasslands[3] }.Select(each => each.GetLevelState()));
+        Assert.Equal(0, WorldsManager.UnlockedWorlds);
+        Assert.Contains("\"wavesProgress\":\"1/1\"", File.ReadAllText(Path.Combine(drill.Game.ProfileFolder, "reports.log")));
+    }
+
+    [Fact]
+    public void AWorseReplayKeepsTheStarsAndChangesNoProgress()
+    {
+        var level = InCampaign(number: 0, crowd: 6);
+        using var drill = new Drill(level, _ => (level.Interface.AchievedStars, WorldProgressHandler.HighestLevel) = (3, 4));
+
+        WaveProvider.SendNextWave();
+        drill.Game.RunUntil(() => GameManager.Instance.HasGameEnded);
+        drill.Game.Run(1);
+
+        Assert.Equal((3, false, 4), (level.Interface.AchievedStars, level.HasReward, WorldProgressHandler.HighestLevel));
+        Assert.NotEmpty(level.Interface.DateCompleted);
+    }
+
+    [Theory]
+    [InlineData(false, 16, 1)]
+    [InlineData(true, 15, 0)]
+    public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int highest, int worlds)
+    {
+        var level = (Drill.Sheet(1)).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
+        using var drill = new Drill(level, _ =>
+        {
+            WorldProgressHandler.HighestLevel = 15;
+            Storage.SetString("LAST_SELECTED_WORLD_SCHEMA", "A world that is no more");
+        });
+
+        Win(drill);
+
+        Assert.Equal((highest, worlds, true), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
+    }
+
+    [Theory]
+    [InlineData(LevelModeType.Normal, 1, -20, 2)]
+    [InlineData(LevelModeType.Normal, 0.5f, -30, 2)]
+    [InlineData(LevelModeType.HardMode, 1, null, 5)]
+    public void AWinSendsItsTimeOrInHardModeRaisesTheTier(LevelModeType mode, float difficulty, int? score, int tier)
+    {
+        var level = InCampaign(number: 0);
+        using var drill = new Drill(level, _ => LevelLoadingHandler.LevelMode = mode);
+        ServiceExtensions.Get<ScalingService>().SetDifficulty(difficulty);
+        drill.Game.Run(5);
+        Drill.Waves.IncreaseWave(new Wave());
+        drill.Game.Run(20);
+
+        GameManager.Instance.LevelSuccess();
+        drill.Game.Run(1);
+
+        Assert.Equal((score, tier), (ScoreOn(drill, mode == LevelModeType.HardMode ? $"{level.DB_ID}_HARDMODE" : level.DB_ID), level.Interface.MetaTier));
+    }
+
+    [Fact]
+    public void ALossIsCountedAndUsesUpTheDailyAttempt()
+    {
+        using var drill = new Drill(Drill.Sheet(14).Apart(LevelIds.DailyOneTry, WorldTypes.Challenge));
+
+        WaveProvider.SendNextWave();
+        drill.Game.RunUntil(() => GameManager.Instance.HasGameEnded);
+
+        Assert.Equal((1, false), (LevelProvider.LevelSchema.Interface.FailCounter.Get(), LevelProvider.LevelSchema.IsCompleted));
+        Assert.Equal(-9999, ScoreOn(drill, LevelIds.DailyOneTry));
+    }
+
+    [Fact]
+    public void AWonRiftOpensItsNextTier()
+    {
+        using var drill = new Drill(
+            Drill.Sheet(1).Apart(Drill.Id, WorldTypes.Rift), _ => new RiftInterface(Drill.Id).SetLevelModifierIds([LevelModifierCatalogue.Grounded]));
+        Assert.Equal(LevelModifierCatalogue.Grounded.modifiers, Drill.Modifiers.LevelModifiers);
+
+        Win(drill);
+
+        Assert.Equal(2, new RiftInterface(Drill.Id).MaxAvailableTier);
+        Assert.Empty(Store.Instance.RiftStore.GetLevelModifiers(Drill.Id));
+    }
+
+    [Fact]
+    public void AnIdThatNamesNoLevelLeadsBackToTheMenu()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        LevelLoadingHandler.StoredLevelID = "LEVEL_GONE";
+
+        Scenes.Load(SceneNames.Level);
+        game.RunUntil(() => Scenes.Active.Name == SceneNames.Menu);
+
+        Assert.Contains(game.Errors, error => error.Contains("LEVEL_GONE"));
+        Assert.Null(LevelProvider.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void EveryLevelLoadsAndSendsItsFirstWave()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        Assert.Distinct(LevelCatalogue.All.Select(level => level.DB_ID));
+
+        foreach (var level in LevelCatalogue.All.Except([LevelCatalogue.Sandbox]))
+        {
+            game.OpenLevel(level.DB_ID);
+            game.BeginPlay();
+            WaveProvider.SendNextWave();
+            game.RunUntil(() => EnemyProvider.GetEnemies().Count > 0);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    private static LevelSchema InCampaign(int number, int crowd = 1) => Drill.Sheet(crowd).InCampaign(Drill.Id, WorldCatalogue.Grass, number);
+
+    private static void Win(Drill drill)
+    {
+        WaveProvider.SendNextWave();
+        drill.FightUntil(() => GameManager.Instance.HasGameEnded);
+        drill.Game.Run(1);
+    }
+
+    private static int? ScoreOn(Drill drill, string board)
+    {
+        LeaderboardResult? answer = null;
+        drill.Game.Run(0.5f);
+        Outside.Services.Backend.GetLeaderboard(board, 1, result => answer = result, error => Assert.Fail(error.ToString()));
+        drill.Game.RunUntil(() => answer is not null);
+        return answer!.Entries.FirstOrDefault()?.StatValue;
+    }
+}

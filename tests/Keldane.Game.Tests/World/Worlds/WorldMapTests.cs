@@ -1,0 +1,128 @@
+namespace Keldane.Tests;
+
+public sealed class WorldMapTests
+{
+    private static WorldsManager Worlds => WorldsManager.Instance;
+
+    [Fact]
+    public void TheMapShowsEachLevelsStateAndOpensOnTheCurrentOne()
+    {
+        using var game = InMenu(() => (WorldProgressHandler.HighestLevel, LevelCatalogue.Grasslands[2].Interface.AchievedStars) = (2, 2));
+        var (won, current, locked) = (Worlds.LevelPoints[1], Worlds.LevelPoints[2], Worlds.LevelPoints[3]);
+
+        Assert.Equal(LevelCatalogue.Grasslands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Equal([true, true, false, false, false, true], won.StarIcons.Concat(won.GrayIcons).Select(star => star.IsActive));
+        Assert.Equal((false, true), (won.Flag!.IsActive, current.Flag!.IsActive));
+        Assert.Equal([current], Worlds.LevelPoints.Where(point => point.Object.Find("Glow")!.IsActive));
+        Assert.Equal(("Level 4", Icons.Lock), (locked.TitleText.Value, locked.Icon!.Sprite));
+        Assert.Equal(LevelCatalogue.Grasslands.Optional[1].Name, Worlds.LevelPoints[^1].TitleText.Value);
+        Assert.Equal(current.Position.Z, Camera.Main!.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ClickingANodeChoosesItsLevelUnlessItIsHeldShut()
+    {
+        using var game = InMenu(() => { });
+        var node = Worlds.LevelPoints[0];
+        var refusals = 0;
+        node.onClickPrevented += () => refusals++;
+
+        node.PreventOpen = true;
+        game.Click(OnScreen(node));
+        Assert.Equal((1, ""), (refusals, LevelLoadingHandler.StoredLevelID));
+
+        node.PreventOpen = false;
+        game.Click(OnScreen(node));
+        Assert.Equal(node.levelSchema.DB_ID, LevelLoadingHandler.StoredLevelID);
+    }
+
+    [Fact]
+    public void OnlyALevelWithAChestPromisesAReward()
+    {
+        using var game = InMenu(() =>
+        {
+            WorldProgressHandler.HighestLevel = 2;
+            foreach (var level in LevelCatalogue.Grasslands.Required.Take(2)) (level.Interface.AchievedStars, level.Interface.HasReward) = (1, true);
+        });
+
+        Assert.Equal([Icons.Chest, Icons.Done], Worlds.LevelPoints.Take(2).Select(point => point.Icon!.Sprite));
+    }
+
+    [Fact]
+    public void AWorldOpensWithItsFirstLevel()
+    {
+        using var game = GameHost.InMenu();
+        var later = new WorldSchema { DB_ID = "LATER", WorldType = WorldTypes.Stone };
+        var levels = LevelManager.Instance.levels;
+        levels.RemoveAll(level => level.connectedToWorld == later.WorldType);
+
+        WorldProgressHandler.HighestLevel = 20;
+        Assert.True(later.Interface.IsLocked);
+
+        levels.AddRange(Drill.Sheet(1).InCampaign("B", later, 21), Drill.Sheet(1).InCampaign("A", later, 20));
+        Assert.False(later.Interface.IsLocked);
+
+        WorldProgressHandler.HighestLevel = 19;
+        Assert.True(later.Interface.IsLocked);
+    }
+
+    [Fact]
+    public void TheMenuLoadsAndMigratesOnceWhenTheSavedWorldIsUnknown()
+    {
+        using var game = InMenu(() =>
+        {
+            Storage.SetString("LAST_SELECTED_WORLD_SCHEMA", "A world that is no more");
+            WorldCatalogue.Grass.Interface.HighestLevel = 7;
+        });
+        Assert.Null(WorldsManager.LastSelectedWorldSchema);
+        Assert.Equal((7, WorldCatalogue.Grass), (WorldsManager.HighestLevel, Worlds.CurrentWorld));
+
+        WorldCatalogue.Grass.Interface.HighestLevel = 9;
+        game.OpenMenu();
+        Assert.Equal(7, WorldsManager.HighestLevel);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void LeavingRemovesTheMapButNotOneEnteredRightAfter()
+    {
+        using var game = InMenu(() => { });
+        var travel = Worlds.WorldTraversalHandler;
+        travel.ExitWorld();
+        game.Run(1);
+        Assert.Empty(Scenes.FindAll<LevelPoint>());
+
+        var entries = 0;
+        travel.EnterWorld(() => entries++);
+        travel.ExitWorld();
+        travel.EnterWorld(() => entries += 10);
+        game.Run(1);
+
+        Assert.Equal(10, entries);
+        Assert.Equal(18, Worlds.LevelPoints.Count);
+        Assert.Equal(Worlds.LevelPoints, Scenes.FindAll<LevelPoint>());
+    }
+
+    [Fact]
+    public void ARankedNodeIsShutUntilTheBackEndAnswers()
+    {
+        using var game = InMenu(() => { });
+        var title = new Text();
+        var node = new LevelPoint { levelSchema = LevelCatalogue.Endless, TitleText = title };
+
+        Scenes.Spawn("Ranked", root => root.With(new BaseClickable(), node, new LevelLockoutHandler { TitleText = title }));
+        Assert.True(node.PreventOpen);
+
+        game.RunUntil(() => !node.PreventOpen);
+    }
+
+    private static Vector2 OnScreen(LevelPoint node) => Camera.Main!.WorldToScreenPoint(node.Position).AsVector2();
+
+    private static GameHost InMenu(Action prepare) => GameHost.Started(game =>
+    {
+        KeldaneGame.SkipTutorial();
+        prepare();
+        game.OpenMenu();
+        game.Run(2);
+    });
+}
