@@ -12,13 +12,20 @@ public static class CameraSetup
     private const float LevelFieldOfView = 60;
     private const float MenuFieldOfView = 55;
 
+    /// <summary>The world map is seen from farther back and lower, so that its buildings show their walls and do not lean.</summary>
+    private const float MapPitch = 51;
+
+    private const float MapFieldOfView = 42;
+
+    private static readonly Vector3 MapSetBack = new(-18, 7, 0);
+
     public static SceneObject AddLevel(SceneObject root) => AddRig(root, LevelFieldOfView);
 
     public static SceneObject AddLanding(SceneObject root) => AddRig(root, MenuFieldOfView);
 
     public static SceneObject AddMenu(SceneObject root)
     {
-        var rig = AddRig(root, MenuFieldOfView).With(new WorldMapCameraBounds { Margin = 6 });
+        var rig = AddRig(root, MapFieldOfView, MapPitch, MapSetBack).With(new WorldMapCameraBounds { Margin = 6 });
         AddVirtual(rig, "CraftingCamera", Role.Crafting, fieldOfView: 40).At(8, -32, 0).Turned(32, Heading, 0);
         return rig;
     }
@@ -32,12 +39,13 @@ public static class CameraSetup
         },
         new VirtualCameraHandler { CameraType = role });
 
-    private static SceneObject AddRig(SceneObject root, float fieldOfView)
+    private static SceneObject AddRig(SceneObject root, float fieldOfView, float pitch = Pitch, Vector3 setBack = default)
     {
         var rig = root.AddChild("CameraRig").At(CameraMoveRig.CAMERA_X_OFFSET, CameraMoveRig.MIN_Y, 0);
-        var camera = rig.AddChild("Main Camera").Turned(Pitch, Heading, 0).With(new CameraDirector())
+        var camera = rig.AddChild("Main Camera").At(setBack).Turned(pitch, Heading, 0).With(new CameraDirector())
             .Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~LayerMask.Of(Layers.UICharacters), Background = Theme.Sky });
-        AddVirtual(rig, "VirtualCamera", Role.Normal, fieldOfView).Turned(Pitch, Heading, 0).With(new VirtualCameraZoom());
-        return rig.With(new CameraMoveRig { Camera = camera }, new CameraManager { mainCamera = camera });
+        AddVirtual(rig, "VirtualCamera", Role.Normal, fieldOfView).At(setBack).Turned(pitch, Heading, 0).With(new VirtualCameraZoom());
+        return rig.With(
+            new CameraMoveRig { Camera = camera, ScreenDepth = CameraMoveRig.MIN_Y + setBack.Y }, new CameraManager { mainCamera = camera });
     }
 }

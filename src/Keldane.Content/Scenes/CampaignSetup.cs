@@ -10,6 +10,12 @@ public static class CampaignSetup
 
         campaign.Add(new WorldsManager { WorldReferences = [.. WorldMaps.All.Select(map => new AssetReference(map.Name))] });
         if (state == GameState.State.InGame) campaign.Add(new GameScaler());
-        else root.AddChild("MAP").AddChild("WorldContainer");
+        else AddWorlds(root.AddChild("MAP"));
+    }
+
+    private static void AddWorlds(SceneObject map)
+    {
+        map.AddChild("WorldContainer");
+        WorldPreviews.Add(map);
     }
 }

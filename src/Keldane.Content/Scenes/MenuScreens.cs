@@ -6,6 +6,7 @@ public static class MenuScreens
     public static void Add(SceneObject root, SceneObject gui)
     {
         var previewCamera = CameraSetup.AddVirtual(root, "PreviewCamera", VirtualCameraHandler.VirtualCameraType.Preview, fieldOfView: 40);
+        previewCamera.Require<VirtualCamera>().FollowOffset = new Vector3(-80, 56, 0);
         HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
         LevelDetailLayout.Add(gui);
         LootLayouts.Add(gui);

@@ -6,23 +6,15 @@ namespace Keldane.Content;
 /// <summary>From the home keep, over three rivers, to the warlord's camp on the far shore.</summary>
 internal static class GrasslandsMap
 {
-    private static readonly Mesh Oak = Broadleaf(Color.Hex(0x3F9A45));
-    private static readonly Mesh Birch = Broadleaf(Color.Hex(0x6DB83C));
-    private static readonly Mesh Pine = Conifer(Color.Hex(0x237A52));
-    private static readonly Mesh Grass = Tuft(Color.Hex(0x58A83E));
     private static readonly Template Mountains = Peaks(Color.Hex(0x98A0B2), Color.White);
 
-    private static readonly WorldMapTheme Look = new()
+    private static readonly WorldMapTheme Look = new(MapThemes.Grasslands)
     {
         Ground = (Color.Hex(0x6FBC4A), Color.Hex(0x9BD45A)),
         Highland = Color.Hex(0x62B257),
-        Cliff = Color.Hex(0xB08458),
         Shore = Color.Hex(0xF0DCA4),
         Road = Color.Hex(0xF2DBA0),
-        Water = new Material("Grasslands sea") { IsWater = true, Tint = Color.Hex(0x37A4DC), Foam = Color.Hex(0xE4FAFF) },
-        Trees = [Oak, Oak, Oak, Oak, Birch, Birch, Birch, Pine, Pine, Pine, Broadleaf(Color.Hex(0xF09CB8))],
-        HighlandTrees = [Pine],
-        Undergrowth = [Grass, Grass, Grass, Flowers(Color.White), Flowers(Color.Hex(0xFFDE4A)), Flowers(Color.Hex(0xFF8FB0)), Boulder(Color.Hex(0xA8AEBA))],
+        HighlandTrees = [Flora.Pine],
     };
 
     public static readonly WorldMapSheet Sheet = new(WorldCatalogue.Grass, LevelCatalogue.Grasslands, Look)
@@ -48,10 +40,10 @@ internal static class GrasslandsMap
         Rivers =
         [
             [(22, 21), (28, 12), (26, 0), (22, -12), (28, -26), (24, -48)],
-            [(98, 76), (97, 42), (89, 28), (76, 14), (70, 0), (66, -18), (72, -48)],
+            [(98, 76), (99, 42), (90, 28), (76, 14), (70, 0), (66, -18), (72, -48)],
             [(196, 58), (180, 26), (167, 13), (157, 7), (153, -8), (157, -24), (152, -52)],
         ],
-        Lakes = [new((20, 22), 6.5f), new((104, -2), 4.6f), new((110, 2), 3.6f), new((113, -27), 4.5f), new((94, -24), 3.6f)],
+        Lakes = [new((20, 22), 6.5f), new((103, -2), 5.6f), new((109, 1), 4.6f), new((113, -27), 5.5f), new((94, -24), 5)],
         Highlands =
         [
             new((-8, 30), 13), new((8, 38), 12), new((26, 44), 11), new((66, 52), 14), new((120, 50), 13), new((140, 48), 13), new((204, 34), 10),
@@ -60,12 +52,17 @@ internal static class GrasslandsMap
         Landmarks =
         [
             new(Keep, (-19, 6), 8, Turn: -35), new(Field, (1, 10), 5.5f, Turn: 12), new(Field, (14, -16), 5.5f, Turn: -20),
-            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (67, 17), 4.5f), new(Village, (81, 40), 6, Turn: 70),
-            new(Ruin, (81, 3), 4.5f), new(FairyRing, (115, 7), 4), new(FairyRing, (126, 24), 4), new(Field, (148, 14), 5, Turn: 25),
+            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (67, 17), 4.5f), new(Village, (86, 40), 6, Turn: 70),
+            new(Ruin, (81, 3), 4.5f), new(FairyRing, (116, 9), 4), new(FairyRing, (126, 24), 4), new(Field, (148, 14), 5, Turn: 25),
             new(Village, (167, 31), 6, Turn: 150), new(Barrows, (180, 3), 6), new(Barrows, (171, -17), 6, Turn: 20),
             new(WarCamp, (207, 15), 9.5f, Turn: 30), new(Longship, (233, -6), 0, Turn: 50), new(Longship, (222, -22), 0, Turn: 70),
             new(Mountains, (-5, 33), 8), new(Mountains, (20, 43), 8, Turn: 30), new(Mountains, (66, 53), 8, Turn: -20),
             new(Mountains, (121, 50), 8), new(Mountains, (140, 49), 8, Turn: 160),
+        ],
+        Sights =
+        [
+            new(Keep, (-7, 2), 8, Turn: -30), new(Windmill, (11, 3), 4, Turn: 15), new(Village, (12, -11), 6),
+            new(Field, (-5, -12), 5.5f, Turn: 12), new(Mountains, (0, 18), 8),
         ],
     };
 }

@@ -5,7 +5,7 @@ internal sealed class LevelNode : Component
 {
     private const float DaisHeight = 0.85f;
 
-    private static readonly Mesh LockedDais = Dais(Color.Hex(0x7D8698));
+    private static readonly Mesh LockedDais = Dais(Color.Hex(0xA9B4CC));
     private static readonly Mesh CurrentDais = Dais(Theme.Gold);
     private static readonly Mesh OptionalDais = Dais(Theme.Magic);
     private static readonly Mesh WonDais = Dais(Color.Hex(0x4FA6F2));
@@ -13,9 +13,10 @@ internal sealed class LevelNode : Component
     private static readonly Mesh Banner = new("War banner", m =>
     {
         m.Rock(0.7f, WorldMapProps.Slate, 2).At(0, 0.2f, 0);
-        m.Rod(default, new(0, 4.6f, -1.3f), 0.16f, WorldMapProps.Timber.Darker(0.3f));
-        m.Extrude(WorldMapProps.EnemyRed, 0.12f, (0, 0), (2.6f, -0.1f), (1.9f, -1), (2.6f, -1.9f), (0, -2)).Scaled(-1, 1, 1).Turned(-32, 0, 0).At(0, 4.4f, -1.3f);
-        m.Cone(0.3f, 0.8f, WorldMapProps.Plaster, 4).At(0, 4.5f, -1.3f);
+        m.Rod(default, new(0, 4.6f, -0.5f), 0.16f, WorldMapProps.Timber.Darker(0.3f));
+        m.Extrude(WorldMapProps.EnemyRed, 0.12f, (0, 0), (2.6f, -0.1f), (1.9f, -1), (2.6f, -1.9f), (0, -2))
+            .Scaled(-1, 1, 1).Turned(-20, 0, 0).At(0, 4.4f, -0.5f);
+        m.Cone(0.3f, 0.8f, WorldMapProps.Plaster, 4).At(0, 4.5f, -0.5f);
     });
 
     private static readonly Mesh Outpost = new("Outpost", m => m.Add(WorldMapProps.Turret).Scaled(0.72f));
@@ -41,15 +42,15 @@ internal sealed class LevelNode : Component
         var glow = node.AddChild("Glow").At(0, 0.15f, 0).Inactive().With(
             new GroundRing { Radius = 4.6f, Thickness = 0.45f, Color = Color.White, Fill = 0.3f, Dashes = 12, Spin = 25 },
             new ParticleEmitter { Effect = Sparkles });
-        var arrow = MapLabel.Canvas(glow).Icon("Arrow", MapLabel.Arrow, 84).Put(Align.Center, 0, 140);
+        var arrow = MapLabel.Canvas(glow).Icon("Arrow", MapLabel.Arrow, 84).Put(Align.Center, 0, 150);
 
         var labels = MapLabel.Canvas(node);
-        var (icon, title) = MapLabel.Plate(labels, Icons.Lock, level.Name, below: 96);
+        var (icon, title) = MapLabel.Plate(labels, Icons.Lock, level.Name, below: 88);
         return node.With(
             new LevelPoint
             {
                 levelSchema = level, TitleText = title, Icon = icon, Flag = flag,
-                GrayIcons = Stars(labels, Icons.EmptyStar), StarIcons = Stars(labels, Icons.Star),
+                GrayIcons = Stars(labels, MapLabel.MissingStar), StarIcons = Stars(labels, Icons.Star),
             },
             new LevelNode { Level = level, Base = dais, Tower = tower, Arrow = arrow, Title = title });
     }
@@ -70,7 +71,7 @@ internal sealed class LevelNode : Component
 
     private static Mesh Dais(Color colour) => new("Dais", m =>
     {
-        m.Cylinder(3.5f, 0.5f, WorldMapProps.Stone.Darker(0.12f), 12, 3.3f).Speckle();
+        m.Cylinder(3.5f, 0.5f, WorldMapProps.Stone, 12, 3.3f).Speckle();
         m.Lathe(colour.Darker(0.18f), 12, (2.95f, 0.5f), (2.75f, DaisHeight - 0.05f));
         m.Cylinder(2.3f, DaisHeight, colour, 12);
     });
@@ -81,6 +82,6 @@ internal sealed class LevelNode : Component
     private static List<SceneObject> Stars(SceneObject labels, Sprite star) =>
     [
         .. Enumerable.Range(-1, 3).Select(side =>
-            labels.Icon("Star", star, side == 0 ? 68 : 56).Put(Align.Center, side * 56, side == 0 ? 116 : 96).Inactive()),
+            labels.Icon("Star", star, side == 0 ? 68 : 56).Put(Align.Center, side * 56, side == 0 ? 140 : 120).Inactive()),
     ];
 }

@@ -10,9 +10,9 @@ internal static class MapForge
 
     private static readonly Mesh Smithy = new("Forge", m =>
     {
-        m.Cylinder(6.4f, 0.3f, Stone.Darker(0.22f), 10).Speckle();
-        m.Box(6, 3.2f, 4.2f, Stone, 0.15f).Shaded().At(0, 0.3f, -2.2f);
-        m.Roof(5.2f, 2.2f, 7, Slate.Darker(0.15f)).Turned(0, 90, 0).At(0, 3.5f, -2.4f);
+        m.Cylinder(6.4f, 0.3f, Stone, 10).Speckle();
+        m.Box(6, 3.2f, 4.2f, Plaster, 0.15f).Shaded().At(0, 0.3f, -2.2f);
+        m.Roof(5.2f, 2.2f, 7, Color.Hex(0x2FA6B4)).Turned(0, 90, 0).At(0, 3.5f, -2.4f);
         m.Lathe(Color.Hex(0xB5654A), 6, (1.7f, 0), (1.5f, 2.6f), (0.85f, 3.8f), (0.8f, 6.4f), (1, 6.5f), (1, 7)).Speckle().At(3.4f, 0.3f, -0.6f);
         m.Disc(0.7f, Ember, 6).Glow().At(3.4f, 7.35f, -0.6f);
         m.Box(2.4f, 1.9f, 0.3f, Ember).Glow().At(-0.6f, 0.4f, -0.1f);
@@ -33,7 +33,7 @@ internal static class MapForge
         var forge = parent.AddChild("Forge").OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 6.5f });
         var model = forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = Smithy, IsStatic = true });
         model.AddChild("Chimney").At(3.4f, 7.6f, -0.6f).Add(new ParticleEmitter { Effect = Smoke });
-        MapLabel.Plate(MapLabel.Canvas(forge), Icons.Forge, name, below: 140);
+        MapLabel.Plate(MapLabel.Canvas(forge), Icons.Forge, name, below: 124);
         return forge;
     }
 }

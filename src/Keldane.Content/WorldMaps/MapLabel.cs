@@ -4,6 +4,7 @@ namespace Keldane.Content;
 internal static class MapLabel
 {
     public static readonly Sprite Arrow = IconArt.Shaded("ArrowDownBold", Theme.Gold);
+    public static readonly Sprite MissingStar = IconArt.Shaded("Star", Color.Hex(0x66708C));
 
     /// <summary>In the middle of the screen this makes a label about as large as it would be in the interface.</summary>
     private const float WorldUnitsPerUnit = 0.047f;

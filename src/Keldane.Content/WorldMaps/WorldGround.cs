@@ -15,11 +15,10 @@ internal sealed class WorldGround(WorldTerrain terrain, WorldMapTheme theme, Mod
         var lattice = terrain.Lattice(FacetSize, shake: 0.3f);
         AddTier(lattice, terrain.Land, 0, LowlandColour,
         [
-            (0.12f, -0.45f, theme.Ground.Low.Darker(0.2f)), (0.3f, -1.4f, theme.Cliff), (0.55f, -2.2f, theme.Cliff.Darker(0.15f)),
-            (1.9f, -2.9f, theme.Shore),
+            (0.25f, -0.3f, theme.Ground.Low), (0.6f, -1.1f, theme.Land.Cliff.Lighter(0.22f)), (1.7f, -1.75f, theme.Shore),
         ]);
         AddTier(lattice, terrain.Highland, WorldTerrain.HighlandHeight, _ => theme.Highland,
-            [(0.15f, -0.5f, theme.Highland.Darker(0.2f)), (0.4f, -1.9f, theme.Cliff.Lighter(0.12f)), (1, -3.5f, theme.Cliff)]);
+            [(0.3f, -0.5f, theme.Highland), (0.7f, -1.9f, theme.Land.Cliff.Lighter(0.3f)), (1.5f, -3.5f, theme.Land.Cliff.Lighter(0.15f))]);
 
         foreach (var road in terrain.SideRoads) AddRoad(road, SideRoadHalfWidth);
         AddRoad(terrain.MainRoad, MainRoadHalfWidth);
@@ -111,7 +110,7 @@ internal sealed class WorldGround(WorldTerrain terrain, WorldMapTheme theme, Mod
         foreach (var edge in (ReadOnlySpan<Vector3>)[side * halfWidth, -side * halfWidth])
         {
             kit.Rod(from + edge + Directions.Up, to + edge + Directions.Up, 0.16f, WorldMapProps.Timber, sides: 4);
-            if (hasPost) kit.Box(0.42f, 4.4f, 0.42f, WorldMapProps.Timber.Darker(0.2f)).At((to + edge).WithY(-3));
+            if (hasPost) kit.Box(0.42f, 3.4f, 0.42f, WorldMapProps.Timber.Darker(0.2f)).At((to + edge).WithY(-2));
         }
     }
 }

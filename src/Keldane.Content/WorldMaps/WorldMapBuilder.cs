@@ -6,17 +6,18 @@ internal sealed class WorldMapBuilder
     /// <summary>The heading of a model that faces the player.</summary>
     public const float FacingPlayer = -90;
 
-    private const float PlantSpacing = 3.1f;
+    private const float PlantSpacing = 3.3f;
     private const float StopRoom = 7;
-    private const float ChestRoom = 4;
+    private const float ChestRoom = 5.5f;
     private const float ForgeRoom = 9;
+    private const float PlantScale = 0.8f;
 
     private static readonly Mesh Sea = new("Sea", m => m.Plane(1200, 1200, Color.White, 4));
 
     private readonly WorldMapSheet sheet;
     private readonly WorldTerrain terrain;
     private readonly Mesh ground;
-    private readonly List<(Mesh Model, Vector3 At, bool IsTree)> plants;
+    private readonly List<(Mesh Model, Vector3 At)> plants;
 
     private WorldMapBuilder(WorldMapSheet sheet)
     {
@@ -33,8 +34,21 @@ internal sealed class WorldMapBuilder
         return new Template(WorldsManager.GetWorldKeyForType(sheet.World.WorldType), root => builder.Value.Build(root));
     }
 
+    /// <summary>The world in small, with no sea and nothing to tap.</summary>
+    public static Template ToIslet(WorldMapSheet sheet)
+    {
+        var builder = new Lazy<WorldMapBuilder>(() => new WorldMapBuilder(sheet.Islet));
+        return new Template($"{sheet.World.Name} islet", root => builder.Value.AddScenery(root));
+    }
+
+    public static MeshRenderer AddSea(SceneObject parent, WorldSchema world) => parent.AddChild("Sea").At(0, WorldTerrain.SeaLevel, 0)
+        .Add(new MeshRenderer { Mesh = Sea, Material = WaterOf(world) });
+
+    public static Material WaterOf(WorldSchema world) => world.PreviewLightningSet?.WaterMaterialReference ?? Material.Default;
+
     private void Build(SceneObject root)
     {
+        AddSea(root, sheet.World);
         AddScenery(root.AddChild("Scenery"));
 
         var points = root.AddChild("Points");
@@ -53,7 +67,6 @@ internal sealed class WorldMapBuilder
     private void AddScenery(SceneObject scenery)
     {
         scenery.AddChild("Ground").Add(new MeshRenderer { Mesh = ground, IsStatic = true });
-        scenery.AddChild("Sea").At(0, WorldTerrain.SeaLevel, 0).Add(new MeshRenderer { Mesh = Sea, Material = sheet.Theme.Water, IsStatic = true });
         foreach (var landmark in sheet.Landmarks)
         {
             var model = landmark.Model.Draft().Turned(0, FacingPlayer + landmark.Turn, 0);
@@ -61,15 +74,15 @@ internal sealed class WorldMapBuilder
             model.SetParent(scenery);
         }
 
-        foreach (var (model, at, isTree) in plants)
+        foreach (var (model, at) in plants)
         {
             var chance = Scatter.Offset(at, seed: 9);
-            scenery.AddChild(model.Name).At(at.X, at.Y, at.Z).Turned(0, chance.X * 180, 0).Scaled(1 + chance.Y * 0.22f)
-                .Add(new MeshRenderer { Mesh = model, Material = isTree ? Material.Foliage : Material.Default, IsStatic = true });
+            scenery.AddChild(model.Name).At(at).Turned(0, chance.X * 180, 0).Scaled(PlantScale * (1 + chance.Y * 0.22f))
+                .Add(new MeshRenderer { Mesh = model, Material = Flora.Sways(model) ? Material.Foliage : Material.Default, IsStatic = true });
         }
     }
 
-    private IEnumerable<(Mesh Model, Vector3 At, bool IsTree)> Sow()
+    private IEnumerable<(Mesh Model, Vector3 At)> Sow()
     {
         Patch[] clearings =
         [
@@ -78,13 +91,14 @@ internal sealed class WorldMapBuilder
             .. sheet.Landmarks.Select(landmark => new Patch(landmark.At, landmark.Room)),
             .. sheet.Forge is { } forge ? [new Patch(forge.At, ForgeRoom)] : Array.Empty<Patch>(),
         ];
+        Mesh[] undergrowth = [.. sheet.Theme.Land.Undergrowth, sheet.Theme.Land.Rocks[0]];
         foreach (var (index, point) in terrain.Lattice(PlantSpacing, shake: 0.4f).Cast<Vector3>().Index())
         {
             if (WorldTerrain.Depth(clearings, point) > 0 || terrain.Land(point) < 1.2f || MathF.Abs(terrain.Highland(point)) < 1.3f) continue;
             var (fromRoad, roll) = (terrain.DistanceToRoad(point), Scatter.Value(index, 1));
-            var trees = terrain.Highland(point) > 0 ? sheet.Theme.HighlandTrees : sheet.Theme.Trees;
-            if (fromRoad > 4.5f && roll < TreeChance(point, fromRoad)) yield return (Pick(trees, index), terrain.OnGround(point), true);
-            else if (fromRoad > 2.6f && roll > 0.78f) yield return (Pick(sheet.Theme.Undergrowth, index), terrain.OnGround(point), false);
+            var trees = terrain.Highland(point) > 0 ? sheet.Theme.HighlandTrees : sheet.Theme.Land.Trees;
+            if (fromRoad > 4.5f && roll < TreeChance(point, fromRoad)) yield return (Pick(trees, index), terrain.OnGround(point));
+            else if (fromRoad > 2.6f && roll > 0.85f) yield return (Pick(undergrowth, index), terrain.OnGround(point));
         }
 
         static Mesh Pick(Mesh[] models, int index) => models[(int)(Scatter.Value(index, 2) * models.Length) % models.Length];

@@ -5,7 +5,7 @@ internal static class WorldMapProps
 {
     public static readonly Color Timber = Color.Hex(0x8A5A36);
     public static readonly Color Stone = Color.Hex(0xD6CFBE);
-    public static readonly Color Slate = Color.Hex(0x7C8598);
+    public static readonly Color Slate = Color.Hex(0x8790A4);
     public static readonly Color Plaster = Color.Hex(0xF6ECD4);
     public static readonly Color HomeBlue = Color.Hex(0x3B78DB);
     public static readonly Color EnemyRed = Color.Hex(0xD63B32);
@@ -101,7 +101,8 @@ internal static class WorldMapProps
 
     public static readonly Template Barrows = Still("Barrows", m => m.Group(barrow =>
     {
-        barrow.Dome(2.3f, Color.Hex(0x5C9A58)).Scaled(1, 0.7f, 1).Speckle();
+        barrow.Dome(2.3f, Color.Hex(0x9A8F7A)).Scaled(1, 0.7f, 1).Speckle();
+        barrow.Box(0.6f, 1.9f, 0.45f, Stone).Taper(0.6f).At(0, 0, 2.6f).Radial(4, 45);
         barrow.Box(1.7f, 1.4f, 1, Slate.Lighter(0.2f)).At(0, 0, 1.9f);
         barrow.Box(0.9f, 1, 0.1f, Theme.Magic).Glow(0.7f).At(0, 0, 2.4f);
     }).At(-2.6f, 0, 0.8f).Repeat(2, 5.2f, 0, -1.8f));
@@ -134,24 +135,6 @@ internal static class WorldMapProps
             m.Lathe(cap, 7, (1.7f, 7.4f), (0, 10)).Scaled(size).At(x, 0, z).Jitter(0.45f);
         }
     });
-
-    public static Mesh Broadleaf(Color leaves) => new("Tree", m =>
-    {
-        m.Cylinder(0.3f, 1.4f, Timber, 4);
-        m.Rock(1.65f, leaves, 1).Gradient(leaves.Lighter(0.25f)).At(0, 2.4f, 0);
-    });
-
-    public static Mesh Conifer(Color needles) => new("Pine", m =>
-    {
-        m.Cone(1.55f, 2.6f, needles, 6).Gradient(needles.Lighter(0.15f)).At(0, 0.4f, 0);
-        m.Cone(1.1f, 2.4f, needles.Lighter(0.08f), 6).Gradient(needles.Lighter(0.3f)).Turned(0, 30, 0).At(0, 2, 0);
-    });
-
-    public static Mesh Boulder(Color colour) => new("Boulder", m => m.Rock(0.7f, colour, 3).Speckle().At(0, 0.2f, 0));
-
-    public static Mesh Tuft(Color colour) => new("Tuft", m => m.Cone(0.22f, 0.9f, colour, 3).Turned(22, 0, 0).At(0, 0, 0.2f).Radial(3));
-
-    public static Mesh Flowers(Color petals) => new("Flowers", m => m.Disc(0.26f, petals, 5).At(0, 0.25f, 0.6f).Radial(3).Jitter(0.05f));
 
     private static Template Still(string name, Action<ModelKit> recipe)
     {

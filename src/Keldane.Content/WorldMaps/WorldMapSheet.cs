@@ -19,25 +19,17 @@ public readonly record struct Patch(Spot Centre, float Radius)
 /// <param name="Turn">Degrees from facing the player.</param>
 public sealed record Landmark(Template Model, Spot At, float Room, float Turn = 0);
 
-/// <summary>The colours and plants of a world.</summary>
-public sealed record WorldMapTheme
+/// <summary>The colours of a world's map.</summary>
+/// <param name="Land">The look of the world's levels, whose cliffs and plants the map shares.</param>
+public sealed record WorldMapTheme(MapTheme Land)
 {
     /// <summary>The ground drifts between these two.</summary>
     public required (Color Low, Color High) Ground { get; init; }
 
     public required Color Highland { get; init; }
-    public required Color Cliff { get; init; }
     public required Color Shore { get; init; }
     public required Color Road { get; init; }
-    public required Material Water { get; init; }
-
-    /// <summary>What woods are made of. List a model twice to have it twice as often.</summary>
-    public required Mesh[] Trees { get; init; }
-
     public required Mesh[] HighlandTrees { get; init; }
-
-    /// <summary>The small things that dot open ground.</summary>
-    public required Mesh[] Undergrowth { get; init; }
 }
 
 /// <summary>One world's map as data. Land forms along the roads by itself; the rest is what is listed here.</summary>
@@ -64,4 +56,17 @@ public sealed record WorldMapSheet(WorldSchema World, WorldLevels Levels, WorldM
     public Patch[] Highlands { get; init; } = [];
     public Patch[] Woods { get; init; } = [];
     public Landmark[] Landmarks { get; init; } = [];
+
+    /// <summary>What stands on the world's islet in the world browser. That reaches about 20 from (0, 0), and has a hill at (0, 17).</summary>
+    public Landmark[] Sights { get; init; } = [];
+
+    /// <summary>The sheet of that islet.</summary>
+    internal WorldMapSheet Islet => new(World, Levels, Theme)
+    {
+        Home = (-4, -2),
+        Stops = [(0, -5), (4, -4), (8, -8)],
+        Highlands = [new((0, 17), 11)],
+        Woods = [new((-16, -8), 7), new((20, -2), 6), new((-2, -20), 5)],
+        Landmarks = Sights,
+    };
 }

@@ -4,7 +4,7 @@ namespace Keldane.Content;
 internal sealed class WorldTerrain
 {
     public const float HighlandHeight = 3.4f;
-    public const float SeaLevel = -2.6f;
+    public const float SeaLevel = -1.5f;
 
     private const float LandReach = 24;
     private const float RiverHalfWidth = 3.4f;

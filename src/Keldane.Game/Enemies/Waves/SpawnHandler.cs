@@ -7,6 +7,8 @@ public abstract class SpawnHandler(WavesService service) : IObserver
 
     private static readonly Wait enemySpawnDelay = Wait.Seconds(0.75f);
 
+    private int boardGeneration;
+
     public List<StartPoint> SpawnPoints { get; private set; } = [];
 
     /// <summary>Scales the number of small and medium enemies in every fragment.</summary>
@@ -44,12 +46,19 @@ public abstract class SpawnHandler(WavesService service) : IObserver
 
         var start = SpawnPoints[CurrentSpawnPointIndex % SpawnPoints.Count];
         CurrentSpawnPointIndex = (CurrentSpawnPointIndex + 1) % SpawnPoints.Count;
+        var askedIn = boardGeneration;
         AssetSpawner.Instance.Spawn(new AssetSpawnEvent
         {
             AssetReference = EnemyManager.Instance.EnemyPrefabAsset,
             Position = start.Position + new Vector3(Core.Random(-1, 1), 1, Core.Random(-1, 1)),
             OnSpawned = instance =>
             {
+                if (askedIn != boardGeneration)
+                {
+                    instance.Destroy();
+                    return;
+                }
+
                 var enemy = instance.Require<BaseAI>();
                 enemy.OnSpawned(schema);
                 enemy.MoveHandler.SetStartWaypoint(start.nextWaypoint);
@@ -74,6 +83,9 @@ public abstract class SpawnHandler(WavesService service) : IObserver
     {
         foreach (var type in types) yield return Wait.For(HandleSpawnEnemy(type));
     }
+
+    /// <summary>Enemies that have been asked for and have not arrived yet will not: they would walk an empty or frozen board.</summary>
+    protected void CancelPendingEnemies() => boardGeneration++;
 
     /// <summary>Lets a mode change each enemy that it spawns.</summary>
     protected virtual void Modify(BaseAI enemy) { }

@@ -19,10 +19,10 @@ public sealed class EndlessWavesTests
         Assert.Empty(drill.Stars);
 
         drill.FightUntil(() => Spawner.SpawnIsPaused, withinSeconds: 200);
-        drill.Game.Run(2);
+        Assert.Equal(0, SpawnedIn(drill, seconds: 2));
         Assert.Equal(Enumerable.Repeat(3, 9), drill.Stars);
         Assert.Equal(1 + 8 * 0.25f + 0.3f, ServiceExtensions.Get<ScalingService>().HealthMultiplier, 0.001f);
-        Assert.Empty(Drill.Enemies);
+        Assert.DoesNotContain(Drill.Enemies, drill.Spawned.Contains);
 
         WaveProvider.SendNextWave();
         Assert.Equal([0, 1], drill.Sent);

@@ -58,12 +58,15 @@ public sealed class EndlessWavesSpawnHandler(WavesService service) : SpawnAdapte
     {
         SpawnIsPaused = true;
         StopSpawning();
+        CancelPendingEnemies();
     }
 
     private void OnGameStateChanged(GameManager.InGameState state)
     {
         IsBossSpawned = false;
-        if (state == GameManager.InGameState.GameEnded) StopSpawning();
+        if (state != GameManager.InGameState.GameEnded) return;
+        StopSpawning();
+        CancelPendingEnemies();
     }
 
     private void ResumeWaves()

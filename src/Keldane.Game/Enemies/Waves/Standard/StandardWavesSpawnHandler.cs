@@ -23,7 +23,9 @@ public sealed class StandardWavesSpawnHandler(WavesService service) : SpawnAdapt
 
     private void OnGameStateChanged(GameManager.InGameState state)
     {
-        if (state == GameManager.InGameState.GameEnded) SpawnRoutine?.Stop();
+        if (state != GameManager.InGameState.GameEnded) return;
+        SpawnRoutine?.Stop();
+        CancelPendingEnemies();
     }
 
     private IEnumerator<Wait> SpawnEnemies(Wave wave)
