@@ -22,21 +22,21 @@ internal static class GrasslandsMap
         Home = (-15, 2),
         Stops =
         [
-            (0, -2), (16, 6), (37, -3), (54, 5), (57, 24), (75, 29), (92, 13), (88, -7),
-            (105, -16), (123, -8), (124, 11), (139, 25), (158, 21), (166, -1), (183, -9), (199, 3),
+            (0, -2), (16, 6), (37, -3), (52, 3), (62, 22), (78, 30), (94, 13), (85, -7),
+            (105, -16), (120, -9), (129, 11), (141, 26), (158, 22), (168, -1), (183, -9), (199, 3),
         ],
-        Detours = [(5, (44, 38)), (11, (111, 29))],
+        Detours = [(5, (47, 37)), (11, (111, 29))],
         Chests =
         [
             (1, (8, -9), Loot.Of(Gem.Times(15), Metal.Times(75))),
             (3, (46, -10), Loot.Of(Currencies.Key.Times(1), Metal.Times(100))),
-            (5, (48, 20), Loot.Of(Gem.Times(20), Scroll.Times(1))),
-            (8, (79, -11), Loot.Of(Currencies.Key.Times(2), EmberShard.Times(2), FrostShard.Times(2))),
-            (10, (129, -16), Loot.Of(Gem.Times(25), Metal.Times(200), EnchantedCloth.Times(2))),
+            (5, (70, 18), Loot.Of(Gem.Times(20), Scroll.Times(1))),
+            (8, (76, -11), Loot.Of(Currencies.Key.Times(2), EmberShard.Times(2), FrostShard.Times(2))),
+            (10, (128, -15), Loot.Of(Gem.Times(25), Metal.Times(200), EnchantedCloth.Times(2))),
             (13, (155, 30), Loot.Of(Scroll.Times(2), ChaosShard.Times(2), MoonShard.Times(1))),
             (16, (207, -4), Loot.Of(Gem.Times(50), Currencies.Key.Times(3), Spellbook.Times(1))),
         ],
-        Forge = ("Crystal Forge", (141, 2)),
+        Forge = ("Crystal Forge", (142, 0)),
         Rivers =
         [
             [(22, 21), (28, 12), (26, 0), (22, -12), (28, -26), (24, -48)],
@@ -52,8 +52,8 @@ internal static class GrasslandsMap
         Landmarks =
         [
             new(Keep, (-19, 6), 8, Turn: -35), new(Field, (1, 10), 5.5f, Turn: 12), new(Field, (14, -16), 5.5f, Turn: -20),
-            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (67, 17), 4.5f), new(Village, (86, 40), 6, Turn: 70),
-            new(Ruin, (81, 3), 4.5f), new(FairyRing, (116, 9), 4), new(FairyRing, (126, 24), 4), new(Field, (148, 14), 5, Turn: 25),
+            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (50, 20), 4.5f), new(Village, (88, 42), 6, Turn: 70),
+            new(Ruin, (81, 5), 4.5f), new(FairyRing, (117, 9), 4), new(FairyRing, (127, 26), 4), new(Field, (148, 14), 5, Turn: 25),
             new(Village, (167, 31), 6, Turn: 150), new(Barrows, (180, 3), 6), new(Barrows, (171, -17), 6, Turn: 20),
             new(WarCamp, (207, 15), 9.5f, Turn: 30), new(Longship, (233, -6), 0, Turn: 50), new(Longship, (222, -22), 0, Turn: 70),
             new(Mountains, (-5, 33), 8), new(Mountains, (20, 43), 8, Turn: 30), new(Mountains, (66, 53), 8, Turn: -20),

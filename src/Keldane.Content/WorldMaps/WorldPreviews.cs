@@ -5,6 +5,9 @@ internal sealed class WorldPreviews : Component
 {
     private const float IsletSpacing = 130;
 
+    /// <summary>Looking below an islet lifts it clear of the panel that describes it.</summary>
+    private const float AimHeight = -9;
+
     /// <summary>A little below the map, so that the two seas do not flicker in the moment when both are there.</summary>
     private static readonly Vector3 Place = new(-140, -0.5f, 0);
 
@@ -18,7 +21,7 @@ internal sealed class WorldPreviews : Component
             var islet = model.Draft();
             islet.SetParent(row, keepWorldPlace: false);
             islet.At(new Spot(world.WorldOrder * IsletSpacing, 0))
-                .Add(new WorldPreviewObject { WorldSchema = world, CamOrigin = islet.AddChild("CamOrigin") });
+                .Add(new WorldPreviewObject { WorldSchema = world, CamOrigin = islet.AddChild("CamOrigin").At(0, AimHeight, 0) });
         }
 
         var sea = WorldMapBuilder.AddSea(row, WorldMaps.Islets[0].World);

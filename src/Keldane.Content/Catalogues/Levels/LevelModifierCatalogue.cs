@@ -66,7 +66,7 @@ public static class LevelModifierCatalogue
 
     public static readonly LevelModifierSchema DyingCurse = Add(
         "DYING_CURSE", "Dying Curse", "Towers near a dying enemy deal 20% less damage for 3 seconds.", "Skull", Theme.Chaos,
-        Kind(LevelModifierTypes.TowerEffector) with { toweruffs = [Boost(StatTypes.Damage, -20, seconds: 3)] });
+        Kind(LevelModifierTypes.TowerEffector) with { toweruffs = [Lent(StatTypes.Damage, -20, seconds: 3)] });
 
     public static readonly LevelModifierSchema Overkill = Add(
         "OVERKILL", "Overkill", "Damage left over from a kill leaps to a nearby enemy.", "SwordCross", Theme.Good,
@@ -90,19 +90,19 @@ public static class LevelModifierCatalogue
 
     public static readonly LevelModifierSchema FireHerald = Herald(
         HeraldOfFire.Id, "Herald of Fire", "Every 10 seconds it grants one tower 60% more damage.", Theme.Fire,
-        Boost(StatTypes.Damage, 60, HeraldVisit));
+        Lent(StatTypes.Damage, 60, HeraldVisit));
 
     public static readonly LevelModifierSchema StormHerald = Herald(
         HeraldOfStorm.Id, "Herald of Storm", "Every 10 seconds it grants one tower 60% more attack speed.", Theme.Lightning,
-        Boost(StatTypes.AttackSpeed, 60, HeraldVisit));
+        Lent(StatTypes.AttackSpeed, 60, HeraldVisit));
 
     public static readonly LevelModifierSchema FuryHerald = Herald(
         HeraldOfFury.Id, "Herald of Fury", "It grants one tower 25% more damage, then drops a tenth of what it dealt on the enemies below.",
-        Theme.Bad, Boost(StatTypes.Damage, 25, HeraldVisit));
+        Theme.Bad, Lent(StatTypes.Damage, 25, HeraldVisit));
 
     public static readonly LevelModifierSchema MadnessHerald = Herald(
         HeraldOfMadness.Id, "Herald of Madness", "Every 10 seconds it grants a group of towers 20% more attack speed.", Theme.Chaos,
-        Boost(StatTypes.AttackSpeed, 20, HeraldVisit));
+        Lent(StatTypes.AttackSpeed, 20, HeraldVisit));
 
     public static List<LevelModifierSchema> All => Defined;
 
@@ -125,6 +125,10 @@ public static class LevelModifierCatalogue
         enemyBuffs = [.. types.Select(type => An.EnemyBuff.WithType(BuffType.Resistance).AffectsType(type).WithValue(share).WithDuration(ForLife).Build())],
     };
 
-    private static TowerBuff Boost(StatTypes stat, float percent, float seconds = ForLife) =>
-        A.TowerBuff.WithStatType(stat).WithValue(percent).WithDuration(seconds);
+    /// <summary>On every tower, for the whole level.</summary>
+    private static TowerBuff Boost(StatTypes stat, float percent) => A.TowerBuff.WithStatType(stat).WithValue(percent).WithDuration(ForLife);
+
+    /// <summary>Only on the towers that it is handed to. With the usual instant trigger, every tower would also have it for good.</summary>
+    private static TowerBuff Lent(StatTypes stat, float percent, float seconds) =>
+        A.TowerBuff.WithStatType(stat).WithValue(percent).WithDuration(seconds).WithTrigger(TriggerType.None);
 }

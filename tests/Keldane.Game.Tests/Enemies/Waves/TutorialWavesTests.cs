@@ -68,7 +68,7 @@ public sealed class TutorialWavesTests
     private static Drill Start() => new(LevelCatalogue.Tutorial, _ =>
     {
         PlayerProgressHandler.HasCompletedTutorial = false;
-        Scenes.Register(new SceneDefinition(SceneNames.Tutorials, root => root.AddChild("Guide").Add(new DirectorManager())));
+        Scenes.Register(new SceneDefinition(SceneNames.Tutorials, root => root.GuideCanvas()));
     });
 
     private static void Close(Drill drill, DirectorSplashIds id)

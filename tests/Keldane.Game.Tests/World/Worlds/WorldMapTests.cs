@@ -104,6 +104,24 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void TheWorldBrowserShowsTheWorldsIsletAndEntersItsMap()
+    {
+        using var game = InMenu(() => { });
+        var browser = Scenes.Find<LevelSelectView>()!;
+
+        browser.OnClick_ReturnFromWorld();
+        game.Run(3);
+        var islet = Camera.Main!.WorldToScreenPoint(Scenes.Find<WorldPreviewObject>()!.Position);
+        Assert.Equal(Display.ReferenceSize.X / 2, islet.X, 5f);
+        Assert.Empty(Worlds.LevelPoints);
+
+        browser.OnClick_EnterWorld();
+        game.Run(3);
+        game.Click(OnScreen(Worlds.LevelPoints[1]));
+        Assert.Equal(LevelCatalogue.Grasslands[2].DB_ID, LevelLoadingHandler.StoredLevelID);
+    }
+
+    [Fact]
     public void ARankedNodeIsShutUntilTheBackEndAnswers()
     {
         using var game = InMenu(() => { });
