@@ -78,7 +78,7 @@ public sealed class HUDInGameManager : HUDManager
 
     private void OnCrystalsChanged(int crystals) => CurrencyCrystalText?.Value = $"{crystals}";
 
-    private void OnLifeChanged(int life) => CurrencyLifeText?.Value = $"{life}";
+    private void OnLifeChanged(int life) => CurrencyLifeText?.Value = $"{Math.Max(life, 0)}";
 
     private void OnGameScaled(ScaledMapSettings settings)
     {
