@@ -10,5 +10,6 @@ public static class MenuScreens
         HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
         LevelDetailLayout.Add(gui);
         LootLayouts.Add(gui);
+        MenuGuideLayout.Add(gui);
     }
 }

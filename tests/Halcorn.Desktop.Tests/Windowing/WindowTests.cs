@@ -2,13 +2,13 @@ using System.Diagnostics;
 using Halcorn.Engine.Graphics;
 using Halcorn.Engine.UI;
 using SDL;
+using static Halcorn.Desktop.Tests.RealMouse;
 
 namespace Halcorn.Desktop.Tests;
 
 /// <summary>A white slab hovers over a green field under a slanting sun, behind a red button and a text field.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly Color Red = Color.Hex(0xE02020);
 
     private readonly string title = $"Window test {Environment.ProcessId}";
@@ -107,23 +107,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0.5, Clock.Time - start, tolerance: 1e-3);
     }
 
-    private static Vector2 ToPixel(Vector2 point) => new(point.X * Display.Scale, Display.Size.Y - point.Y * Display.Scale);
-
     private static Color At(Screenshot picture, Vector2 point) => picture[(int)ToPixel(point).X, (int)ToPixel(point).Y];
 
-    private static void Xdotool(string arguments)
-    {
-        using var xdotool = Process.Start("xdotool", arguments);
-        if (!xdotool.WaitForExit(Patience)) xdotool.Kill();
-        Assert.True(xdotool is { HasExited: true, ExitCode: 0 }, $"xdotool {arguments} failed");
-    }
-
-    private void Point(SceneObject target, string action)
-    {
-        var pixel = ToPixel(target.Box().ScreenPoint);
-        Xdotool($"search --sync --name \"^{title}$\" mousemove --window %1 {(int)pixel.X} {(int)pixel.Y}");
-        Xdotool(action);
-    }
+    private void Point(SceneObject target, string action) => PointAt(title, target.Box().ScreenPoint, action);
 
     private void RunUntil(Func<bool> condition)
     {

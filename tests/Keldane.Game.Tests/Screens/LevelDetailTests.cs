@@ -62,13 +62,13 @@ public sealed class LevelDetailTests
         return game.Shown<SelectedLevelView>();
     }
 
-    private static void Choose(GameHost game, int slot, TowerSchema? tower)
+    internal static void Choose(GameHost game, int slot, TowerSchema? tower)
     {
         game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Where(tile => tile.ElementType == SelectionElementType.Slot).ElementAt(slot));
         game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Single(tile => tile.ElementType == SelectionElementType.Roster && tile.TowerSchema == tower));
     }
 
-    private static void Submit(GameHost game, UsernameModalView form)
+    internal static void Submit(GameHost game, UsernameModalView form)
     {
         game.Type("Ann");
         game.Tap(form.SubmitButton);

@@ -17,6 +17,12 @@ public class TutorialTests
             game.Restart();
         }
 
+        PlayToTheWin(game);
+        Assert.True(LevelCatalogue.Tutorial.IsCompleted);
+    }
+
+    internal static void PlayToTheWin(GameHost game)
+    {
         var arrow = PlayFirstHalf(game);
         CastSpell(game);
         Upgrade(game, arrow);
@@ -27,7 +33,6 @@ public class TutorialTests
 
         game.RunUntil(() => GameManager.Instance.HasGameEnded, 120);
         game.Run(3);
-        Assert.True(LevelCatalogue.Tutorial.IsCompleted);
     }
 
     [Fact]
@@ -93,7 +98,7 @@ public class TutorialTests
 
     private static void Begin(GameHost game)
     {
-        game.OpenLevel(LevelCatalogue.Tutorial.DB_ID);
+        if (!GameState.IsInGame) game.OpenLevel(LevelCatalogue.Tutorial.DB_ID);
         game.Tap(ElementButtonID.InGame_Enter_Level);
         Read(game, Ids.InGame_Tutorial_Welcome_Message_1, seconds: 4);
     }
