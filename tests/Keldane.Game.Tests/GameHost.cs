@@ -29,7 +29,12 @@ public sealed class GameHost : TestHost
 
     public void OpenLanding() => Open(SceneNames.Landing);
 
-    public void OpenMenu() => Open(SceneNames.Menu);
+    /// <summary>The guide's lessons would stand in front of whatever a test has come for, so they count as read unless it asks for them.</summary>
+    public void OpenMenu(bool withGuide = false)
+    {
+        foreach (var action in withGuide ? [] : Enum.GetValues<DirectorActions>()) action.SetCompleted();
+        Open(SceneNames.Menu);
+    }
 
     /// <summary>Loads a level and waits until it is ready to play.</summary>
     public void OpenLevel(string levelId)

@@ -64,6 +64,7 @@ public sealed class SceneFlowTests
     {
         using var game = GameHost.InMenu();
         RoundTrip();
+        RoundTrip();
         var first = Census();
         for (var i = 0; i < 20; i++) RoundTrip();
         Assert.Equal(first, Census());

@@ -7,7 +7,6 @@ public static class MenuPlay
     public static GameHost AtHome(Action<GameHost>? prepare = null) => GameHost.Started(game =>
     {
         KeldaneGame.SkipTutorial();
-        foreach (var action in Enum.GetValues<DirectorActions>()) action.SetCompleted();
         prepare?.Invoke(game);
         game.OpenMenu();
         game.Run(3);

@@ -10,11 +10,11 @@ internal static class GrasslandsLevels
     [
         new("First Furrows", "Raiders are crossing the barley. Build in their way and make them walk.")
         {
-            Family = Orc, Waves = new WavePlan(6, 5, 9) { MediumFrom = 4, BigFrom = 6, HealthGrowth = 0 }, Health = 0.7f, Speed = 0.9f, Crystals = 65,
+            Family = Orc, Waves = new WavePlan(6, 5, 9) { MediumFrom = 4, BigFrom = 6, HealthGrowth = 0 }, Health = 0.45f, Speed = 0.75f, Crystals = 80,
         },
         new("Miller's Bend", "The road turns at the mill pond. Towers on the inside of a bend get two shots at everything.")
         {
-            Family = Orc, Waves = new WavePlan(8, 6, 10) { BigFrom = 7, HealthGrowth = 0.02f }, Health = 0.8f, Speed = 0.95f, Crystals = 65,
+            Family = Orc, Waves = new WavePlan(8, 6, 10) { BigFrom = 7, HealthGrowth = 0.02f }, Health = 0.5f, Speed = 0.8f, Crystals = 80,
         },
         new("Stepping Stones", "The spring floods have dug half of your maze. Close the gaps between them.")
         {
