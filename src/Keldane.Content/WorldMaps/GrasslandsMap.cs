@@ -46,13 +46,16 @@ internal static class GrasslandsMap
         Lakes = [new((20, 22), 6.5f), new((103, -2), 5.6f), new((109, 1), 4.6f), new((113, -27), 5.5f), new((94, -24), 5)],
         Highlands =
         [
-            new((-8, 30), 13), new((8, 38), 12), new((26, 44), 11), new((66, 52), 14), new((120, 50), 13), new((140, 48), 13), new((204, 34), 10),
+            new((-8, 30), 13), new((8, 38), 12), new((26, 44), 11), new((66, 52), 14), new((120, 50), 13), new((140, 48), 13),
+            new((204, 34), 10),
         ],
-        Woods = [new((38, 27), 10), new((54, 41), 7), new((56, -15), 8), new((108, 16), 7), new((-8, -17), 7), new((141, -20), 8), new((185, 11), 6)],
+        Woods = [new((38, 27), 10), new((54, 41), 7), new((56, -15), 8), new((108, 16), 7), new((-8, -17), 7), new((141, -20), 8),
+            new((185, 11), 6)],
         Landmarks =
         [
             new(Keep, (-19, 6), 8, Turn: -35), new(Field, (1, 10), 5.5f, Turn: 12), new(Field, (14, -16), 5.5f, Turn: -20),
-            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (50, 20), 4.5f), new(Village, (88, 42), 6, Turn: 70),
+            new(Windmill, (9, 18), 4, Turn: -15), new(Village, (41, 9), 6), new(StoneCircle, (50, 20), 4.5f),
+            new(Village, (88, 42), 6, Turn: 70),
             new(Ruin, (81, 5), 4.5f), new(FairyRing, (117, 9), 4), new(FairyRing, (127, 26), 4), new(Field, (148, 14), 5, Turn: 25),
             new(Village, (167, 31), 6, Turn: 150), new(Barrows, (180, 3), 6), new(Barrows, (171, -17), 6, Turn: 20),
             new(WarCamp, (207, 15), 9.5f, Turn: 30), new(Longship, (233, -6), 0, Turn: 50), new(Longship, (222, -22), 0, Turn: 70),

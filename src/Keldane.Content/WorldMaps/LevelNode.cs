@@ -1,6 +1,8 @@
 namespace Keldane.Content;
 
-/// <summary>A level on a world map: a dais whose colour tells its state, under the enemy's banner until the player's tower replaces it.</summary>
+/// <summary>
+/// A level on a world map: a dais whose colour tells its state, under the enemy's banner until the player's tower replaces it.
+/// </summary>
 internal sealed class LevelNode : Component
 {
     private const float DaisHeight = 0.85f;
@@ -34,7 +36,8 @@ internal sealed class LevelNode : Component
 
     public static SceneObject Add(SceneObject parent, LevelSchema level)
     {
-        var node = parent.AddChild(level.DB_ID).OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 5 }, new BaseClickable { requiredTaps = 1 });
+        var node = parent.AddChild(level.DB_ID).OnLayer(Layers.Clickable)
+            .With(new SphereCollider { Radius = 5 }, new BaseClickable { requiredTaps = 1 });
         var dais = node.AddChild("Dais").Add(new MeshRenderer { Mesh = LockedDais });
         var flag = Stand(node, "Flag", Banner);
         var tower = Stand(node, "Outpost", Outpost).Inactive();

@@ -31,7 +31,8 @@ internal static class MapChest
 
     private static readonly ParticleEffect Glitter = new()
     {
-        Rate = 9, Look = ParticleLook.Star, Radius = 1.8f, Speed = (1, 3), Gravity = -4, Size = (0.7f, 1.3f), Color = Theme.Gold.Lighter(0.4f),
+        Rate = 9, Look = ParticleLook.Star, Radius = 1.8f, Speed = (1, 3), Gravity = -4, Size = (0.7f, 1.3f),
+        Color = Theme.Gold.Lighter(0.4f),
     };
 
     public static SceneObject Add(SceneObject parent, LevelSchema level, BaseReward loot)
@@ -47,7 +48,8 @@ internal static class MapChest
             .With(new GroundRing { Radius = 3.2f, Color = Theme.Gold, Fill = 0.5f }, new ParticleEmitter { Effect = Glitter });
         MapLabel.Plate(MapLabel.Canvas(glow), Icons.Gift, "Open!", below: -84);
 
-        root.Add(new MapRewardChest { levelSchemaTiedToChest = level, chestReward = loot }).onContentsClaimed += _ => lid.Set(IsEmptied, true);
+        root.Add(new MapRewardChest { levelSchemaTiedToChest = level, chestReward = loot })
+            .onContentsClaimed += _ => lid.Set(IsEmptied, true);
         return root;
     }
 

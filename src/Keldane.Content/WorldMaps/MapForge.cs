@@ -13,11 +13,13 @@ internal static class MapForge
         m.Cylinder(6.4f, 0.3f, Stone, 10).Speckle();
         m.Box(6, 3.2f, 4.2f, Plaster, 0.15f).Shaded().At(0, 0.3f, -2.2f);
         m.Roof(5.2f, 2.2f, 7, Color.Hex(0x2FA6B4)).Turned(0, 90, 0).At(0, 3.5f, -2.4f);
-        m.Lathe(Color.Hex(0xB5654A), 6, (1.7f, 0), (1.5f, 2.6f), (0.85f, 3.8f), (0.8f, 6.4f), (1, 6.5f), (1, 7)).Speckle().At(3.4f, 0.3f, -0.6f);
+        m.Lathe(Color.Hex(0xB5654A), 6, (1.7f, 0), (1.5f, 2.6f), (0.85f, 3.8f), (0.8f, 6.4f), (1, 6.5f), (1, 7))
+            .Speckle().At(3.4f, 0.3f, -0.6f);
         m.Disc(0.7f, Ember, 6).Glow().At(3.4f, 7.35f, -0.6f);
         m.Box(2.4f, 1.9f, 0.3f, Ember).Glow().At(-0.6f, 0.4f, -0.1f);
         m.Cylinder(0.9f, 0.8f, Timber, 7).At(0, 0.3f, 3);
-        m.Extrude(Slate.Darker(0.4f), 1, (-0.8f, 0), (0.8f, 0), (0.45f, 0.6f), (1.2f, 0.9f), (1.2f, 1.4f), (-1.9f, 1.4f), (-0.45f, 0.6f)).At(0, 1.1f, 3);
+        m.Extrude(Slate.Darker(0.4f), 1, (-0.8f, 0), (0.8f, 0), (0.45f, 0.6f), (1.2f, 0.9f), (1.2f, 1.4f), (-1.9f, 1.4f), (-0.45f, 0.6f))
+            .At(0, 1.1f, 3);
         m.Crystal(0.8f, 3.6f, Crystal).Gradient(Color.White).Glow(0.6f).Turned(0, 0, 10).At(-4.4f, 0.2f, 1.6f);
         m.Crystal(0.5f, 2.2f, Crystal).Gradient(Color.White).Glow(0.6f).Turned(25, 0, -15).At(-3.6f, 0.2f, 2.6f);
     });
@@ -31,7 +33,8 @@ internal static class MapForge
     public static SceneObject Add(SceneObject parent, string name)
     {
         var forge = parent.AddChild("Forge").OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 6.5f });
-        var model = forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = Smithy, IsStatic = true });
+        var model =
+            forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = Smithy, IsStatic = true });
         model.AddChild("Chimney").At(3.4f, 7.6f, -0.6f).Add(new ParticleEmitter { Effect = Smoke });
         MapLabel.Plate(MapLabel.Canvas(forge), Icons.Forge, name, below: 124);
         return forge;

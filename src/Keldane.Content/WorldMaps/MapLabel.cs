@@ -15,6 +15,7 @@ internal static class MapLabel
     public static (Image Icon, Text Title) Plate(SceneObject canvas, Sprite icon, string title, float below)
     {
         var plate = canvas.AddChild("Plate").Pin(Align.Center, height: 52, y: -below).Painted(Skin.Pill).Row(Theme.Tight, (8, 0, 20, 0));
-        return (plate.Icon("Icon", icon, 40).Require<Image>(), plate.Label("Title", title, Theme.Number with { Size = 28 }).FitWidth().Require<Text>());
+        return (plate.Icon("Icon", icon, 40).Require<Image>(),
+            plate.Label("Title", title, Theme.Number with { Size = 28 }).FitWidth().Require<Text>());
     }
 }

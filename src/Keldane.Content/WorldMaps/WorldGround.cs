@@ -30,11 +30,13 @@ internal sealed class WorldGround(WorldTerrain terrain, WorldMapTheme theme, Mod
     private static Vector3 Outward(Func<Vector3, float> depth, Vector3 at) => new Vector3(
         depth(at - Vector3.UnitX) - depth(at + Vector3.UnitX), 0, depth(at - Vector3.UnitZ) - depth(at + Vector3.UnitZ)).Normalized();
 
-    private Color LowlandColour(Vector3 place) => Color.Lerp(theme.Ground.Low, theme.Ground.High, 0.5f + 0.5f * WorldTerrain.Noise(place, 11, 4));
+    private Color LowlandColour(Vector3 place) =>
+        Color.Lerp(theme.Ground.Low, theme.Ground.High, 0.5f + 0.5f * WorldTerrain.Noise(place, 11, 4));
 
     /// <param name="cliff">The bands of its side, from the top: how far out and down each ends.</param>
     private void AddTier(
-        Vector3[,] lattice, Func<Vector3, float> depth, float height, Func<Vector3, Color> colourAt, (float Out, float Down, Color Color)[] cliff)
+        Vector3[,] lattice, Func<Vector3, float> depth, float height, Func<Vector3, Color> colourAt,
+        (float Out, float Down, Color Color)[] cliff)
     {
         var depths = lattice.Cast<Vector3>().ToDictionary(point => point, depth);
         var lift = Directions.Up * height;
@@ -106,7 +108,8 @@ internal sealed class WorldGround(WorldTerrain terrain, WorldMapTheme theme, Mod
     private void AddPlank(Vector3 from, Vector3 to, Vector3 side, float halfWidth, bool hasPost)
     {
         var heading = Rotations.Look(to - from).ToEuler().Y;
-        kit.Box(2 * halfWidth, 0.35f, 0.92f, Varied(WorldMapProps.Timber.Lighter(0.2f), from, 0.18f)).Turned(0, heading, 0).At((from + to) / 2);
+        kit.Box(2 * halfWidth, 0.35f, 0.92f, Varied(WorldMapProps.Timber.Lighter(0.2f), from, 0.18f))
+            .Turned(0, heading, 0).At((from + to) / 2);
         foreach (var edge in (ReadOnlySpan<Vector3>)[side * halfWidth, -side * halfWidth])
         {
             kit.Rod(from + edge + Directions.Up, to + edge + Directions.Up, 0.16f, WorldMapProps.Timber, sides: 4);

@@ -77,8 +77,9 @@ internal sealed class WorldMapBuilder
         foreach (var (model, at) in plants)
         {
             var chance = Scatter.Offset(at, seed: 9);
+            var material = Flora.Sways(model) ? Material.Foliage : Material.Default;
             scenery.AddChild(model.Name).At(at).Turned(0, chance.X * 180, 0).Scaled(PlantScale * (1 + chance.Y * 0.22f))
-                .Add(new MeshRenderer { Mesh = model, Material = Flora.Sways(model) ? Material.Foliage : Material.Default, IsStatic = true });
+                .Add(new MeshRenderer { Mesh = model, Material = material, IsStatic = true });
         }
     }
 
@@ -94,7 +95,11 @@ internal sealed class WorldMapBuilder
         Mesh[] undergrowth = [.. sheet.Theme.Land.Undergrowth, sheet.Theme.Land.Rocks[0]];
         foreach (var (index, point) in terrain.Lattice(PlantSpacing, shake: 0.4f).Cast<Vector3>().Index())
         {
-            if (WorldTerrain.Depth(clearings, point) > 0 || terrain.Land(point) < 1.2f || MathF.Abs(terrain.Highland(point)) < 1.3f) continue;
+            if (WorldTerrain.Depth(clearings, point) > 0 || terrain.Land(point) < 1.2f || MathF.Abs(terrain.Highland(point)) < 1.3f)
+            {
+                continue;
+            }
+
             var (fromRoad, roll) = (terrain.DistanceToRoad(point), Scatter.Value(index, 1));
             var trees = terrain.Highland(point) > 0 ? sheet.Theme.HighlandTrees : sheet.Theme.Land.Trees;
             if (fromRoad > 4.5f && roll < TreeChance(point, fromRoad)) yield return (Pick(trees, index), terrain.OnGround(point));

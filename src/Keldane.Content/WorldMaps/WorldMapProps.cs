@@ -52,7 +52,8 @@ internal static class WorldMapProps
     {
         root.Add(new MeshRenderer { Mesh = MillHouse, IsStatic = true });
         root.AddChild("Axle").At(0, 4.6f, 1.8f).Turned(62, 0, 0).AddChild("Sails").Add(new MeshRenderer { Mesh = Sails });
-        root.Add(new Animator { Clips = new(new AnimationClip("Turn", 9, loops: true).Posed((pose, t) => pose.Turn("Sails", y: 360 * t))) });
+        var turning = new AnimationClip("Turn", 9, loops: true).Posed((pose, t) => pose.Turn("Sails", y: 360 * t));
+        root.Add(new Animator { Clips = new(turning) });
     });
 
     public static readonly Template Keep = Still("Keep", m =>

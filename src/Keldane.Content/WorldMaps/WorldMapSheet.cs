@@ -57,7 +57,9 @@ public sealed record WorldMapSheet(WorldSchema World, WorldLevels Levels, WorldM
     public Patch[] Woods { get; init; } = [];
     public Landmark[] Landmarks { get; init; } = [];
 
-    /// <summary>What stands on the world's islet in the world browser. That reaches about 20 from (0, 0), and has a hill at (0, 17).</summary>
+    /// <summary>
+    /// What stands on the world's islet in the world browser. That reaches about 20 from (0, 0), and has a hill at (0, 17).
+    /// </summary>
     public Landmark[] Sights { get; init; } = [];
 
     /// <summary>The sheet of that islet.</summary>

@@ -1,6 +1,8 @@
 namespace Keldane.Content;
 
-/// <summary>The row of islets that the world browser shows, out of sight south of the map. They have a sea while no map brings one.</summary>
+/// <summary>
+/// The row of islets that the world browser shows, out of sight south of the map. They have a sea while no map brings one.
+/// </summary>
 internal sealed class WorldPreviews : Component
 {
     private const float IsletSpacing = 130;

@@ -58,7 +58,8 @@ internal sealed class WorldTerrain
 
     public float Land(Vector3 point)
     {
-        var island = MathF.Max(LandReach - DistanceToRoad(point), Depth(sheet.Highlands, point) + 7) + 4 * Noise(point, 13) + Noise(point, 5, 1);
+        var island =
+            MathF.Max(LandReach - DistanceToRoad(point), Depth(sheet.Highlands, point) + 7) + 4 * Noise(point, 13) + Noise(point, 5, 1);
         var water = MathF.Max(RiverHalfWidth - Nearest(riverPoints, point), Depth(sheet.Lakes, point)) + 0.7f * Noise(point, 6, 2);
         return MathF.Min(island, -water);
     }

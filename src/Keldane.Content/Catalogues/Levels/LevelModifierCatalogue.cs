@@ -21,13 +21,15 @@ public static class LevelModifierCatalogue
         "SWIFT", "Forced March", "Enemies move 20% faster.", "RunFast", Theme.Bad, Kind(LevelModifierTypes.MoveSpeed, 20));
 
     public static readonly LevelModifierSchema Swarm = Add(
-        "SWARM", "Swarm", "Half again as many small and medium enemies come.", "AccountGroup", Theme.Bad, Kind(LevelModifierTypes.SpawnCount, 50));
+        "SWARM", "Swarm", "Half again as many small and medium enemies come.", "AccountGroup", Theme.Bad,
+            Kind(LevelModifierTypes.SpawnCount, 50));
 
     public static readonly LevelModifierSchema Plunder = Add(
         "PLUNDER", "Plunder", "Enemies drop 25% more crystals.", "Sack", Theme.Good, Kind(LevelModifierTypes.GoldDropped, 25));
 
     public static readonly LevelModifierSchema Grounded = Add(
-        "GROUNDED", "Grounded", "Enemies take 50% less lightning damage.", "FlashOff", Theme.Lightning, Resist(0.5f, DamageTypes.Lightning));
+        "GROUNDED", "Grounded", "Enemies take 50% less lightning damage.", "FlashOff", Theme.Lightning,
+            Resist(0.5f, DamageTypes.Lightning));
 
     public static readonly LevelModifierSchema ChaosResistance = Add(
         "CHAOS_RESISTANCE", "Warded", "Enemies take 50% less chaos damage.", "ShieldMoon", Theme.Chaos, Resist(0.5f, DamageTypes.Chaos));
@@ -36,7 +38,8 @@ public static class LevelModifierCatalogue
         "FIRE_RESISTANCE", "Fireproof", "Enemies take 50% less fire damage.", "FireOff", Theme.Fire, Resist(0.5f, DamageTypes.Fire));
 
     public static readonly LevelModifierSchema Armored = Add(
-        "ARMORED_ENEMIES", "Armoured", "Enemies take 30% less physical damage.", "Shield", Theme.Common, Resist(0.3f, DamageTypes.Physical));
+        "ARMORED_ENEMIES", "Armoured", "Enemies take 30% less physical damage.", "Shield", Theme.Common,
+            Resist(0.3f, DamageTypes.Physical));
 
     public static readonly LevelModifierSchema Shielded = Add(
         "SHIELDED_ENEMIES", "Spellshield", "Enemies take 30% less fire, frost, chaos and lightning damage.", "ShieldSun", Theme.Sky,
@@ -54,7 +57,8 @@ public static class LevelModifierCatalogue
         Theme.Magic, Kind(LevelModifierTypes.DynamicResistance));
 
     public static readonly LevelModifierSchema LastRites = Add(
-        "LAST_RITES", "Last Rites", "A dying enemy heals those around it by 20.", "HandHeart", Theme.Bad, Kind(LevelModifierTypes.HealOnDeath, 20));
+        "LAST_RITES", "Last Rites", "A dying enemy heals those around it by 20.", "HandHeart", Theme.Bad,
+            Kind(LevelModifierTypes.HealOnDeath, 20));
 
     public static readonly LevelModifierSchema SecondWind = Add(
         "SECOND_WIND", "Second Wind", "At a quarter of their health, enemies regain 4% of it each second for 10 seconds.", "HeartPulse",
@@ -72,7 +76,8 @@ public static class LevelModifierCatalogue
         "OVERKILL", "Overkill", "Damage left over from a kill leaps to a nearby enemy.", "SwordCross", Theme.Good,
         Kind(LevelModifierTypes.OverkillSpread) with
         {
-            toweruffs = [A.TowerBuff.WithEffect(DamageEffectType.OverkillSpread).WithDuration(ForLife), Boost(StatTypes.OverkillSpread, 100)],
+            toweruffs =
+                [A.TowerBuff.WithEffect(DamageEffectType.OverkillSpread).WithDuration(ForLife), Boost(StatTypes.OverkillSpread, 100)],
         });
 
     public static readonly LevelModifierSchema Lodestone = Add(
@@ -118,15 +123,18 @@ public static class LevelModifierCatalogue
         return Defined[^1];
     }
 
-    private static LevelModifier Kind(LevelModifierTypes kind, float value = 0) => new() { levelModifierTypes = kind, modifierValue = value };
+    private static LevelModifier Kind(LevelModifierTypes kind, float value = 0) =>
+        new() { levelModifierTypes = kind, modifierValue = value };
 
     private static LevelModifier Resist(float share, params DamageTypes[] types) => new()
     {
-        enemyBuffs = [.. types.Select(type => An.EnemyBuff.WithType(BuffType.Resistance).AffectsType(type).WithValue(share).WithDuration(ForLife).Build())],
+        enemyBuffs = [.. types.Select(type => An.EnemyBuff.WithType(BuffType.Resistance).AffectsType(type).WithValue(share)
+            .WithDuration(ForLife).Build())],
     };
 
     /// <summary>On every tower, for the whole level.</summary>
-    private static TowerBuff Boost(StatTypes stat, float percent) => A.TowerBuff.WithStatType(stat).WithValue(percent).WithDuration(ForLife);
+    private static TowerBuff Boost(StatTypes stat, float percent) =>
+        A.TowerBuff.WithStatType(stat).WithValue(percent).WithDuration(ForLife);
 
     /// <summary>Only on the towers that it is handed to. With the usual instant trigger, every tower would also have it for good.</summary>
     private static TowerBuff Lent(StatTypes stat, float percent, float seconds) =>

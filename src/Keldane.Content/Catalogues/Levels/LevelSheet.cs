@@ -1,6 +1,8 @@
 namespace Keldane.Content;
 
-/// <summary>What a designer says about a level. Its place in the game, and with that its id and number, is given by how it is finished.</summary>
+/// <summary>
+/// What a designer says about a level. Its place in the game, and with that its id and number, is given by how it is finished.
+/// </summary>
 public sealed record LevelSheet(string Name, string Story)
 {
     /// <summary>Winning a level with this number never advances the campaign.</summary>
@@ -22,7 +24,7 @@ public sealed record LevelSheet(string Name, string Story)
     public float Speed { get; init; } = 1;
 
     /// <summary>On top of the 25 that every level gives.</summary>
-    public int Crystals { get; init; } = 50;
+    public int Crystals { get; init; } = 175;
 
     public bool CannotBeLost { get; init; }
 

@@ -1,6 +1,8 @@
 namespace Keldane.Content;
 
-/// <summary>The worlds of the campaign. Each has its levels in <see cref="LevelCatalogue"/> and its map in <see cref="WorldMaps"/>.</summary>
+/// <summary>
+/// The worlds of the campaign. Each has its levels in <see cref="LevelCatalogue"/> and its map in <see cref="WorldMaps"/>.
+/// </summary>
 public static class WorldCatalogue
 {
     public static readonly WorldSchema Grass = new()

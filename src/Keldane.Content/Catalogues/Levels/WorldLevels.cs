@@ -9,7 +9,8 @@ public sealed class WorldLevels
     public WorldLevels(WorldSchema world, string idPrefix, int firstNumber, LevelSheet[] required, (int With, LevelSheet Sheet)[] optional)
     {
         Required = [.. required.Select((sheet, i) => sheet.InCampaign($"{idPrefix}_{i + 1}", world, firstNumber + i))];
-        Optional = [.. optional.Select((side, i) => side.Sheet.InCampaign($"{idPrefix}_OPTIONAL_{i + 1}", world, firstNumber + side.With - 1, true))];
+        Optional = [.. optional.Select((side, i) => side.Sheet.InCampaign($"{idPrefix}_OPTIONAL_{i + 1}", world,
+            firstNumber + side.With - 1, true))];
     }
 
     public IReadOnlyList<LevelSchema> Required { get; }

@@ -1,12 +1,15 @@
 namespace Keldane.Enemies;
 
-/// <summary>Has the enemies resist one damage type at a time. It changes with each cleared wave, and all five come before any returns.</summary>
+/// <summary>
+/// Has the enemies resist one damage type at a time. It changes with each cleared wave, and all five come before any returns.
+/// </summary>
 public sealed class DynamicResistanceOperation(ModifiersService service) : ModifiersOperation(service)
 {
     private const float Resistance = 0.9f;
     private const float BuffSeconds = 180;
 
-    private readonly List<DamageTypes> order = [DamageTypes.Chaos, DamageTypes.Fire, DamageTypes.Frost, DamageTypes.Physical, DamageTypes.Lightning];
+    private readonly List<DamageTypes> order =
+        [DamageTypes.Chaos, DamageTypes.Fire, DamageTypes.Frost, DamageTypes.Physical, DamageTypes.Lightning];
 
     /// <summary>The origin of the modifier that does the resisting; null in a level without the rule.</summary>
     private string? ModifierImplementationId { get; set; }

@@ -17,6 +17,9 @@ public sealed class MapModifiersOperation(ModifiersService service) : ModifiersO
         }
 
         Service.SetModifiers(modifiers);
-        foreach (var schema in Store.Instance.RiftStore.GetLevelModifiers(LevelLoadingHandler.StoredLevelID)) Service.AppendAllInSchema(schema);
+        foreach (var schema in Store.Instance.RiftStore.GetLevelModifiers(LevelLoadingHandler.StoredLevelID))
+        {
+            Service.AppendAllInSchema(schema);
+        }
     }
 }

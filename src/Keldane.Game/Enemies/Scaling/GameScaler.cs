@@ -11,11 +11,12 @@ public sealed class GameScaler : Component
     public static ScaledMapSettings GetBaseMapSettings(ScaledMapSettings source) => source with
     {
         EnemyHealthBonusFactor = source.EnemyHealthBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.Health),
-        EnemyMoveSpeedBonusFactor = source.EnemyMoveSpeedBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.MoveSpeed),
+        EnemyMoveSpeedBonusFactor =
+            source.EnemyMoveSpeedBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.MoveSpeed),
     };
 
-    public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) =>
-        GetBaseMapSettings(ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey) is { } remote ? Override(source, remote) : source);
+    public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) => GetBaseMapSettings(
+        ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey) is { } remote ? Override(source, remote) : source);
 
     public void OnRemoteConfigsFetched(ConfigResponse response)
     {

@@ -31,8 +31,9 @@ public sealed class HealthScalingService(GameStateInfoContainer container) : Sca
     public override int SetHealth(EnemySchema schema) => (int)((schema.BaseHealth + GetScaledHealthPerType(schema.enemyType))
         * HealthMultiplier * CachedDifficultyMultiplier * HardModeTierMultiplier * RiftTierMultiplier);
 
-    public override float SetSpeed(EnemySchema schema) =>
-        LevelProvider.GetCurrentLevel() is null ? 1 : MathF.Max(LevelProvider.GetCurrentSettings().EnemyMoveSpeedBonusFactor, LowestSpeedFactor);
+    public override float SetSpeed(EnemySchema schema) => LevelProvider.GetCurrentLevel() is null
+        ? 1
+        : MathF.Max(LevelProvider.GetCurrentSettings().EnemyMoveSpeedBonusFactor, LowestSpeedFactor);
 
     /// <summary>The health that the current wave adds to an enemy of this size, before any multiplier.</summary>
     public float GetScaledHealthPerType(EnemyType type) => WaveBasedHealthIncrease * type switch
@@ -47,7 +48,8 @@ public sealed class HealthScalingService(GameStateInfoContainer container) : Sca
         var level = LevelProvider.LevelSchema;
         ScaleUpHealth(settings.EnemyHealthBonusFactor);
         HardModeTierMultiplier = LevelLoadingHandler.IsHardMode ? level.Interface.MetaTier + 1 : 1;
-        RiftTierMultiplier = level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier * HealthPerRiftTier : 1;
+        RiftTierMultiplier =
+            level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier * HealthPerRiftTier : 1;
         CachedDifficultyMultiplier = DifficultyMultiplier;
     }
 

@@ -12,7 +12,8 @@ public static class CurrencyExtensions
     public static Sprite? GetIcon(this CurrencyTypes type) => type.GetSchema()?.Icon;
 
     public static bool IsCraftingReagent(this CurrencyTypes type) => type is CurrencyTypes.Key
-        or (>= CurrencyTypes.EmberShard and <= CurrencyTypes.EnchantedWood) or (>= CurrencyTypes.AbyssCrystal and <= CurrencyTypes.SeasonTrophy);
+        or (>= CurrencyTypes.EmberShard and <= CurrencyTypes.EnchantedWood)
+        or (>= CurrencyTypes.AbyssCrystal and <= CurrencyTypes.SeasonTrophy);
 
     /// <summary>The back-end's code for the currency.</summary>
     public static string GetCode(this CurrencyTypes type) => StatsManager.Balances.Server.GetValueOrDefault(type)?.Code ?? "Unknown";
@@ -42,7 +43,8 @@ public static class CurrencyExtensions
     /// <summary>Adds to the balance, or pays from it without asking whether it suffices.</summary>
     public static void ModulateCurrency(this CurrencyTypes type, int delta)
     {
-        var onlyBackendChangesIt = type is CurrencyTypes.HonorPoints or CurrencyTypes.DailyChampionToken or CurrencyTypes.WeeklyChampionToken;
+        var onlyBackendChangesIt =
+            type is CurrencyTypes.HonorPoints or CurrencyTypes.DailyChampionToken or CurrencyTypes.WeeklyChampionToken;
         var balance = type.GetBalance();
         if (balance is StorableInt stored) stored.Mod(delta);
         else if (balance is RaisableValue<int> held && !onlyBackendChangesIt) held.Value += delta;

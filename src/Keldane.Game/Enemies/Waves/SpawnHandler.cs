@@ -92,7 +92,8 @@ public abstract class SpawnHandler(WavesService service) : IObserver
 
     private void OnEnemyInjected(EnemySchema schema) => CreateEnemyAsync(schema);
 
-    private void OnMazeLoaded(MazeStructure structure) => SpawnPoints = [.. structure.StartPositions.Select(start => start.Require<StartPoint>())];
+    private void OnMazeLoaded(MazeStructure structure) =>
+        SpawnPoints = [.. structure.StartPositions.Select(start => start.Require<StartPoint>())];
 
     private void OnGameScaled(ScaledMapSettings settings) =>
         SpawnMultiplier = 1 + Scaling.Utils.GetValueForModifier(settings, LevelModifierTypes.SpawnCount);

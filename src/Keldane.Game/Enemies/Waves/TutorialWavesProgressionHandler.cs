@@ -125,7 +125,11 @@ public sealed class TutorialWavesProgressionHandler(WavesService service) : Prog
 
     private void IncreaseWaveOnWallBuilt(BaseTower tower)
     {
-        if (tower.Schema.DB_ID != WallId || TowerManager.Instance.BuiltTowers.Count(built => built.Schema.DB_ID == WallId) != WallsAskedFor) return;
+        if (tower.Schema.DB_ID != WallId || TowerManager.Instance.BuiltTowers.Count(built => built.Schema.DB_ID == WallId) != WallsAskedFor)
+        {
+            return;
+        }
+
         BuildingManager.onTowerBuilt -= IncreaseWaveOnWallBuilt;
         IncreaseWave();
     }

@@ -1,7 +1,8 @@
 namespace Keldane.Enemies;
 
 /// <summary>A group of enemies that come in a random order after a delay. Only the small and medium ones are multiplied.</summary>
-public readonly record struct WaveFragment(float fragmentDelay = 0, int smallCount = 0, int mediumCount = 0, int bigCount = 0, int bossCount = 0)
+public readonly record struct WaveFragment(float fragmentDelay = 0, int smallCount = 0, int mediumCount = 0, int bigCount = 0,
+    int bossCount = 0)
 {
     private const float LowestMultiplier = 0.5f;
 

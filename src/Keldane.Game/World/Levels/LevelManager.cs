@@ -15,7 +15,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     public LevelModifierProvider LevelModifierProvider => field ??= new();
     public PerksHandler PerksHandler => field ??= new();
 
-    /// <summary>Logs why the level cannot be played and gives it up. The scenario checks load their own maps and stay where they are.</summary>
+    /// <summary>
+    /// Logs why the level cannot be played and gives it up. The scenario checks load their own maps and stay where they are.
+    /// </summary>
     public static void ReportLoadError(string reason)
     {
         Log.Error(reason);

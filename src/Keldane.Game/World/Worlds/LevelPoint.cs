@@ -60,9 +60,10 @@ public sealed class LevelPoint : Component
         HUDManager.Instance.views.Exists(view => view.Exists() && view.ViewDisplayed && screen.HasId(view.ViewId));
 
     // Every first win sets the reward flag, but only a chest can clear it: a level without one must not promise a reward for ever.
-    private void ShowIcon() => Icon?.Sprite = levelSchema.GetLevelState() == LevelSchema.LevelState.ClaimReward && !levelSchema.HasAvailableChest
-        ? SettingsManager.UISettings.LevelCompletedIcon
-        : levelSchema.GetIcon();
+    private void ShowIcon() =>
+        Icon?.Sprite = levelSchema.GetLevelState() == LevelSchema.LevelState.ClaimReward && !levelSchema.HasAvailableChest
+            ? SettingsManager.UISettings.LevelCompletedIcon
+            : levelSchema.GetIcon();
 
     private void ShowStars(int stars)
     {

@@ -9,7 +9,8 @@ public sealed class WorldInterface(WorldSchema schema)
     public WorldSchema WorldSchema { get; } = schema;
 
     public bool IsLocked =>
-        WorldProgressHandler.HighestLevel < WorldSchema.GetLevels().Select(level => level.LevelNUmber).DefaultIfEmpty(BeyondTheCampaign).Min();
+        WorldProgressHandler.HighestLevel < WorldSchema.GetLevels().Select(level => level.LevelNUmber).DefaultIfEmpty(BeyondTheCampaign)
+            .Min();
 
     /// <summary>Progress as older saves kept it, world by world. Only the migration reads it.</summary>
     public int HighestLevel

@@ -13,7 +13,9 @@ public static class WorldProgressHandler
         set => Store.SetInt(HighestLevelKey, value);
     }
 
-    /// <summary>Takes over, once, the progress that older saves kept with each world. It never lowers what has been reached since.</summary>
+    /// <summary>
+    /// Takes over, once, the progress that older saves kept with each world. It never lowers what has been reached since.
+    /// </summary>
     public static void Migrate()
     {
         if (Store.GetBool(MigratedKey)) return;

@@ -7,7 +7,8 @@ public sealed class LevelModifierTests
     [Fact]
     public void TheCatalogueHasEveryKindAndEveryIdThatRiftsAskFor()
     {
-        Assert.Equal(Enum.GetValues<LevelModifierTypes>(), All.SelectMany(s => s.modifiers).Select(m => m.levelModifierTypes).Distinct().Order());
+        Assert.Equal(Enum.GetValues<LevelModifierTypes>(),
+            All.SelectMany(s => s.modifiers).Select(m => m.levelModifierTypes).Distinct().Order());
         Assert.Empty(RiftsStore.SingleResistanceModifierIds.Concat(RiftsStore.GroupResistanceModifierIds).Except(All.Select(s => s.DB_ID)));
         Assert.All(Shielded.modifiers[0].enemyBuffs, buff => Assert.Equal(Shielded.DB_ID, buff.Origin));
     }
@@ -98,7 +99,8 @@ public sealed class LevelModifierTests
 
         for (var wave = 0; wave < 10; wave++)
         {
-            var ward = Assert.Single(Drill.Modifiers.LevelModifiers, modifier => modifier.Origin == $"{DynamicResistance.DB_ID}_IMPLEMENTATION");
+            var ward =
+                Assert.Single(Drill.Modifiers.LevelModifiers, modifier => modifier.Origin == $"{DynamicResistance.DB_ID}_IMPLEMENTATION");
             resisted.Add(ward.enemyBuffs[0].DamageType);
             Assert.Equal(0.9f, drill.Spawn().StatsHandler.GetResistance(resisted[^1]));
             Drill.Waves.ClearWave(3);
@@ -131,7 +133,8 @@ public sealed class LevelModifierTests
     [Fact]
     public void ASeasonalLevelTakesTheSeasonsModifiersAfterItsOwn()
     {
-        using var drill = new Drill(Drill.Sheet(1) with { Modifiers = [Hardy], Tags = [LevelMetaTags.Monthly_Seasonal, LevelMetaTags.Weekly_Seasonal] });
+        using var drill =
+            new Drill(Drill.Sheet(1) with { Modifiers = [Hardy], Tags = [LevelMetaTags.Monthly_Seasonal, LevelMetaTags.Weekly_Seasonal] });
 
         var season = Assert.Single(SeasonalModifiersHandler.GetModifierSchemasFromSeasonConfig(LevelMetaTags.Weekly_Seasonal));
 

@@ -22,7 +22,8 @@ public sealed class ScalingTests
 
         Assert.Equal(health, scaling.SetHealth(new EnemySchema
         {
-            DB_ID = "MEDIUM", enemyType = EnemyType.Medium, BaseHealth = 100, MoveSpeed = 1, BodyReference = EnemyCatalogue.Chest.BodyReference,
+            DB_ID = "MEDIUM", enemyType = EnemyType.Medium, BaseHealth = 100, MoveSpeed = 1,
+            BodyReference = EnemyCatalogue.Chest.BodyReference,
         }));
     }
 
@@ -43,7 +44,8 @@ public sealed class ScalingTests
         var settings = LevelProvider.GetCurrentSettings();
 
         Assert.Equal([(0, 4), (1, 4), (2, 1)], settings.WaveConfigs.Select(wave => (wave.WaveIndex, wave.EnemySpawnCounter(1))));
-        Assert.Equal(("LEVEL_MODIFIER_HARDY", 0.25f, 2), (settings.ModifierIds, settings.EnemyHealthBonusFactor, settings.PerksConfig.nthWave));
+        Assert.Equal(("LEVEL_MODIFIER_HARDY", 0.25f, 2),
+            (settings.ModifierIds, settings.EnemyHealthBonusFactor, settings.PerksConfig.nthWave));
         Assert.Equal(30, StatsManager.Crystals.Value);
 
         WaveProvider.SendNextWave();
@@ -58,7 +60,7 @@ public sealed class ScalingTests
     {
         using var drill = WithRemoteSettings("""{ "startCrystals": "plenty" }""");
 
-        Assert.Equal(75, StatsManager.Crystals.Value);
+        Assert.Equal(200, StatsManager.Crystals.Value);
         Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
     }
 

@@ -63,7 +63,11 @@ public sealed class WalletTests
         using var game = GameHost.InMenu();
         Assert.Equal((100, 150), (StatsManager.Gems.Get(), StatsManager.Metals.Get()));
 
-        foreach (var type in (CurrencyTypes[])[CurrencyTypes.Gem, CurrencyTypes.HonorPoints, CurrencyTypes.Star]) type.ModulateCurrency(-60);
+        foreach (var type in (CurrencyTypes[])[CurrencyTypes.Gem, CurrencyTypes.HonorPoints, CurrencyTypes.Star])
+        {
+            type.ModulateCurrency(-60);
+        }
+
         Assert.Equal((0, 0), (CurrencyTypes.HonorPoints.GetCurrentAmount(), CurrencyTypes.Star.GetCurrentAmount()));
 
         game.Restart();

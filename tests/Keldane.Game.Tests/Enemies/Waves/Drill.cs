@@ -97,7 +97,8 @@ internal sealed class Drill : IDisposable
     {
         var towers = TowerManager.Instance.BuiltTowers;
         var count = towers.Count;
-        var tile = Scenes.FindAll<BuildableTile>().First(tile => tile.recommendedPlace && !TowerManager.Instance.IsGridSlotOccupied(tile.Position));
+        var tile = Scenes.FindAll<BuildableTile>()
+            .First(tile => tile.recommendedPlace && !TowerManager.Instance.IsGridSlotOccupied(tile.Position));
         BuildingManager.Instance.BuildTower(new TowerBuildEvent(schema, tile));
         Game.RunUntil(() => towers.Count > count && towers[^1].HasBeenBuilt);
         return towers[^1];

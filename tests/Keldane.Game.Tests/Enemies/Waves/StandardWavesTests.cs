@@ -149,6 +149,7 @@ public sealed class StandardWavesTests
 
         Assert.Empty(drill.Sent);
         Assert.Equal(3, Drill.Enemies.Count);
-        Assert.All(Drill.Enemies, boss => Assert.Equal((EnemyType.Boss, true, boss.Schema.BaseHealth * 3), (boss.Schema.enemyType, boss.IsImmortal, boss.MaxLife)));
+        Assert.All(Drill.Enemies, boss => Assert.Equal(
+            (EnemyType.Boss, true, boss.Schema.BaseHealth * 3), (boss.Schema.enemyType, boss.IsImmortal, boss.MaxLife)));
     }
 }

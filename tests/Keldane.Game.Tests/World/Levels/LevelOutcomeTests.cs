@@ -39,7 +39,8 @@ public sealed class LevelOutcomeTests
     [InlineData(true, 15, 0)]
     public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int highest, int worlds)
     {
-        var level = (Drill.Sheet(1)).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
+        var level =
+            Drill.Sheet(1).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
         using var drill = new Drill(level, _ =>
         {
             WorldProgressHandler.HighestLevel = 15;
@@ -67,7 +68,8 @@ public sealed class LevelOutcomeTests
         GameManager.Instance.LevelSuccess();
         drill.Game.Run(1);
 
-        Assert.Equal((score, tier), (ScoreOn(drill, mode == LevelModeType.HardMode ? $"{level.DB_ID}_HARDMODE" : level.DB_ID), level.Interface.MetaTier));
+        Assert.Equal((score, tier),
+            (ScoreOn(drill, mode == LevelModeType.HardMode ? $"{level.DB_ID}_HARDMODE" : level.DB_ID), level.Interface.MetaTier));
     }
 
     [Fact]
@@ -86,7 +88,8 @@ public sealed class LevelOutcomeTests
     public void AWonRiftOpensItsNextTier()
     {
         using var drill = new Drill(
-            Drill.Sheet(1).Apart(Drill.Id, WorldTypes.Rift), _ => new RiftInterface(Drill.Id).SetLevelModifierIds([LevelModifierCatalogue.Grounded]));
+            Drill.Sheet(1).Apart(Drill.Id, WorldTypes.Rift), _ =>
+                new RiftInterface(Drill.Id).SetLevelModifierIds([LevelModifierCatalogue.Grounded]));
         Assert.Equal(LevelModifierCatalogue.Grounded.modifiers, Drill.Modifiers.LevelModifiers);
 
         Win(drill);
@@ -127,7 +130,8 @@ public sealed class LevelOutcomeTests
         Assert.Empty(game.Errors);
     }
 
-    private static LevelSchema InCampaign(int number, int crowd = 1) => Drill.Sheet(crowd).InCampaign(Drill.Id, WorldCatalogue.Grass, number);
+    private static LevelSchema InCampaign(int number, int crowd = 1) =>
+        Drill.Sheet(crowd).InCampaign(Drill.Id, WorldCatalogue.Grass, number);
 
     private static void Win(Drill drill)
     {

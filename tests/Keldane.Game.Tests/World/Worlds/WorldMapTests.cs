@@ -42,7 +42,10 @@ public sealed class WorldMapTests
         using var game = InMenu(() =>
         {
             WorldProgressHandler.HighestLevel = 2;
-            foreach (var level in LevelCatalogue.Grasslands.Required.Take(2)) (level.Interface.AchievedStars, level.Interface.HasReward) = (1, true);
+            foreach (var level in LevelCatalogue.Grasslands.Required.Take(2))
+            {
+                (level.Interface.AchievedStars, level.Interface.HasReward) = (1, true);
+            }
         });
 
         Assert.Equal([Icons.Chest, Icons.Done], Worlds.LevelPoints.Take(2).Select(point => point.Icon!.Sprite));

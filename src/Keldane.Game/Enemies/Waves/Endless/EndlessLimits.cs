@@ -15,7 +15,8 @@ internal static class EndlessLimits
     public static int GetKillsForWaveAdvance(Wave sent) => IsEndlessMode ? KillsInEndlessMode : Yardstick(sent).EnemySpawnCounter(1) / 2;
 
     /// <summary>No fragment begins while so many enemies are alive.</summary>
-    public static int GetMaxSpawnedEnemies(Wave sent) => IsEndlessMode ? CrowdInEndlessMode : Yardstick(sent).EnemySpawnCounter(CrowdInWaves);
+    public static int GetMaxSpawnedEnemies(Wave sent) =>
+        IsEndlessMode ? CrowdInEndlessMode : Yardstick(sent).EnemySpawnCounter(CrowdInWaves);
 
     /// <summary>The level's own first wave, which the remote configuration does not change. A level may have only remote waves.</summary>
     private static Wave Yardstick(Wave sent) => LevelProvider.LevelSchema.mapSettings.WaveConfigs.FirstOrDefault(sent);

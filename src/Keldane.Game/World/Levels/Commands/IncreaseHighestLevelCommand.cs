@@ -9,6 +9,9 @@ public sealed class IncreaseHighestLevelCommand(LevelSchema level) : ICommand
         if (level.isOptional) return;
         WorldProgressHandler.HighestLevel++;
         AnalyticsManager.Instance.OnHighestLevelProgressed(WorldProgressHandler.HighestLevel);
-        if (level.LevelNUmber == WorldsManager.LastSelectedWorldOrFirst.GetRequiredLevels().Count - 1) new WorldCompletedCommand().Execute();
+        if (level.LevelNUmber == WorldsManager.LastSelectedWorldOrFirst.GetRequiredLevels().Count - 1)
+        {
+            new WorldCompletedCommand().Execute();
+        }
     }
 }

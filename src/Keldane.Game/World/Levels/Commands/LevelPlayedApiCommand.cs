@@ -7,7 +7,8 @@ public sealed class LevelPlayedApiCommand : ICommand
     {
         if (!Outside.Services.IsReachable) return;
         var level = LevelProvider.LevelSchema;
-        var tier = level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier : level.Interface.MetaTier;
+        var tier =
+            level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier : level.Interface.MetaTier;
         new GatewayAPI().RoundPlayed(new RoundPlayedPayload(
             level.DB_ID,
             $"{WaveProvider.GetWaveCounter()}/{LevelProvider.GetCurrentSettings().WavesCount}",
