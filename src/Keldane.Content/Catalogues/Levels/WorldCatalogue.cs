@@ -14,12 +14,7 @@ public static class WorldCatalogue
         WorldType = WorldTypes.Grass,
         WorldOrder = 0,
         PreviewLightningSet = LightingPresets.GrassDay,
-        RewardConfig = new RewardConfig
-        {
-            DB_ID = "REWARD_CONFIG_GRASSLANDS",
-            RewardsOnTwoStars = [Currencies.EnchantedWood.Times(1)],
-            RewardsOnThreeStars = [Currencies.EnchantedWood.Times(1), Currencies.EnchantedStone.Times(1)],
-        },
+        RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_GRASSLANDS" },
     };
 
     public static WorldsStore Store { get; } = new() { worldSchemas = [Grass] };

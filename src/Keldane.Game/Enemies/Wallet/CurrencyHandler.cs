@@ -101,7 +101,14 @@ public sealed class CurrencyHandler : IObserver
         foreach (var balance in StatsManager.BackendCurrencies) balance.Value = wallet.GetValueOrDefault(balance.Code);
     }
 
-    private static void OnItemBought(PurchaseData purchase) => purchase.ItemToBuy?.typeOfCurrency.ModulateCurrency(-purchase.GetCost);
+    private static void OnItemBought(PurchaseData purchase)
+    {
+        if (purchase.ItemToBuy is not { typeOfCurrency: var currency }) return;
+
+        // The back-end has taken its price and sent the new balance by now; paying here too would show it taken twice.
+        if (currency.GetBalance() is BackendValue held) held.Raise(held.Value);
+        else currency.ModulateCurrency(-purchase.GetCost);
+    }
 
     private static void Apply(PlayerModifier modifier) => modifier.CurrencyType.ModulateCurrency((int)modifier.Value);
 
