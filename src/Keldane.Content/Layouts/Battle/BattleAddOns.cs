@@ -1,6 +1,6 @@
 namespace Keldane.Content;
 
-/// <summary>The add-on scenes of a battle: its opening, the choice of difficulty, the resistance banner, the sandbox and the guide.</summary>
+/// <summary>The add-on scenes of a battle: its opening, the difficulty, the resistance banner, the sandbox and the guide.</summary>
 public static class BattleAddOns
 {
     private static readonly DifficultySchema Normal = new()
@@ -37,7 +37,8 @@ public static class BattleAddOns
         modal.Host(
             new DifficultySplash
             {
-                PerkTitle = title, PerkDescription = description, ClaimButton = claim, PerkRewardElements = cards, Difficulties = difficulties,
+                PerkTitle = title, PerkDescription = description, ClaimButton = claim,
+                PerkRewardElements = cards, Difficulties = difficulties,
             },
             Depth.Splash);
     }
@@ -45,7 +46,8 @@ public static class BattleAddOns
     private static void AddResistanceBanner(SceneObject root)
     {
         var view = root.AddChild("DynamicResistanceView").Fill();
-        var banner = view.Decor("Banner", Skin.BarFill, Theme.Slate).Pin(Align.Top, 0, 60, 412, -32).Row(Theme.Tight, (Theme.Margin, 0), Align.Center);
+        var banner = view.Decor("Banner", Skin.BarFill, Theme.Slate).Pin(Align.Top, 0, 60, 412, -32)
+            .Row(Theme.Tight, (Theme.Margin, 0), Align.Center);
         banner.Icon("Icon", Icons.Armor, 44);
         var title = banner.Label("Title", "Shifting resistance", Theme.Number with { Size = 26 }).FitWidth();
         view.AsView(

@@ -3,7 +3,7 @@ using Ids = Keldane.Interface.DirectorSplashIds;
 
 namespace Keldane.Content;
 
-/// <summary>What the guide says in a level. The tutorial's splashes show every time, so that one left half-way can be played again.</summary>
+/// <summary>What the guide says in a level. The tutorial's splashes show every time, so that it can be begun again.</summary>
 public static class BattleGuide
 {
     public static void AddTutorial(SceneObject root)
@@ -27,7 +27,8 @@ public static class BattleGuide
             Step(Ids.InGame_Tutorial_Welcome_Message_1, InGame_Tutorial_Welcome_Message), TowerCatalogue.Arrow.Icon, "Welcome, builder",
             "Enemies come through the <b>gate</b> and march on your <b>keep</b>. Build towers, and see that none of them arrives.");
         guide.Task(
-                Step(Ids.InGame_Tutorial_Welcome_Message_2, after: Ids.InGame_Tutorial_Welcome_Message_1, until: InGame_Tutorial_First_Tower_Dragged),
+                Step(Ids.InGame_Tutorial_Welcome_Message_2, after: Ids.InGame_Tutorial_Welcome_Message_1,
+                    until: InGame_Tutorial_First_Tower_Dragged),
                 Icons.Builder, "Drag the <b>Arrow Tower</b> onto a tile between the gate and the keep")
             .DragHint(ElementButtonID.InGame_First_Tower_Slot);
         guide.Task(
@@ -40,7 +41,7 @@ public static class BattleGuide
     {
         guide.Lesson(
             Step(Ids.InGame_Wave_Cleared, InGame_Tutorial_First_Wave_Cleared), TowerCatalogue.Frost.Icon, "A new tower",
-            "Fallen enemies and cleared waves pay <b>crystals</b>. Spend them on a <b>Frost Tower</b>: it slows enemies while your arrows work.");
+            "Fallen enemies and cleared waves pay <b>crystals</b>. Spend them on a <b>Frost Tower</b>: it slows them for your arrows.");
 
         // Outside the guide's canvas, which is off between splashes.
         var reminder = root.AddChild("Reminder").AtDepth(Depth.Modal);
@@ -49,7 +50,7 @@ public static class BattleGuide
 
         guide.Lesson(
             Step(Ids.InGame_Build_Wall_Info_Modal, InGame_Tutorial_Second_Wave_Cleared), TowerCatalogue.Wall.Icon, "Build a maze",
-            "Enemies walk round whatever you build. <b>Walls</b> are cheap: use them to make the way long. You can never close it altogether.");
+            "Enemies walk round whatever you build. <b>Walls</b> are cheap: use them to make the way long. You can never close it.");
         guide.Task(
                 Step(Ids.InGame_Build_Wall_Quest, after: Ids.InGame_Build_Wall_Info_Modal, until: InGame_Tutorial_Second_Wall_Built),
                 Icons.Wall, "Open the <b>Support</b> tab and put <b>two walls</b> in the enemies' way")

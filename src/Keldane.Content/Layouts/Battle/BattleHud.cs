@@ -65,11 +65,16 @@ public static class BattleHud
     {
         var row = main.AddChild("Counters").Pin(Align.TopLeft, 0, 68, Theme.Wide, -Theme.Margin - Theme.Tight).Row(Theme.Wide);
         var life = Counter(row, "Life", Icons.Life, 196).Explained("Life", "Each enemy that reaches the keep takes one.");
-        var crystals = Counter(row, "Crystals", Icons.Crystal, 220).Explained("Crystals", "Pay for towers. Won from fallen enemies and cleared waves.");
+        var crystals = Counter(row, "Crystals", Icons.Crystal, 220)
+            .Explained("Crystals", "Pay for towers. Won from fallen enemies and cleared waves.");
         main.Add(new CurrencyCollectingManager
         {
             animationEase = Ease.InCubic,
-            iconTypes = [new(CurrencyTypes.Life, FlyingLife, life.Child("Icon").Box()), new(CurrencyTypes.Crystal, FlyingCrystal, crystals.Child("Icon").Box())],
+            iconTypes =
+            [
+                new(CurrencyTypes.Life, FlyingLife, life.Child("Icon").Box()),
+                new(CurrencyTypes.Crystal, FlyingCrystal, crystals.Child("Icon").Box()),
+            ],
         });
         return (life.Find<Text>("Value")!, crystals.Find<Text>("Value")!);
     }
@@ -93,7 +98,8 @@ public static class BattleHud
     /// <summary>Returns the button that skips the tutorial.</summary>
     private static SceneObject AddControls(SceneObject main)
     {
-        var row = main.AddChild("Controls").Pin(Align.TopRight, 0, ControlSize, -Theme.Margin, -Theme.Margin).Row(Theme.Gap, align: Align.Center);
+        var row = main.AddChild("Controls").Pin(Align.TopRight, 0, ControlSize, -Theme.Margin, -Theme.Margin)
+            .Row(Theme.Gap, align: Align.Center);
         var skip = row.Button("SkipTutorial", "Skip tutorial", ButtonStyle.Quiet).Inactive();
         skip.AsButton(HUDInGameManager.OnClick_SkipTutorial, spins: true);
         row.Button("Speed", "X1", icon: Icons.Faster).Width(168).Add(new GameSpeedElementButton());
@@ -103,7 +109,8 @@ public static class BattleHud
 
     private static SceneObject AddModifiers(SceneObject main)
     {
-        var tiles = main.AddChild("Modifiers").Pin(Align.TopLeft, 5 * (ModifierSize + Theme.Tight), 0, Theme.Margin, -TopBarHeight - Theme.Gap)
+        var tiles = main.AddChild("Modifiers")
+            .Pin(Align.TopLeft, 5 * (ModifierSize + Theme.Tight), 0, Theme.Margin, -TopBarHeight - Theme.Gap)
             .Grid(ModifierSize, ModifierSize, Theme.Tight, columns: 5, align: Align.TopLeft).With(new Panel { IsVisible = true });
         return tiles.With(new ModifiersView { ModifiersContainer = tiles, AssetReference = ModifierTile });
     }
@@ -117,7 +124,8 @@ public static class BattleHud
         var button = section.AddChild("Send").Height(128).Painted(style.Face).With(new Button());
         button.Icon("Icon-btn", IconArt.Plain("SwordCross"), 60).Put(Align.Left, 20);
         button.Label("Title", "SEND WAVES", style.Lettering with { Size = 34 }).Region(0, 0.42f, 1, 0.92f, (84, 0, 12, 0));
-        button.Label("Desc", "Build a tower first", style.Lettering with { Size = 22, Outline = 2.5f }).Region(0, 0.14f, 1, 0.46f, (84, 0, 12, 0));
+        button.Label("Desc", "Build a tower first", style.Lettering with { Size = 22, Outline = 2.5f })
+            .Region(0, 0.14f, 1, 0.46f, (84, 0, 12, 0));
         var send = button.AsButton(HUDInGameManager.OnClick_StartWaves, ElementButtonID.InGame_Start_Level);
         send.IsDisabled = true;
         return (section.Add(new Panel { Transition = Transition.FromRight }), send);

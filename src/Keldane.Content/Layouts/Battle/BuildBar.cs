@@ -71,7 +71,8 @@ public static class BuildBar
         var picture = card.AddChild("Button").Fill((4, 6, 4, 42)).Inactive();
         var portrait = picture.Icon("Icon", null).Fill().Require<Image>();
 
-        var cost = card.Decor("CostElement", Skin.Rounded, Theme.Ink.WithAlpha(0.7f)).Dock(Edge.Bottom, 40, 6).Row(4, align: Align.Center).Inactive();
+        var cost = card.Decor("CostElement", Skin.Rounded, Theme.Ink.WithAlpha(0.7f)).Dock(Edge.Bottom, 40, 6)
+            .Row(4, align: Align.Center).Inactive();
         var crystal = cost.Icon("Icon", Icons.Crystal, 32);
         var amount = cost.Label("Cost", "", Theme.Number).FitWidth().Require<Text>();
         card.Add(new IsBuyable { textObjectPro = amount, IconToPunch = crystal, typeOfCurrency = Currencies.Crystal });
@@ -93,7 +94,8 @@ public static class BuildBar
         var row = view.AddChild("Spells").Pin(Align.BottomLeft, 0, SpellSize, Theme.Margin, 32).Row(Theme.Gap);
         return [.. Enumerable.Range(1, SpellSlots).Select(number =>
         {
-            var card = row.AddChild($"Spell {number}").Sized(SpellSize, SpellSize).Painted(SpellFrame).With(new Button { Swell = 0.06f }).Explained();
+            var card = row.AddChild($"Spell {number}").Sized(SpellSize, SpellSize).Painted(SpellFrame)
+                .With(new Button { Swell = 0.06f }).Explained();
             card.AddChild("Mask").Fill(10).Icon("Icon", null).Fill();
             var cover = card.Decor("Shader", Skin.Disc, Color.White.WithAlpha(0.4f)).Fill(5).Require<Image>();
             (cover.FillMode, cover.Fill) = (FillMode.Anticlockwise, 0);

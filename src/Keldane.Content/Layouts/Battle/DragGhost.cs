@@ -35,7 +35,8 @@ public static class DragGhost
 
     private static GroundRing Ring(Color color) => new() { Radius = DraggedItemEffectArea.RingRadius, Color = color, Fill = 0.2f };
 
-    private static SceneObject Body(SceneObject marker, string name, Color tint) => marker.AddChild(name).At(0, Hover, 0).With(new Likeness(tint));
+    private static SceneObject Body(SceneObject marker, string name, Color tint) =>
+        marker.AddChild(name).At(0, Hover, 0).With(new Likeness(tint));
 
     /// <summary>Takes the shape of the model in the dragged card's portrait.</summary>
     private sealed class Likeness(Color tint) : Component
@@ -44,7 +45,8 @@ public static class DragGhost
 
         protected override void OnLateUpdate()
         {
-            if (TouchManager.InstanceOrNull?.DraggedElement?.schema?.Icon is not PortraitSprite portrait || portrait.Subject == shown) return;
+            var card = TouchManager.Instance.DraggedElement;
+            if (card?.schema?.Icon is not PortraitSprite portrait || portrait.Subject == shown) return;
             shown = portrait.Subject;
             foreach (var part in Object.Children) part.Destroy();
             Copy(shown.Prototype, Object);
@@ -54,7 +56,8 @@ public static class DragGhost
         {
             if (!original.IsActiveSelf) return;
             var part = parent.AddChild(original.Name);
-            (part.LocalPosition, part.LocalRotation, part.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
+            (part.LocalPosition, part.LocalRotation, part.LocalScale) =
+                (original.LocalPosition, original.LocalRotation, original.LocalScale);
             foreach (var model in original.Components.OfType<MeshRenderer>())
             {
                 part.Add(new MeshRenderer { Mesh = model.Mesh, Tint = tint, Flash = 0.08f });

@@ -14,7 +14,8 @@ public static class LevelStartLayout
 
         var row = modal.Body.AddChild("Row").Height(116).Row(Theme.Wide, align: Align.Center);
         var description = row.Label("Desc", "", Theme.Body with { Size = 30 }, Align.Left).Flex().Height(116);
-        var start = row.Button("Start", "START", ButtonStyle.Gold, Icons.Play).Sized(260, 96).AsButton(id: ElementButtonID.InGame_Enter_Level);
+        var start = row.Button("Start", "START", ButtonStyle.Gold, Icons.Play).Sized(260, 96)
+            .AsButton(id: ElementButtonID.InGame_Enter_Level);
 
         var board = modal.Root.AddChild("Board").Pin(Align.TopRight, 560, 0, -Theme.Margin, -Theme.Margin).Column(Theme.Tight);
         var heading = board.AddChild("Heading").Height(64).Painted(Skin.Plate).Row(Theme.Gap, align: Align.Center);

@@ -65,7 +65,8 @@ public static class TowerPanel
         {
             DamageElement = Row(table, "Damage", Icons.Damage, "Damage of one hit, and what the next level adds."),
             AttackSpeedElement = Row(table, "Reload", Icons.Speed, "Seconds between shots, and what the next level saves."),
-            CritChanceElement = Row(table, "Critical", Icons.Critical, "The chance of a critical hit, and how many times the damage it deals."),
+            CritChanceElement =
+                Row(table, "Critical", Icons.Critical, "The chance of a critical hit, and how many times the damage it deals."),
         });
     }
 

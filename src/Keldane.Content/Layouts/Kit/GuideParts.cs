@@ -67,7 +67,8 @@ public static class GuideParts
     private static SceneObject Anchor(SceneObject task, ElementButtonID target, Vector3 offset) => task.AddChild("Pointer")
         .Pin(Align.Center, 1, 1).With(new CanvasGroup(), new DirectorCenterOnButton { ButtonIDTarget = target, Offset = offset });
 
-    private static string Emphasised(string text) => text.Replace("<b>", $"<b><color=#{Theme.Gold.ToHex()}>").Replace("</b>", "</color></b>");
+    private static string Emphasised(string text) =>
+        text.Replace("<b>", $"<b><color=#{Theme.Gold.ToHex()}>").Replace("</b>", "</color></b>");
 
     private sealed class Gesture(Vector2 travel, float seconds, LoopMode loop) : Component
     {

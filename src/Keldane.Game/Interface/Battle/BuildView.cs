@@ -102,7 +102,8 @@ public sealed class BuildView : BaseView
             supportTabContainer.SetActive(false);
         }
 
-        var keepsLayouts = WorldProgressHandler.HighestLevel >= LayoutsFromLevel && LevelProvider.GetCurrentLevel() is { MapGenerationSchemas: [] };
+        var keepsLayouts = WorldProgressHandler.HighestLevel >= LayoutsFromLevel
+            && LevelProvider.GetCurrentLevel() is { MapGenerationSchemas: [] };
         saveLayoutButton.Object.SetActive(keepsLayouts);
         restoreLayoutButton.Object.SetActive(keepsLayouts && Layouts.HasStoredLayoutForMap());
     }

@@ -4,7 +4,7 @@ namespace Keldane.Interface;
 public sealed class DirectorActionsHandler
 {
     private const string DemoKey = "CAN_CLAIM_DEMO_COMPLETED";
-    private const string TowerLevelUpKey = "FIRST_TIME_TOWER_LEVEL_UP_CLAIMED";
+    private const string LevelUpKey = "FIRST_TIME_TOWER_LEVEL_UP_CLAIMED";
     private const string ChestKey = "FIRST_TIME_CHEST_AVAILABLE_CLAIMED";
     private const int LastDemoLevel = 14;
 
@@ -13,7 +13,7 @@ public sealed class DirectorActionsHandler
     public static event Action<DirectorActions>? onDirectorActionTriggered;
 
     public static bool CanClaimDemoCompleted { get => Store.GetBool(DemoKey); set => Store.SetBool(DemoKey, value); }
-    public static bool HasClaimedFirstTimeTowerLevelUp { get => Store.GetBool(TowerLevelUpKey); set => Store.SetBool(TowerLevelUpKey, value); }
+    public static bool HasClaimedFirstTimeTowerLevelUp { get => Store.GetBool(LevelUpKey); set => Store.SetBool(LevelUpKey, value); }
     public static bool HasClaimedFirstTimeChestAvailable { get => Store.GetBool(ChestKey); set => Store.SetBool(ChestKey, value); }
 
     public GuideSplashReactions Reactions { get; } = new();

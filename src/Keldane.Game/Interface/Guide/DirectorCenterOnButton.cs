@@ -1,6 +1,6 @@
 namespace Keldane.Interface;
 
-/// <summary>Keeps a pointer of the guide beside the button that it is about, and out of sight while that is hidden or a card is dragged.</summary>
+/// <summary>Keeps a pointer of the guide beside its button, and out of sight while that is hidden or a card is dragged.</summary>
 public sealed class DirectorCenterOnButton : Component
 {
     public required ElementButtonID ButtonIDTarget { get; init; }

@@ -44,7 +44,8 @@ public sealed class GuideSplashReactions : IObserver
         if (Store.Instance.TowerStore.Unlocked.Find(MenuGuide.HasLevelledUp) is not { } tower) return;
         HUDManager.Instance.ChangeViewById(View.TowersView);
         Core.Promise(StepSeconds, () =>
-            ViewProvider.Get<TowersView>()?.Object.GetAllInChildren<ListTowerElement>().FirstOrDefault(tile => tile.schema == tower)?.DisplayInfo());
+            ViewProvider.Get<TowersView>()?.Object.GetAllInChildren<ListTowerElement>()
+                .FirstOrDefault(tile => tile.schema == tower)?.DisplayInfo());
     }
 
     private static IEnumerator<Wait> ShowChest()

@@ -15,7 +15,8 @@ public sealed class MenuGuide : IObserver
 
     public static bool HasLevelledUp(TowerSchema tower) => tower.ProgressInterface.LevelsUnlocked > 1;
 
-    public static MapRewardChest? FindFullChest() => RewardsManager.Instance.MapRewardsChests.Find(chest => chest.levelSchemaTiedToChest.HasReward);
+    public static MapRewardChest? FindFullChest() =>
+        RewardsManager.Instance.MapRewardsChests.Find(chest => chest.levelSchemaTiedToChest.HasReward);
 
     public void Subscribe()
     {
@@ -38,6 +39,8 @@ public sealed class MenuGuide : IObserver
         BaseView.onViewClosed -= AnnounceLevelUpAfterLoot;
         BaseView.onViewClosed -= AnnounceChestAfterTowerDetails;
     }
+
+    private static bool IsTowerInReach(ForgeRecipeSchema recipe) => recipe.RecipeItemType == RecipeType.Tower && recipe.CanAfford();
 
     private static void OnTowerSelectedChanged(bool isSelected, TowerSchema tower)
     {
@@ -69,7 +72,7 @@ public sealed class MenuGuide : IObserver
         if (WorldProgressHandler.HighestLevel > ChallengesAfterLevel) Raise(Menu_Level_Required_For_Challenges_Completed);
         if (WorldProgressHandler.HighestLevel > CrystalForgeAfterLevel) Raise(Menu_Crystal_Forge_Message);
         if (store.InventoryStore.OwnedItems.Count > 0 && !RewardsHandler.HasClaimedFirstTowerLootBag) Raise(Menu_Item_Added_To_Inventory);
-        if (store.RecipeStore.TowerRecipes.Exists(recipe => recipe.RecipeItemType == RecipeType.Tower && recipe.CanAfford())) Raise(Open_First_KeyChest);
+        if (store.RecipeStore.TowerRecipes.Exists(IsTowerInReach)) Raise(Open_First_KeyChest);
         AnnounceFirstRewards();
     }
 

@@ -1,6 +1,6 @@
 namespace Keldane.Interface;
 
-/// <summary>A designer's table of the level's enemies: for each size and wave, the base health and its growth over the row before.</summary>
+/// <summary>A designer's table of the level's enemies: for each size and wave, the base health and its growth.</summary>
 public sealed class HealthScalingView : Component
 {
     private const float LoadDelay = 0.5f;

@@ -70,7 +70,10 @@ public sealed class LevelStartSplash : SplashView
     private void OnLeaderboardUpdated(string levelId, List<PlayerLeaderboardEntry> entries)
     {
         if (!ShowsScores) return;
-        foreach (var entry in entries) Fill(LeaderboardElementReference.Instantiate(LeaderboardItemsContainer).Require<LeaderboardListElement>(), entry);
+        foreach (var entry in entries)
+        {
+            Fill(LeaderboardElementReference.Instantiate(LeaderboardItemsContainer).Require<LeaderboardListElement>(), entry);
+        }
     }
 
     private void OnPlayerEntryUpdated(PlayerLeaderboardEntry entry)

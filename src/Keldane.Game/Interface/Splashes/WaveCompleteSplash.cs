@@ -35,7 +35,8 @@ public sealed class WaveCompleteSplash : SplashView
     {
         CrystalsAwarded = CurrencyHandler.WaveReward(stars);
         var wave = WaveProvider.GetWaveCounter() - 1;
-        TitleText.Value = LevelProvider.IsEndless() ? $"Wave {wave}" : $"Wave {wave} / {LevelProvider.GetCurrentSettings().WavesCount} Completed";
+        TitleText.Value =
+            LevelProvider.IsEndless() ? $"Wave {wave}" : $"Wave {wave} / {LevelProvider.GetCurrentSettings().WavesCount} Completed";
         RewardAmountText.Value = "0";
         Tween.Count(0, CrystalsAwarded, CountSeconds, amount => RewardAmountText.Value = $"{amount}")
             .Eased(Ease.OutCubic).Delayed(CountDelay).BoundTo(Object);

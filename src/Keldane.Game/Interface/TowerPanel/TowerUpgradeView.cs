@@ -17,7 +17,8 @@ public sealed class TowerUpgradeView : BaseView
 
     public override void ShowView(float closeAfter = 0)
     {
-        if (!GameManager.Instance.HasGameEnded && ViewProvider.Get<PerkSelectionSplash>() is not { ViewDisplayed: true }) base.ShowView(closeAfter);
+        if (GameManager.Instance.HasGameEnded || ViewProvider.Get<PerkSelectionSplash>() is { ViewDisplayed: true }) return;
+        base.ShowView(closeAfter);
     }
 
     public void OnTowerSelected(BaseTower tower)

@@ -3,7 +3,6 @@ namespace Keldane.Towers;
 /// <summary>What upgrading a tower costs, whether it may be done, and what selling it pays.</summary>
 public sealed class TowerInputModule(BaseTower tower)
 {
-    private const string AuraTowerPrefix = "TOWER_COMMON_AURA_TOWER_";
     private const float RefundShare = 0.75f;
 
     public BaseTower Tower { get; } = tower;
@@ -30,7 +29,7 @@ public sealed class TowerInputModule(BaseTower tower)
 
     public bool HasUpgradeUnlocked() =>
         Tower.Schema is { shouldIgnoreTowerRelatedConfigs: false, staticLevel: false, BuildCategory: not TowerBuildCategory.Trap }
-        && !Tower.Schema.DB_ID.StartsWith(AuraTowerPrefix, StringComparison.Ordinal)
+        && !Tower.Schema.DB_ID.StartsWith(TowerIds.AuraPrefix, StringComparison.Ordinal)
         && Tower.Level < MaxAvailableLevel;
 
     public bool IsMaxUpgraded() => !HasUpgradeUnlocked();

@@ -83,6 +83,9 @@ public static class Player
     private static bool IsInReach(BuildableTile tile)
     {
         var point = OnScreen(tile.Position);
-        return Picker.InterfaceAt(point) is null && Physics.Raycast(Camera.Main!.ScreenPointToRay(point), out var hit, 200, ~LayerMask.Of(Layers.Zone)) && hit.Object == tile.Object && point.X < Display.ReferenceSize.X * 0.7f;
+        var isClearOfTowerPanel = point.X < Display.ReferenceSize.X * 0.7f;
+        return isClearOfTowerPanel && Picker.InterfaceAt(point) is null
+            && Physics.Raycast(Camera.Main!.ScreenPointToRay(point), out var hit, 200, ~LayerMask.Of(Layers.Zone))
+            && hit.Object == tile.Object;
     }
 }

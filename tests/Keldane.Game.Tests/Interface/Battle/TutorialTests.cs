@@ -84,7 +84,8 @@ public class TutorialTests
         Assert.True(PlayerProgressHandler.HasCompletedTutorial);
     }
 
-    private static DirectorSplash Splash(Ids id) => DirectorManager.Instance.DirectorSplashes.Single(splash => splash.directorSplashId == id);
+    private static DirectorSplash Splash(Ids id) =>
+        DirectorManager.Instance.DirectorSplashes.Single(splash => splash.directorSplashId == id);
 
     private static void Await(GameHost game, Ids id) => game.RunUntil(() => Splash(id).ViewDisplayed, 120, what: $"the splash {id}");
 
