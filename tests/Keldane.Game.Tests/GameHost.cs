@@ -47,6 +47,7 @@ public sealed class GameHost : TestHost
     /// <summary>Closes the level's opening modal, and the choice of difficulty that follows it in a player's first level.</summary>
     public void BeginPlay()
     {
+        DirectorSplashIds.InGame_Waypoint_Map.SetViewed();
         ViewProvider.Get<LevelStartSplash>()!.CloseView();
         Run(0.5f);
         ViewProvider.Get<DifficultySplash>()?.CloseView();

@@ -15,7 +15,6 @@ public static class Player
     public static GameHost InBattle(string levelId = "LEVEL_GRASSLANDS_1", Action? prepare = null) => GameHost.Started(game =>
     {
         KeldaneGame.SkipTutorial();
-        DirectorSplashIds.InGame_Waypoint_Map.SetViewed();
         prepare?.Invoke();
         game.OpenLevel(levelId);
         game.BeginPlay();
