@@ -9,27 +9,27 @@ public static class MapRecipes
     public static readonly MapGenerationSchema Meadow = Open("Meadow", MapThemes.Grasslands, LightingPresets.GrassDay, 11, 18, holes: 3);
 
     public static readonly MapGenerationSchema SunkenLane =
-        Lane("Sunken Lane", PathType.Fixed, MapThemes.Grasslands, LightingPresets.GrassDay, 34);
+        Lane("Sunken Lane", PathType.Fixed, MapThemes.Grasslands, LightingPresets.GrassDay, 28);
 
     public static readonly MapGenerationSchema Dunes =
         Open("Dunes", MapThemes.Desertlands, LightingPresets.DesertDay, 12, 19, holes: 3, hasSecondGate: true);
 
-    public static readonly MapGenerationSchema Canyon = Lane("Canyon", PathType.Mixed, MapThemes.Desertlands, LightingPresets.DesertDay, 36);
+    public static readonly MapGenerationSchema Canyon = Lane("Canyon", PathType.Mixed, MapThemes.Desertlands, LightingPresets.DesertDay, 30);
 
     public static readonly MapGenerationSchema Snowfield = Open("Snowfield", MapThemes.Stonelands, LightingPresets.StoneNight, 12, 18, holes: 4);
 
     public static readonly MapGenerationSchema FrozenPass =
-        Lane("Frozen Pass", PathType.FixedWithFreeEnding, MapThemes.Stonelands, LightingPresets.StoneDay, 36);
+        Lane("Frozen Pass", PathType.FixedWithFreeEnding, MapThemes.Stonelands, LightingPresets.StoneDay, 30);
 
     public static readonly MapGenerationSchema Foundry =
         Open("Foundry", MapThemes.IronEmpire, LightingPresets.IronDay, 12, 20, holes: 4, hasSecondGate: true);
 
-    public static readonly MapGenerationSchema Causeway = Lane("Causeway", PathType.Fixed, MapThemes.IronEmpire, LightingPresets.IronNight, 36);
+    public static readonly MapGenerationSchema Causeway = Lane("Causeway", PathType.Fixed, MapThemes.IronEmpire, LightingPresets.IronNight, 30);
 
     public static readonly MapGenerationSchema Parterre = Open("Parterre", MapThemes.RoyalGardens, LightingPresets.GardenDay, 11, 20, holes: 2);
 
     public static readonly MapGenerationSchema Promenade =
-        Lane("Promenade", PathType.Mixed, MapThemes.RoyalGardens, LightingPresets.GardenNight, 38);
+        Lane("Promenade", PathType.Mixed, MapThemes.RoyalGardens, LightingPresets.GardenNight, 32);
 
     public static readonly List<MapGenerationSchema> All =
         [Meadow, SunkenLane, Dunes, Canyon, Snowfield, FrozenPass, Foundry, Causeway, Parterre, Promenade];

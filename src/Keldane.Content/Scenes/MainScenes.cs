@@ -7,6 +7,7 @@ public static class MainScenes
     {
         CoreSetup.Add(root, GameState.State.PreMenu);
         CameraSetup.AddLanding(root);
+        TitleIsland.Add(root);
         GuiSetup.AddLanding(root);
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });

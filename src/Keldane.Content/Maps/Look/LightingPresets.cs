@@ -12,8 +12,8 @@ public static class LightingPresets
     public static readonly LightningSet DesertNight = Night("Desertlands", sun: 0x8C8CD4, ambient: 0x54508E, sky: 0x221A44, Water(0x2A98B0, 0xC4F0F0));
     public static readonly LightningSet StoneDay = Day("Stonelands", sun: 0xF4F0E8, ambient: 0x8CA0CC, sky: 0xB8D4EA, Water(0x3F7FB0, 0xF4FBFF));
     public static readonly LightningSet StoneNight = Night("Stonelands", sun: 0x8098D4, ambient: 0x485A94, sky: 0x101C38, Water(0x34709F, 0xD4ECFF));
-    public static readonly LightningSet IronDay = Day("Iron Empire", sun: 0xFFE4CC, ambient: 0xA48C9C, sky: 0x5A2A26, Lava(0xD2421A));
-    public static readonly LightningSet IronNight = Night("Iron Empire", sun: 0xA498C4, ambient: 0x7C566C, sky: 0x24101A, Lava(0xB43214));
+    public static readonly LightningSet IronDay = Day("Iron Empire", sun: 0xFFE4CC, ambient: 0xA48C9C, sky: 0x5A2A26, Lava(0xB8381A));
+    public static readonly LightningSet IronNight = Night("Iron Empire", sun: 0xA498C4, ambient: 0x7C566C, sky: 0x24101A, Lava(0x9A2A14));
     public static readonly LightningSet GardenDay = Day("Royal Gardens", sun: 0xFFF2D8, ambient: 0x98A0C8, sky: 0xB4DCF4, Water(0x48BCDC, 0xFFFFFF));
     public static readonly LightningSet GardenNight = Night("Royal Gardens", sun: 0x9C94E0, ambient: 0x5C569E, sky: 0x201848, Water(0x4890D0, 0xE0DCFF));
 

@@ -26,6 +26,9 @@ public sealed class MapTheme
     public required Mesh[] Ruins { get; init; }
     public required Mesh[] Undergrowth { get; init; }
 
+    /// <summary>What rises from the open sea.</summary>
+    public Mesh[] Reefs { get => field ?? Rocks; init; }
+
     /// <summary>What floats in, or sticks out of, the sea near the shore.</summary>
     public required Mesh[] Shallows { get; init; }
 

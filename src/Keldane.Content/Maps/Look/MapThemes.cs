@@ -37,7 +37,7 @@ public static class MapThemes
     public static readonly MapTheme Stonelands = new()
     {
         Name = "Stonelands",
-        Field = MapTileTheme.Stone, Patch = MapTileTheme.Snow, Road = MapTileTheme.Rock_2,
+        Field = MapTileTheme.Stone, Patch = MapTileTheme.Snow, Road = MapTileTheme.Stone_Road,
         Wild = Color.Hex(0xE2ECF6), Cliff = Color.Hex(0x66708A),
         TreeTypes = [Pine_Tree_Winter, Pine_Tree_Winter, Pine_Tree],
         RockTypes = [Rock_I, FrostCrystal],
@@ -76,6 +76,7 @@ public static class MapThemes
         Rocks = [Flora.Hedge, Stonework.Urn],
         Ruins = [Stonework.Statue, Stonework.Pavilion],
         Undergrowth = [Flora.Roses, Flora.Daisies, Flora.Bluebells, Flora.Roses],
+        Reefs = [Stonework.Boulder],
         Shallows = [Flora.LilyPads],
     };
 

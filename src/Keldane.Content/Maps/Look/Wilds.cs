@@ -97,7 +97,7 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
             if (roll < (Water.Contains(cell) ? 0.3f : 0.08f)) Scatter(theme.Shallows, cell, 21, 0.8f, 1.2f, stray: 0.6f, height: SeaLevel);
         }
         else if (Water.Contains(cell)) return;
-        else if (roll < 0.02f) Scatter(theme.Rocks, cell, 21, 1, 1.9f, height: SeaLevel - 0.6f);
+        else if (roll < 0.02f) Scatter(theme.Reefs, cell, 21, 1, 1.9f, height: SeaLevel - 0.6f);
         else if (roll < 0.034f * Density && distance >= RimReach) AddIslet(cell);
     }
 

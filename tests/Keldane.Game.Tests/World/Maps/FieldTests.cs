@@ -1,0 +1,112 @@
+using static Keldane.Tests.World.MapStage;
+
+namespace Keldane.Tests.World;
+
+public sealed class FieldTests
+{
+    private const string Small = """
+        a: booster DAMAGE
+        m: moving 4 2,0
+        map:
+         ....a.
+        S......E
+         ......
+         ~~~~~~
+         ~m~~~~
+        """;
+
+    [Fact]
+    public void Two_quick_rebuilds_of_a_hidden_route_show_it_for_the_whole_time()
+    {
+        using var game = Open(Small);
+        var start = Field.StartPositions[0];
+        var line = start.Require<PathLineRenderer>().LineRenderer;
+        game.RunUntil(() => !line.Enabled);
+
+        start.Require<StartPoint>().BuildPath();
+        game.Run(0.2f);
+        start.Require<StartPoint>().BuildPath();
+        game.Run(6.9f);
+        Assert.True(line.Enabled);
+        Assert.InRange(line.Points[^1].DistanceTo(Field.EndPosition.Position), 0, 0.5f);
+        game.Run(1.2f);
+        Assert.False(line.Enabled);
+    }
+
+    [Fact]
+    public void A_booster_keeps_one_tooltip_and_one_effect_and_strengthens_its_tower()
+    {
+        using var game = Open(Small);
+        var booster = Field.BuildableTiles.Single(tile => tile.Aura is not null);
+        booster.LoadAuraEffect();
+        booster.LoadAuraEffect();
+        game.Run(0.5f);
+
+        Assert.Single(booster.Object.GetAll<TooltipObject>());
+        Assert.Same(booster.AuraEffectTransform, Assert.Single(booster.powerMarker!.Children));
+
+        game.Build(TowerCatalogue.Arrow, booster, Field.BuildableTiles[0]);
+        game.RunUntil(() => TowerManager.Instance.BuiltTowers.TrueForAll(tower => tower.HasBeenBuilt));
+        Assert.Equal(8, booster.AuraEffectTransform!.Position.Y - booster.Position.Y, 3);
+        Assert.True(TowerManager.Instance.BuiltTowers[0].DAMAGE > TowerManager.Instance.BuiltTowers[1].DAMAGE);
+    }
+
+    [Fact]
+    public void A_tower_is_raised_on_a_moving_tile_and_rides_it_round()
+    {
+        using var game = Open(Small);
+        var raft = Field.BuildableTiles[^1];
+        game.Build(TowerCatalogue.Arrow, raft);
+        var tower = TowerManager.Instance.BuiltTowers[0];
+        game.RunUntil(() => tower.HasBeenBuilt);
+
+        var before = tower.Position;
+        game.Run(0.7f);
+        Assert.NotEqual(before, tower.Position);
+        Assert.Equal(raft.Position, tower.Position);
+        game.Run(3.3f);
+        Assert.InRange(tower.Position.DistanceTo(before), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_coin_pays_once_however_often_it_is_collected()
+    {
+        using var game = Open(Small);
+        var purse = StatsManager.Crystals.Value;
+        var coin = LootCoin.Template.Instantiate().Require<ClickableRewardCoin>();
+
+        coin.Require<BaseClickable>().HandleClick();
+        coin.CollectCoin();
+        game.Run(3);
+        coin.CollectCoin();
+        game.Run(3);
+        Assert.Equal(purse + coin.CrystalRewardAmount, StatsManager.Crystals.Value);
+    }
+
+    [Fact]
+    public void The_board_shows_names_as_they_are_written()
+    {
+        using var game = Open(Small);
+        PlayerLeaderboardEntry rogue = new() { Position = 0, DisplayName = "<size=\"0\">Rogue" };
+        (LeaderboardsProvider.LeaderboardsDictionary[LevelId], LeaderboardsProvider.PlayerLeaderboardEntry) = ([rogue], rogue);
+
+        var board = Signs.Leaderboard.Instantiate().Require<LeaderboardObject>();
+        Assert.Equal($"Top 3 Players\n\n#1 - {rogue.DisplayName}", board.LeaderboardText!.PlainText);
+        Assert.Equal($"#1 - {rogue.DisplayName}", board.PlayerEntryText!.PlainText);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.5f, 0)]
+    public void Two_taps_are_a_click_only_when_they_come_quickly(float secondsApart, int expected)
+    {
+        using var host = new TestHost();
+        var clicks = 0;
+        var clickable = Scenes.Spawn("Thing").Add(new BaseClickable { onClick = () => clicks++ });
+
+        clickable.OnPointerDown();
+        host.Run(secondsApart);
+        clickable.OnPointerDown();
+        Assert.Equal(expected, clicks);
+    }
+}

@@ -1,0 +1,41 @@
+using static Keldane.Tests.World.MapStage;
+
+namespace Keldane.Tests.World;
+
+public sealed class MapLoadingTests
+{
+    [Theory]
+    [InlineData("unsound", "Bad.map:2:1")]
+    [InlineData("no container", "has no MazeContainer")]
+    [InlineData("no recipe", "no recipe")]
+    public void A_map_that_cannot_be_played_returns_to_the_menu(string fault, string logged)
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        Assets.Register(MapKey, () => fault switch
+        {
+            "unsound" => DrawnMap.Template(MapReader.Read("Bad.map", "map:\n...")),
+            "no container" => new Template("Empty", _ => { }),
+            _ => GeneratedMap.Template,
+        });
+        LevelLoadingHandler.StoredLevelID = LevelId;
+        Scenes.Load(SceneNames.Level);
+
+        game.RunUntil(() => Scenes.IsLoaded(SceneNames.Menu));
+        Assert.Contains(game.Errors, error => error.Contains(logged));
+    }
+
+    [Fact]
+    public void A_lamp_burns_by_night_and_the_sea_takes_the_presets_water()
+    {
+        var level = LevelCatalogue.All.First(each => each.lightningSet == LightingPresets.GrassNight);
+        using var game = GameHost.InLevel(level);
+
+        Assert.All(Map.Object.GetAllInChildren<Light>(), lamp => Assert.True(lamp.Enabled));
+        Assert.Same(LightingPresets.GrassNight.WaterMaterialReference, Map.Object.Find<MeshRenderer>("Water")!.Material);
+        Assert.Equal(LightingPresets.GrassNight.Color_Camera_Background, Camera.Main!.Background);
+
+        game.OpenLevel(LevelId);
+        Assert.All(Map.Object.GetAllInChildren<Light>(), lamp => Assert.False(lamp.Enabled));
+    }
+}
