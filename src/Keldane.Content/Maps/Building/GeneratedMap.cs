@@ -33,10 +33,6 @@ public static class GeneratedMap
 
         var gates = root.GetAllInChildren<EnemySpawnZone>().Select(gate => DoorwayOf(gate.Object, RouteTemplates.GateDistance));
         var clearings = gates.Append(DoorwayOf(generator.EndZone, RouteTemplates.KeepDistance)).SelectMany(way => way.Footprint).ToHashSet();
-
-        // An island may have come up under the gate or the keep.
-        foreach (var tree in generator.DecorationsAdded.Where(tree => clearings.Contains(CellOf(tree.Position)))) tree.Object.SetActive(false);
-
         var theme = MapThemes.All.Find(each => each.Field == generator.MapGenerationSchema.MapTileTheme) ?? MapThemes.Grasslands;
         new Wilds(theme, mainland)
         {

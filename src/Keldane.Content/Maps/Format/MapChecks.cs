@@ -3,10 +3,12 @@ namespace Keldane.Content;
 /// <param name="Cell">None when something is missing from the whole map.</param>
 internal sealed record MapFault(Cell? Cell, string Text);
 
-/// <summary>What must hold of a drawing. Each check may rely on those before it, so only the first fault is to be asked for.</summary>
+/// <summary>What must hold of a drawing. Each check relies on those before it having found nothing.</summary>
 internal static class MapChecks
 {
-    public static IEnumerable<MapFault> Faults(MapDrawing map) => Zones(map).Concat(WayPoints(map)).Concat(Routes(map)).Concat(Passage(map));
+    private static readonly Func<MapDrawing, IEnumerable<MapFault>>[] InOrder = [Zones, WayPoints, Routes, Passage];
+
+    public static MapFault? FirstFault(MapDrawing map) => InOrder.SelectMany(check => check(map)).FirstOrDefault();
 
     private static IEnumerable<MapFault> Zones(MapDrawing map)
     {

@@ -46,7 +46,7 @@ public sealed partial class MapReader
 
         ReadGrid(map);
         foreach (var route in routes) ReadRoute(map, route);
-        if (MapChecks.Faults(map).FirstOrDefault() is { } fault) throw Fault(fault.Cell ?? topLeft, fault.Text);
+        if (MapChecks.FirstFault(map) is { } fault) throw Fault(fault.Cell ?? topLeft, fault.Text);
         return map;
     }
 

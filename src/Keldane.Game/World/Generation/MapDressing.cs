@@ -49,9 +49,10 @@ public sealed class MapDressing(MapGenerator map)
         if (Schema.DecorationTypesInner is [_, ..] types) DecorateTilesAt(GetTilePoints(Schema.DecorationPlaces), types);
     }
 
+    /// <summary>Islands keep clear of the zones: one that came up in a doorway would shut the map.</summary>
     public void GenerateIslands()
     {
-        foreach (var point in map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced))
+        foreach (var point in map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced).Where(point => !map.IsPointAStartOrEndPoint(point)))
         {
             map.CreateTileAt(point, MapTileTypes.Ground_Box);
             map.CreateDecorationTileAt(point, Schema.DecorationTypesIslands.GetRandom());

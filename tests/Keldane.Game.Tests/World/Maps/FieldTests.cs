@@ -48,7 +48,7 @@ public sealed class FieldTests
         game.Build(TowerCatalogue.Arrow, booster, Field.BuildableTiles[0]);
         game.RunUntil(() => TowerManager.Instance.BuiltTowers.TrueForAll(tower => tower.HasBeenBuilt));
         Assert.Equal(8, booster.AuraEffectTransform!.Position.Y - booster.Position.Y, 3);
-        Assert.True(TowerManager.Instance.BuiltTowers[0].DAMAGE > TowerManager.Instance.BuiltTowers[1].DAMAGE);
+        Assert.True(TowerManager.Instance.BuiltTowers[0].StatsModule.Damage > TowerManager.Instance.BuiltTowers[1].StatsModule.Damage);
     }
 
     [Fact]

@@ -5,13 +5,13 @@ namespace Keldane.Tests.World;
 
 public sealed class GeneratorTests
 {
-    private const int Seeds = 200;
+    private const int MapsOfEachRecipe = 200;
 
     public static TheoryData<string> Recipes => [.. MapRecipes.All.Select(recipe => recipe.Name)];
 
     [Theory]
     [MemberData(nameof(Recipes))]
-    public void A_recipe_gives_a_passable_map_within_its_attempts_whatever_the_seed(string name)
+    public void A_recipe_gives_a_passable_map_within_its_attempts_time_after_time(string name)
     {
         using var game = Open("map:\nS..E");
         Map.Object.Destroy();
@@ -23,11 +23,10 @@ public sealed class GeneratorTests
         generator.Enabled = false;
         map.SetParent(null);
 
-        for (var seed = 0; seed < Seeds; seed++)
+        for (var round = 0; round < MapsOfEachRecipe; round++)
         {
-            Rng.Rules.Reseed(seed);
             generator.Initialize(MapRecipes.All.Single(recipe => recipe.Name == name));
-            Assert.True(Enumerable.Range(0, MapGenerator.MostAttempts).Any(_ => Attempt()), $"Seed {seed} gave no passable map.");
+            Assert.True(Enumerable.Range(0, MapGenerator.MostAttempts).Any(_ => Attempt()), $"Round {round} gave no passable map.");
             Assert.InRange(generator.TilesPlaced.Count(tile => tile.Require<BuildableTile>().CanBuild), 15, 300);
         }
 

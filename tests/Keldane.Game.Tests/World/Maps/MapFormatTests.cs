@@ -20,7 +20,7 @@ public sealed class MapFormatTests
     [InlineData("map:|S.1.3.E", "2:5: way points count from 1")]
     [InlineData("a: exit 2|map:|S.1.a.E", "3:5: there is no way point 2")]
     [InlineData("route 1: 1|map:|S.1.2.E", "3:3: every route must finish at the last")]
-    [InlineData("route 1: 1 3|map:|S.123.E| .|S.", "3:3: routes that meet must go on together")]
+    [InlineData("route 1: 1 3|map:|S.123.E| .| .|S.", "3:3: routes that meet must go on together")]
     [InlineData("map:|S.~.E", "2:2: there is no way from here to the keep")]
     [InlineData("map:|S.W.E", "2:2: there is no way from here to the keep")]
     [InlineData("map:|S.o..E| ..o.", "2:2: there is no way from here to the keep once every recommended")]
