@@ -9,7 +9,8 @@ public static class MapCatalogue
     private const string Extension = ".map";
 
     public static IEnumerable<string> DrawnNames => typeof(MapCatalogue).Assembly.GetManifestResourceNames()
-        .Where(resource => resource.EndsWith(Extension, StringComparison.Ordinal)).Select(resource => resource[..^Extension.Length]).Order();
+        .Where(resource => resource.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(resource => resource[..^Extension.Length]).Order();
 
     public static MapDrawing Read(string name)
     {

@@ -14,9 +14,11 @@ public static class MapRecipes
     public static readonly MapGenerationSchema Dunes =
         Open("Dunes", MapThemes.Desertlands, LightingPresets.DesertDay, 12, 19, holes: 3, hasSecondGate: true);
 
-    public static readonly MapGenerationSchema Canyon = Lane("Canyon", PathType.Mixed, MapThemes.Desertlands, LightingPresets.DesertDay, 30);
+    public static readonly MapGenerationSchema Canyon =
+        Lane("Canyon", PathType.Mixed, MapThemes.Desertlands, LightingPresets.DesertDay, 30);
 
-    public static readonly MapGenerationSchema Snowfield = Open("Snowfield", MapThemes.Stonelands, LightingPresets.StoneNight, 12, 18, holes: 4);
+    public static readonly MapGenerationSchema Snowfield =
+        Open("Snowfield", MapThemes.Stonelands, LightingPresets.StoneNight, 12, 18, holes: 4);
 
     public static readonly MapGenerationSchema FrozenPass =
         Lane("Frozen Pass", PathType.FixedWithFreeEnding, MapThemes.Stonelands, LightingPresets.StoneDay, 30);
@@ -24,9 +26,11 @@ public static class MapRecipes
     public static readonly MapGenerationSchema Foundry =
         Open("Foundry", MapThemes.IronEmpire, LightingPresets.IronDay, 12, 20, holes: 4, hasSecondGate: true);
 
-    public static readonly MapGenerationSchema Causeway = Lane("Causeway", PathType.Fixed, MapThemes.IronEmpire, LightingPresets.IronNight, 30);
+    public static readonly MapGenerationSchema Causeway =
+        Lane("Causeway", PathType.Fixed, MapThemes.IronEmpire, LightingPresets.IronNight, 30);
 
-    public static readonly MapGenerationSchema Parterre = Open("Parterre", MapThemes.RoyalGardens, LightingPresets.GardenDay, 11, 20, holes: 2);
+    public static readonly MapGenerationSchema Parterre =
+        Open("Parterre", MapThemes.RoyalGardens, LightingPresets.GardenDay, 11, 20, holes: 2);
 
     public static readonly MapGenerationSchema Promenade =
         Lane("Promenade", PathType.Mixed, MapThemes.RoyalGardens, LightingPresets.GardenNight, 32);
@@ -34,7 +38,8 @@ public static class MapRecipes
     public static readonly List<MapGenerationSchema> All =
         [Meadow, SunkenLane, Dunes, Canyon, Snowfield, FrozenPass, Foundry, Causeway, Parterre, Promenade];
 
-    private static MapGenerationSchema Open(string name, MapTheme theme, LightningSet light, int deep, int across, int holes, bool hasSecondGate = false) => new()
+    private static MapGenerationSchema Open(
+        string name, MapTheme theme, LightningSet light, int deep, int across, int holes, bool hasSecondGate = false) => new()
     {
         DB_ID = IdOf(name),
         Name = name,

@@ -9,7 +9,8 @@ public static class MapSetup
         var (visual, day) = (root.AddChild("_VISUAL"), LightingPresets.GrassDay);
         visual.Add(new LightningManager
         {
-            DirectionalLight = visual.AddChild("Directional Light").Turned(50, 155, 0).Add(new Light { Kind = LightKind.Sun, Color = day.Color_Directional }),
+            DirectionalLight = visual.AddChild("Directional Light").Turned(50, 155, 0)
+                .Add(new Light { Kind = LightKind.Sun, Color = day.Color_Directional }),
             Volume = visual.AddChild("PostProcessVolume").Add(new Atmosphere { Ambient = day.Color_Ambient, Grade = day.CustomLUTTexture }),
         });
     }

@@ -18,6 +18,7 @@ internal static class CameraTracks
         AddTrack(Panning, [new(least.X - 12, 20, most.Z), new(least.X - 12, 20, least.Z)]);
 
         void AddTrack(string kind, IEnumerable<Vector3> usual) =>
-            root.Child("Tracks").AddChild($"Dolly Track {kind}").Add(new DollyTrack(drawn.GetValueOrDefault(kind) ?? usual, closed: kind == Orbit));
+            root.Child("Tracks").AddChild($"Dolly Track {kind}")
+                .Add(new DollyTrack(drawn.GetValueOrDefault(kind) ?? usual, closed: kind == Orbit));
     }
 }

@@ -40,7 +40,10 @@ public sealed class DrawnMap
     private void AddSquare(Cell cell, MapSymbol symbol)
     {
         if (symbol.IsGround) AddTile(cell, symbol).With(new NavFloor { Center = BuildingConstants.BuildOffset });
-        if (symbol.Decorations?.Invoke(map.Theme) is { } choices) AddDecoration(cell, choices[(int)(Scatter.Value(cell.X, cell.Z) * choices.Length)]);
+        if (symbol.Decorations?.Invoke(map.Theme) is { } choices)
+        {
+            AddDecoration(cell, choices[(int)(Scatter.Value(cell.X, cell.Z) * choices.Length)]);
+        }
         if (symbol.Feature == MapFeature.MovingTile) SetAdrift(AddTile(cell, symbol), cell, symbol);
         if (symbol.Feature == MapFeature.Sign) Signs.Designer.Instantiate(cell.Position, parent: root.Child("Decorations/Structures"));
         if (symbol.Feature == MapFeature.Board) Signs.Leaderboard.Instantiate(cell.Position, parent: root.Child("Decorations/Structures"));
@@ -70,8 +73,10 @@ public sealed class DrawnMap
     // A tower rides at the tile's own origin, so a moving tile has its origin on its surface.
     private void SetAdrift(SceneObject tile, Cell cell, MapSymbol symbol)
     {
-        tile.At(cell.Position).Child(MapTileMeshLoader.VisualName).At(-BuildingConstants.BuildOffset).Require<MeshRenderer>().IsStatic = false;
-        var stops = symbol.Stops.Select(cell.Plus).Prepend(cell).Select(stop => root.Child("Points").AddChild("TileStop").At(stop.Position));
+        tile.At(cell.Position).Child(MapTileMeshLoader.VisualName).At(-BuildingConstants.BuildOffset)
+            .Require<MeshRenderer>().IsStatic = false;
+        var stops = symbol.Stops.Select(cell.Plus).Prepend(cell)
+            .Select(stop => root.Child("Points").AddChild("TileStop").At(stop.Position));
         tile.Add(new MapTilePathHandler { WayPoints = [.. stops], Duration = symbol.RoundSeconds, PathType = PathShape.Straight });
     }
 

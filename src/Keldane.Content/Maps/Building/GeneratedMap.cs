@@ -32,7 +32,8 @@ public static class GeneratedMap
         var mainland = CellOf(origin).Flood(land.Contains);
 
         var gates = root.GetAllInChildren<EnemySpawnZone>().Select(gate => DoorwayOf(gate.Object, RouteTemplates.GateDistance));
-        var clearings = gates.Append(DoorwayOf(generator.EndZone, RouteTemplates.KeepDistance)).SelectMany(way => way.Footprint).ToHashSet();
+        var clearings = gates.Append(DoorwayOf(generator.EndZone, RouteTemplates.KeepDistance))
+            .SelectMany(way => way.Footprint).ToHashSet();
         var theme = MapThemes.All.Find(each => each.Field == generator.MapGenerationSchema.MapTileTheme) ?? MapThemes.Grasslands;
         new Wilds(theme, mainland)
         {

@@ -1,6 +1,8 @@
 namespace Keldane.Content;
 
-/// <summary>The gate, the keep and the way points. A zone stands at the height of its tile, and its x axis points away from the field.</summary>
+/// <summary>
+/// The gate, the keep and the way points. A zone stands at the height of its tile, and its x axis points away from the field.
+/// </summary>
 public static class RouteTemplates
 {
     /// <summary>From the middle of the tile at which it joins the field.</summary>
@@ -9,7 +11,8 @@ public static class RouteTemplates
     private static readonly float Surface = BuildingConstants.BuildOffset.Y;
     private static readonly Color Way = Color.Hex(0x5FE3FF), WayOut = Color.Hex(0xFFB347), Menace = Color.Hex(0xFF4A6E);
 
-    private static readonly ParticleEffect Arrival = new() { Burst = 10, Look = ParticleLook.Star, Speed = (3, 7), Spread = 50, Color = WayOut };
+    private static readonly ParticleEffect Arrival =
+        new() { Burst = 10, Look = ParticleLook.Star, Speed = (3, 7), Spread = 50, Color = WayOut };
 
     public static readonly Template Gate = new("EnemySpawn", zone =>
     {
@@ -31,7 +34,8 @@ public static class RouteTemplates
     public static WayPoint AddWayPoint(SceneObject parent, int order, Vector3 position, Vector3? exit)
     {
         var point = AddLine(parent.AddChild("Waypoint").At(position)).Senses(width: 2, depth: 2);
-        var marker = point.AddChild("Marker").With(new GroundRing { Radius = 1.55f, Color = Color.White, Dashes = 8, Spin = 15, Fill = 0.1f });
+        var marker = point.AddChild("Marker")
+            .With(new GroundRing { Radius = 1.55f, Color = Color.White, Dashes = 8, Spin = 15, Fill = 0.1f });
         marker.Show(Landmarks.Banner).AddLamp(Scenery.Lamplight, 8);
         var number = point.AddChild("Bobber").At(Landmarks.BannerMiddle).Add(new WorldText { Size = 2.1f });
         var wayPoint = point.Add(new WayPoint { Order = order, DisplayVisuals = true, FloatingText = number });
@@ -57,7 +61,8 @@ public static class RouteTemplates
         var middle = new Vector3((from + to) / 2, Surface, 0);
         zone.AddChild("Building").At(0, Surface, 0).Show(building);
         zone.AddChild("Floor").OnLayer(Layers.Tile).Tagged(Tags.Obstacle).With(
-            new NavFloor { Center = middle, Size = new(to - from, 4) }, new BoxCollider { Center = middle, Size = new(to - from - 0.4f, 0.2f, 4) });
+            new NavFloor { Center = middle, Size = new(to - from, 4) },
+            new BoxCollider { Center = middle, Size = new(to - from - 0.4f, 0.2f, 4) });
     }
 
     private static SceneObject AddLine(SceneObject marker)

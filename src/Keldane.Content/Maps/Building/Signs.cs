@@ -11,7 +11,10 @@ public static class Signs
     private static readonly Mesh SignModel = Board(SignSize), BoardModel = Board(BoardSize);
 
     public static readonly Template Designer = new("Sign", root =>
-        root.Add(new MapDesignerObject { TitleText = Write(Stand(root, SignModel, SignSize), "Title", Paint), multipleClicks = true, interactSoundReference = Sounds.Click }));
+    {
+        var title = Write(Stand(root, SignModel, SignSize), "Title", Paint);
+        root.Add(new MapDesignerObject { TitleText = title, multipleClicks = true, interactSoundReference = Sounds.Click });
+    });
 
     public static readonly Template Leaderboard = new("Leaderboard", root =>
     {
@@ -20,7 +23,10 @@ public static class Signs
         best.Object.Fill((8, 8, 8, 48));
         var own = Write(face, "Own", Paint with { Color = Theme.Gold });
         own.Object.Dock(Edge.Bottom, 48);
-        root.Add(new LeaderboardObject { LeaderboardText = best, PlayerEntryText = own, multipleClicks = true, interactSoundReference = Sounds.Click });
+        root.Add(new LeaderboardObject
+        {
+            LeaderboardText = best, PlayerEntryText = own, multipleClicks = true, interactSoundReference = Sounds.Click,
+        });
     });
 
     /// <summary>The squares that are kept free of trees.</summary>
@@ -32,7 +38,8 @@ public static class Signs
     {
         root.Show(model).OnLayer(Layers.Clickable).With(
             new BoxCollider { Center = new(0, 1.5f, 0), Size = new(size.Y * 0.8f, 3, size.X) }, new BaseClickable { requiredTaps = 1 });
-        return root.AddChild("Face").At(0, MiddleHeight(size), 0).With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = UnitsPerLetterUnit })
+        return root.AddChild("Face").At(0, MiddleHeight(size), 0)
+            .With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = UnitsPerLetterUnit })
             .Sized(size.X / UnitsPerLetterUnit, size.Y / UnitsPerLetterUnit);
     }
 
@@ -49,7 +56,8 @@ public static class Signs
         g.Box(0.5f, MiddleHeight(size), 0.5f, Scenery.Bark).At(size.X / 2 - 1, 0, 0.4f).MirrorX();
         g.Group(face =>
         {
-            face.Box(size.X, size.Y / planks - 0.06f, 0.25f, Color.Hex(0x7A5234)).At(0, -size.Y / 2, 0).Repeat(planks, 0, size.Y / planks, 0).Speckle();
+            face.Box(size.X, size.Y / planks - 0.06f, 0.25f, Color.Hex(0x7A5234)).At(0, -size.Y / 2, 0)
+                .Repeat(planks, 0, size.Y / planks, 0).Speckle();
             face.Box(0.35f, size.Y + 0.4f, 0.45f, Color.Hex(0xB98A55)).At(size.X / 2, -size.Y / 2 - 0.2f, 0).MirrorX();
         }).Turned(Tilt, 0, 0).At(0, MiddleHeight(size), 0);
     }).Turned(0, 90, 0));

@@ -37,7 +37,8 @@ public static class TileTemplates
 
     internal static BuildableTile Furnish(SceneObject tile, TowerSchema? preset)
     {
-        tile.OnLayer(Layers.Tile).Tagged(Tags.Obstacle).Add(new MapTileMeshHandler { InjectedMapTileThemedItems = TileLooks.Configs.MapTiles });
+        tile.OnLayer(Layers.Tile).Tagged(Tags.Obstacle)
+            .Add(new MapTileMeshHandler { InjectedMapTileThemedItems = TileLooks.Configs.MapTiles });
         if (preset is not null) tile.Add(new PrebuiltTowerHandler { customTower = preset });
         return tile.Add(new BuildableTile
         {
@@ -57,6 +58,7 @@ public static class TileTemplates
     private static void Frame(ModelKit m, float half, float width, Color color, float height)
     {
         var inner = half - width;
-        m.Polygon(color, Directions.Up, new(-half, 0, half), new(half, 0, half), new(inner, 0, inner), new(-inner, 0, inner)).Radial(4).At(0, height, 0);
+        m.Polygon(color, Directions.Up, new(-half, 0, half), new(half, 0, half), new(inner, 0, inner), new(-inner, 0, inner))
+            .Radial(4).At(0, height, 0);
     }
 }

@@ -47,8 +47,10 @@ internal static class MapChecks
     private static IEnumerable<MapFault> Routes(MapDrawing map)
     {
         var wayPoints = map.WayPoints;
-        var routes = Enumerable.Range(1, map.Gates.Count).Select(gate => map.Routes.GetValueOrDefault(gate) ?? [.. Enumerable.Range(1, wayPoints.Count)]);
-        var successors = routes.SelectMany(route => route.Zip([.. route.Skip(1), wayPoints.Count + 1])).Distinct().ToLookup(leg => leg.First, leg => leg.Second);
+        var routes = Enumerable.Range(1, map.Gates.Count)
+            .Select(gate => map.Routes.GetValueOrDefault(gate) ?? [.. Enumerable.Range(1, wayPoints.Count)]);
+        var successors = routes.SelectMany(route => route.Zip([.. route.Skip(1), wayPoints.Count + 1])).Distinct()
+            .ToLookup(leg => leg.First, leg => leg.Second);
         foreach (var next in successors)
         {
             if (next.Count() > 1) yield return new(wayPoints[next.Key - 1], "routes that meet must go on together");
@@ -66,7 +68,8 @@ internal static class MapChecks
         IEnumerable<MapFault> CutOff(Func<Cell, bool> isOpen, string when)
         {
             var reached = isOpen(map.Keep.Tile) ? map.Keep.Tile.Flood(isOpen) : [];
-            return stops.Where(stop => !reached.Contains(stop)).Select(stop => new MapFault(stop, $"there is no way from here to the keep{when}"));
+            return stops.Where(stop => !reached.Contains(stop))
+                .Select(stop => new MapFault(stop, $"there is no way from here to the keep{when}"));
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class MapReader
             {
                 case [{ Text: "theme" }, var name]: map = map with { Theme = OneOf(name, MapThemes.All, theme => theme.Name) }; break;
                 case [{ Text: "route" }, _, _, ..]: routes.Add(setting); break;
-                case [{ Text: "track" }, var kind, _, _, ..]: map.Tracks[OneOf(kind, CameraTracks.Kinds, each => each)] = [.. setting[2..].Select(Point)]; break;
+                case [{ Text: "track" }, var kind, _, _, ..]: ReadTrack(map, kind, setting[2..]); break;
                 case [{ Text: [>= 'a' and <= 'z' and not 'o' and var letter] }, _, ..]: letters[letter] = Symbol(setting[1..]); break;
                 default: throw Fault(setting[0], $"the setting \"{setting[0].Text}\" is unknown or incomplete");
             }
@@ -63,6 +63,9 @@ public sealed partial class MapReader
         }
     }
 
+    private void ReadTrack(MapDrawing map, Word kind, Word[] points) =>
+        map.Tracks[OneOf(kind, CameraTracks.Kinds, each => each)] = [.. points.Select(Point)];
+
     private void ReadRoute(MapDrawing map, Word[] route)
     {
         var (gate, last) = (Whole(route[1], 1, map.All(MapFeature.Gate).Count()), 0);
@@ -72,7 +75,7 @@ public sealed partial class MapReader
     private MapSymbol Symbol(Word[] words) => words switch
     {
         [{ Text: "booster" }, var name] =>
-            new(MapFeature.Field) { Booster = OneOf(name, AuraCatalogue.Boosters, aura => aura.DB_ID.Split('_')[^1]), IsRecommended = true },
+            new(MapFeature.Field) { Booster = BoosterOf(name), IsRecommended = true },
         [{ Text: "decoration" }, var name] when OneOf(name, Enum.GetValues<DecorationTypes>(), type => $"{type}") is var type =>
             new(MapFeature.Decoration) { Decorations = _ => [type] },
         [{ Text: "exit" }, var number] => new(MapFeature.PortalExit) { Number = Whole(number, 1, 9) },
@@ -81,9 +84,12 @@ public sealed partial class MapReader
         _ => throw Fault(words[0], "expected booster, decoration, exit or moving, with its values"),
     };
 
+    private AuraSchema BoosterOf(Word name) => OneOf(name, AuraCatalogue.Boosters, aura => aura.DB_ID.Split('_')[^1]);
+
     private Cell CellAt(int column, int row) => new(topLeft.X - row, topLeft.Z - column);
 
-    private Cell Step(Word word) => Numbers(word) is [var right, var down] ? new Cell(-down, -right) : throw Fault(word, "expected right,down");
+    private Cell Step(Word word) =>
+        Numbers(word) is [var right, var down] ? new Cell(-down, -right) : throw Fault(word, "expected right,down");
 
     private Vector3 Point(Word word) => Numbers(word) is [var column, var row, var height]
         ? CellAt(column - 1, row - 1).Position.WithY(height)
@@ -106,7 +112,8 @@ public sealed partial class MapReader
 
     private MapFormatException Fault(Word word, string text) => new(file, word.Line, word.Column, text);
 
-    private MapFormatException Fault(Cell cell, string text) => new(file, firstGridLine + topLeft.X - cell.X + 1, topLeft.Z - cell.Z + 1, text);
+    private MapFormatException Fault(Cell cell, string text) =>
+        new(file, firstGridLine + topLeft.X - cell.X + 1, topLeft.Z - cell.Z + 1, text);
 
     private readonly record struct Word(string Text, int Line, int Column);
 }

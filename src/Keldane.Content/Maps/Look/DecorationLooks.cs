@@ -8,11 +8,13 @@ public static class DecorationLooks
     private static readonly Vector3 DownToGround = BuildingConstants.BuildOffset.Mod(y: -Decorator.Height);
 
     private static readonly AnimationSet Rustling = new AnimationSet(new AnimationClip("Still", 1, loops: true))
-        .On(AnimatedNatureObject.SwayTrigger, new AnimationClip("Sway", 0.9f).Turn("Body", (0.2f, 7, 0, 4), (0.5f, -5, 0, -3), (0.75f, 2, 0, 1)));
+        .On(AnimatedNatureObject.SwayTrigger, new AnimationClip("Sway", 0.9f)
+            .Turn("Body", (0.2f, 7, 0, 4), (0.5f, -5, 0, -3), (0.75f, 2, 0, 1)));
 
     private static readonly ParticleEffect Flames = new()
     {
-        Rate = 9, Speed = (1, 2.2f), Spread = 15, Radius = 0.35f, Size = (0.7f, 1.1f), Color = Color.Hex(0xFFD24A), EndColor = Color.Hex(0xFF4A1A),
+        Rate = 9, Speed = (1, 2.2f), Spread = 15, Radius = 0.35f, Size = (0.7f, 1.1f), Color = Color.Hex(0xFFD24A),
+        EndColor = Color.Hex(0xFF4A1A),
     };
 
     public static readonly MapDecorationsSettings Settings = new()

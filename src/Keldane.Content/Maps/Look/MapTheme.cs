@@ -36,7 +36,8 @@ public sealed class MapTheme
     internal Mesh[] Banks => field ??= [.. Enumerable.Range(0, 4).Select(seed => new Mesh($"{Name} bank", m =>
     {
         m.Lathe(Cliff, 7, (3.7f, -4.8f), (3.2f, -2), (2.95f, -0.5f)).Jitter(0.25f, seed).Shaded(0.4f).Speckle(0.1f, seed);
-        m.Lathe(Color.Lerp(Wild, Color.White, seed * 0.012f), 7, (3.3f, -0.75f), (3.2f, 0)).Warp(point => point + Scatter.Offset(point.Flat(), seed).Flat() * 0.15f);
+        m.Lathe(Color.Lerp(Wild, Color.White, seed * 0.012f), 7, (3.3f, -0.75f), (3.2f, 0))
+            .Warp(point => point + Scatter.Offset(point.Flat(), seed).Flat() * 0.15f);
     }))];
 
     /// <summary>A piece of rim that keeps to its square.</summary>

@@ -12,7 +12,7 @@ public static class MapThemes
         TreeTypes = [Tree_Green_Straight, Tree_Green_Group, Tree_Green_Bent, Tree_Green_Straight_Group, Tree_Green_Bent_Short],
         RockTypes = [Rock_A, Rock_B],
         RuinTypes = [StonePillar, Obelisk],
-        Trees = [Flora.Oak, Flora.Oak, Flora.Birch, Flora.Pine, Flora.Pine, Flora.BentOak, Flora.Oak, Flora.Pine, Flora.Birch, Flora.Blossom],
+        Trees = [Flora.Oak, Flora.Oak, Flora.Oak, Flora.Birch, Flora.Pine, Flora.Pine, Flora.Pine, Flora.BentOak, Flora.Blossom],
         Rocks = [Stonework.Boulder, Stonework.Boulders],
         Ruins = [Stonework.BrokenPillar, Stonework.RuinedWall, Stonework.Cottage],
         Undergrowth = [Flora.Bush, Flora.Daisies, Flora.Poppies, Flora.Tufts, Flora.Bush, Flora.Toadstools, Flora.Bluebells],

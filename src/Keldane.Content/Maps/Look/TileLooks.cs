@@ -22,7 +22,8 @@ public static class TileLooks
         (MapTileTheme.TempleTile_2, 0xE0C888, 0xE4DCCB, false),
     ];
 
-    private static readonly Mesh Scree = new("Scree", m => m.Rock(1.5f, Color.Hex(0x8E8C94), 5).Scaled(1, 1.5f, 1).Speckle().At(3.6f, 4.5f, 0));
+    private static readonly Mesh Scree = new("Scree", m =>
+        m.Rock(1.5f, Color.Hex(0x8E8C94), 5).Scaled(1, 1.5f, 1).Speckle().At(3.6f, 4.5f, 0));
 
     public static readonly MapTileConfigs Configs = new()
     {
@@ -46,7 +47,8 @@ public static class TileLooks
             .. Surfaces.Select(surface => new MapTileVariationsTheme(surface.Theme,
             [
                 .. Enumerable.Range(0, 4).Select(variant => new MapTileVariationItem(
-                    Visual(Color.Hex(surface.Top), hasSides ? Color.Hex(surface.Side) : null, surface.IsSoft, variant), Chance: variant == 0 ? 100 : 8)),
+                    Visual(Color.Hex(surface.Top), hasSides ? Color.Hex(surface.Side) : null, surface.IsSoft, variant),
+                    Chance: variant == 0 ? 100 : 8)),
             ])),
         ],
     };
@@ -57,11 +59,17 @@ public static class TileLooks
         var mesh = new Mesh("Tile", m =>
         {
             m.Tile(4, Thickness, 4, top, 0.1f).At(0, Surface - Thickness, 0);
-            if (side is { } earth) m.Box(3.9f, 4.2f, 3.9f, earth).Shaded(0.45f).Speckle(0.08f, variant).At(0, Surface - Thickness - 4.2f, 0);
+            if (side is { } earth)
+            {
+                m.Box(3.9f, 4.2f, 3.9f, earth).Shaded(0.45f).Speckle(0.08f, variant).At(0, Surface - Thickness - 4.2f, 0);
+            }
             for (var i = 0; variant > 0 && i < 2; i++)
             {
                 var place = new Vector3(Scatter.Value(i, variant) * 2.6f - 1.3f, Surface, Scatter.Value(i + 7, variant) * 2.6f - 1.3f);
-                if (isSoft) m.Disc(0.15f, variant == 1 ? Petal : top.Lighter(0.25f), 5).At(0, 0.03f, 0.25f).Radial(3, variant * 40).At(place);
+                if (isSoft)
+                {
+                    m.Disc(0.15f, variant == 1 ? Petal : top.Lighter(0.25f), 5).At(0, 0.03f, 0.25f).Radial(3, variant * 40).At(place);
+                }
                 else m.Cylinder(0.42f - i * 0.15f, 0.07f, top.Darker(0.08f), 5, 0.34f - i * 0.15f).At(place);
             }
         });

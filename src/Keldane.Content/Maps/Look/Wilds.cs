@@ -60,7 +60,8 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
     }
 
     /// <summary>Whether something tall here would hide tiles from the camera.</summary>
-    private bool IsBeforeField(Cell cell, int reach) => Enumerable.Range(1, reach).Any(steps => tiles.Contains(cell with { X = cell.X + steps }));
+    private bool IsBeforeField(Cell cell, int reach) =>
+        Enumerable.Range(1, reach).Any(steps => tiles.Contains(cell with { X = cell.X + steps }));
 
     private void AddGround(Cell cell)
     {
@@ -86,7 +87,8 @@ public sealed class Wilds(MapTheme theme, HashSet<Cell> tiles)
         else Scatter(theme.Trees, cell, 4, 0.9f, 1.2f);
 
         if (Chance(cell, 10) >= Density * 0.7f) return;
-        Scatter(isBesideField || cell.Neighbours.Any(Clearings.Contains) || Chance(cell, 11) < 0.5f ? theme.Undergrowth : theme.Trees, cell, 12, 0.6f, 0.95f, stray: 1.6f);
+        var isLow = isBesideField || cell.Neighbours.Any(Clearings.Contains) || Chance(cell, 11) < 0.5f;
+        Scatter(isLow ? theme.Undergrowth : theme.Trees, cell, 12, 0.6f, 0.95f, stray: 1.6f);
     }
 
     private void DressSea(Cell cell)

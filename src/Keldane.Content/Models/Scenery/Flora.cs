@@ -131,7 +131,10 @@ public static class Flora
     private static Mesh Conifer(string name, Color shade, Color tip) => Tree(name, m =>
     {
         m.Cylinder(0.3f, 1, Scenery.Bark, 4);
-        for (var tier = 0; tier < 3; tier++) m.Cone(1.75f - tier * 0.42f, 2.1f, shade, 7).Gradient(tip).Turned(0, tier * 25, 0).At(0, 0.9f + tier * 1.15f, 0);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            m.Cone(1.75f - tier * 0.42f, 2.1f, shade, 7).Gradient(tip).Turned(0, tier * 25, 0).At(0, 0.9f + tier * 1.15f, 0);
+        }
     });
 
     private static Mesh Shrub(string name, Color shade, Color light) =>

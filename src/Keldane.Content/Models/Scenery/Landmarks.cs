@@ -56,13 +56,15 @@ public static class Landmarks
         m.Prism(4, 0.15f, 5, Scenery.Bark).At(1.7f, 0, 1.6f).MirrorZ();
         m.Crystal(0.25f, 0.7f, Gold, 4).At(1.7f, 4.9f, 1.6f).MirrorZ();
         m.Box(0.2f, 0.2f, 3.6f, Gold).At(1.9f, 4.7f, 0);
-        m.Extrude(Hex(0xD8453A), 0.1f, (-1.35f, 0), (1.35f, 0), (1.35f, -2.3f), (0, -3), (-1.35f, -2.3f)).Turned(35, 90, 0).At(1.9f, 4.8f, 0);
+        m.Extrude(Hex(0xD8453A), 0.1f, (-1.35f, 0), (1.35f, 0), (1.35f, -2.3f), (0, -3), (-1.35f, -2.3f)).Turned(35, 90, 0)
+            .At(1.9f, 4.8f, 0);
     });
 
     public static readonly Mesh PortalIn = FairyRing(Hex(0x3CC8F0));
     public static readonly Mesh PortalOut = FairyRing(Hex(0xFF9A30));
 
-    private static Shape Footing(ModelKit m, float radius, Color top) => m.Lathe(Bedrock, 9, (radius + 0.7f, -4.8f), (radius, -0.5f), (radius - 0.25f, 0.02f))
+    private static Shape Footing(ModelKit m, float radius, Color top) =>
+        m.Lathe(Bedrock, 9, (radius + 0.7f, -4.8f), (radius, -0.5f), (radius - 0.25f, 0.02f))
         .Warp(point => point + Scatter.Offset(point.Flat()).Flat() * 0.25f).Shaded(0.4f).Speckle().Top(top, 20);
 
     private static void Causeway(ModelKit m, float from, int slabs, Color color)
@@ -73,13 +75,15 @@ public static class Landmarks
 
     private static Shape Turret(ModelKit m, float radius, float height) => m.Group(g =>
     {
-        g.Lathe(Stone, 8, (radius * 1.1f, 0), (radius, height - 0.8f), (radius * 1.2f, height - 0.5f), (radius * 1.2f, height)).Shaded().Speckle();
+        g.Lathe(Stone, 8, (radius * 1.1f, 0), (radius, height - 0.8f), (radius * 1.2f, height - 0.5f), (radius * 1.2f, height))
+            .Shaded().Speckle();
         g.Cone(radius * 1.35f, radius * 2, Royal).Gradient(Hex(0x6CB0FF)).At(0, height, 0);
         g.Box(0.4f, 0.8f, 0.2f, Scenery.Lamplight).At(0, height - 2, radius * 0.92f).Radial(4).Glow(1, 0.15f);
     });
 
     private static Shape Arch(ModelKit m, Color color, float half, float height) => m.Group(g => g
-        .Extrude(color, 0.6f, (-half, 0), (half, 0), (half, height - 1), (half / 2, height), (-half / 2, height), (-half, height - 1)).Turned(0, 90, 0));
+        .Extrude(color, 0.6f, (-half, 0), (half, 0), (half, height - 1), (half / 2, height), (-half / 2, height), (-half, height - 1))
+        .Turned(0, 90, 0));
 
     private static Mesh FairyRing(Color glow) => new("Fairy ring", m =>
     {

@@ -12,5 +12,6 @@ public static class Scenery
 
     /// <summary>A light that burns only at night.</summary>
     public static SceneObject AddLamp(this SceneObject target, Color color, float range) => target.With(
-        new Light { Color = color, Range = range, Intensity = 0.7f, Flicker = 0.2f, Enabled = false }, new DynamicLightsource { disableLightOn = LightningType.Day });
+        new Light { Color = color, Range = range, Intensity = 0.7f, Flicker = 0.2f, Enabled = false },
+        new DynamicLightsource { disableLightOn = LightningType.Day });
 }

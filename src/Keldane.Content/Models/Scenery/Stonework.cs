@@ -6,15 +6,19 @@ namespace Keldane.Content;
 public static class Stonework
 {
     private static readonly Color Granite = Hex(0x9AA0AC), Pale = Hex(0xCFC8B6), Marble = Hex(0xF2EDE0), Gold = Hex(0xF2C14E);
-    private static readonly Color Iron = Hex(0x4A4E5E), Sand = Hex(0xE0B070), Rust = Hex(0xB8643A), Ember = Hex(0xFF8A2A), Moss = Hex(0x74AC50);
+    private static readonly Color Iron =
+        Hex(0x4A4E5E), Sand = Hex(0xE0B070), Rust = Hex(0xB8643A), Ember = Hex(0xFF8A2A), Moss = Hex(0x74AC50);
 
     public static readonly Mesh Boulder = new("Boulder", m => m.Rock(1.3f, Granite, 3).Shaded().Speckle().At(0, 0.6f, 0));
     public static readonly Mesh Boulders = Heap("Boulders", Hex(0x8A90A0));
     public static readonly Mesh RedBoulder = Heap("Red boulders", Rust);
     public static readonly Mesh Slag = new("Slag", m => m.Rock(1.1f, Hex(0x352E3A), 6).Scaled(1.2f, 0.7f, 1).Speckle(0.15f).At(0, 0.3f, 0));
-    public static readonly Mesh Pebbles = new("Pebbles", m => m.Cylinder(0.5f, 0.4f, Hex(0x7C869C), 5, 0.3f).At(0, 0, 0.6f).Radial(3).Jitter(0.15f));
-    public static readonly Mesh Embers = new("Embers", m => m.Cone(0.3f, 0.8f, Ember, 4).Turned(20, 0, 0).At(0, 0, 0.3f).Radial(3).Glow(1, 0.4f));
-    public static readonly Mesh IceFloes = new("Ice floes", m => m.Cylinder(1.3f, 0.4f, Hex(0xEAF4FF), 5, 1.2f).Warp(p => p + Scatter.Offset(p.Flat()).Flat() * 0.3f));
+    public static readonly Mesh Pebbles = new("Pebbles", m =>
+        m.Cylinder(0.5f, 0.4f, Hex(0x7C869C), 5, 0.3f).At(0, 0, 0.6f).Radial(3).Jitter(0.15f));
+    public static readonly Mesh Embers = new("Embers", m =>
+        m.Cone(0.3f, 0.8f, Ember, 4).Turned(20, 0, 0).At(0, 0, 0.3f).Radial(3).Glow(1, 0.4f));
+    public static readonly Mesh IceFloes = new("Ice floes", m =>
+        m.Cylinder(1.3f, 0.4f, Hex(0xEAF4FF), 5, 1.2f).Warp(p => p + Scatter.Offset(p.Flat()).Flat() * 0.3f));
 
     public static readonly Mesh SnowyCrag = new("Snowy crag", m =>
         m.Rock(1.4f, Hex(0x68728C), 8).Scaled(1, 1.35f, 1).Speckle().Top(Hex(0xF4F9FF), 55).At(0, 1, 0));
@@ -30,7 +34,10 @@ public static class Stonework
 
     public static readonly Mesh Basalt = new("Basalt", m =>
     {
-        for (var i = 0; i < 3; i++) m.Prism(6, 0.85f, 1.6f + i * 1.1f, Hex(0x38323E)).Gradient(Hex(0x6A6274)).At(0, 0, 0.85f).Radial(1, i * 120);
+        for (var i = 0; i < 3; i++)
+        {
+            m.Prism(6, 0.85f, 1.6f + i * 1.1f, Hex(0x38323E)).Gradient(Hex(0x6A6274)).At(0, 0, 0.85f).Radial(1, i * 120);
+        }
     });
 
     public static readonly Mesh Chimney = new("Chimney", m =>
@@ -49,12 +56,14 @@ public static class Stonework
     public static readonly Mesh BrokenPillar = new("Broken pillar", m =>
     {
         m.Tile(2.8f, 0.5f, 2.8f, Pale.Darker(0.12f), 0.15f);
-        m.Cylinder(0.85f, 2.9f, Pale, 8, 0.75f).Warp(p => p.Y > 1 ? p.Mod(y: p.X * 0.5f) : p).Shaded().Speckle().Top(Moss, 35).At(0, 0.5f, 0);
+        m.Cylinder(0.85f, 2.9f, Pale, 8, 0.75f).Warp(p => p.Y > 1 ? p.Mod(y: p.X * 0.5f) : p).Shaded().Speckle()
+            .Top(Moss, 35).At(0, 0.5f, 0);
         m.Box(0.9f, 0.6f, 1, Pale).Turned(0, 30, 12).At(-1.3f, 0.2f, -1.2f);
     });
 
     public static readonly Mesh RuinedWall = new("Ruined wall", m =>
-        m.Extrude(Pale, 0.9f, (-2, 0), (2, 0), (2, 1.1f), (1, 1.1f), (1, 1.9f), (-0.2f, 1.9f), (-0.2f, 3), (-2, 3)).Turned(0, 90, 0).Shaded().Speckle(0.1f));
+        m.Extrude(Pale, 0.9f, (-2, 0), (2, 0), (2, 1.1f), (1, 1.1f), (1, 1.9f), (-0.2f, 1.9f), (-0.2f, 3), (-2, 3))
+            .Turned(0, 90, 0).Shaded().Speckle(0.1f));
 
     public static readonly Mesh Cottage = new("Cottage", m =>
     {

@@ -154,6 +154,9 @@ public sealed class BuildableTile : Component
 
     private void PlaceAuraEffect()
     {
-        if (AuraEffectTransform.Exists()) AuraEffectTransform.Position = Position.Mod(y: EffectHeight + (HasTower ? EffectLiftUnderTower : 0));
+        if (AuraEffectTransform.Exists())
+        {
+            AuraEffectTransform.Position = Position.Mod(y: EffectHeight + (HasTower ? EffectLiftUnderTower : 0));
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Keldane.World;
 
-/// <summary>The hub through which every tower is placed. It hands each attempt, and then its verdict, to its entities in a fixed order.</summary>
+/// <summary>
+/// The hub through which every tower is placed. It hands each attempt, and then its verdict, to its entities in a fixed order.
+/// </summary>
 public sealed class BuildingManager : Singleton<BuildingManager>
 {
     public static event Action<BaseTower>? onTowerBuilt;
@@ -21,7 +23,8 @@ public sealed class BuildingManager : Singleton<BuildingManager>
 
     public GridVisualsHandler GridVisualsHandler { get; } = new();
 
-    private ITowerBuildingEntity[] BuildingEntities => field ??= [DragHandler, PlaceHandler, ConstructionHandler, GridVisualsHandler, EnemyManager.Instance];
+    private ITowerBuildingEntity[] BuildingEntities =>
+        field ??= [DragHandler, PlaceHandler, ConstructionHandler, GridVisualsHandler, EnemyManager.Instance];
 
     private IObserver[] Observers => [GridVisualsHandler, DragHandler, PlaceHandler];
 

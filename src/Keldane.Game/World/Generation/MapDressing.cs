@@ -41,7 +41,10 @@ public sealed class MapDressing(MapGenerator map)
     public void LoadOuterDecorations()
     {
         foreach (var decoration in map.DecorationsAdded.ToArray()) Discard(map.DecorationsAdded, decoration);
-        if (Schema.DecorationTypesOuter is [_, ..] types) DecorateTilesAt(map.TileGenerator.DecoratorGenerator.Generate(map.TilesPlaced), types);
+        if (Schema.DecorationTypesOuter is [_, ..] types)
+        {
+            DecorateTilesAt(map.TileGenerator.DecoratorGenerator.Generate(map.TilesPlaced), types);
+        }
     }
 
     public void LoadInnerDecorations()
@@ -52,7 +55,8 @@ public sealed class MapDressing(MapGenerator map)
     /// <summary>Islands keep clear of the zones: one that came up in a doorway would shut the map.</summary>
     public void GenerateIslands()
     {
-        foreach (var point in map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced).Where(point => !map.IsPointAStartOrEndPoint(point)))
+        var points = map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced);
+        foreach (var point in points.Where(point => !map.IsPointAStartOrEndPoint(point)))
         {
             map.CreateTileAt(point, MapTileTypes.Ground_Box);
             map.CreateDecorationTileAt(point, Schema.DecorationTypesIslands.GetRandom());
@@ -89,14 +93,18 @@ public sealed class MapDressing(MapGenerator map)
 
     public void LockTilesUnderYPos()
     {
-        foreach (var tile in map.TilesPlaced.Where(tile => tile.Position.Y < LowestBuildableHeight)) tile.MapTileMeshLoader.SetIsDecorative(true);
+        foreach (var tile in map.TilesPlaced.Where(tile => tile.Position.Y < LowestBuildableHeight))
+        {
+            tile.MapTileMeshLoader.SetIsDecorative(true);
+        }
     }
 
     public void SetTileBoosters()
     {
         var positions = map.TilePositions;
         var candidates = map.TilesPlaced.Select(tile => tile.Require<BuildableTile>())
-            .Where(tile => tile is { isDecorative: false, Aura: null } && !HasTileAbove(tile.Position, positions) && !map.IsKeyPoint(tile.Position))
+            .Where(tile => tile is { isDecorative: false, Aura: null }
+                && !HasTileAbove(tile.Position, positions) && !map.IsKeyPoint(tile.Position))
             .ToList();
         for (var i = 0; i < Schema.TileBoostersCount; i++)
         {

@@ -1,6 +1,8 @@
 namespace Keldane.World;
 
-/// <summary>Lays out the map that it is a child of from one of the level's recipes, and tries again while enemies cannot cross it.</summary>
+/// <summary>
+/// Lays out the map that it is a child of from one of the level's recipes, and tries again while enemies cannot cross it.
+/// </summary>
 public sealed class MapGenerator : Component
 {
     public const int MostAttempts = 5;
@@ -96,7 +98,8 @@ public sealed class MapGenerator : Component
         StartZoneSecond = null;
     }
 
-    public bool IsPointAStartOrEndPoint(Vector3 point) => StartZones.Append(EndZone).Any(zone => zone.Position.DistanceTo(point) < NearZone);
+    public bool IsPointAStartOrEndPoint(Vector3 point) =>
+        StartZones.Append(EndZone).Any(zone => zone.Position.DistanceTo(point) < NearZone);
 
     /// <summary>Whether a point lies over or under a tile at which a zone joins the map.</summary>
     public bool IsKeyPoint(Vector3 point)
@@ -164,7 +167,8 @@ public sealed class MapGenerator : Component
         if (IsFree && MapGenerationSchema.WithSecondSpawnZone)
         {
             StartZoneSecond = StartZonePrefab.Instantiate(Map);
-            PlaceStart(StartZoneSecond, Tiles.Utils.PointAlongZxis(TilePositions, 1, 4, TilesPlaced[^1].Position.Z) + SecondStartOffset, turn: 270);
+            PlaceStart(StartZoneSecond, Tiles.Utils.PointAlongZxis(
+                TilePositions, 1, 4, TilesPlaced[^1].Position.Z) + SecondStartOffset, turn: 270);
         }
         Map.Find("Points/Waypoints/Waypoint")?.At(Vector3.Zero).SetActive(false);
     }

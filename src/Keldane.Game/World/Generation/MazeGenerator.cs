@@ -39,5 +39,6 @@ public sealed class MazeGenerator : Component
         else if (!Core.Roll(HoleShare)) Place(elevatedTile, position.WithY(Rng.Rules.Range(3, 6)));
     }
 
-    private void Place(Template tile, Vector3 position) => SpawnManager.Spawn(tile, position, Quaternion.Identity).SetParent(Map.Child("Field"));
+    private void Place(Template tile, Vector3 position) =>
+        SpawnManager.Spawn(tile, position, Quaternion.Identity).SetParent(Map.Child("Field"));
 }

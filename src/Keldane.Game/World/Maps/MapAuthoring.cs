@@ -7,7 +7,8 @@ public static class MapAuthoring
 
     /// <summary>A child of the root whose name begins with one of these belongs where it is.</summary>
     private static readonly string[] Exclusions =
-        ["Points", "Field", "Decorations", "EnemySpawn", "EndZone", "MapMesh", "Water", "TextureBaker", "MapBaker", "MapGenerator", "Tracks"];
+        ["Points", "Field", "Decorations", "EnemySpawn", "EndZone", "MapMesh", "Water", "TextureBaker", "MapBaker", "MapGenerator",
+            "Tracks"];
 
     private static readonly (string Folder, string[] Prefixes)[] DecorationsRouting =
     [
@@ -51,7 +52,8 @@ public static class MapAuthoring
         var decorations = Ensure(map.Object, "Decorations");
         foreach (var loose in map.Object.Children.Where(child => !BeginsWithAny(child, Exclusions)).ToList())
         {
-            var folder = Ensure(decorations, Array.Find(DecorationsRouting, route => BeginsWithAny(loose, route.Prefixes)).Folder ?? DefaultFolder);
+            var folder = Ensure(
+                decorations, Array.Find(DecorationsRouting, route => BeginsWithAny(loose, route.Prefixes)).Folder ?? DefaultFolder);
             loose.SetParent(folder);
             loose.Get<MeshRenderer>()?.IsStatic = true;
             Log.Info($"Moved {loose.Name} to {folder.Name}");
@@ -71,7 +73,8 @@ public static class MapAuthoring
         var tiles = map.Tiles;
         var positions = tiles.ConvertAll(tile => tile.Position);
         var underTrees = NatureOf(map).Select(tree => Tiles.Utils.HandleForTree(tree.Object, tiles)).OfType<MapTileMeshHandler>();
-        var outOfReach = tiles.Where(tile => tile.Position.Y > map.HighestFloorYPosition || Tiles.Utils.HasTileAbove(tile.Position, positions));
+        var outOfReach = tiles.Where(
+            tile => tile.Position.Y > map.HighestFloorYPosition || Tiles.Utils.HasTileAbove(tile.Position, positions));
         return [.. underTrees.Union(outOfReach).Select(tile => tile.Object)];
     }
 

@@ -44,7 +44,8 @@ public sealed class MazePathVisualizer : Component
             return;
         }
 
-        var numbered = MazeStructure.WayPoints.Where(point => point.Order > 0).OrderBy(point => point.Order).Select(point => point.Position);
+        var numbered = MazeStructure.WayPoints.Where(point => point.Order > 0).OrderBy(point => point.Order)
+            .Select(point => point.Position);
         Waypoints = IsPathValid ? [.. numbered, MazeStructure.EndPosition.Position] : [TowerManager.Instance.BuiltTowers[^1].Position];
         NavAgent.IsStopped = false;
         NavAgent.SetDestination(Waypoints[CurrentWayPointIndex = 0]);

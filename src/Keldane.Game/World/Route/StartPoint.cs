@@ -14,7 +14,8 @@ public sealed class StartPoint : PathMarker
     public bool blockPositionFix { get; set; }
 
     protected override SceneObject? Target =>
-        nextWaypoint?.Object ?? (MazeStructure.WayPoints.Exists(point => point.Order > 0) ? MazeStructure.WayPoints[0].Object : MazeStructure.EndPosition);
+        nextWaypoint?.Object
+            ?? (MazeStructure.WayPoints.Exists(point => point.Order > 0) ? MazeStructure.WayPoints[0].Object : MazeStructure.EndPosition);
 
     private Vector3 OriginalPosition { get; set; }
 

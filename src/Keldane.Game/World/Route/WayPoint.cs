@@ -22,7 +22,8 @@ public sealed class WayPoint : PathMarker
     /// <summary>Where the route goes on from: here, or the far side of its portal.</summary>
     public SceneObject PathTargetTransform => PathLineRenderer?.Object ?? Object;
 
-    protected override SceneObject? Target => (NextWaypoint ?? MazeStructure.WayPoints.ElementAtOrDefault(Order))?.Object ?? MazeStructure.EndPosition;
+    protected override SceneObject? Target =>
+        (NextWaypoint ?? MazeStructure.WayPoints.ElementAtOrDefault(Order))?.Object ?? MazeStructure.EndPosition;
 
     /// <summary>Draws the route onward from a portal's exit instead of from here.</summary>
     public void SetPathLinerenderer(PathLineRenderer exitLine)

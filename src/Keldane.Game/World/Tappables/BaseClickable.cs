@@ -1,6 +1,8 @@
 namespace Keldane.World;
 
-/// <summary>Counts taps on its object's collider. One that needs a single tap clicks on release; any other on the completing press.</summary>
+/// <summary>
+/// Counts taps on its object's collider. One that needs a single tap clicks on release; any other on the completing press.
+/// </summary>
 public class BaseClickable : Component, IPressListener
 {
     private const float TIME_TO_IDLE = 0.4f;

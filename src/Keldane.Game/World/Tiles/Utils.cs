@@ -25,7 +25,8 @@ public static class Utils
     /// <summary>A tile with neighbours all round needs no sides.</summary>
     public static MapTileTypes GetDynamicTileType(Vector3 position, List<Vector3> tiles)
     {
-        return Between(IncrementRight, IncrementLeft) && Between(IncrementDown, IncrementUp) ? MapTileTypes.Ground : MapTileTypes.Ground_Box;
+        return Between(IncrementRight, IncrementLeft)
+            && Between(IncrementDown, IncrementUp) ? MapTileTypes.Ground : MapTileTypes.Ground_Box;
 
         bool Between(Vector3 one, Vector3 other) => CountAt(position + one, tiles) + CountAt(position + other, tiles) == 2;
     }

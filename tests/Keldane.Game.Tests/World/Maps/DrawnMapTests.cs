@@ -9,7 +9,8 @@ public sealed class DrawnMapTests
     /// <summary>Half the width of a way point's trigger, and a little for the enemy's body.</summary>
     private const float TriggerReach = 2;
 
-    public static TheoryData<string> Battlefields => [.. MapCatalogue.DrawnNames.Where(name => name.StartsWith("Maze_", StringComparison.Ordinal))];
+    public static TheoryData<string> Battlefields =>
+        [.. MapCatalogue.DrawnNames.Where(name => name.StartsWith("Maze_", StringComparison.Ordinal))];
 
     [Theory]
     [MemberData(nameof(Battlefields))]
@@ -51,6 +52,7 @@ public sealed class DrawnMapTests
     private static bool Passes(NavPath path, Vector3 point) => path.Corners.Zip(path.Corners.Skip(1)).Any(stretch =>
     {
         var (start, along) = (stretch.First, stretch.Second - stretch.First);
-        return Maths.Lerp(start, stretch.Second, Vector3.Dot(point - start, along) / along.LengthSquared()).DistanceTo(point) < TriggerReach;
+        return Maths.Lerp(start, stretch.Second, Vector3.Dot(point - start, along) / along.LengthSquared())
+            .DistanceTo(point) < TriggerReach;
     });
 }
