@@ -86,6 +86,8 @@ public sealed class CameraTests
     {
         var game = Sketch.QuietScene();
         Sketch.Gui.Children.ToList().ForEach(part => part.SetActive(false));
+        Scenes.FindObject("TitleCamera")!.SetActive(false);
+        game.Run(3);
         Manager.ApplyBounds(500, -500, 500, -500);
         Manager.SetCameraFreeMove();
         return game;

@@ -56,7 +56,7 @@ public sealed class MapDressing(MapGenerator map)
     public void GenerateIslands()
     {
         var points = map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced);
-        foreach (var point in points.Where(point => !map.IsPointAStartOrEndPoint(point)))
+        foreach (var point in points.Distinct().Where(point => !map.IsPointAStartOrEndPoint(point)))
         {
             map.CreateTileAt(point, MapTileTypes.Ground_Box);
             map.CreateDecorationTileAt(point, Schema.DecorationTypesIslands.GetRandom());

@@ -155,7 +155,8 @@ public sealed class MapGenerator : Component
         ClearMap();
         foreach (var (theme, positions) in TileGenerator.GetThemesForTiles(TileGenerator.Generate()))
         {
-            foreach (var position in positions) CreateTileAt(position, MapTileTypes.Ground_Box, theme);
+            // A layout may name a place twice, and the second tile would escape the first one's lock or hide its booster.
+            foreach (var position in positions.Distinct()) CreateTileAt(position, MapTileTypes.Ground_Box, theme);
         }
     }
 

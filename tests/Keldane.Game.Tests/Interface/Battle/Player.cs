@@ -73,7 +73,8 @@ public static class Player
 
     public static void Select(this GameHost game, BaseTower tower)
     {
-        game.Click(OnScreen(tower.Position, height: 1));
+        // By its top, since the tower in front may hide its foot.
+        game.Click(OnScreen(tower.Position, height: tower.Require<BoxCollider>().Size.Y));
         game.Run(0.4f);
         Assert.True(TowerView.ViewDisplayed);
         Assert.Same(tower, TowerView.SelectedTower);

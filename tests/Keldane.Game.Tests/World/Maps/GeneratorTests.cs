@@ -27,7 +27,10 @@ public sealed class GeneratorTests
         {
             generator.Initialize(MapRecipes.All.Single(recipe => recipe.Name == name));
             Assert.True(Enumerable.Range(0, MapGenerator.MostAttempts).Any(_ => Attempt()), $"Round {round} gave no passable map.");
-            Assert.InRange(generator.TilesPlaced.Count(tile => tile.Require<BuildableTile>().CanBuild), 15, 300);
+            var sites = generator.TilesPlaced.FindAll(tile => tile.Require<BuildableTile>().CanBuild).ConvertAll(tile => tile.Position);
+            Assert.InRange(sites.Count, 15, 300);
+            Assert.Distinct(sites);
+            Assert.Empty(sites.Intersect(generator.DecorationsAdded.Select(tree => tree.Position.WithY(MapGenerator.YPos))));
         }
 
         bool Attempt()
