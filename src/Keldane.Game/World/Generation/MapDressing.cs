@@ -56,7 +56,7 @@ public sealed class MapDressing(MapGenerator map)
     public void GenerateIslands()
     {
         var points = map.TileGenerator.IslandGenerator.Generate(map.TilesPlaced);
-        foreach (var point in points.Distinct().Where(point => !map.IsPointAStartOrEndPoint(point)))
+        foreach (var point in points.DistinctBy(point => point.Flat()).Where(point => !map.IsPointAStartOrEndPoint(point)))
         {
             map.CreateTileAt(point, MapTileTypes.Ground_Box);
             map.CreateDecorationTileAt(point, Schema.DecorationTypesIslands.GetRandom());
@@ -88,7 +88,12 @@ public sealed class MapDressing(MapGenerator map)
 
     public void LockTilesUnderTrees()
     {
-        foreach (var tree in map.DecorationsAdded) HandleForTree(tree.Object, map.TilesPlaced)?.MapTileMeshLoader.SetIsDecorative(true);
+        // A bank may lie over a stray piece of the sunken lane, so the whole column is locked.
+        var trees = map.DecorationsAdded.Select(tree => HandleForTree(tree.Object, map.TilesPlaced)?.Position.Flat()).ToHashSet();
+        foreach (var tile in map.TilesPlaced.Where(tile => trees.Contains(tile.Position.Flat())))
+        {
+            tile.MapTileMeshLoader.SetIsDecorative(true);
+        }
     }
 
     public void LockTilesUnderYPos()
