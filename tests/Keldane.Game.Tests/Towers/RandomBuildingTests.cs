@@ -5,7 +5,7 @@ namespace Keldane.Tests.Towers;
 /// <summary>A player who drags cards, sells, upgrades and changes speed at random.</summary>
 public class RandomBuildingTests
 {
-    private const int Moves = 250;
+    private const int Moves = 320;
 
     private static readonly GameTimeType[] Speeds = [GameTimeType.Half, GameTimeType.Normal, GameTimeType.Double, GameTimeType.Quadrouple];
 
