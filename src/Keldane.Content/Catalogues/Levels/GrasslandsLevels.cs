@@ -46,7 +46,7 @@ internal static class GrasslandsLevels
             Family = Orc, Waves = new WavePlan(10, 8, 12),
             Health = 0.8f, Crystals = 175, PerkEvery = 4, Modifiers = [Swarm, PowderKegs], Designer = MapDesigners.Ospreyn,
         },
-        new("Watchman's Rest", "The old watch left its towers standing. Deserters in good armour have come to pull them down.")
+        new("Watchman's Rest", "The old watch left its walls standing. Deserters in good armour have come to pull them down.")
         {
             Family = Knight, Waves = new WavePlan(12, 8, 13) { Bosses = [12] },
             Health = 0.5f, Crystals = 200, PerkEvery = 4, Modifiers = [Armored],
