@@ -50,9 +50,9 @@ public static class BuilderCatalogue
 
     private static LevelModifierSchema Tool(
         string id, string name, string text, string glyph, BuilderModifierTypes type, float value, int price) => new()
-    {
-        DB_ID = $"BUILDER_TOOL_{id}", Name = name, Description = text, Value = value.ToText(), Icon = IconArt.Emblem(glyph, Theme.Gold),
-        Type = LevelModifierSchema.ModifierType.BuilderItem, PurchaseCosts = [new(price, CurrencyTypes.Gem)],
-        modifiers = [new() { builderModifiers = [new(type, value)] }],
-    };
+        {
+            DB_ID = $"BUILDER_TOOL_{id}", Name = name, Description = text, Value = value.ToText(), Icon = IconArt.Emblem(glyph, Theme.Gold),
+            Type = LevelModifierSchema.ModifierType.BuilderItem, PurchaseCosts = [new(price, CurrencyTypes.Gem)],
+            modifiers = [new() { builderModifiers = [new(type, value)] }],
+        };
 }

@@ -46,8 +46,11 @@ public class BuilderTests
     public void A_tower_with_no_build_time_completes_once_with_its_talents_and_does_not_hold_up_the_builder(bool wavesBegun)
     {
         using var game = Open(wavesBegun: wavesBegun);
-        var onBuild = new TalentEffectSchema { triggerOnAction = TalentEffectSchema.TriggerOn.Build, statType = StatTypes.Damage,
-            effectValue = 50 };
+        var onBuild = new TalentEffectSchema
+        {
+            triggerOnAction = TalentEffectSchema.TriggerOn.Build, statType = StatTypes.Damage,
+            effectValue = 50
+        };
         var node = new TalentNode { AutoLearn = true, TalentSchema = new TalentSchema { DB_ID = "TALENT_TEST", talentEffect = onBuild } };
 
         var instant = game.Place(ArrowWith(buildTime: 0, talents: [node]));

@@ -35,23 +35,23 @@ public static class RevenantModels
 
     private static TowerModel Revenant(
         string name, Color spirit, Color robe, ParticleEffect fumes, Action<ModelKit, Tier> regalia) => new(name, spirit, 1)
-    {
-        Base = (m, t) => Altar(m, t, Basalt),
-        Weapon = (m, t) =>
         {
-            m.Lathe(robe.Darker(0.3f), 7, (0, 0.1f), (0.9f, 0.45f), (0.55f, 1.4f), (0.8f, 1.95f), (0.3f, 2.2f)).Jitter(0.06f)
-                .Gradient(robe);
-            m.Sphere(0.56f, robe, 6).At(0, 2.5f, -0.05f);
-            m.Box(0.6f, 0.5f, 0.3f, Soot).At(0, 2.25f, 0.35f);
-            m.Box(0.16f, 0.14f, 0.1f, spirit).Glow(1, 0.5f).At(0.16f, 2.52f, 0.5f).MirrorX();
-            m.Dome(0.42f, t.Rank == 0 ? Bone : t.Trim, 5).At(0.72f, 1.85f, 0).MirrorX();
-            m.Rod(new(0.7f, 1.85f, 0), new(1.1f, 1.55f, 0.55f), 0.2f, robe, 0.3f).MirrorX();
-            m.Sphere(0.26f, spirit, 5).Glow().At(1.15f, 1.6f, 0.75f).MirrorX();
-            regalia(m, t);
-        },
-        Hovers = true,
-        Shot = TowerMotions.Conjure,
-        Nozzle = new(0, 1.8f, 0.9f),
-        Fumes = fumes,
-    };
+            Base = (m, t) => Altar(m, t, Basalt),
+            Weapon = (m, t) =>
+            {
+                m.Lathe(robe.Darker(0.3f), 7, (0, 0.1f), (0.9f, 0.45f), (0.55f, 1.4f), (0.8f, 1.95f), (0.3f, 2.2f)).Jitter(0.06f)
+                    .Gradient(robe);
+                m.Sphere(0.56f, robe, 6).At(0, 2.5f, -0.05f);
+                m.Box(0.6f, 0.5f, 0.3f, Soot).At(0, 2.25f, 0.35f);
+                m.Box(0.16f, 0.14f, 0.1f, spirit).Glow(1, 0.5f).At(0.16f, 2.52f, 0.5f).MirrorX();
+                m.Dome(0.42f, t.Rank == 0 ? Bone : t.Trim, 5).At(0.72f, 1.85f, 0).MirrorX();
+                m.Rod(new(0.7f, 1.85f, 0), new(1.1f, 1.55f, 0.55f), 0.2f, robe, 0.3f).MirrorX();
+                m.Sphere(0.26f, spirit, 5).Glow().At(1.15f, 1.6f, 0.75f).MirrorX();
+                regalia(m, t);
+            },
+            Hovers = true,
+            Shot = TowerMotions.Conjure,
+            Nozzle = new(0, 1.8f, 0.9f),
+            Fumes = fumes,
+        };
 }

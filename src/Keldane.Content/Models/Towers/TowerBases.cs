@@ -5,7 +5,7 @@ namespace Keldane.Content;
 /// <summary>What the heads of towers stand on. Each ends at its tier's height.</summary>
 public static class TowerBases
 {
-    /// <summary>A tower stands a little above its tile, so its footing reaches this far down.</summary>
+    /// <summary>Footings reach into the ground, so that no gap shows at the bevel of a tile.</summary>
     public const float Footing = -0.5f;
 
     private const float Corner = 1.42f;
@@ -97,9 +97,9 @@ public static class TowerBases
     /// <summary>A plate that enemies walk over.</summary>
     public static void Plate(ModelKit m, Tier t)
     {
-        m.Tile(3.5f, 0.45f, 3.5f, Iron, 0.15f).At(0, Footing, 0);
-        m.Disc(1.5f, Soot, 10).At(0, -0.03f, 0);
-        m.Pyramid(0.5f, 0.3f, t.Accent).At(1.35f, -0.05f, 1.35f).Radial(4);
+        m.Tile(3.5f, 0.62f, 3.5f, Iron, 0.15f).At(0, Footing, 0);
+        m.Disc(1.5f, Soot, 10).At(0, 0.14f, 0);
+        m.Pyramid(0.5f, 0.3f, t.Accent).At(1.35f, 0.12f, 1.35f).Radial(4);
     }
 
     /// <summary>The slab under every tower. Its corners tell the tier: bare, posts, pennants, lamps.</summary>

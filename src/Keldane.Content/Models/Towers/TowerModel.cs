@@ -38,8 +38,8 @@ public sealed class TowerModel(string name, Color accent, float height)
     public Template Figure(int rank) => new($"{name} figure", root =>
     {
         var look = Appearances[rank];
-        var (body, head) = (look.BodyReference!.Draft().Turned(0, 0, 0), look.HeadReference!.Draft().Turned(0, 0, 0)
-            .At(look.headPosOffset));
+        var (body, head) = (look.BodyReference!.Draft(), look.HeadReference!.Draft().At(look.headPosOffset));
+        foreach (var part in body.Children.Concat(head.Children)) part.Turned(0, 0, 0);
         body.SetParent(root, keepWorldPlace: false);
         head.SetParent(root, keepWorldPlace: false);
     });
@@ -50,14 +50,17 @@ public sealed class TowerModel(string name, Color accent, float height)
         EndColor = color,
     };
 
+    // Spawning sets the turn of a model's root, so what must face the camera is turned one level down.
+    private static void BuildBody(SceneObject root, Mesh? body) =>
+        root.AddChild("Base").Turned(0, TowardsCamera, 0).Add(new MeshRenderer { Mesh = body });
+
     private TowerBody AppearanceAt(Tier tier)
     {
         var (body, mount) = (MeshOf("base", Base, tier), MeshOf("mount", Mount, tier));
         var (weapon, rotor) = (MeshOf("weapon", Weapon, tier), MeshOf("rotor", Rotor, tier));
         return new TowerBody
         {
-            BodyReference = new($"{name} body {tier.Rank + 1}", root => root.Turned(0, TowardsCamera, 0)
-                .Add(new MeshRenderer { Mesh = body })),
+            BodyReference = new($"{name} body {tier.Rank + 1}", root => BuildBody(root, body)),
             HeadReference = new($"{name} head {tier.Rank + 1}", root => BuildHead(root.Scaled(tier.HeadSize), mount, weapon, rotor)),
             headPosOffset = new(0, tier.Height, 0),
         };
@@ -68,15 +71,15 @@ public sealed class TowerModel(string name, Color accent, float height)
 
     private void BuildHead(SceneObject root, Mesh? mount, Mesh? weapon, Mesh? rotor)
     {
-        if (FacesCamera) root.Turned(0, TowardsCamera, 0);
-        if (mount is not null) root.AddChild("Mount").Add(new MeshRenderer { Mesh = mount });
+        var facing = FacesCamera ? TowardsCamera : 0;
+        if (mount is not null) root.AddChild("Mount").Turned(0, facing, 0).Add(new MeshRenderer { Mesh = mount });
 
         var point = root.AddChild("Point").At(Nozzle);
         if (Fumes is not null) point.AddChild("Fumes").Add(new ParticleEmitter { Effect = Fumes });
 
         // A head whose animation times the shot is found by its link, and keeps its animator and flash where that looks for them.
         var timesItsShot = Shot == TowerMotions.Conjure;
-        var moving = root.AddChild("body");
+        var moving = root.AddChild("body").Turned(0, facing, 0);
         point.AddChild(timesItsShot ? "Effect" : "Muzzle").Add(new ParticleEmitter { Effect = Flash(accent), PlayOnEnable = false });
         (timesItsShot ? root : moving).Add(new Animator { Clips = Shot, CrossFade = 0.03f });
         if (timesItsShot) root.Add(new TowerBodyLinkHandler { Nozzle = point });

@@ -6,7 +6,7 @@ namespace Keldane.Content;
 /// <summary>Traps lie low, so that it is plain that enemies can walk over them.</summary>
 public static class TrapModels
 {
-    public static readonly TowerModel Saw = new("Saw", Crimson, 0.05f)
+    public static readonly TowerModel Saw = new("Saw", Crimson, 0.2f)
     {
         Base = Plate,
         Rotor = (m, t) =>
@@ -21,14 +21,14 @@ public static class TrapModels
         Nozzle = new(0, 0.3f, 0),
     };
 
-    public static readonly TowerModel BlueFlame = new("Blue flame", Flame, 0.05f)
+    public static readonly TowerModel BlueFlame = new("Blue flame", Flame, 0.2f)
     {
         Base = (m, t) =>
         {
             Plate(m, t);
-            m.Disc(1.35f, Royal, 10).Glow(1, 0.6f);
-            m.Box(0.18f, 0.14f, 2.8f, Soot).At(-0.9f, 0, 0).Repeat(4, 0.6f, 0, 0);
-            m.Torus(1.5f, 0.26f, Copper, 10, 3).At(0, 0.05f, 0);
+            m.Disc(1.35f, Royal, 10).Glow(1, 0.6f).At(0, 0.17f, 0);
+            m.Box(0.18f, 0.14f, 2.8f, Soot).At(-0.9f, 0.17f, 0).Repeat(4, 0.6f, 0, 0);
+            m.Torus(1.5f, 0.26f, Copper, 10, 3).At(0, 0.22f, 0);
         },
         Weapon = (m, t) => m.Group(g => FireTowerModels.Blaze(g, Royal, Ice)).Scaled(0.9f, 0.7f, 0.9f),
         Shot = TowerMotions.Pulse,
@@ -36,7 +36,7 @@ public static class TrapModels
         Fumes = TowerFumes.BlueEmbers,
     };
 
-    public static readonly TowerModel ChaosCrystal = new("Chaos crystal", Violet, 0.05f)
+    public static readonly TowerModel ChaosCrystal = new("Chaos crystal", Violet, 0.2f)
     {
         Base = Plate,
         Weapon = (m, t) =>
