@@ -9,6 +9,7 @@ public static class MenuScreens
         previewCamera.Require<VirtualCamera>().FollowOffset = new Vector3(-80, 56, 0);
         HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
         LevelDetailLayout.Add(gui);
+        ArmouryLayout.Add(root, gui);
         LootLayouts.Add(gui);
         MenuGuideLayout.Add(gui);
     }

@@ -10,7 +10,7 @@ public static class LevelDetailLayout
 
     public static void Add(SceneObject gui)
     {
-        var modal = gui.Modal("SelectedLevelView", "", 1320);
+        var modal = gui.Modal("SelectedLevelView", "", 1480);
         var summary = modal.Body.AddChild("Summary").Height(220).Row(Theme.Margin);
         var story = summary.AddChild("Story").Flex().Column(Theme.Tight);
         var description = story.Label("Desc", "", Theme.Body with { Size = 34 }, Align.TopLeft).Flex();

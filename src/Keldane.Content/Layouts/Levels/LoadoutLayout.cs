@@ -17,6 +17,7 @@ public static class LoadoutLayout
             ElementsContainer = Group("Your towers: tap a slot to choose"),
             SupportElementsContainer = Group("Support"), TrapElementsContainer = Group("Trap"), AncientElementsContainer = Group("Ancient"),
         });
+        BuildersLayout.AddChoice(detail.Root, Group("Builder"), SlotSize);
 
         SceneObject Group(string title)
         {
