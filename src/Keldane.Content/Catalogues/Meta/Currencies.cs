@@ -51,7 +51,8 @@ public static class Currencies
     public static readonly CurrencySchema EnchantedWood = Define(
         CurrencyTypes.EnchantedWood, "Enchanted Wood", IconArt.Shaded("PineTree", Enchanted), "Makes hafts, poles and traps.");
     public static readonly CurrencySchema AbyssCrystal = Define(
-        CurrencyTypes.AbyssCrystal, "Abyss Crystals", IconArt.Shaded("Octagram", Theme.Abyss), "Won in hard mode and in rifts.");
+        CurrencyTypes.AbyssCrystal, "Abyss Crystals", IconArt.Marked(Icons.Shard("Abyss crystal", Theme.Abyss), Icons.Chaos),
+        "Won in hard mode and in rifts.");
     public static readonly CurrencySchema Blueprint = Define(
         CurrencyTypes.Blueprint, "Blueprints", IconArt.Shaded("FloorPlan", Theme.Sky), "Plans of rare towers. Won in hard mode.");
     public static readonly CurrencySchema AncientIron = Define(

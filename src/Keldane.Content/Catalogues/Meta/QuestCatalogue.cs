@@ -52,7 +52,7 @@ public static class QuestCatalogue
             new("RUNES_2", "Craft {0} more runes", RuneCrafted, 5, MoonStone.Times(1))),
         .. Journey(
             Icons.Armor,
-            new("ITEMS_1", "Craft a piece of equipment", ItemCrafted, 1, Gem.Times(40)),
+            new("ITEMS_1", "Craft an item", ItemCrafted, 1, Gem.Times(40)),
             new("ITEMS_2", "Craft abyssal equipment", UnstableItemCrafted, 1, Gem.Times(150))),
         .. Journey(Icons.Forge, new QuestSpec("TRAP", "Forge a trap", CraftTrapTower, 1, Gem.Times(50))),
         .. Journey(
@@ -88,5 +88,6 @@ public static class QuestCatalogue
 
     private static QuestSpec Rift(string id, string name, QuestEvents tierEvent, int tier) =>
         new QuestSpec($"{id}_{tier}", $"Reach tier {tier} of {name}", tierEvent, tier, AncientIron.Times(tier / 2))
-            .Computed with { RiftId = id };
+            .Computed with
+        { RiftId = id };
 }

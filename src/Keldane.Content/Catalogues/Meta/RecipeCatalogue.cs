@@ -101,11 +101,11 @@ public static class RecipeCatalogue
 
     private static ForgeRecipeSchema TowerRecipe(
         string id, string name, Color color, int level, string description, params RewardObject[] cost) => new()
-    {
-        DB_ID = id, Name = name, Description = description, Icon = IconArt.Marked(Icons.ChestOf(name, color), Icons.Tower),
-        typeOfCurrency = CurrencyTypes.Tower, RecipeItemType = RecipeType.Tower, RewardedTowerLevel = level,
-        RecipesTable = Loot.Of(cost), LootTable = Loot.Of(Metal.Times(50)),
-    };
+        {
+            DB_ID = id, Name = name, Description = description, Icon = IconArt.Marked(Icons.ChestOf(name, color), Icons.Tower),
+            typeOfCurrency = CurrencyTypes.Tower, RecipeItemType = RecipeType.Tower, RewardedTowerLevel = level,
+            RecipesTable = Loot.Of(cost), LootTable = Loot.Of(Metal.Times(50)),
+        };
 
     // A map forge pays out one of the recipe's own currency, so that must be a label with no balance.
     private static ForgeRecipeSchema For(CraftableItemSchema item, params RewardObject[] cost) => new()
@@ -118,8 +118,8 @@ public static class RecipeCatalogue
 
     private static ForgeRecipeSchema ChestRecipe(
         string id, string name, Color color, string description, BaseReward cost, params RewardObject[] loot) => new()
-    {
-        DB_ID = $"CHEST_{id}", Name = name, Description = description, Icon = Icons.ChestOf(name, color),
-        RecipeItemType = RecipeType.Item, typeOfCurrency = CurrencyTypes.Rune, RecipesTable = cost, LootTable = Loot.Of(loot),
-    };
+        {
+            DB_ID = $"CHEST_{id}", Name = name, Description = description, Icon = Icons.ChestOf(name, color),
+            RecipeItemType = RecipeType.Item, typeOfCurrency = CurrencyTypes.Rune, RecipesTable = cost, LootTable = Loot.Of(loot),
+        };
 }

@@ -67,17 +67,17 @@ public static class ShopCatalogue
 
     private static ShopItemSchema Offer(
         string id, string name, string description, Sprite? icon, int order, RewardObject price, params RewardObject[] goods) => new()
-    {
-        DB_ID = $"SHOP_ITEM_{id}", Name = name, Description = description, Icon = icon, Order = order,
-        typeOfCurrency = price.Schema!.typeOfCurrency, Cost = price.Value, lootTable = Loot.Of(goods),
-    };
+        {
+            DB_ID = $"SHOP_ITEM_{id}", Name = name, Description = description, Icon = icon, Order = order,
+            typeOfCurrency = price.Schema!.typeOfCurrency, Cost = price.Value, lootTable = Loot.Of(goods),
+        };
 
     private static ShopUpgradeItemSchema Upgrade(
         StatTypes stat, string name, string bonus, Sprite icon, int percent, int levels, int cost,
         ShopUpgradeItemCategory category = ShopUpgradeItemCategory.Combat) => new()
-    {
-        DB_ID = $"SHOP_UPGRADE_{stat.ToString().ToUpperInvariant()}", Name = name, Description = $"{bonus} for each level.", Icon = icon,
-        Value = $"{percent}", statType = stat, maxLevel = levels, itemCategory = category,
-        itemType = ShopItemTypes.Upgrade, typeOfCurrency = CurrencyTypes.Metal, Cost = cost,
-    };
+        {
+            DB_ID = $"SHOP_UPGRADE_{stat.ToString().ToUpperInvariant()}", Name = name, Description = $"{bonus} for each level.", Icon = icon,
+            Value = $"{percent}", statType = stat, maxLevel = levels, itemCategory = category,
+            itemType = ShopItemTypes.Upgrade, typeOfCurrency = CurrencyTypes.Metal, Cost = cost,
+        };
 }
