@@ -53,7 +53,7 @@ public static class InterfaceSettings
         TalentNodeCompleted = Skin.SelectedCard,
         ShopItemClaimable = Skin.CardOf(Theme.Good),
         TalentNodeLineDefault = Theme.Gold,
-        TalentNodeLineLocked = Theme.Slate,
+        TalentNodeLineLocked = Theme.Ink.WithAlpha(0.45f),
         DailyRewardRare = Skin.RareCard,
         DailyRewardEpic = Skin.EpicCard,
         DailyRewardNormal = Skin.Card,

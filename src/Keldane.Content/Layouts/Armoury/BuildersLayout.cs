@@ -7,8 +7,10 @@ internal static class BuildersLayout
 
     private static readonly (EquipmentsSlotTypes Type, Sprite Outline)[] Slots =
     [
-        (EquipmentsSlotTypes.Gloves, EquipmentLayout.Outline("HandBackRight")), (EquipmentsSlotTypes.Armor, EquipmentLayout.Outline("TshirtCrew")),
-        (EquipmentsSlotTypes.Weapon, EquipmentLayout.Outline("Gavel")), (EquipmentsSlotTypes.Ring, EquipmentLayout.Outline("Ring")),
+        (EquipmentsSlotTypes.Gloves, EquipmentLayout.Outline("HandBackRight")),
+        (EquipmentsSlotTypes.Armor, EquipmentLayout.Outline("TshirtCrew")),
+        (EquipmentsSlotTypes.Weapon, EquipmentLayout.Outline("Gavel")),
+        (EquipmentsSlotTypes.Ring, EquipmentLayout.Outline("Ring")),
         (EquipmentsSlotTypes.Herald, EquipmentLayout.Outline("FlagVariant")),
     ];
 
@@ -44,8 +46,10 @@ internal static class BuildersLayout
         var modal = root.Modal("Roster", "Choose a builder", 880, 480);
         var choices = root.Add(new BuilderChoicesPartial
         {
-            SelectedBuilderButton = row.AddChild("Builder").Sized(size, size).Portrait("Icon", foot: 0).Add(new BuilderSelectionSlotElement()),
-            ElementPrefab = Choice, ElementsContainer = modal.Body.ScrollRow("Builders").Items(), ViewContainer = modal.Root.Require<Panel>(),
+            SelectedBuilderButton = row.AddChild("Builder").Sized(size, size).Portrait("Icon", foot: 0)
+                .Add(new BuilderSelectionSlotElement()),
+            ElementPrefab = Choice, ElementsContainer = modal.Body.ScrollRow("Builders").Items(),
+            ViewContainer = modal.Root.Require<Panel>(),
         });
         modal.Body.Label("Hint", "More builders can be hired on the Towers screen.", Theme.Caption);
         modal.Close.AsButton(choices.OnClick_CloseView);

@@ -4,13 +4,15 @@ namespace Keldane.Content;
 internal static class SelectedTowerLayout
 {
     private const float RuneSize = 104;
+    private const float GrowthWidth = 532;
+    private const float ButtonWidth = GrowthWidth - 2 * Theme.Margin;
 
     /// <summary>The slot that opens last takes the stronger grade of rune.</summary>
     private const int AbyssRuneLevel = 6;
 
     private static readonly Template Effect = new("Effect", row =>
     {
-        row.Row(12).Height(72);
+        row.Row(12).Height(76);
         row.Icon("Icon", null, 56);
         var words = row.AddChild("Words").Flex();
         words.Label("Title", "", Theme.Subheading with { Size = 24 }, Align.Left).Dock(Edge.Top, 28);
@@ -23,24 +25,27 @@ internal static class SelectedTowerLayout
     {
         var modal = gui.Modal("SelectedTowerView", "", 1780, 900);
         var page = modal.Body.AddChild("Page").Flex().Row(Theme.Margin);
-        var (left, middle, right) = (Column("Tower"), Column("Details"), Column("Growth"));
+        var (left, middle, right) = (Column("Tower", 520), Column("Details", 600), Column("Growth", GrowthWidth));
 
         var stage = left.Stage(Showcases.TowerPicture);
         var progress = left.AddChild("Progress").Row(Theme.Gap).Height(56);
         var level = progress.Label("Level", "", Theme.Heading with { Color = Theme.Gold }).FitWidth();
-        var bar = progress.Bar("Experience", Theme.Good).Flex().Explained("Experience", "Towers learn from every battle that they fight in.");
+        var bar = progress.Bar("Experience", Theme.Good).Flex().Explained("Experience", "Towers learn from every battle.");
         var description = left.Label("Desc", "").Height(104);
 
         var stats = middle.Section("Stats");
+        var modes = AddTargetModes(middle);
         var effects = middle.Section("Effects").Flex().ScrollList("Effects");
-        effects.EmptyState(Icons.Critical, "No effects yet", "Talents can give it some.", effects.Items());
+        var none = effects.AddChild("Empty").Fill().Floating().With(new ShownWhileEmpty(effects.Items()));
+        none.Label("Desc", "None yet. Talents can give it some.", Theme.Body with { Color = Theme.Muted });
 
-        var (modes, runes) = (AddTargetModes(right), AddRunes(right));
-        var offer = right.Section("Next level").Flex();
-        var talents = right.Button("Talents", "TALENT TREE", ButtonStyle.Gold, IconArt.Shaded("Tree", Theme.Good)).Width(550).Height(88);
+        var runes = AddRunes(right);
+        var offer = right.Section("Next level");
+        var talents = AddTalents(right);
         var view = modal.Host(new SelectedTowerView
         {
-            TitleText = modal.Title, DescText = description.Require<Text>(), LevelText = level.Require<Text>(), Progressbar = bar.AsProgress(),
+            TitleText = modal.Title, DescText = description.Require<Text>(), LevelText = level.Require<Text>(),
+            Progressbar = bar.AsProgress(),
             PartialTowerDetails = AddDetails(stats, effects.Items(), offer, talents), PartialTowerTargetModes = modes,
             PartialRuneForging = runes, DirectorBadges = [PointAtRunes(runes)], closeOnViewOpened = [View.HomeView],
         });
@@ -48,14 +53,14 @@ internal static class SelectedTowerLayout
         stage.RoundButton("Previous", Icons.Back).Put(Align.BottomLeft, Theme.Gap, Theme.Gap).AsButton(view.OnClick_GoToPreviousTower);
         stage.RoundButton("Next", Icons.Next).Put(Align.BottomRight, -Theme.Gap, Theme.Gap).AsButton(view.OnClick_GoToNextTower);
 
-        SceneObject Column(string name) => page.AddChild(name).Width(550).Column(Theme.Gap);
+        SceneObject Column(string name, float width) => page.AddChild(name).Width(width).Column(Theme.Gap);
     }
 
     private static TowerDetails AddDetails(SceneObject stats, SceneObject effects, SceneObject offer, SceneObject talents)
     {
-        var words = offer.Label("Offer", "").Flex();
-        var forGold = offer.PriceButton("BuyLevel", "Unlock", Icons.Coin).Width(502);
-        var forScrolls = offer.PriceButton("BuyLevelWithScrolls", "Unlock", Icons.Scroll, style: ButtonStyle.Magic).Width(502);
+        var words = offer.Label("Offer", "").Height(56);
+        var forGold = offer.PriceButton("BuyLevel", "Unlock", Icons.Coin).Width(ButtonWidth);
+        var forScrolls = offer.PriceButton("BuyLevelWithScrolls", "Unlock", Icons.Scroll, style: ButtonStyle.Magic).Width(ButtonWidth);
         var details = stats.Add(new TowerDetails
         {
             DamageElement = Stat("Damage", Icons.Damage), AttackSpeedElement = Stat("Seconds between shots", Icons.Speed),
@@ -71,6 +76,15 @@ internal static class SelectedTowerLayout
         return details;
 
         StatsElement Stat(string title, Sprite icon) => stats.Stat(title, icon, title).Add(new StatsElement());
+    }
+
+    private static SceneObject AddTalents(SceneObject column)
+    {
+        var section = column.Section("Talents").Flex();
+        var pitch = section.AddChild("Pitch").Flex();
+        pitch.Icon("Tree", TalentTreeLayout.Emblem).Dock(Edge.Left, 128, (0, Theme.Tight));
+        pitch.Label("Desc", "Spend metal on lasting powers for this tower.", align: Align.Left).Fill((144, 0, 0, 0));
+        return section.Button("Talents", "TALENT TREE", ButtonStyle.Gold).Width(ButtonWidth);
     }
 
     private static TowerTargetModes AddTargetModes(SceneObject column)
@@ -91,13 +105,14 @@ internal static class SelectedTowerLayout
     private static RuneForging AddRunes(SceneObject column)
     {
         var section = column.Section("Runes");
-        var row = section.AddChild("Slots").Row(Theme.Margin, align: Align.Center).Height(RuneSize + Theme.Tight);
+        var row = section.AddChild("Slots").Row(Theme.Gap, align: Align.Center).Height(RuneSize + Theme.Tight);
         var bar = section.Bar("Opened", Theme.Magic).Height(20);
         var cover = section.AddChild("Cover").Fill().Floating().Painted(Skin.Rounded, Theme.Night.WithAlpha(0.94f));
         cover.Label("Title", "Traps take no runes.", Theme.Body with { Color = Theme.Muted });
         return section.Add(new RuneForging
         {
-            RuneElements = [.. RuneHandler.SlotIds.Select(int.Parse).Select(Slot)], RuneSlider = bar.AsProgress(), RunesBlockContainer = cover,
+            RuneElements = [.. RuneHandler.SlotIds.Select(int.Parse).Select(Slot)], RuneSlider = bar.AsProgress(),
+            RunesBlockContainer = cover,
         });
 
         TowerRuneElement Slot(int level)

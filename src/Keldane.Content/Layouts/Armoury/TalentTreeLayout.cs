@@ -5,9 +5,15 @@ internal static class TalentTreeLayout
 {
     private const float NodeSize = 104;
 
+    public static readonly Sprite Emblem = IconArt.Shaded("Tree", Theme.Good);
+
     private static readonly Color Bark = Color.Hex(0x6B4630);
     private static readonly Color Leaf = Color.Hex(0x1F6B55);
-    private static readonly Sprite Sky = new ShapeSprite { Radius = 16, Top = Color.Hex(0x0E1738), Bottom = Color.Hex(0x28527E) };
+    private static readonly Sprite Sky = new ShapeSprite { Top = Color.Hex(0x0E1738), Bottom = Color.Hex(0x28527E) };
+    private static readonly Sprite Hill = new ShapeSprite { IsCircle = true, Top = Leaf.Lighter(0.1f), Bottom = Theme.Ink };
+    private static readonly Sprite Star = IconArt.Patch("M12 0L14 10L24 12L14 14L12 24L10 14L0 12L10 10Z", Theme.Parchment.WithAlpha(0.7f));
+    private static readonly Sprite Tuft = FoliageOf(Color.Hex(0x35A56B));
+    private static readonly Sprite Foliage = FoliageOf(Leaf);
 
     // Places are measured from the middle of the picture.
     private static readonly Vector2 Foot = new(0, -370);
@@ -22,9 +28,12 @@ internal static class TalentTreeLayout
 
     private static readonly (float X, float Y, float Size)[] Crown =
     [
-        (-410, 20, 300), (410, 20, 300), (-340, 190, 330), (340, 190, 330), (-150, 225, 310), (150, 225, 310), (0, 230, 310),
-        (-220, 20, 360), (220, 20, 360), (0, 60, 400),
+        (-150, 235, 300), (150, 235, 300), (0, 245, 290), (-340, 190, 330), (340, 190, 330), (-170, 110, 340), (170, 110, 340),
+        (-420, 30, 300), (420, 30, 300), (-240, -15, 300), (240, -15, 300), (0, 10, 380),
     ];
+
+    private static readonly (float X, float Y)[] Stars =
+        [(-560, 340), (-480, 361), (-575, 221), (470, 350), (565, 301), (580, 180), (-560, -131), (545, -150), (420, -190)];
 
     public static void Add(SceneObject gui)
     {
@@ -32,7 +41,7 @@ internal static class TalentTreeLayout
         var page = modal.Body.AddChild("Page").Flex().Row(Theme.Margin);
         var picture = page.AddChild("Tree").Flex().Painted(Sky).With(new Mask());
         DrawTree(picture);
-        var branches = picture.Add(new TalentTreeContainerPartial { TreeContainers = [.. Boughs.Select(bough => AddBranch(picture, bough))] });
+        List<TowerTalentTreeContainer> branches = [.. Boughs.Select(bough => AddBranch(picture, bough))];
 
         var tower = picture.Icon("Tower", null, 190).Put(Align.BottomLeft, Theme.Gap, Theme.Gap);
         var level = picture.AddChild("Level").Pin(Align.BottomLeft, 0, 56, 200, Theme.Margin).Row(12);
@@ -42,40 +51,57 @@ internal static class TalentTreeLayout
         {
             TitleText = modal.Title, TowerIcon = tower.Require<Image>(), closeOnViewOpened = [View.HomeView],
             LevelText = level.Label("Value", "", Theme.Heading with { Color = Theme.Gold }).FitWidth().Require<Text>(),
-            TalentTreeContainerPartial = branches, SelectedNodePartial = AddPanel(page),
+            TalentTreeContainerPartial = picture.Add(new TalentTreeContainerPartial { TreeContainers = branches }),
+            SelectedNodePartial = AddPanel(page),
         });
         back.AsButton(view.Dismiss, ElementButtonID.Menu_Tower_Stats_Tab);
     }
 
+    private static Sprite FoliageOf(Color color) => new StackSprite(
+        "Foliage",
+        IconArt.Patch("M12 0L19.5 2.2L24 9L23 17L16.5 23.2L8 23.5L1.2 17.5L0 9.2L4.5 2.4Z", color, color.Darker(0.45f)),
+        IconArt.Patch("M4.5 2.4L12 0L13.5 7L6.5 11.5L0 9.2Z", Color.White.WithAlpha(0.08f)),
+        IconArt.Patch("M12 0L19.5 2.2L18 11L13.5 7ZM6.5 11.5L11 16.5L1.2 17.5Z", Color.White.WithAlpha(0.04f)),
+        IconArt.Patch("M18 11L24 9L23 17L16.5 23.2L11 16.5Z", Theme.Ink.WithAlpha(0.16f)));
+
     private static void DrawTree(SceneObject picture)
     {
-        foreach (var (x, y, size) in Crown) Blob(x, y, size, Leaf.Darker(0.35f));
-        foreach (var (x, y, size) in Crown) Blob(x - 10, y + 18, size * 0.8f, Leaf.Darker(0.15f));
-        foreach (var (x, y, size) in Crown) Blob(x - 26, y + 44, size * 0.42f, Leaf);
+        foreach (var (x, y) in Stars) Put(Star, x, y, 14 + MathF.Abs(y) % 3 * 6);
+        Put(Hill, -480, -900, 1280).Color = Theme.Rim;
+        Put(Hill, 480, -920, 1280).Color = Theme.Rim;
+        foreach (var (x, y, size) in Crown) Put(Foliage, x, y, size);
+        DrawWood(picture, Bark.Darker(0.5f), swell: 8);
+        DrawWood(picture, Bark, swell: 0);
+        DrawWood(picture, Bark.Lighter(0.12f), swell: -22);
+        foreach (var bough in Boughs) Put(Tuft, bough[^1].X, bough[^1].Y, 84);
+        Put(Hill, 0, -1935, 3200);
+
+        Image Put(Sprite sprite, float x, float y, float size) =>
+            picture.Decor("Scenery", sprite).Pin(Align.Center, size, size, x, y).Require<Image>();
+    }
+
+    /// <summary>Trunk, roots and boughs, all thicker by the swell: drawn thrice, they have an outline and a light side.</summary>
+    private static void DrawWood(SceneObject picture, Color color, float swell)
+    {
         foreach (var bough in Boughs)
         {
             Vector2[] joints = [Fork, .. bough];
-            for (var i = 1; i < joints.Length; i++) Wood(54 - 8 * i, Bark, joints[i - 1], joints[i]);
+            for (var i = 1; i < joints.Length; i++) Limb(56 - 8 * i, joints[i - 1], joints[i]);
         }
 
-        Wood(84, Bark, Foot, Fork);
-        Wood(40, Bark, Foot + new Vector2(-96, 8), Foot + new Vector2(0, 84), Foot + new Vector2(96, 8));
-        Wood(10, Bark.Lighter(0.15f), Foot + new Vector2(-18, 50), Fork + new Vector2(-14, 0));
-        Blob(-420, -1020, 1400, Leaf.Darker(0.1f));
-        Blob(420, -1020, 1400, Leaf.Darker(0.1f));
-        Blob(0, -1335, 2000, Leaf.Lighter(0.1f));
+        Limb(84, Foot, Fork);
+        Limb(40, Foot + new Vector2(-96, 8), Foot + new Vector2(0, 84), Foot + new Vector2(96, 8));
 
-        void Blob(float x, float y, float size, Color color) => picture.Decor("Leaves", Skin.Disc, color).Pin(Align.Center, size, size, x, y);
-
-        void Wood(float width, Color color, params Vector2[] points) =>
-            picture.AddChild("Wood").Fill().With(new Polyline { Points = points, Width = width, Color = color });
+        void Limb(float width, params Vector2[] points) =>
+            picture.AddChild("Wood").Fill().With(new Polyline { Points = points, Width = width + swell, Color = color });
     }
 
     private static TowerTalentTreeContainer AddBranch(SceneObject picture, Vector2[] places)
     {
         var branch = picture.AddChild("Branch").Fill();
         List<Image> lines = [.. places.Zip(places.Skip(1), (from, to) => AddLine(branch, from, to))];
-        return branch.Add(new TowerTalentTreeContainer { NodeLines = lines, NodeSlots = [.. places.Select(place => AddNode(branch, place))] });
+        List<TowerTalentNodeElement> nodes = [.. places.Select(place => AddNode(branch, place))];
+        return branch.Add(new TowerTalentTreeContainer { NodeLines = lines, NodeSlots = nodes });
     }
 
     private static Image AddLine(SceneObject branch, Vector2 from, Vector2 to)
@@ -106,7 +132,7 @@ internal static class TalentTreeLayout
         showpiece.Icon("Halo", Skin.Halo).Fill(-Theme.Margin).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
         var talent = panel.Add(new SelectedNodePartial
         {
-            Icon = showpiece.Icon("Icon", IconArt.Shaded("Tree", Theme.Good)).Fill(Theme.Gap).Require<Image>(),
+            Icon = showpiece.Icon("Icon", Emblem).Fill(Theme.Gap).Require<Image>(),
             TitleText = panel.Label("Title", "", Theme.Heading with { Size = 38 }).Height(52).Require<Text>(),
             DescriptionText = panel.Label("Desc", "", align: Align.Top).Flex().Require<Text>(),
             LevelRequiredText = panel.Label("Level", "", Theme.Body with { Color = Theme.Muted }).Height(36).Require<Text>(),

@@ -31,11 +31,12 @@ internal static class TowerListLayout
         var bar = tile.Bar("Experience", Theme.Good).Dock(Edge.Bottom, 36, Theme.Gap + 2);
         tile.Add(new Progressbar { barFillerImage = bar.Child("Fill").Require<Image>() });
 
-        var toggle = tile.AddChild("Loadout").Pin(Align.TopLeft, 84, 64, 10, -2).Painted(Skin.Blank).With(new Button());
+        var toggle = tile.AddChild("Loadout").Pin(Align.TopLeft, 72, 56, 8, -2).Painted(Skin.Blank).With(new Button());
         toggle.Icon("Icon-btn", Skin.SwitchOff).Fill();
         var element = tile.Add(new ListTowerElement
         {
-            levelText = bar.Child("Fill/Value").Require<Text>(), Checkbox = toggle.Add(new LoadoutCheckbox()), badge = tile.Badge().AsBadge(),
+            levelText = bar.Child("Fill/Value").Require<Text>(), Checkbox = toggle.Add(new LoadoutCheckbox()),
+            badge = tile.Badge().AsBadge(),
         });
         tile.Add(new Button(() =>
         {

@@ -11,7 +11,8 @@ public static class MenuBars
     private static readonly Destination[] Destinations =
     [
         new(View.ShopView, "Shop", Icons.Shop),
-        new(View.TowersView, "Towers", Icons.Tower, ElementButtonID.Menu_Tower_Menu),
+        new(View.TowersView, "Towers", Icons.Tower, ElementButtonID.Menu_Tower_Menu)
+            { Tabs = [View.BuildersView, View.BuilderUpgradesView] },
         new(View.ChestSelectorView, "Forge", Icons.Forge, ElementButtonID.Menu_Craft_View),
         new(View.HomeView, "Map", Icons.Map, ElementButtonID.Menu_Home_View),
         new(View.QuestView, "Quests", Icons.Quest, ElementButtonID.Menu_Quest_View),
@@ -67,10 +68,13 @@ public static class MenuBars
         button.Add(new NavButtonElement
         {
             resetOnViewClose = to.View, buttonID = to.Id, requiredLevel = to.RequiredLevel, withPunchAnim = true,
-            lockedButtonEffectType = LockedButtonEffectType.LockedIcon,
+            lockedButtonEffectType = LockedButtonEffectType.LockedIcon, SiblingViews = to.Tabs,
         });
     }
 
     private sealed record Destination(
-        View View, string Title, Sprite Icon, ElementButtonID Id = ElementButtonID.Unspecific, int RequiredLevel = 0);
+        View View, string Title, Sprite Icon, ElementButtonID Id = ElementButtonID.Unspecific, int RequiredLevel = 0)
+    {
+        public View[] Tabs { get; init; } = [];
+    }
 }

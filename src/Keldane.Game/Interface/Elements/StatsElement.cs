@@ -7,6 +7,6 @@ public class StatsElement : ElementButton
 
     public override void OnTapDown()
     {
-        if (schema is not null) HUDManager.Instance.ViewTooltip(new() { Title = schema.Name, Message = "\n" + schema.Description });
+        if (schema is not null) HUDManager.Instance.ViewTooltip(new() { Title = schema.Name, Message = "\n" + schema.DescWithValue() });
     }
 }

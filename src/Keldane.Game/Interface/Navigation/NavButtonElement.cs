@@ -13,6 +13,9 @@ public class NavButtonElement : ElementButton
 
     public LockedButtonEffectType lockedButtonEffectType { get; init; }
 
+    /// <summary>The other tabs of its screen, on which it stays lit.</summary>
+    public IReadOnlyList<View> SiblingViews { get; init; } = [];
+
     /// <summary>Its view is the one shown.</summary>
     public bool IsActive { get; private set; }
 
@@ -36,13 +39,13 @@ public class NavButtonElement : ElementButton
 
     public void OnViewOpened(BaseView openedView)
     {
-        if (IsViewTiedToButton(openedView.ViewId)) ShowAsActive(true);
+        if (StandsFor(openedView.ViewId)) ShowAsActive(true);
     }
 
     public override void OnViewClosed(string viewId)
     {
         base.OnViewClosed(viewId);
-        if (IsViewTiedToButton(viewId)) ShowAsActive(false);
+        if (StandsFor(viewId)) ShowAsActive(false);
     }
 
     public void OnWorldEntered(WorldSchema world)
@@ -68,6 +71,8 @@ public class NavButtonElement : ElementButton
         WorldTraversalHandler.onWorldEntered -= OnWorldEntered;
         WorldTraversalHandler.onWorldExited -= OnWorldExited;
     }
+
+    private bool StandsFor(string viewId) => IsViewTiedToButton(viewId) || SiblingViews.Any(view => view.HasId(viewId));
 
     private void ShowAsActive(bool isActive)
     {

@@ -36,7 +36,8 @@ public class EquipmentElement : ElementButton, IEquippableElement
         ItemSchema = null;
         IsDisabled = EquipmentCarrierSchema is null || ShouldLockSlot;
         LockSign?.SetActive(IsDisabled);
-        if (EquipmentCarrierSchema is not null) LoadElementContent(Store.Instance.InventoryStore.GetById(GetStorableForCarrierAndSlot().Get()));
+        if (EquipmentCarrierSchema is null) return;
+        LoadElementContent(Store.Instance.InventoryStore.GetById(GetStorableForCarrierAndSlot().Get()));
     }
 
     public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)

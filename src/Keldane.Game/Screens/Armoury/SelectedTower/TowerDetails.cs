@@ -46,8 +46,8 @@ public sealed class TowerDetails : PartialView
     {
         if (CurrentTowerSchema is not { } tower) return;
         upgradeButtonElement.ApplyOptions(new ButtonElementOptions { CustomTitle = " ", ShowSpinner = true, IsDisabled = true });
-        PlayerManager.Pay(
-            RewardObject.Of(CurrencyTypes.Gold, NextLevelUpgradeCost), () => OnTowerLevelUpgradeSuccess(tower), UpdateLevelUpgradeContainer);
+        var price = RewardObject.Of(CurrencyTypes.Gold, NextLevelUpgradeCost);
+        PlayerManager.Pay(price, () => OnTowerLevelUpgradeSuccess(tower), UpdateLevelUpgradeContainer);
     }
 
     public void OnClick_BuyLevelUpgradeScroll()
@@ -59,7 +59,8 @@ public sealed class TowerDetails : PartialView
             return;
         }
 
-        PlayerManager.Pay(RewardObject.Of(CurrencyTypes.Scroll, ScrollUpgradeCost), () => OnScrollsPaid(tower), UpdateLevelUpgradeContainer);
+        var price = RewardObject.Of(CurrencyTypes.Scroll, ScrollUpgradeCost);
+        PlayerManager.Pay(price, () => OnScrollsPaid(tower), UpdateLevelUpgradeContainer);
     }
 
     /// <summary>Only the chance of a critical hit has a value that depends on the tower.</summary>
@@ -75,6 +76,11 @@ public sealed class TowerDetails : PartialView
     private static IEnumerable<DamageEffectType> EffectsOf(TowerSchema tower) => tower.GetBoughtTalents()
         .SelectMany(node => node.TalentSchema.talentEffect?.GetModifiers() ?? [])
         .Concat(tower.Projectile?.GetModifiers() ?? []).Concat(tower.Modifiers).Distinct();
+
+    /// <summary>The library's entry or, for an effect that only a talent gives, that talent.</summary>
+    private static BaseSchema? Explain(DamageEffectType effect, TowerSchema tower) =>
+        StatSchemas.Find(stat => stat.statEffect == effect) ?? (BaseSchema?)tower.GetBoughtTalents().Select(node => node.TalentSchema)
+            .FirstOrDefault(talent => talent.talentEffect?.GetModifiers().Contains(effect) == true);
 
     private static void ShowValue(StatsElement tile, string value) => tile.LoadCustomContent(new ElementOptions { CustomValue = value });
 
@@ -118,11 +124,11 @@ public sealed class TowerDetails : PartialView
     private void LoadTowerUtilityStats(TowerSchema tower)
     {
         UtilityStats.Clear();
-        foreach (var stat in EffectsOf(tower).Select(effect => StatSchemas.Find(each => each.statEffect == effect)).OfType<StatSchema>())
+        foreach (var stat in EffectsOf(tower).Select(effect => Explain(effect, tower)).OfType<BaseSchema>())
         {
             var tile = UtilityStats.Add(utilityStatPrefabReference, utilityStatsContainer);
             tile.LoadElementContent(stat);
-            if (GetStatSpecificValues(stat) is (true, var value)) tile.SetValue(value);
+            tile.SetValue(GetStatSpecificValues(stat as StatSchema).Text);
         }
     }
 }

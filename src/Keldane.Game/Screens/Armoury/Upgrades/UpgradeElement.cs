@@ -25,7 +25,8 @@ public sealed class UpgradeElement : ElementButton
     {
         base.LoadElementContent(loadedSchema, options);
         if (ShopItemSchema is not { } upgrade) return;
-        UpgradeInterface = new ShopUpgradeInterface(upgrade) { UpgradeValuePerLevel = float.Parse(upgrade.Value, CultureInfo.InvariantCulture) };
+        UpgradeInterface = new ShopUpgradeInterface(upgrade);
+        UpgradeInterface.UpgradeValuePerLevel = float.Parse(upgrade.Value, CultureInfo.InvariantCulture);
         UpdateUpgradeData(upgrade, UpgradeInterface.UpgradeLevel);
     }
 

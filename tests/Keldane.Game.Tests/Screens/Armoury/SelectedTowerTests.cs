@@ -1,0 +1,115 @@
+using Keldane.Tests.Interface;
+using static Keldane.Content.TowerCatalogue;
+
+namespace Keldane.Tests;
+
+public sealed class SelectedTowerTests
+{
+    [Fact]
+    public void A_level_a_talent_a_rune_and_a_target_mode_are_paid_once_and_reach_the_next_battle()
+    {
+        using var game = MenuPlay.AtHome();
+        var (talent, rune) = (Arrow.TalentNodes[0].TalentSchema, ItemCatalogue.RuneOfSight);
+        CurrencyTypes.Scroll.ModulateCurrency(2);
+        StatsManager.Metals.Set(talent.Cost + 1);
+        rune.Interface.Add();
+        Arrow.ProgressInterface.CurrentXp = 40;
+
+        var view = game.OpenTower(Arrow);
+        game.Tap(view, "BuyLevelWithScrolls");
+        game.Tap(view, "BuyLevelWithScrolls");
+        Assert.Equal(0, CurrencyTypes.Scroll.GetCurrentAmount());
+        Assert.True(Arrow.ProgressInterface is { LevelsUnlocked: 2, LevelsPurchased: 2, CurrentXp: 40 });
+
+        game.Tap(view, "Weakest");
+        game.Equip(view.PartialRuneForging.RuneElements[0], rune);
+        game.Tap(view, "Talents");
+        var tree = game.Shown<TowerTalentTreeView>();
+        game.Tap(tree.TalentTreeContainerPartial.GetTowerTalentElements()[0]);
+        game.Tap(tree, "Learn");
+        game.Tap(tree, "Learn");
+        Assert.Equal((1, 1, 0), (Arrow.Talents.GetStacksBought(talent), StatsManager.Metals.Get(), rune.Interface.Stacks));
+
+        game.StartBattle();
+        var tower = game.Build(Arrow);
+        Assert.Equal(TargetAquiringType.LowestHealth, tower.TargetModule!.TargetMode.targetAquiringType);
+        Assert.Equal(Arrow.AttackRange.Value * 1.1f, tower.StatsModule.AttackRange, 3);
+        Assert.Equal(Arrow.AttackDamage.Value * (1 + talent.talentEffect!.effectValue / 100), tower.StatsModule.Damage, 3);
+    }
+
+    [Fact]
+    public void A_level_that_is_unlocked_but_not_bought_takes_nothing()
+    {
+        using var game = MenuPlay.AtHome(_ => Arrow.ProgressInterface.LevelsUnlocked = 2);
+        var view = game.OpenTower(Arrow);
+        game.Tap(view, "BuyLevel");
+        Assert.Equal((2, false), (Arrow.ProgressInterface.LevelsPurchased, view.PartialTowerDetails.upgradeButtonElement.Object.IsActive));
+    }
+
+    [Fact]
+    public void The_rune_bar_never_falls_as_the_level_rises()
+    {
+        using var game = MenuPlay.AtHome();
+        var runes = SelectedTowerView.Instance!.PartialRuneForging;
+        Assert.Equal([0, 0.18f, 0.18f, 0.33f, 0.5f, 1, 1], Enumerable.Range(1, 7).Select(level =>
+        {
+            Arrow.SetLevel(level);
+            runes.OnTowerLoaded(Arrow);
+            return runes.RuneSlider.BarProgress;
+        }));
+    }
+
+    [Fact]
+    public void The_rules_for_runes_follow_the_tower_that_was_stepped_to()
+    {
+        var (might, ruin) = (ItemCatalogue.RuneOfMight, ItemCatalogue.RuneOfRuin);
+        using var game = MenuPlay.AtHome(_ => Frost.SetLevel(6));
+        foreach (var rune in new[] { might, might, ruin }) rune.Interface.Add();
+        var view = game.OpenTower(Arrow);
+        game.Tap(view, "Next");
+        var slots = game.Shown<SelectedTowerView>().PartialRuneForging.RuneElements;
+        Assert.StartsWith(Frost.Name, SelectedTowerCameraHandler.Instance.CurrentBodyAppearance!.Name);
+
+        game.Equip(slots[3], ruin);
+        game.Equip(slots[0], might);
+        game.Equip(slots[1], might);
+        Assert.Contains("You already have this rune equipped", game.Shown<InfoView>().Words());
+        Assert.Equal([might, ruin], new RuneHandler(Frost).GetAllEquipments());
+        Assert.Equal(1, might.Interface.Stacks);
+    }
+
+    [Fact]
+    public void A_talent_waits_for_the_one_before_it_and_for_the_level()
+    {
+        using var game = MenuPlay.AtHome(_ => Arrow.SetLevel(3));
+        StatsManager.Metals.Set(10_000);
+        game.Tap(game.OpenTower(Arrow), "Talents");
+        var tree = game.Shown<TowerTalentTreeView>();
+        var branch = tree.TalentTreeContainerPartial.TreeContainers[0].NodeSlots;
+        foreach (var place in new[] { 1, 0, 1, 2 })
+        {
+            game.Tap(branch[place]);
+            game.Tap(tree, "Learn");
+        }
+
+        Assert.Equal([1, 1, 0], branch.Take(3).Select(node => node.StacksBought));
+        Assert.Equal(10_000 - branch[0].TalentSchema!.Cost - branch[1].TalentSchema!.Cost, StatsManager.Metals.Get());
+    }
+
+    [Fact]
+    public void Every_tower_stands_in_the_showcase_with_all_of_its_talents_on_the_tree()
+    {
+        using var game = MenuPlay.AtHome();
+        var view = game.OpenTowers();
+        foreach (var tile in view.ListElements)
+        {
+            tile.DisplayInfo();
+            SelectedTowerView.Instance!.OnClick_ViewTalentTree();
+            game.Run(0.2f);
+            var nodes = TowerTalentTreeView.Instance!.TalentTreeContainerPartial.GetTowerTalentElements();
+            Assert.Equal(tile.TowerSchema.TalentNodes.Count, nodes.Count);
+            Assert.All(nodes, node => Assert.DoesNotContain('{', node.TalentDescription));
+            Assert.True(SelectedTowerCameraHandler.Instance.CurrentBodyAppearance?.IsActive);
+        }
+    }
+}
