@@ -1,5 +1,5 @@
 using Keldane.App;
 
 // Playing is the root command.
-var keldane = new PlayCommand { new BotCommand() };
+var keldane = new PlayCommand { new BotCommand(), new ChecksCommand() };
 return keldane.Parse(args).Invoke();

@@ -6,6 +6,7 @@ public static class KeyedAssets
     public static void Register()
     {
         MapCatalogue.Register();
+        CheckMaps.Register();
         HeraldModels.Register();
         foreach (var map in WorldMaps.All) Assets.Register(map.Name, map);
     }

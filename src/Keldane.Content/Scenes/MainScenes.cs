@@ -9,6 +9,10 @@ public static class MainScenes
         CameraSetup.AddLanding(root);
         TitleIsland.Add(root);
         GuiSetup.AddLanding(root);
+
+        // The scaler is switched off so that it acts for the sync alone, not on the scene's own configuration.
+        root.AddChild("MapSync")
+            .With(new GameScaler { Enabled = false }, new MapSyncController { LightningSets = LightingPresets.Settings.lightningSets });
         CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Menu] });
     });
 

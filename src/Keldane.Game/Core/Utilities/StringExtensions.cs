@@ -6,6 +6,8 @@ public static class StringExtensions
 {
     public static string WithColour(this string text, Color colour) => $"<color=#{colour.ToHex()}>{text}</color>";
 
+    public static string WithColour(this string text, string colourName) => $"<color=\"{colourName}\">{text}</color>";
+
     /// <summary>In the pure green that marks what the player stands to gain.</summary>
     public static string AsGain(this string text) => text.WithColour(new Color(0, 1, 0));
 

@@ -8,8 +8,6 @@ public class LandingManager : Singleton<LandingManager>
     public const string WelcomeKey = "welcomeMessage";
 
     private const string ProductionVersionKey = "PRODUCTION_VERSION";
-    private const string TestCycleKey = "CurrentTestCycleIndex";
-    private const string TestGroupKey = "CurrentNamespaceIndex";
     private const float BotStartDelay = 2;
     private const float BotButtonDelay = 1;
 
@@ -43,7 +41,7 @@ public class LandingManager : Singleton<LandingManager>
 
     public void OnClick_Tests()
     {
-        Storage.SetInt(TestCycleKey, 0);
+        Storage.SetInt(TestsManager.CycleKey, 0);
         Scenes.Load(SceneNames.Checks);
     }
 
@@ -113,8 +111,8 @@ public class LandingManager : Singleton<LandingManager>
 
     private void StepTestGroup(int step)
     {
-        Storage.SetInt(TestCycleKey, 0);
-        var index = new StorableInt(TestGroupKey).Mod(step);
+        Storage.SetInt(TestsManager.CycleKey, 0);
+        var index = new StorableInt(TestsManager.GroupKey).Mod(step);
         versionElement?.Value = $"Namespace: {index}";
     }
 }
