@@ -13,7 +13,6 @@ public sealed class Routine
         this.steps = steps;
         this.owner = owner;
         ownerLease = owner?.RoutineLease ?? 0;
-        StartOrder = Runtime.Current.Routines.NextStartOrder();
     }
 
     /// <summary>How many routines are waiting to go on.</summary>

@@ -11,7 +11,9 @@ internal sealed class RoutineScheduler
     private readonly Queue<Waiting> nextTick = [];
     private readonly Queue<Waiting> endOfFrame = [];
     private readonly List<(Waiting Waiting, double Deadline)> due = [];
-    private long started;
+
+    // Of two waits with one deadline, the one that began first ends first, however old their routines are.
+    private long waitsBegun;
 
     public int RunningCount => All.Count(routine => routine.IsRunning);
 
@@ -19,19 +21,17 @@ internal sealed class RoutineScheduler
         timed.UnorderedItems.Concat(unscaled.UnorderedItems).Select(item => item.Element)
             .Concat(nextTick).Concat(endOfFrame).Select(waiting => waiting.Routine);
 
-    public long NextStartOrder() => started++;
-
     public void Schedule(Routine routine, Wait wait, double from)
     {
-        var waiting = new Waiting(routine, Clock.TickCount);
+        var waiting = new Waiting(routine, Clock.TickCount, waitsBegun++);
         routine.Condition = wait.Condition;
         switch (wait.Kind)
         {
             case Wait.Kinds.Seconds:
-                timed.Enqueue(waiting, (Math.Max(from, Clock.ExactTime - Clock.LongestTick) + wait.Duration, routine.StartOrder));
+                timed.Enqueue(waiting, (Math.Max(from, Clock.ExactTime - Clock.LongestTick) + wait.Duration, waiting.StartOrder));
                 break;
             case Wait.Kinds.UnscaledSeconds:
-                unscaled.Enqueue(waiting, (Clock.ExactUnscaledTime + wait.Duration, routine.StartOrder));
+                unscaled.Enqueue(waiting, (Clock.ExactUnscaledTime + wait.Duration, waiting.StartOrder));
                 break;
             case Wait.Kinds.EndOfFrame:
                 endOfFrame.Enqueue(waiting);
@@ -66,11 +66,11 @@ internal sealed class RoutineScheduler
         foreach (var (waiting, deadline) in due)
         {
             // Even a wait of no length lets one tick pass.
-            if (waiting.SinceTick == Clock.TickCount) queue.Enqueue(waiting, (deadline, waiting.Routine.StartOrder));
+            if (waiting.SinceTick == Clock.TickCount) queue.Enqueue(waiting, (deadline, waiting.StartOrder));
             else waiting.Routine.Resume(queue == timed ? deadline : Clock.ExactTime);
         }
         due.Clear();
     }
 
-    private readonly record struct Waiting(Routine Routine, long SinceTick);
+    private readonly record struct Waiting(Routine Routine, long SinceTick, long StartOrder);
 }
