@@ -20,7 +20,6 @@ public sealed class Routine
 
     public bool IsRunning => steps is not null && (owner is null || owner.IsActive && owner.RoutineLease == ownerLease);
 
-    internal long StartOrder { get; }
     internal bool IsBound => owner is not null;
     internal Func<bool>? Condition { get; set; }
 

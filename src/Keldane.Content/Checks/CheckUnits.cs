@@ -32,7 +32,7 @@ public static class CheckUnits
     {
         DB_ID = $"TOWER_CHECK_{id}", Name = "Check Tower", BuyCost = 0, BuildTime = 1, Aura = aura,
         damageType = type, targetAquiringType = TargetAquiringType.LowestHealth,
-        AttackDamage = new(20), AttackRange = new(11.5f), AttackSpeed = new(1), TurnRate = new(50),
+        AttackDamage = new(20), AttackRange = new(11.5f), AttackSpeed = new(1.15f), TurnRate = new(50),
         Projectile = new()
         {
             DB_ID = $"PROJECTILE_CHECK_{id}", damageType = type,

@@ -42,6 +42,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_starts_a_timer_and_waits_as_long_finds_it_run()
+    {
+        Routine.Start(Steps());
+        host.Run(1.1f);
+        Assert.Equal(["timer", "starter"], steps);
+
+        IEnumerator<Wait> Steps()
+        {
+            Routine.After(1, () => steps.Add("timer"));
+            yield return Wait.Seconds(1);
+            steps.Add("starter");
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_scaled_waits_only()
     {
         Clock.TimeScale = 0;
