@@ -24,8 +24,12 @@ internal static class BuildersLayout
         });
     });
 
-    private static readonly Template Choice =
-        new("Choice", tile => tile.Sized(184, 224).Portrait("Icon", foot: 48).Add(new BuilderSelectionSlotElement()));
+    private static readonly Template Choice = new("Choice", tile =>
+    {
+        // The builder who is chosen cannot be tapped, but should not look greyed out for it.
+        tile.Sized(184, 224).Portrait("Icon", foot: 48).Require<Button>().ShowsState = false;
+        tile.Add(new BuilderSelectionSlotElement());
+    });
 
     public static void Add(SceneObject gui, BuilderDisplayHandler showcase)
     {
@@ -98,8 +102,8 @@ internal static class BuildersLayout
     private static BuilderItemElement AddItem(SceneObject row)
     {
         var tile = row.AddChild("Item").Flex().Painted(Skin.Card).With(new WithItemDisplay(), new Button());
-        Insets words = (108, Theme.Tight, Theme.Tight, Theme.Tight);
-        tile.Label("Title", "", Theme.Subheading with { Size = 26, LineHeight = 1 }, Align.BottomLeft).Region(0, 0.42f, 1, 1, words);
+        Insets words = (108, 2, Theme.Tight, 2);
+        tile.Label("Title", "", Theme.Subheading with { Size = 26, LineHeight = 1 }, Align.BottomLeft).Region(0, 0.5f, 1, 1, words);
         tile.Label("Value", "", Theme.Caption with { Color = Theme.Parchment }, Align.TopLeft).Region(0, 0, 1, 0.5f, words);
         return tile.Add(new BuilderItemElement
         {
