@@ -20,6 +20,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ThePictureSwitchesChangeTheBattleAtOnce()
+    {
+        using var game = GameHost.InLevel("LEVEL_GRASSLANDS_1");
+        var air = Scenes.Active.Root.GetInChildren<Atmosphere>()!;
+        Settings.ShowView();
+        game.Run(1);
+
+        for (var flip = 0; flip < 2; flip++)
+        {
+            game.Click(Settings.checkBoxPostProcessingEnabled);
+            Assert.Equal(Settings.checkBoxPostProcessingEnabled.IsChecked, air.IsGradingEnabled);
+            game.Click(Settings.checkBoxAAEnabled);
+            Assert.Equal(Settings.checkBoxAAEnabled.IsChecked, air.AmbientOcclusion);
+        }
+    }
+
+    [Fact]
     public void TheSlidersAndTheDifficultyAreStillSavedAfterTheViewHasBeenDisabled()
     {
         using var game = InSettings();

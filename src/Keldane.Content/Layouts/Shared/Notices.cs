@@ -47,7 +47,7 @@ public static class Notices
         root.Require<Canvas>().Enabled = false;
 
         // The padding keeps the slip clear of the pointer when that is near an edge of the screen.
-        var box = root.AddChild("Box").Pin(Align.BottomLeft).Column(padding: Theme.Gap);
+        var box = root.AddChild("Box").Pin(Align.BottomLeft).Column(padding: (Theme.Gap, Theme.Wide));
         var slip = box.AddChild("Slip").Painted(Slip).Column(4, (Theme.Margin, Theme.Gap));
         root.Add(new TooltipElement
         {

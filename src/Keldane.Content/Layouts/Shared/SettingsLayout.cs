@@ -7,10 +7,10 @@ public static class SettingsLayout
 
     public static SettingsView Add(SceneObject gui, bool isMenu)
     {
-        var modal = gui.Modal("SettingsView", "Settings", width: 1480);
+        var modal = gui.Modal("SettingsView", "Settings", width: isMenu ? 1480 : 800);
         var columns = modal.Body.AddChild("Columns").Row(Theme.Margin, align: Align.Top);
         var left = columns.AddChild("Left").Flex().Column(Theme.Gap);
-        var right = columns.AddChild("Right").Flex().Column(Theme.Gap);
+        var right = isMenu ? columns.AddChild("Right").Flex().Column(Theme.Gap) : left;
 
         var sound = Section(left, "Sound");
         var picture = Section(left, "Picture");
@@ -51,7 +51,8 @@ public static class SettingsLayout
 
     private static void AddDifficulty(SceneObject section, SettingsView view)
     {
-        view.dropDownDifficulty = section.FormRow("Enemies", "Enemy strength").Dropdown("List", "Normal", "Easy").Require<Dropdown>();
+        view.dropDownDifficulty = section.FormRow("Enemies", "Enemy strength").Height(82)
+            .Dropdown("List", "Normal", "Easy").Require<Dropdown>();
         view.difficultyWarningText = section.Label("Warning", "Ranked times count 50% longer", Warning, Align.Right)
             .Floating().Pin(Align.TopRight, 480, 40, -Theme.Margin, -10).Inactive().Require<Text>();
     }
