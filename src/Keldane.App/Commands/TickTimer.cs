@@ -22,8 +22,9 @@ internal sealed class TickTimer
     public override string ToString()
     {
         if (milliseconds.Order().ToList() is not [.., var worst] sorted) return "no ticks";
+        var nearlyAll = sorted[sorted.Count * 99 / 100];
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{sorted.Count} ticks: mean {sorted.Average():F3} ms, 99 in 100 under {sorted[sorted.Count * 99 / 100]:F2} ms, worst {worst:F1} ms");
+            $"{sorted.Count} ticks: mean {sorted.Average():F3} ms, 99 in 100 under {nearlyAll:F2} ms, worst {worst:F1} ms");
     }
 }

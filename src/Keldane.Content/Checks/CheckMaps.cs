@@ -53,8 +53,8 @@ public static class CheckMaps
         Drawings[mapName] = $"theme: Grasslands\nmap:\n{grid}";
         return new LevelSchema
         {
-            DB_ID = $"LEVEL_CHECK_{name.ToUpperInvariant()}", Name = $"{name} checks", LevelNUmber = -1, connectedToWorld = WorldTypes.General,
-            mapSettings = new() { MapAssetId = mapName },
+            DB_ID = $"LEVEL_CHECK_{name.ToUpperInvariant()}", Name = $"{name} checks", LevelNUmber = -1,
+            connectedToWorld = WorldTypes.General, mapSettings = new() { MapAssetId = mapName },
         };
     }
 }

@@ -46,8 +46,10 @@ public static class CheckUnits
         var look = EnemyCatalogue.Orcs.OfSize(size)[0];
         return new EnemySchema
         {
-            DB_ID = $"ENEMY_CHECK_{size.ToString().ToUpperInvariant()}", Name = "Check Enemy", enemyType = size, BaseHealth = 80, MoveSpeed = 2,
-            BodyReference = look.BodyReference, enemyAnimationId = look.enemyAnimationId, HealthBarHeightOffset = look.HealthBarHeightOffset,
+            DB_ID = $"ENEMY_CHECK_{size.ToString().ToUpperInvariant()}", Name = "Check Enemy", enemyType = size,
+            BaseHealth = 80, MoveSpeed = 2,
+            BodyReference = look.BodyReference, enemyAnimationId = look.enemyAnimationId,
+            HealthBarHeightOffset = look.HealthBarHeightOffset,
         };
     }
 }

@@ -71,7 +71,10 @@ public static class ChecksScene
             [("Attack speed", StatTypes.AttackSpeed, 20), ("Critical chance", StatTypes.CritChance, 25), ("Crystals", StatTypes.Money, 10)];
         foreach (var (name, stat, value) in buffs)
         {
-            var buff = new TalentEffectSchema { talentEffectType = TalentEffectTypes.Buff, statType = stat, effectValue = value, buffDuration = 2 };
+            var buff = new TalentEffectSchema
+            {
+                talentEffectType = TalentEffectTypes.Buff, statType = stat, effectValue = value, buffDuration = 2,
+            };
             yield return new($"{name} on a kill", buff with { triggerOnAction = TriggerOn.Kill });
             yield return new($"{name} on a hit", buff with { triggerOnAction = TriggerOn.EnemyHit, effectChance = 99 }, MetaAmount: 1);
         }

@@ -101,8 +101,8 @@ public sealed class EnemyLevelModifiersTests : BaseEnemyTests
     private IEnumerator<Wait> AppliesInstantBuff()
     {
         const int Damage = 8;
-        yield return SpawnEnemyUnder(Giving(
-            An.EnemyBuff.WithTrigger(TriggerType.Instant).WithType(EnemyBuff.BuffType.Resistance).WithValue(0.5f).AffectsType(DamageTypes.Chaos)));
+        yield return SpawnEnemyUnder(Giving(An.EnemyBuff.WithTrigger(TriggerType.Instant)
+            .WithType(EnemyBuff.BuffType.Resistance).WithValue(0.5f).AffectsType(DamageTypes.Chaos)));
         yield return Wait.EndOfFrame;
         Expect("Should have no modifiers applied", HitEffects.Count, 0);
         Expect("Should have increased Chaos Resistance", Enemy.StatsHandler.GetResistance(DamageTypes.Chaos), 0.5f);

@@ -12,11 +12,12 @@ public sealed class HealthScalingTests : BaseEnemyTests
 
     private IEnumerator<Wait> ShouldScaleEnemyHealthsWithHealthModifier(float healthModifier)
     {
+        var expectedHealth = (int)(healthModifier * TestManager.enemySchema.BaseHealth);
         SetMockedScalingService(healthModifier);
         yield return SpawnEnemy();
         yield return Wait.EndOfFrame;
         ExpectFullHealth();
-        Expect($"Should scale health by x{healthModifier.ToText()}", Enemy.Life, (int)(healthModifier * TestManager.enemySchema.BaseHealth));
+        Expect($"Should scale health by x{healthModifier.ToText()}", Enemy.Life, expectedHealth);
         KillEnemy();
     }
 }

@@ -7,7 +7,8 @@ public abstract class BaseBattleTest : BaseMapTest
 
     protected bool AllCasesRun { get; private set; }
 
-    protected EnemySpawner EnemySpawner => field ??= new(this, TestManager.enemyAssetReference, TestManager.enemySchema) { EnemyPipe = Modify };
+    protected EnemySpawner EnemySpawner =>
+        field ??= new(this, TestManager.enemyAssetReference, TestManager.enemySchema) { EnemyPipe = Modify };
 
     /// <summary>The enemy that the last <see cref="SpawnEnemy"/> brought.</summary>
     protected BaseAI Enemy { get; private set; } = null!;

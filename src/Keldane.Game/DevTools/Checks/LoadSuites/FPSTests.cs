@@ -11,11 +11,14 @@ public sealed class FPSTests : BaseLoadTest
     {
         SetMockedScalingService(65.5f);
         Install(
-            Effect(DamageEffectType.MultiShot), Effect(DamageEffectType.Bouncing), Stat(StatTypes.Damage, -75), Stat(StatTypes.AttackRange, 50));
+            Effect(DamageEffectType.MultiShot), Effect(DamageEffectType.Bouncing),
+            Stat(StatTypes.Damage, -75), Stat(StatTypes.AttackRange, 50));
         var schemas = Catalogue.FindAll(schema => !schema.staticLevel);
-        while (GetTileToBuildOn() is { } tile) yield return SpawnTower(new TowerBuildEvent(schemas.GetRandom()!, tile) { InstantBuild = true });
+        while (GetTileToBuildOn() is { } tile)
+            yield return SpawnTower(new TowerBuildEvent(schemas.GetRandom()!, tile) { InstantBuild = true });
         yield return Wait.For(WorkOff(1000, 0.65f));
     }
 
-    private BuildableTile? GetTileToBuildOn() => MazeStructure.BuildableTiles.FindAll(tile => tile.recommendedPlace && tile.CanBuild).GetRandom();
+    private BuildableTile? GetTileToBuildOn() =>
+        MazeStructure.BuildableTiles.FindAll(tile => tile.recommendedPlace && tile.CanBuild).GetRandom();
 }

@@ -22,9 +22,11 @@ public abstract class BaseItemSchemaTest : BaseTowerTest
 
     protected List<TowerBuff> GetTowerBuffsFromItem() => [.. FirstModifier.SelectMany(modifier => modifier.toweruffs)];
 
-    protected List<TowerBuff> GetTowerBuffsFromItem(StatTypes statType) => GetTowerBuffsFromItem().FindAll(buff => buff.StatType == statType);
+    protected List<TowerBuff> GetTowerBuffsFromItem(StatTypes statType) =>
+        GetTowerBuffsFromItem().FindAll(buff => buff.StatType == statType);
 
-    protected TalentEffectSchema? GetTalentEffectSchemaFromItem() => FirstModifier.SelectMany(modifier => modifier.talentSchemas).FirstOrDefault();
+    protected TalentEffectSchema? GetTalentEffectSchemaFromItem() =>
+        FirstModifier.SelectMany(modifier => modifier.talentSchemas).FirstOrDefault();
 
     protected AuraSchema? GetAuraFromItem() => GetTalentEffectSchemaFromItem()?.auraSchema;
 

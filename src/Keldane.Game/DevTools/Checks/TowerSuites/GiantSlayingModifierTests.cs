@@ -9,12 +9,14 @@ public sealed class GiantSlayingModifierTests : BaseTowerTest
 
     public override string TestName => "Should handle GiantSlaying modifier";
 
-    protected override IEnumerable<Scenario> Scenarios() => [new("Damage should be increases versus Big Units", ShouldApplyLevelModifiers())];
+    protected override IEnumerable<Scenario> Scenarios() =>
+        [new("Damage should be increases versus Big Units", ShouldApplyLevelModifiers())];
 
     private IEnumerator<Wait> ShouldApplyLevelModifiers()
     {
         yield return BuildTowerWith(DamageEffectType.GiantSlayer, "GiantSlaying");
-        yield return Wait.For(ExpectHits(BigEnemySchema, hits: 2, TowerDamage * 1.15f, _ => "Damage should be 15% higher than base damage"));
+        yield return Wait.For(
+            ExpectHits(BigEnemySchema, hits: 2, TowerDamage * 1.15f, _ => "Damage should be 15% higher than base damage"));
         yield return Wait.For(ExpectHits(SmallEnemySchema, hits: 3, TowerDamage, hit => $"Damage #{hit} should be base damage"));
     }
 

@@ -1,6 +1,6 @@
 namespace Keldane.DevTools;
 
-/// <summary>What a placed tower does and reports: building, shooting, critical hits, effects, upgrades, its sale and its earnings.</summary>
+/// <summary>What a placed tower does and reports: building, shooting, critical hits, effects, upgrades, sale and earnings.</summary>
 public sealed class TowerEventTests : BaseTowerTest
 {
     private bool upgradeWasCalled;

@@ -47,7 +47,8 @@ public sealed class TowerInteractionTests : BaseTowerTest
         {
             AffectsDamageTypes = [DamageTypes.Any], EffectValue = AuraValue, StatSchema = A.StatSchema.WithStat(StatTypes.Damage),
         };
-        AuraSchema aura = An.AuraSchema.WithBaseValue(AuraValue).WithType(AuraTypes.Radius).WithRange(10).WithStacks(1).WithEffects([moreDamage]);
+        AuraSchema aura = An.AuraSchema.WithBaseValue(AuraValue).WithType(AuraTypes.Radius).WithRange(10).WithStacks(1)
+            .WithEffects([moreDamage]);
         Install(A.TalentEffectSchema.WithChance(100).WithTrigger(TalentEffectSchema.TriggerOn.Build).WithAura(aura));
         yield return SellAndCreateTower();
         yield return ForAuras;

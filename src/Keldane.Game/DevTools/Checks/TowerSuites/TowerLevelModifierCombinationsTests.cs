@@ -26,7 +26,8 @@ public sealed class TowerLevelModifierCombinationsTests : BaseTowerTest
     ];
 
     private IEnumerator<Wait> KillsAll(
-        DamageEffectType[] effects, (StatTypes Type, float Value)[] stats, int enemies = 8, float secondsBetween = 0.5f, float headStart = 0)
+        DamageEffectType[] effects, (StatTypes Type, float Value)[] stats,
+        int enemies = 8, float secondsBetween = 0.5f, float headStart = 0)
     {
         Install([.. effects.Select(Effect), .. stats.Select(stat => Stat(stat.Type, stat.Value))]);
         RemoveTower();

@@ -135,7 +135,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         yield return Until(() => Watch.Kills >= 2);
     }
 
-    /// <summary>Enemies spawn scattered: the second could come into range first, step into the shot, or walk too far from the first.</summary>
+    /// <summary>Left where it spawned, the second could come into range first, step into the shot, or be too far away.</summary>
     private void LineUp(BaseAI first, BaseAI second)
     {
         const float Gap = 3;
