@@ -44,15 +44,15 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
 
     /// <summary>Every start must reach each way point of its route, and the end.</summary>
     public IEnumerator<Wait> _ShouldHaveValidPathsImpl(TowerBuildEvent buildEvent, Action<bool> callback) =>
-        WithTileBlocked(buildEvent, callback, verdict => FromEveryStart(MazeStructure.StartPositions, RouteOf, verdict));
+        WithTileBlocked(buildEvent.Tile, callback, verdict => FromEveryStart(MazeStructure.StartPositions, RouteOf, verdict));
 
     /// <summary>Portals join places that no path does, so the route is tested leg by leg.</summary>
     public IEnumerator<Wait> _ShouldHaveValidPathsWithPortalsImpl(TowerBuildEvent buildEvent, Action<bool> callback) =>
-        WithTileBlocked(buildEvent, callback, LegByLeg);
+        WithTileBlocked(buildEvent.Tile, callback, LegByLeg);
 
     /// <summary>Every start must reach all way points and the end, whichever route it takes itself.</summary>
     public IEnumerator<Wait> ShouldHaveValidPathsImpl2(TowerBuildEvent buildEvent, Action<bool> callback) =>
-        WithTileBlocked(buildEvent, callback, verdict => FromEveryStart(MazeStructure.StartPositions, _ => WholeRoute(), verdict));
+        WithTileBlocked(buildEvent.Tile, callback, verdict => FromEveryStart(MazeStructure.StartPositions, _ => WholeRoute(), verdict));
 
     /// <summary>Whether a freshly made map can be crossed at all.</summary>
     public IEnumerator<Wait> ValidPathBetweenStartAndEndPoints(
@@ -61,6 +61,11 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
         yield return ForCarving;
         yield return Wait.For(FromEveryStart(startPositions, _ => [endPosition.Position], callback));
     }
+
+    /// <summary>Whether a freshly made map could still be crossed with a tower on this tile.</summary>
+    public IEnumerator<Wait> ValidPathAroundTile(
+        BuildableTile tile, List<SceneObject> startPositions, SceneObject endPosition, Action<bool> callback) =>
+        WithTileBlocked(tile, callback, verdict => FromEveryStart(startPositions, _ => [endPosition.Position], verdict));
 
     private IEnumerator<Wait> CheckInTurn()
     {
@@ -77,9 +82,9 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
         }
     }
 
-    private IEnumerator<Wait> WithTileBlocked(TowerBuildEvent buildEvent, Action<bool> callback, Func<Action<bool>, IEnumerator<Wait>> test)
+    private IEnumerator<Wait> WithTileBlocked(BuildableTile? tile, Action<bool> callback, Func<Action<bool>, IEnumerator<Wait>> test)
     {
-        PathBlocker.Position = buildEvent.Tile?.Position ?? throw new ArgumentException("The request names no tile.", nameof(buildEvent));
+        PathBlocker.Position = tile?.Position ?? throw new ArgumentException("The request names no tile.", nameof(tile));
         PathBlocker.SetActive(true);
         yield return ForCarving;
 

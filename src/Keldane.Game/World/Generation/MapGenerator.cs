@@ -142,12 +142,25 @@ public sealed class MapGenerator : Component
             Map.Require<NavSurface>().Build();
             yield return Wait.Seconds(1);
 
-            List<SceneObject> starts = [.. StartZones.Select(zone => zone.Require<EnemySpawnZone>().SpawnPoint)];
-            var end = EndZone.Require<MapEndZone>().EndPoint;
-            yield return Wait.For(BuildingManager.Instance.PlaceHandler.ValidPathBetweenStartAndEndPoints(starts, end, ok => isValid = ok));
+            yield return Wait.For(Judge(ok => isValid = ok));
         }
         yield return Wait.Seconds(1);
         OnMapGenerated();
+    }
+
+    /// <summary>Enemies must get across, also past a tower on any one booster: one that cannot be built on only teases.</summary>
+    private IEnumerator<Wait> Judge(Action<bool> verdict)
+    {
+        var paths = BuildingManager.Instance.PlaceHandler;
+        List<SceneObject> starts = [.. StartZones.Select(zone => zone.Require<EnemySpawnZone>().SpawnPoint)];
+        var end = EndZone.Require<MapEndZone>().EndPoint;
+        var isOpen = false;
+        yield return Wait.For(paths.ValidPathBetweenStartAndEndPoints(starts, end, ok => isOpen = ok));
+
+        var boosters = TilesPlaced.Select(tile => tile.Require<BuildableTile>()).Where(tile => tile.Aura is not null);
+        foreach (var booster in boosters.TakeWhile(_ => isOpen))
+            yield return Wait.For(paths.ValidPathAroundTile(booster, starts, end, ok => isOpen = ok));
+        verdict(isOpen);
     }
 
     private void GenerateTiles()

@@ -6,6 +6,9 @@ public sealed class ChecksRun : Component
     /// <summary>Game time in which even the longest case ends or runs out of time.</summary>
     private const float Patience = 3600;
 
+    /// <summary>A group's summary stays in the window for so long, which is less than the runner waits before the next group.</summary>
+    private const float SummarySeconds = 1.9f;
+
     private float lastResultAt;
     private int casesInGroup;
 
@@ -82,7 +85,7 @@ public sealed class ChecksRun : Component
     {
         if (casesInGroup == 0) Count(new TestCase($"The group {group} ran no case", testPassed: false));
         casesInGroup = 0;
-        if (group == OnlyGroup) End();
+        if (group == OnlyGroup) Core.Promise(SummarySeconds, End);
     }
 
     // An error inside a case fails that case. Between cases it may mean a map that will never come.
