@@ -40,23 +40,23 @@ public static class MapRecipes
 
     private static MapGenerationSchema Open(
         string name, MapTheme theme, LightningSet light, int deep, int across, int holes, bool hasSecondGate = false) => new()
-    {
-        DB_ID = IdOf(name),
-        Name = name,
-        PathingType = PathType.Free,
-        LightningSet = light,
-        MapTileTheme = theme.Field,
-        MapWidth = deep,
-        MapHeight = across,
-        DesctructionPlaces = holes,
-        DecorationPlaces = 2,
-        WithSecondSpawnZone = hasSecondGate,
-        DecorationTypesOuter = [.. theme.TreeTypes, .. theme.RockTypes],
-        DecorationTypesInner = [.. theme.RuinTypes, .. theme.RockTypes],
-        DecorationTypesIslands = [.. theme.TreeTypes, Rock_B],
-        TileBoostersCount = 3,
-        BoosterAuras = [.. AuraCatalogue.Boosters],
-    };
+        {
+            DB_ID = IdOf(name),
+            Name = name,
+            PathingType = PathType.Free,
+            LightningSet = light,
+            MapTileTheme = theme.Field,
+            MapWidth = deep,
+            MapHeight = across,
+            DesctructionPlaces = holes,
+            DecorationPlaces = 2,
+            WithSecondSpawnZone = hasSecondGate,
+            DecorationTypesOuter = [.. theme.TreeTypes, .. theme.RockTypes],
+            DecorationTypesInner = [.. theme.RuinTypes, .. theme.RockTypes],
+            DecorationTypesIslands = [.. theme.TreeTypes, Rock_B],
+            TileBoostersCount = 3,
+            BoosterAuras = [.. AuraCatalogue.Boosters],
+        };
 
     private static MapGenerationSchema Lane(string name, PathType type, MapTheme theme, LightningSet light, int length) => new()
     {

@@ -38,16 +38,16 @@ public static class LightingPresets
 
     private static LightningSet Preset(
         string world, LightningType time, ColorGrade grade, uint sun, uint ambient, uint sky, Material sea) => new()
-    {
-        DB_ID = $"LIGHTING_{world}_{time}".Replace(' ', '_').ToUpperInvariant(),
-        Name = $"{world} {time}",
-        LightningType = time,
-        CustomLUTTexture = grade,
-        Color_Directional = Color.Hex(sun),
-        Color_Ambient = Color.Hex(ambient),
-        Color_Camera_Background = Color.Hex(sky),
-        WaterMaterialReference = sea,
-    };
+        {
+            DB_ID = $"LIGHTING_{world}_{time}".Replace(' ', '_').ToUpperInvariant(),
+            Name = $"{world} {time}",
+            LightningType = time,
+            CustomLUTTexture = grade,
+            Color_Directional = Color.Hex(sun),
+            Color_Ambient = Color.Hex(ambient),
+            Color_Camera_Background = Color.Hex(sky),
+            WaterMaterialReference = sea,
+        };
 
     private static Material Water(uint tint, uint foam) => new("Water") { IsWater = true, Tint = Color.Hex(tint), Foam = Color.Hex(foam) };
 

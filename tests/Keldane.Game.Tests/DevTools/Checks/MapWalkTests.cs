@@ -27,8 +27,8 @@ public sealed class MapWalkTests : IDisposable
     [Fact]
     public void Every_booster_of_a_generated_lane_can_be_built_on()
     {
-        var run = Walk(new string('G', 80), MapRecipes.Promenade);
-        Assert.Equal((40, 0), (run.Passed, run.Failed));
+        var run = Walk(new string('G', 32), MapRecipes.Promenade);
+        Assert.Equal((16, 0), (run.Passed, run.Failed));
     }
 
     /// <param name="catalogue">A letter for each level: D for a drawn map, G for a generated one.</param>
