@@ -7,5 +7,6 @@ public static class AddOnScenes
     [
         .. BattleAddOns.Scenes,
         .. ResultLayouts.Scenes,
+        ForgeLayout.Scene,
     ];
 }

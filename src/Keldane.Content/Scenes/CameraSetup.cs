@@ -23,12 +23,8 @@ public static class CameraSetup
 
     public static SceneObject AddLanding(SceneObject root) => AddRig(root, MenuFieldOfView);
 
-    public static SceneObject AddMenu(SceneObject root)
-    {
-        var rig = AddRig(root, MapFieldOfView, MapPitch, MapSetBack).With(new WorldMapCameraBounds { Margin = 6 });
-        AddVirtual(rig, "CraftingCamera", Role.Crafting, fieldOfView: 40).At(8, -32, 0).Turned(32, Heading, 0);
-        return rig;
-    }
+    public static SceneObject AddMenu(SceneObject root) =>
+        AddRig(root, MapFieldOfView, MapPitch, MapSetBack).With(new WorldMapCameraBounds { Margin = 6 });
 
     /// <summary>A point of view that the main camera blends to when its role is called for. Place and turn the result.</summary>
     public static SceneObject AddVirtual(SceneObject parent, string name, Role role, float fieldOfView) => parent.AddChild(name).With(

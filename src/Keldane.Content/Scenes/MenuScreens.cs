@@ -10,6 +10,7 @@ public static class MenuScreens
         HomeLayout.Add(gui, previewCamera.Require<VirtualCamera>(), root.GetAllInChildren<WorldPreviewObject>());
         LevelDetailLayout.Add(gui);
         ArmouryLayout.Add(root, gui);
+        MarketLayout.Add(gui);
         LootLayouts.Add(gui);
         MenuGuideLayout.Add(gui);
     }

@@ -39,8 +39,7 @@ internal static class MapChest
     {
         var root = parent.AddChild($"{level.DB_ID} chest").OnLayer(Layers.Clickable)
             .With(new SphereCollider { Radius = 2.8f }, new BaseClickable { requiredTaps = 1 });
-        var model = root.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer + 18, 0).With(new MeshRenderer { Mesh = Body });
-        model.AddChild("Lid").At(0, 1.42f, -1.05f).Add(new MeshRenderer { Mesh = Lid });
+        var model = Model(root).Turned(0, WorldMapBuilder.FacingPlayer + 18, 0);
         var lid = model.Add(new Animator { Clips = Hinge });
         lid.OnEvent("Open", () => lid.Set(IsOpen, true)).OnEvent("Close", () => lid.Set(IsOpen, false));
 
@@ -51,6 +50,14 @@ internal static class MapChest
         root.Add(new MapRewardChest { levelSchemaTiedToChest = level, chestReward = loot })
             .onContentsClaimed += _ => lid.Set(IsEmptied, true);
         return root;
+    }
+
+    /// <summary>The chest alone, with its "Lid" on a hinge.</summary>
+    public static SceneObject Model(SceneObject parent)
+    {
+        var model = parent.AddChild("Model").With(new MeshRenderer { Mesh = Body });
+        model.AddChild("Lid").At(0, 1.42f, -1.05f).Add(new MeshRenderer { Mesh = Lid });
+        return model;
     }
 
     private static AnimationClip Swing(string name, float from, float to) => new AnimationClip(name, 0.4f)

@@ -2,7 +2,7 @@ using static Keldane.Content.WorldMapProps;
 
 namespace Keldane.Content;
 
-/// <summary>A world's forge. What opens it goes on the returned object, which has the collider.</summary>
+/// <summary>A world's forge: a smithy that the camera comes down to, and a chest that bursts open when something is made.</summary>
 internal static class MapForge
 {
     private static readonly Color Ember = Color.Hex(0xFF8A2A);
@@ -30,13 +30,42 @@ internal static class MapForge
         Color = Color.White.WithAlpha(0.7f),
     };
 
-    public static SceneObject Add(SceneObject parent, string name)
+    private static readonly ParticleEffect Embers = new()
+    {
+        Rate = 10, Speed = (1, 3), Spread = 35, Radius = 0.7f, Life = 1.2f, Size = (0.12f, 0.28f), Color = Theme.Gold, EndColor = Ember,
+    };
+
+    private static readonly ParticleEffect Treasure = new()
+    {
+        Burst = 60, Look = ParticleLook.Star, Speed = (5, 11), Spread = 35, Gravity = 9, Life = 1.2f, Size = (0.4f, 0.9f),
+        Color = Theme.Gold.Lighter(0.4f), EndColor = Crystal,
+    };
+
+    private static readonly AnimationSet Bursting = new AnimationSet(new AnimationClip("Shut", 1, loops: true)).On(
+        ForgeAnimatedChestPartialView.Explode,
+        new AnimationClip("Burst", 2.5f).Turn("Lid", (0.1f, 0, 0, 0), (0.16f, -125, 0, 0), (0.85f, -110, 0, 0)).Event("Burst", at: 0.1f));
+
+    public static SceneObject Add(SceneObject parent, string name, List<ForgeRecipeSchema> recipes)
     {
         var forge = parent.AddChild("Forge").OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 6.5f });
         var model =
             forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = Smithy, IsStatic = true });
         model.AddChild("Chimney").At(3.4f, 7.6f, -0.6f).Add(new ParticleEmitter { Effect = Smoke });
+        model.AddChild("Hearth").At(-0.6f, 1, 0.4f).Add(new ParticleEmitter { Effect = Embers });
+
+        // Aimed to the right of the smithy, which leaves that side of the screen to the recipes.
+        CameraSetup.AddVirtual(forge, "CraftingCamera", VirtualCameraHandler.VirtualCameraType.Crafting, fieldOfView: 40)
+            .At(-22, 14, -1).Turned(26, 101, 0);
         MapLabel.Plate(MapLabel.Canvas(forge), Icons.Forge, name, below: 124);
-        return forge;
+        return forge.With(
+            new BaseClickable { requiredTaps = 1 }, new ForgeAnimatedChestPartialView { ChestAnimator = AddChest(model) },
+            new ForgeMicroSceneInitiator { Recipes = recipes });
+    }
+
+    private static Animator AddChest(SceneObject smithy)
+    {
+        var chest = MapChest.Model(smithy).At(3.2f, 0.3f, 3.4f).Turned(0, -15, 0).Scaled(0.65f);
+        var treasure = chest.AddChild("Treasure").At(0, 1.5f, 0).Add(new ParticleEmitter { Effect = Treasure, PlayOnEnable = false });
+        return chest.Add(new Animator { Clips = Bursting }).OnEvent("Burst", () => treasure.Play());
     }
 }

@@ -10,7 +10,8 @@ internal static class MapLabel
     private const float WorldUnitsPerUnit = 0.047f;
 
     public static SceneObject Canvas(SceneObject parent) => parent.AddChild("Labels").Sized(480, 480)
-        .With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = WorldUnitsPerUnit }, new CanvasGroup { BlocksPointer = false });
+        .With(new Canvas { IsInWorld = true, WorldUnitsPerUnit = WorldUnitsPerUnit }, new CanvasGroup { BlocksPointer = false })
+        .With(new HiddenAtTheForge());
 
     public static (Image Icon, Text Title) Plate(SceneObject canvas, Sprite icon, string title, float below)
     {

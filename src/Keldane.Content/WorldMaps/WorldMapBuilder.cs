@@ -61,7 +61,8 @@ internal sealed class WorldMapBuilder
 
         var chests = points.AddChild("Chests");
         foreach (var (level, at, loot) in sheet.Chests) MapChest.Add(chests, sheet.Levels[level], loot).Position = at;
-        if (sheet.Forge is var (name, site)) MapForge.Add(points, name).Position = site;
+        if (sheet.Forge is var (name, site))
+            MapForge.Add(points, name, RecipeCatalogue.OfMapForge(sheet.World.WorldType)).Position = site;
     }
 
     private void AddScenery(SceneObject scenery)

@@ -5,6 +5,9 @@ namespace Keldane.Content;
 /// <summary>What the forges make, and the chests of rifts, champions and seasons.</summary>
 public static class RecipeCatalogue
 {
+    /// <summary>An item's order is the heading that the forge lists it under: the two grades of equipment, and then this.</summary>
+    private const int CoffersHeading = 2;
+
     public static readonly ForgeRecipeSchema AttackTower = TowerRecipe(
         TowerRecipeIds.Attack, "Attack Tower", Theme.Bad, level: 1, "Choose a new attack tower.", Currencies.Key.Times(9), Gem.Times(35));
     public static readonly ForgeRecipeSchema SupportTower = TowerRecipe(
@@ -99,6 +102,15 @@ public static class RecipeCatalogue
         SeasonalChests = [WeeklySeasonChest, MonthlySeasonChest],
     };
 
+    /// <summary>What the forge on a world's map makes. It lists the last first.</summary>
+    public static List<ForgeRecipeSchema> OfMapForge(WorldTypes world) => world switch
+    {
+        WorldTypes.Grass => [.. Runes[..4], .. Equipment[..3]],
+        WorldTypes.Stone => [.. Runes, .. Equipment],
+        WorldTypes.Iron_Empire => [.. AbyssRunes, .. AbyssEquipment],
+        _ => throw new ArgumentOutOfRangeException(nameof(world), world, "This world's forge has been given no recipes."),
+    };
+
     private static ForgeRecipeSchema TowerRecipe(
         string id, string name, Color color, int level, string description, params RewardObject[] cost) => new()
         {
@@ -120,6 +132,7 @@ public static class RecipeCatalogue
         string id, string name, Color color, string description, BaseReward cost, params RewardObject[] loot) => new()
         {
             DB_ID = $"CHEST_{id}", Name = name, Description = description, Icon = Icons.ChestOf(name, color),
-            RecipeItemType = RecipeType.Item, typeOfCurrency = CurrencyTypes.Rune, RecipesTable = cost, LootTable = Loot.Of(loot),
+            RecipeItemType = RecipeType.Item, Order = CoffersHeading, typeOfCurrency = CurrencyTypes.Rune,
+            RecipesTable = cost, LootTable = Loot.Of(loot),
         };
 }

@@ -3,7 +3,7 @@ namespace Keldane.Content;
 /// <summary>The window in which a rune or a piece of equipment is chosen, and the slots that open it.</summary>
 internal static class EquipmentLayout
 {
-    private static readonly Template Tile = new("Item", tile =>
+    public static readonly Template Tile = new("Item", tile =>
     {
         tile.Painted(Skin.Card).With(new Button());
         tile.Decor("Focus", Skin.Selection).Inactive();

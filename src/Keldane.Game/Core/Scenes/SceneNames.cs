@@ -16,5 +16,6 @@ public static class SceneNames
     public const string LevelFailedEndless = "LevelFailedEndless_InGame_Scene";
     public const string TowerProgress = "TowerProgress_InGame_Scene";
     public const string DynamicResistance = "Dynamic_Resistance_InGame_Scene";
+    public const string Forge = "Forge_Menu_Scene";
     public const string Difficulty = "GameDifficulty_Shared_Scene";
 }

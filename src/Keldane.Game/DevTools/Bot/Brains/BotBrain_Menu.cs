@@ -57,6 +57,8 @@ public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
             CraftTowerDecision.ShouldTakeDecision() ? new CraftTowerProcess() : null,
             BuyTalentDecision.ShouldTakeDecision(BotPlayer.CurrentBehaviour) is { } orders ? new BuyTowerTalentProcess(orders) : null,
             BuyBuilderDecision.ShouldTakeDecision() is { } builder ? new BuyBuilderProcess(builder) : null,
+            ClaimQuestDecision.ShouldTakeDecision() ? new ClaimQuestProcess() : null,
+            OpenContainerDecision.ShouldTakeDecision() ? new OpenContainerProcess() : null,
         ];
         var isOver = ResetGameDecision.ShouldTakeDecision(BotPlayer.MemoryProvider);
         foreach (var process in isOver ? [new ResetGameProcess(BotPlayer)] : errands.OfType<IBotProccess>()) _processInvoker.AddCommand(process);

@@ -1,0 +1,40 @@
+namespace Keldane.Screens;
+
+/// <summary>A row that fills itself again whenever its quest advances.</summary>
+public abstract class QuestProgressElement : ElementItem
+{
+    private QuestInterface? followed;
+
+    /// <summary>Shows the first line of the reward.</summary>
+    public required ElementItem PayoutElement { get; init; }
+
+    public required Progressbar Progressbar { get; init; }
+
+    public QuestSchema? QuestSchema => schema as QuestSchema;
+
+    public override void LoadElementContent(BaseSchema? loadedSchema, ElementOptions? options = null)
+    {
+        base.LoadElementContent(loadedSchema, options);
+        if (QuestSchema is not { } quest) return;
+        PayoutElement.Object.SetActive(quest.HasLoot());
+        if (quest.HasLoot()) FixedTiles.ShowLine(PayoutElement, quest.LootTable.rewardTable[0]);
+
+        followed?.onQuestProgressed -= UpdateProgress;
+        followed = quest.Interface;
+        followed.onQuestProgressed += UpdateProgress;
+        UpdateProgress();
+    }
+
+    protected abstract void ShowProgress(QuestSchema quest, float progress);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        followed?.onQuestProgressed -= UpdateProgress;
+    }
+
+    private void UpdateProgress()
+    {
+        if (QuestSchema is { } quest) ShowProgress(quest, MathF.Min(quest.GetProgress(), quest.RequirementAmount));
+    }
+}
