@@ -115,6 +115,24 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_bot_opens_a_container_and_waits_until_its_loot_is_claimed()
+    {
+        using var game = AtHome();
+        var hasFinished = false;
+        var errands = new BotProcessInvoker();
+        errands.onQueEmpty += () => hasFinished = true;
+        errands.AddCommand(new OpenContainerProcess());
+
+        errands.TryRunNext();
+        game.Shown<LootReceivedSplash>();
+        game.Run(5);
+        Assert.False(hasFinished);
+
+        Assert.Equal(ItemCatalogue.WelcomeCrate.Name, ClaimTheOnlyLoot(game));
+        Assert.True(hasFinished);
+    }
+
+    [Fact]
     public void The_shop_gives_a_gift_for_each_token_and_sells_what_the_gems_then_cover()
     {
         using var game = AtHome();
