@@ -50,6 +50,15 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_map_that_the_menu_opens_on_can_be_dragged_as_far_as_its_forge()
+    {
+        using var game = AtHome();
+        var rig = CameraManager.Instance.CameraMoveRig!;
+
+        Assert.InRange(Scenes.FindAll<ForgeMicroSceneInitiator>().Single().Position.Z, rig.rightLimit, rig.leftLimit);
+    }
+
+    [Fact]
     public void A_claimed_quest_pays_once_under_its_own_title_and_begins_again()
     {
         using var game = AtHome();
@@ -152,7 +161,8 @@ public class MarketTests
 
         Assert.True(gift.PurchaseButton.IsDisabled);
         Assert.Matches(@"^\d+[hm] \d+[ms]$", gift.ValueText);
-        Assert.Equal(gifts * ShopCatalogue.DailyGems.lootTable!.rewardTable[0].Value - ShopCatalogue.MetalCart.Cost, StatsManager.Gems.Get());
+        Assert.Equal(
+            gifts * ShopCatalogue.DailyGems.lootTable!.rewardTable[0].Value - ShopCatalogue.MetalCart.Cost, StatsManager.Gems.Get());
         Assert.Equal(metal + ShopCatalogue.MetalCart.lootTable!.rewardTable[0].Value, StatsManager.Metals.Get());
     }
 

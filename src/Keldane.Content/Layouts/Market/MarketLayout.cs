@@ -30,7 +30,8 @@ public static class MarketLayout
     {
         var pill = parent.AddChild("Amount").Sized(width, height).Painted(Skin.Pill).With(new Button());
         pill.Icon("Icon", null, height - 4).Put(Align.Left, 2);
-        pill.Label("Value", "", Theme.Number with { Size = height / 2 + 2 }).Fill((height - 4, 0, Theme.Tight, 0)).Require<Text>().Wrap = false;
+        pill.Label("Value", "", Theme.Number with { Size = height / 2 + 2 })
+            .Fill((height - 4, 0, Theme.Tight, 0)).Require<Text>().Wrap = false;
         return pill.Add(new LevelRewardElement());
     }
 

@@ -21,7 +21,8 @@ internal static class MissionsLayout
 
     public static void Add(HomeView home)
     {
-        var root = home.Object.AddChild("Missions").Pin(Align.TopLeft, Width, 0, Theme.Margin, -FrameParts.TitleBarHeight).Column(Theme.Tight);
+        var root = home.Object.AddChild("Missions").Pin(Align.TopLeft, Width, 0, Theme.Margin, -FrameParts.TitleBarHeight)
+            .Column(Theme.Tight);
         var header = root.AddChild("Header").Height(56).Painted(Skin.Glass);
         header.Label("Title", "Missions", Theme.Subheading with { Size = 28, Color = Theme.Gold }, Align.Left).Fill((Theme.Gap, 0));
         var toggle = header.RoundButton("Toggle", Icons.Minus, ButtonStyle.Quiet, 48).Put(Align.Right, -Theme.Tight).AsButton();

@@ -36,7 +36,8 @@ internal static class QuestLayout
         });
     }
 
-    public static SceneObject ClaimButton(SceneObject row, string name) => row.Button(name, "CLAIM", ButtonStyle.Good).Row(0, 4, Align.Center);
+    public static SceneObject ClaimButton(SceneObject row, string name) =>
+        row.Button(name, "CLAIM", ButtonStyle.Good).Row(0, 4, Align.Center);
 
     private static SceneObject List(SceneObject columns, string title, Sprite icon, string hint)
     {

@@ -28,7 +28,8 @@ internal static class RecipeTiles
         card.Label("Desc", "", Theme.Body with { Size = 24 }).Height(68);
         var costs = card.AddChild("Costs").Height(184).Column(Theme.Tight, align: Align.Center);
         card.ButtonRow("Foot").Height(Theme.ControlHeight);
-        card.Button("Button", "FORGE", ButtonStyle.Gold, Icons.Forge).Floating().Pin(Align.Bottom, 260, Theme.ControlHeight, y: Theme.Margin);
+        card.Button("Button", "FORGE", ButtonStyle.Gold, Icons.Forge).Floating()
+            .Pin(Align.Bottom, 260, Theme.ControlHeight, y: Theme.Margin);
         return card.Add(new ForgeListElement
         {
             schema = recipe, buttonID = id, ExhaustedNote = note, LootElements = costs.Amounts(CostLines, 220, 56),

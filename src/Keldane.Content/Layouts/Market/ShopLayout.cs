@@ -29,7 +29,8 @@ internal static class ShopLayout
         tile.Icon("Icon", null, 144).Put(Align.Top, y: -62);
         var loot = tile.AddChild("Loot").Dock(Edge.Bottom, 48, (0, 100)).Row(Theme.Tight, align: Align.Center);
 
-        var button = tile.AddChild("Button").Dock(Edge.Bottom, Theme.ControlHeight, Theme.Gap).Painted(ButtonStyle.Good.Face).With(new Button());
+        var button = tile.AddChild("Button").Dock(Edge.Bottom, Theme.ControlHeight, Theme.Gap)
+            .Painted(ButtonStyle.Good.Face).With(new Button());
         var price = button.Price("Container", null).Pin(Align.Center, 0, 40);
         button.Icon("Spinner", Icons.Spinner, 32).Put(Align.Left, Theme.Tight).With(new Spin()).Inactive();
 

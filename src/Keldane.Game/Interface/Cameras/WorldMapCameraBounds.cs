@@ -1,15 +1,26 @@
 namespace Keldane.Interface;
 
-/// <summary>Lets the menu's camera be dragged over the levels of the world that was entered, and a little beyond.</summary>
+/// <summary>Lets the menu's camera be dragged over the levels of the world that is shown, and a little beyond.</summary>
 public sealed class WorldMapCameraBounds : Component
 {
     public float Margin { get; init; }
 
-    protected override void OnEnable() => WorldTraversalHandler.onWorldEntered += OnWorldEntered;
+    // The map that the menu opens on is there without having been entered.
+    protected override void OnEnable()
+    {
+        WorldSpawnHandler.onInitialMapLoaded += ApplyBounds;
+        WorldTraversalHandler.onWorldEntered += OnWorldEntered;
+    }
 
-    protected override void OnDisable() => WorldTraversalHandler.onWorldEntered -= OnWorldEntered;
+    protected override void OnDisable()
+    {
+        WorldSpawnHandler.onInitialMapLoaded -= ApplyBounds;
+        WorldTraversalHandler.onWorldEntered -= OnWorldEntered;
+    }
 
-    private void OnWorldEntered(WorldSchema world)
+    private void OnWorldEntered(WorldSchema world) => ApplyBounds();
+
+    private void ApplyBounds()
     {
         var points = WorldsManager.Instance.LevelPoints.Select(point => point.Position).ToList();
         if (points.Count == 0) return;

@@ -30,7 +30,8 @@ public sealed class MissionsPartial : PartialView
         IsShown = !IsShown;
         Fold.SetVisible(IsShown);
         ToggleButton.ApplyOptions(new ButtonElementOptions { IsDisabled = true });
-        Core.Promise(FoldSeconds, () => ToggleButton.ApplyOptions(new ButtonElementOptions { CustomIcon = IsShown ? CloseIcon : ShowIcon }));
+        Core.Promise(
+            FoldSeconds, () => ToggleButton.ApplyOptions(new ButtonElementOptions { CustomIcon = IsShown ? CloseIcon : ShowIcon }));
     }
 
     protected override void OnEnable()

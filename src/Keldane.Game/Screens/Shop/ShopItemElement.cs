@@ -94,6 +94,7 @@ public sealed class ShopItemElement : ElementItem
         var (title, message) = item.DB_ID == SuppliesId
             ? ("Success!", "You've gained some more resources!\nPerhaps use them to buff up your Towers or your builder?")
             : (item.NameWithValue(), item.DescWithValue());
-        new DisplayModalCommand(new InfoView.InfoViewData { Title = title, Message = message, Icon = item.Icon, ButtonText = "OKEY" }).Que();
+        new DisplayModalCommand(
+            new InfoView.InfoViewData { Title = title, Message = message, Icon = item.Icon, ButtonText = "OKEY" }).Que();
     }
 }
