@@ -8,5 +8,6 @@ public static class AddOnScenes
         .. BattleAddOns.Scenes,
         .. ResultLayouts.Scenes,
         ForgeLayout.Scene,
+        .. DeveloperSetup.Scenes,
     ];
 }

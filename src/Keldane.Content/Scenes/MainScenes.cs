@@ -40,5 +40,6 @@ public static class MainScenes
         MapSetup.AddToLevel(root);
         root.AddChild("GameManager").With(new GameManager(), new EventsInterceptor());
         EnemySetup.Add(root);
+        DeveloperSetup.AddToLevel(root);
     }
 }

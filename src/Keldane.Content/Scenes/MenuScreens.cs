@@ -13,5 +13,6 @@ public static class MenuScreens
         MarketLayout.Add(gui);
         LootLayouts.Add(gui);
         MenuGuideLayout.Add(gui);
+        DeveloperSetup.AddToMenu(gui);
     }
 }

@@ -6,6 +6,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private const int ExtraLives = 999;
     private const int CrystalsPerLoss = 45;
     private const float EnterDelay = 3;
+    private const float HideInterfaceDelay = 2;
 
     private readonly BotBuilder builder = new();
 
@@ -20,6 +21,11 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
         var settings = SettingsManager.BotSettings;
         if (settings.InifiniteLives) StatsManager.Life.Value += ExtraLives;
         if (settings.BonusGold > 0) StatsManager.Crystals.Value += settings.BonusGold;
+        if (settings.WithCinematics)
+        {
+            SceneLoadingManager.Instance.AddOrRemove(CinematicController.SceneName, _ => StartFilming());
+            return;
+        }
         TimeManager.Instance.SetGameSpeed(GameTimeType.Quadrouple);
         Press(ElementButtonID.InGame_Enter_Level, EnterDelay);
     }
@@ -28,12 +34,14 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     {
         base.Subscribe();
         builder.Subscribe();
+        GameManager.onGameStateChanged += OnGameStateChanged;
     }
 
     public override void UnSubscribe()
     {
         base.UnSubscribe();
         builder.UnSubscribe();
+        GameManager.onGameStateChanged -= OnGameStateChanged;
     }
 
     protected override void OnViewClosed(string viewId)
@@ -61,6 +69,19 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
                 Press(ElementButtonID.InGame_Claim_Perk_Button, 2);
                 break;
         }
+    }
+
+    private static void StartFilming()
+    {
+        Press(ElementButtonID.InGame_Enter_Level, EnterDelay);
+        CinematicController.Instance.RunFirst();
+        ViewProvider.Get<CinematicView>()?.ToggleUI();
+        Core.Promise(HideInterfaceDelay, () => ViewProvider.SetInterfaceShown(false));
+    }
+
+    private static void OnGameStateChanged(GameManager.InGameState state)
+    {
+        if (state == GameManager.InGameState.GameEnded) ViewProvider.SetInterfaceShown(true);
     }
 
     private void AnswerDefeat()

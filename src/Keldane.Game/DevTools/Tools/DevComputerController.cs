@@ -1,0 +1,96 @@
+namespace Keldane.DevTools;
+
+/// <summary>The cheat keys of developer mode. docs/development.md lists them.</summary>
+public sealed class DevComputerController : Component
+{
+    private const float ZoomStep = 10;
+    private const float ImmunitySeconds = 10;
+
+    private static readonly (Key Key, Action Action)[] Keys =
+    [
+        (Key.U, () => ViewProvider.SetInterfaceShown(HUDManager.Instance.mainCanvas is { Enabled: false })),
+        (Key.B, Zoom),
+        (Key.I, WaveProvider.SendNextWave),
+        (Key.O, NavigationManager.GoToGame),
+        (Key.P, NavigationManager.GoToMenu),
+        (Key.J, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Slow)),
+        (Key.K, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Normal)),
+        (Key.L, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Double)),
+        (Key.Z, () => StatsManager.Life.Value += 5),
+        (Key.X, () => StatsManager.Crystals.Value += 100),
+        (Key.M, () => GameManager.Instance.LevelSuccess()),
+        (Key.N, () => GameManager.Instance.LevelFail()),
+        (Key.D, UseFilmSettings),
+        (Key.H, CastSpell),
+        (Key.V, () => new StoredLayoutHandler(LevelProvider.LevelSchema.DB_ID).RestoreLayout()),
+        (Key.E, () => TouchManager.Instance.GetHoveredTower()?.Upgrade()),
+        (Key.S, () => TouchManager.Instance.GetHoveredTower()?.Sell(giveRefund: true)),
+        (Key.W, () => PlaceTower(Store.Instance.TowerStore.Wall)),
+        (Key.Space, () => BuildingManager.Instance.ConsumeQueEvent()),
+        .. Enumerable.Range(0, Key.F12 - Key.Digit1).Select(i => (Key.Digit1 + i, (Action)(() => PlaceUnlocked(i)))),
+    ];
+
+    private static bool WithShift => Input.IsHeld(Key.Shift);
+
+    public static void PlaceTower(TowerSchema tower)
+    {
+        if (TouchManager.Instance.GetSelectedTile() is not { HasTower: false } tile) return;
+        if (WithShift) BuildingManager.Instance.QueBuildEvent(new TowerBuildEvent(tower, tile));
+        else BuildingManager.Instance.BuildTower(new TowerBuildEvent(tower, tile));
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance.CurrentGameState < GameManager.InGameState.ReadyToPlay) return;
+        if (Input.IsHeld(Key.Control))
+        {
+            ReadControlKeys();
+            return;
+        }
+
+        ReadEnemyKeys();
+        Array.Find(Keys, binding => Input.WasPressed(binding.Key)).Action?.Invoke();
+    }
+
+    private static void ReadEnemyKeys()
+    {
+        if (Input.WasPressed(Key.Digit9) && Store.Instance.EnemyStore.GetByType(EnemyType.Boss) is { } boss) WaveProvider.InjectEnemy(boss);
+        if (Input.WasPressed(Key.Digit8)) OnEveryEnemy(enemy => enemy.Debuff(A.Debuff.WithEffect(DamageEffectType.Stun).WithDuration(2)));
+        if (!Input.WasPressed(Key.Digit7)) return;
+        var slow = A.Debuff.WithEffect(DamageEffectType.Slow).WithDuration(3).WithMetaData(new ModifierMetaData { BaseValue = 0.75f });
+        OnEveryEnemy(enemy => enemy.Debuff(slow));
+    }
+
+    private static void ReadControlKeys()
+    {
+        if (Input.WasPressed(Key.A)) SceneLoadingManager.Instance.AddOrRemove(CinematicController.SceneName, _ => AudioManager.Instance.Error());
+        if (Input.WasPressed(Key.Digit8)) Protect(EnemyBuff.BuffType.StunImmunity);
+        if (Input.WasPressed(Key.Digit7)) Protect(EnemyBuff.BuffType.SlowImmunity);
+
+        static void Protect(EnemyBuff.BuffType type) => OnEveryEnemy(enemy => enemy.Buff(An.EnemyBuff.WithType(type).WithDuration(ImmunitySeconds)));
+    }
+
+    private static void OnEveryEnemy(Action<BaseAI> action) => EnemyProvider.GetEnemies().ToList().ForEach(action);
+
+    private static void Zoom()
+    {
+        if (Scenes.Find<VirtualCameraZoom>() is { } zoom) zoom.ZoomTo(zoom.VirtualCamera.FieldOfView + (WithShift ? ZoomStep : -ZoomStep));
+    }
+
+    private static void UseFilmSettings()
+    {
+        if (!WithShift) return;
+        var options = SettingsManager.Instance.UserSettingsHandler;
+        options.CombatTextEnabled = options.HealthBarsEnabled = false;
+        options.AmbientOcclusionEnabled = options.ColorCorrectionEnabled = true;
+        SettingsManager.Instance.ApplySettings();
+    }
+
+    private static void CastSpell() => Store.Instance.BuilderStore.Selected.SpellSchemas.ElementAtOrDefault(WithShift ? 1 : 0)
+        ?.Cast(new AbilityCastData { CastPoint = InputLib.GetTouchPos(useHitHeight: true).position });
+
+    private static void PlaceUnlocked(int index)
+    {
+        if (Store.Instance.TowerStore.Unlocked.ElementAtOrDefault(index) is { } tower) PlaceTower(tower);
+    }
+}
