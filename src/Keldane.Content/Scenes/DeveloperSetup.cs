@@ -75,7 +75,9 @@ public static class DeveloperSetup
         CoreSetup.Add(root, GameState.State.PreMenu);
         CameraSetup.AddLanding(root);
         var gui = GuiSetup.AddRoot(root);
-        GuiSetup.AddHud(gui, new HUDManager());
+
+        // No curtain: nothing is loaded here that would raise it.
+        gui.Parent!.Add(new HUDManager());
 
         var presets = LightingPresets.Settings.lightningSets;
         var preview = root.AddChild("Preview").Add(new EditorLightningController { Test_Map = new("TestMap", TitleIsland.Add) });
