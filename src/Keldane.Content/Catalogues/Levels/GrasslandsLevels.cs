@@ -39,7 +39,7 @@ internal static class GrasslandsLevels
         new("Twin Fords", "Riders are crossing at both fords. Bring them onto one road before they reach you.")
         {
             Family = OrcRider, Waves = new WavePlan(10, 8, 13),
-            Health = 0.5f, Crystals = 250, PerkEvery = 4, Modifiers = [Plunder],
+            Health = 0.48f, Crystals = 300, PerkEvery = 4, Modifiers = [Plunder],
         },
         new("The Long Meadow", "They come in a throng, and they carry their powder with them.")
         {
@@ -54,13 +54,13 @@ internal static class GrasslandsLevels
         new("Lantern Marsh", "Lights drift over the marsh at night, and each that goes out feeds the rest.")
         {
             Family = Ghosts, Waves = new WavePlan(12, 8, 14),
-            Health = 0.55f, Crystals = 200, PerkEvery = 3, Modifiers = [LastRites], Light = LightingPresets.GrassNight,
+            Health = 0.48f, Crystals = 275, PerkEvery = 3, Modifiers = [LastRites], Light = LightingPresets.GrassNight,
             Designer = MapDesigners.Grindelmar,
         },
         new("The Parting Ways", "The road forks, and the warband takes both ways at a run.")
         {
             Family = Orc, Waves = new WavePlan(12, 9, 14) { Allies = (OrcRider, 3) },
-            Health = 0.6f, Crystals = 250, PerkEvery = 3, Modifiers = [Swift, StormHerald],
+            Health = 0.55f, Crystals = 475, PerkEvery = 3, Modifiers = [Swift, StormHerald],
         },
         new("Fairy Rings", "Whoever steps into one ring steps out of another. The wood folk know the way.")
         {
