@@ -9,16 +9,16 @@ public static class LevelCatalogue
     /// <summary>The guide moves on to the second wave before it sends any, so the first is never played.</summary>
     public static readonly LevelSchema Tutorial =
         new LevelSheet("The Home Field", "A few scouts have found the keep. Learn to turn them back.")
-    {
-        Map = "Maze_Tutorial", Family = EnemyBatchType.Orc, Health = 0.4f, Speed = 0.85f, Crystals = 35, CannotBeLost = true,
-        Waves = new WavePlan(7, 2, 8) { MediumFrom = 5, BigFrom = 7, HealthGrowth = 0 },
-    }.Apart("LEVEL_TUTORIAL");
+        {
+            Map = "Maze_Tutorial", Family = EnemyBatchType.Orc, Health = 0.4f, Speed = 0.85f, Crystals = 35, CannotBeLost = true,
+            Waves = new WavePlan(7, 2, 8) { MediumFrom = 5, BigFrom = 7, HealthGrowth = 0 },
+        }.Apart("LEVEL_TUTORIAL");
 
     public static readonly LevelSchema Sandbox =
         new LevelSheet("Proving Ground", "Try any tower on any crowd. Nothing here can be won or lost.")
-    {
-        Map = "Maze_Sandbox", Family = EnemyBatchType.Orc, Waves = new WavePlan(1, 10, 10), Crystals = 9975, CannotBeLost = true,
-    }.Apart(LevelIds.Sandbox);
+        {
+            Map = "Maze_Sandbox", Family = EnemyBatchType.Orc, Waves = new WavePlan(1, 10, 10), Crystals = 9975, CannotBeLost = true,
+        }.Apart(LevelIds.Sandbox);
 
     /// <summary>Its one wave comes round for ever. Half of it must fall for a wave to count.</summary>
     public static readonly LevelSchema Endless = new LevelSheet("The Long Watch", "They will not stop coming. How many waves can you hold?")
