@@ -8,6 +8,9 @@ public sealed class LevelHandler : IObserver
 
     private float sceneLoadedAt;
 
+    /// <summary>The scene's age at the win. The books are kept a little later, and must count the time that the player was shown.</summary>
+    private float? sceneEndedAt;
+
     public bool LevelHasBeenCompletedPreviously { get; private set; }
 
     /// <summary>The scene's age when the first wave was sent; 0 until then.</summary>
@@ -16,11 +19,12 @@ public sealed class LevelHandler : IObserver
     public float SceneTime => Clock.Time - sceneLoadedAt;
 
     /// <summary>Seconds played since the first wave.</summary>
-    public float GetGameTimer() => SceneTime - TimeUntilWaveStarted;
+    public float GetGameTimer() => (sceneEndedAt ?? SceneTime) - TimeUntilWaveStarted;
 
     public void Subscribe()
     {
         sceneLoadedAt = Clock.Time;
+        sceneEndedAt = null;
         LevelManager.onLevelLoaded += OnLevelLoaded;
         GameManager.onLevelComplete += OnLevelCompleted;
         GameManager.onLevelFailed += OnLevelFailed;
@@ -39,8 +43,9 @@ public sealed class LevelHandler : IObserver
         WaveProvider.WavesService.onWaveIncreased -= OnWaveIncreased;
     }
 
-    private static void OnLevelCompleted(InGameReward reward)
+    private void OnLevelCompleted(InGameReward reward)
     {
+        sceneEndedAt ??= SceneTime;
         var level = LevelProvider.LevelSchema;
         Core.Promise(BookkeepingDelay, () => Run(
             new SetStarsAwardedCommand(level, reward),

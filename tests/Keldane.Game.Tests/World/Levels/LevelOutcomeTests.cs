@@ -63,7 +63,8 @@ public sealed class LevelOutcomeTests
         ServiceExtensions.Get<ScalingService>().SetDifficulty(difficulty);
         drill.Game.Run(5);
         Drill.Waves.IncreaseWave(new Wave());
-        drill.Game.Run(20);
+        // The books are kept a quarter of a second after the win, which must not carry the time into the next second.
+        drill.Game.Run(20.8f);
 
         GameManager.Instance.LevelSuccess();
         drill.Game.Run(1);
