@@ -17,6 +17,11 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>
+    /// Screens narrower than this see more above and below, so that they keep the width that this shape shows; none keeps the angle.
+    /// </summary>
+    public float? KeepWidthDownToAspect { get; set; }
+
     public float Near { get; set; } = 0.5f;
 
     public float Far { get; set; } = 1000;
@@ -41,14 +46,20 @@ public sealed class Camera : Component
 
     private bool IsOn => Enabled && Object.IsActive;
 
-    /// <summary>Half the height of the view, one unit ahead.</summary>
-    private float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>Half the height of the view, one unit ahead, on a screen of this shape.</summary>
+    private float HalfHeight(float aspect)
+    {
+        var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        return KeepWidthDownToAspect is { } widest && aspect < widest ? halfHeight * widest / aspect : halfHeight;
+    }
+
+    private float ScreenHalfHeight => HalfHeight(ScreenSize.X / ScreenSize.Y);
 
     /// <summary>From view space to clip space, with depth from -1 at the near plane to 1 at the far plane.</summary>
     public Matrix4x4 ProjectionMatrix(float aspect) => new()
     {
-        M11 = 1 / (HalfHeight * aspect),
-        M22 = 1 / HalfHeight,
+        M11 = 1 / (HalfHeight(aspect) * aspect),
+        M22 = 1 / HalfHeight(aspect),
         M33 = (Far + Near) / (Far - Near),
         M34 = 1,
         M43 = -2 * Far * Near / (Far - Near),
@@ -61,7 +72,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorldPoint(Vector2 screenPoint, float depth)
     {
         var size = ScreenSize;
-        var slope = (2 * screenPoint - size) / size.Y * HalfHeight;
+        var slope = (2 * screenPoint - size) / size.Y * ScreenHalfHeight;
         return Position + Vector3.Transform(new Vector3(slope, 1) * depth, Object.Rotation);
     }
 
@@ -71,7 +82,7 @@ public sealed class Camera : Component
         var size = ScreenSize;
         var local = Vector3.Transform(worldPoint - Position, Quaternion.Conjugate(Object.Rotation));
         var slope = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / local.Z;
-        return new Vector3((slope / HalfHeight * size.Y + size) / 2, local.Z);
+        return new Vector3((slope / ScreenHalfHeight * size.Y + size) / 2, local.Z);
     }
 
     protected override void OnCreate() => CameraSystem.Current.Cameras.Add(this);

@@ -17,6 +17,9 @@ public static class CameraSetup
 
     private const float MapFieldOfView = 42;
 
+    /// <summary>Maps and menus are framed for this shape: a squarer window sees more sky and sea, never less of the sides.</summary>
+    private const float FramedAspect = 16f / 9;
+
     private static readonly Vector3 MapSetBack = new(-18, 7, 0);
 
     public static SceneObject AddLevel(SceneObject root) => AddRig(root, LevelFieldOfView);
@@ -39,7 +42,11 @@ public static class CameraSetup
     {
         var rig = root.AddChild("CameraRig").At(CameraMoveRig.CAMERA_X_OFFSET, CameraMoveRig.MIN_Y, 0);
         var camera = rig.AddChild("Main Camera").At(setBack).Turned(pitch, Heading, 0).With(new CameraDirector())
-            .Add(new Camera { FieldOfView = fieldOfView, CullingMask = ~LayerMask.Of(Layers.UICharacters), Background = Theme.Sky });
+            .Add(new Camera
+            {
+                FieldOfView = fieldOfView, KeepWidthDownToAspect = FramedAspect,
+                CullingMask = ~LayerMask.Of(Layers.UICharacters), Background = Theme.Sky,
+            });
         AddVirtual(rig, "VirtualCamera", Role.Normal, fieldOfView).At(setBack).Turned(pitch, Heading, 0).With(new VirtualCameraZoom());
         return rig.With(
             new CameraMoveRig { Camera = camera, ScreenDepth = CameraMoveRig.MIN_Y + setBack.Y }, new CameraManager { mainCamera = camera });
