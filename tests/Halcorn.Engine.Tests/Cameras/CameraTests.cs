@@ -27,6 +27,23 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(clip.Z / clip.W, -1, 1);
     }
 
+    [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(2560, 1080, false)]
+    public void A_squarer_window_sees_as_far_to_the_sides_and_a_wider_one_farther(int width, int height, bool sameSides)
+    {
+        camera.KeepWidthDownToAspect = 16f / 9;
+        var edgeAtWidescreen = camera.ScreenToWorldPoint(new Vector2(1920, 540), 10);
+        Display.Size = new Vector2(width, height);
+        var size = Display.ReferenceSize;
+
+        var edge = camera.ScreenToWorldPoint(new Vector2(size.X, size.Y / 2), 10);
+        var clip = Vector4.Transform(edge, camera.ViewMatrix * camera.ProjectionMatrix(size.X / size.Y));
+
+        Assert.Equal(sameSides, Vector3.Distance(edge, edgeAtWidescreen) < 0.01f);
+        Assert.Equal(1, clip.X / clip.W, 0.001f);
+    }
+
     [Fact]
     public void A_camera_that_draws_a_picture_is_never_the_main_one()
     {
