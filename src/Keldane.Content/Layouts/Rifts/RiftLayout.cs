@@ -8,6 +8,7 @@ internal static class RiftLayout
     private const float ModifierHeight = 100;
     private const float ModifierIcon = 80;
     private const float TabIcon = 48;
+    private const float ChestSize = 280;
     private const int CostLines = 2;
 
     private static readonly Sprite Tiers = IconArt.Shaded("StairsUp", Theme.Chaos);
@@ -28,7 +29,7 @@ internal static class RiftLayout
 
         var well = run.Well("Modifiers").Flex();
         var modifiers = well.ScrollList("List").Fill(Theme.Tight).Items();
-        var none = well.EmptyState(Icons.Chaos, "No modifiers yet", "Every run has its own. Draw them to see what this one holds.");
+        var none = well.EmptyState(Icons.Chaos, "No modifiers yet", "Draw them to see what this run holds.");
         var reRoll = run.AddChild("ReRoll").Height(ModifierHeight + Theme.Gap);
         var forge = ReRollTile(reRoll);
         var play = run.ButtonRow().Button("Play", "Generate Modifiers", ButtonStyle.Gold, Icons.Play).AsButton();
@@ -83,7 +84,7 @@ internal static class RiftLayout
         var panel = columns.Panel("Chest").Width(ChestWidth).Column(Theme.Gap, Theme.Margin, Align.Center);
         var picture = panel.AddChild("Picture").Flex();
         picture.Icon("Halo", Skin.Halo).Fill().Require<Image>().Color = Color.White.WithAlpha(0.45f);
-        var icon = picture.Icon("Icon", null).Fill(Theme.Wide);
+        var icon = picture.Icon("Icon", null).Pin(Align.Center, ChestSize, ChestSize);
         var badge = icon.Badge("0").AsBadge();
         panel.Label("Title", "", Theme.Heading with { Size = 40 }).Height(56);
         panel.Label("Desc", "", Theme.Body with { Color = Theme.Muted }).Height(72);
@@ -109,7 +110,7 @@ internal static class RiftLayout
         row.Well("Frame").Pin(Align.Left, ModifierIcon, ModifierIcon, Theme.Gap).AddChild("Mask").Fill(Theme.Tight).Icon("Icon", icon).Fill();
         Insets words = (ModifierIcon + 2 * Theme.Gap, 6, Theme.Gap, 0);
         row.Label("Title", icon is null ? "" : "No modifier", Theme.Subheading with { Size = 28 }, Align.Left).Dock(Edge.Top, 44, words);
-        row.Label("Desc", "", Theme.Caption, Align.TopLeft).Fill(words with { Top = 48 });
+        row.Label("Desc", "", Theme.Caption with { LineHeight = 1.05f }, Align.TopLeft).Fill(words with { Top = 46 });
         return row.Add(new LevelModifierElement());
     }
 }
