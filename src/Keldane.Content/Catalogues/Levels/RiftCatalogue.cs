@@ -1,8 +1,8 @@
 namespace Keldane.Content;
 
 /// <summary>
-/// The rifts: one level each, played again at every tier with modifiers of its own draw. Their enemies grow by half their health per tier,
-/// so the levels themselves start gentle.
+/// The rifts: one level each, played again at every tier with modifiers of its own draw. Their enemies have half their health again
+/// for every tier, so that the tenth tier is ten times the first: the levels themselves start gentle.
 /// </summary>
 public static class RiftCatalogue
 {
@@ -18,15 +18,15 @@ public static class RiftCatalogue
         "The Rift", "A tear in the world, and something new crawls out of it every time. Each tier you close opens a deeper one.")
     {
         Generated = [MapRecipes.Meadow, MapRecipes.Dunes, MapRecipes.Snowfield, MapRecipes.Canyon], Family = EnemyBatchType.Random,
-        Waves = new WavePlan(12, 10, 18) { BigFrom = 5, Bosses = [12] }, Health = 0.6f, Crystals = 225, PerkEvery = 3, Rewards = RiftRewards,
+        Waves = new WavePlan(10, 8, 14) { BigFrom = 5, Bosses = [10] }, Health = 0.4f, Crystals = 225, PerkEvery = 3, Rewards = RiftRewards,
     }.Apart(QuestCatalogue.MainRiftId, WorldTypes.Rift);
 
     public static readonly LevelSchema IronLevel = new LevelSheet(
         "The Iron Rift", "Under the foundries the Empire dug too deep. Its engines still march out of the dark, tier after tier.")
     {
         Generated = [MapRecipes.Foundry, MapRecipes.Causeway], Family = EnemyBatchType.Constructs, Light = LightingPresets.IronNight,
-        Waves = new WavePlan(14, 10, 20) { BigFrom = 4, Bosses = [7, 14], Allies = (EnemyBatchType.MountedDwarves, 3) },
-        Health = 0.8f, Crystals = 250, PerkEvery = 3, Rewards = RiftRewards,
+        Waves = new WavePlan(12, 9, 16) { BigFrom = 4, Bosses = [6, 12], Allies = (EnemyBatchType.MountedDwarves, 3) },
+        Health = 0.55f, Crystals = 250, PerkEvery = 3, Rewards = RiftRewards,
     }.Apart(QuestCatalogue.IronRiftId, WorldTypes.Rift);
 
     public static readonly RiftConfigSchema Main = new()
