@@ -45,7 +45,7 @@ public sealed class RiftRewardPartial : PartialView, IRiftPartial
     private void OnChestClaimed()
     {
         if (RiftInterface is not { } rift) return;
-        if (ReachedUnclaimedTiers(rift).Select(tier => (int?)tier).FirstOrDefault() is { } tier) rift.ClaimTier(tier);
+        foreach (var tier in ReachedUnclaimedTiers(rift).Take(1)) rift.ClaimTier(tier);
         UpdateVisuals();
     }
 
