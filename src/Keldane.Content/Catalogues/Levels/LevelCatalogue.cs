@@ -31,5 +31,5 @@ public static class LevelCatalogue
     /// <summary>The levels that the challenge screen lists.</summary>
     public static List<LevelSchema> Challenges { get; } = [Endless];
 
-    public static List<LevelSchema> All { get; } = [.. Grasslands.All, Tutorial, Sandbox, .. Challenges];
+    public static List<LevelSchema> All { get; } = [.. Grasslands.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
 }

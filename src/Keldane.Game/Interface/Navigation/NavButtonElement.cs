@@ -74,7 +74,7 @@ public class NavButtonElement : ElementButton
 
     private bool StandsFor(string viewId) => IsViewTiedToButton(viewId) || SiblingViews.Any(view => view.HasId(viewId));
 
-    private void ShowAsActive(bool isActive)
+    protected virtual void ShowAsActive(bool isActive)
     {
         var design = SettingsManager.UIDesignSettings;
         IsActive = isActive;
