@@ -40,7 +40,7 @@ internal static class StonelandsLevels
         new("Avalanche Shelf", "The slide has walled off half the shelf already. Giants are coming to see what is left.")
         {
             Map = "Maze_Level_77", Family = Giants, Waves = new WavePlan(10, 6, 10) { Bosses = [10] },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 225, PerkEvery = 4, Modifiers = [Hardy],
+            Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = 225, PerkEvery = 4, Modifiers = [Hardy],
         },
         new("Twin Passes", "Riders come down from the col and dwarves along the valley, and both want the same road.")
         {
