@@ -49,13 +49,20 @@ internal static class StonelandsMap
             new((-8, 28), 13), new((20, 42), 12), new((46, 44), 11), new((96, 50), 14), new((130, 46), 13), new((182, 42), 12),
             new((70, -32), 12), new((148, -34), 12),
         ],
-        Woods = [new((32, 22), 8), new((42, -28), 7), new((116, 30), 7), new((144, -12), 6), new((206, 22), 6), new((-8, -16), 7)],
+        Woods =
+        [
+            new((32, 22), 8), new((42, -28), 7), new((116, 30), 7), new((144, -12), 6), new((206, 22), 6), new((-8, -16), 7),
+            new((8, 26), 6), new((62, -26), 7), new((102, 34), 6), new((170, -22), 7), new((190, -18), 6), new((78, -16), 5),
+            new((124, 26), 5),
+        ],
         Landmarks =
         [
             new(Keep, (-19, 4), 8, Turn: -35), new(Lodges, (2, 10), 5.5f, Turn: 15), new(Cairns, (12, -20), 4),
             new(Watchtower, (40, 18), 4), new(Lodges, (66, 40), 5.5f, Turn: -40), new(Cairns, (86, 32), 4),
             new(Watchtower, (108, -26), 4), new(Cairns, (142, 2), 4), new(Lodges, (170, 30), 5.5f, Turn: 60),
             new(Hold, (206, 14), 10, Turn: 20),
+            new(Crags, (34, 10), 4), new(Crags, (50, -14), 4), new(Crags, (64, 4), 4), new(Crags, (116, -30), 4),
+            new(Crags, (140, 28), 4), new(Crags, (168, -12), 4), new(Crags, (186, -6), 4), new(Crags, (-4, -26), 4),
             new(Mountains, (-5, 31), 8), new(Mountains, (20, 44), 8, Turn: 30), new(Mountains, (46, 46), 8, Turn: -20),
             new(Mountains, (96, 52), 8), new(Mountains, (130, 48), 8, Turn: 160), new(Mountains, (182, 44), 8, Turn: 70),
             new(Mountains, (70, -34), 8, Turn: 110), new(Mountains, (148, -36), 8, Turn: -60),

@@ -47,6 +47,15 @@ internal static class StonelandsProps
         m.Cone(0.5f, 1.1f, Theme.Fire, 5).Gradient(Theme.Lightning).Glow().At(0, 7.1f, 0);
     });
 
+    /// <summary>Bare rock breaking through the snow, with ice growing in its shelter.</summary>
+    public static readonly Template Crags = Still("Crags", m =>
+    {
+        m.Add(Stonework.SnowyCrag).Scaled(2.1f).Turned(0, 20, 0);
+        m.Add(Stonework.SnowyCrag).Scaled(1.4f).Turned(0, 140, 0).At(2.6f, 0, 1.4f);
+        m.Add(Stonework.SnowyCrag).Scaled(1.1f).Turned(0, 250, 0).At(-2.3f, 0, 1.8f);
+        m.Add(Stonework.IceCrystals).Scaled(1.2f).At(0.6f, 0, 2.6f);
+    });
+
     private static Template Still(string name, Action<ModelKit> recipe)
     {
         var mesh = new Mesh(name, recipe);
