@@ -53,7 +53,7 @@ internal static class StonelandsLevels
             Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [DyingCurse],
             Light = LightingPresets.StoneNight,
         },
-        new("Raft Crossing", "The lake will not freeze this year. Put towers on the rafts and let the water carry them.")
+        new("Raft Crossing", "The lake has not frozen hard. Two floes drift across it, and a tower on one shoots at both shores.")
         {
             Family = Dwarves, Waves = new WavePlan(12, 9, 14) { Allies = (MountedDwarves, 4) },
             Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [StormHerald],
@@ -89,14 +89,14 @@ internal static class StonelandsLevels
         new("The Moonlit Tarn", "The dead walk round the tarn by moonlight, and each that falls mends the rest.")
         {
             Family = Ghosts, Waves = new WavePlan(14, 10, 16) { Allies = (Knight, 3), Bosses = [14] },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 275, PerkEvery = 3, Modifiers = [LastRites],
+            Health = 0.8f * WorldHealth, Speed = WorldSpeed, Crystals = 275, PerkEvery = 3, Modifiers = [LastRites],
             Light = LightingPresets.StoneNight,
         },
         new("The Thane's Hall", "The thane has called every clan to his hall. Break them here and the mountains are free.")
         {
             Family = Dwarves,
             Waves = new WavePlan(16, 10, 20) { BigFrom = 4, Allies = (Giants, 3), Bosses = [8, 16, 16], HealthGrowth = 0.05f },
-            Health = 0.75f * WorldHealth, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [Hardy, FuryHerald],
+            Health = 1.0f * WorldHealth, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [Hardy, FuryHerald],
         },
     ];
 
