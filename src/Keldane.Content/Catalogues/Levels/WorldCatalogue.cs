@@ -17,5 +17,20 @@ public static class WorldCatalogue
         RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_GRASSLANDS" },
     };
 
-    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass] };
+    public static readonly WorldSchema Stone = new()
+    {
+        DB_ID = "WORLD_STONELANDS",
+        Name = "Stonelands",
+        Description = "Slate, snow and pine, and the mountain clans coming down the passes.",
+        Icon = IconArt.Emblem("Snowflake", Theme.Frost),
+        WorldType = WorldTypes.Stone,
+        WorldOrder = 2,
+        PreviewLightningSet = LightingPresets.StoneDay,
+        RewardConfig = new RewardConfig
+        {
+            DB_ID = "REWARD_CONFIG_STONELANDS", BaseExperience = 150, ExperiencePerStar = 60, BaseGold = 45, GoldPerStar = 30,
+        },
+    };
+
+    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Stone] };
 }

@@ -6,7 +6,7 @@ public sealed class WorldsManager : Singleton<WorldsManager>
     private const string LastSelectedKey = "LAST_SELECTED_WORLD_SCHEMA";
     private const string UnlockedWorldsKey = "UNLOCKED_WORLDS";
 
-    /// <summary>The world maps, in the order of <see cref="WorldReferences"/>. Any other type of world is shown on the first.</summary>
+    /// <summary>The key of each world's map. Any other type of world is shown on the first.</summary>
     private static readonly (WorldTypes Type, string Key)[] Maps =
     [
         (WorldTypes.Grass, "World_Grasslands"),
@@ -68,7 +68,9 @@ public sealed class WorldsManager : Singleton<WorldsManager>
 
     public static string GetWorldKeyForType(WorldTypes type) => Maps[MapIndexOf(type)].Key;
 
-    public AssetReference? GetReferenceForWorld(WorldTypes type) => WorldReferences.ElementAtOrDefault(MapIndexOf(type));
+    /// <summary>Found by key, since the game may hold the maps of some worlds and not of those between them.</summary>
+    public AssetReference? GetReferenceForWorld(WorldTypes type) =>
+        WorldReferences.Find(reference => reference.Key == GetWorldKeyForType(type));
 
     public void SetLevelPoints(List<LevelPoint> points) => LevelPoints = points;
 

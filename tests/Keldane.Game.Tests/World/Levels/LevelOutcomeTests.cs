@@ -35,9 +35,9 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData(false, 16, 1)]
-    [InlineData(true, 15, 0)]
-    public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int highest, int worlds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastLevelCompletesTheWorldAndOpensTheNextUnlessItIsOptional(bool isOptional)
     {
         var level =
             Drill.Sheet(1).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
@@ -49,7 +49,26 @@ public sealed class LevelOutcomeTests
 
         Win(drill);
 
-        Assert.Equal((highest, worlds, true), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
+        var nextWorld = Store.Instance.WorldsStore.All[1];
+        Assert.Equal((isOptional ? 0 : 1, true), (WorldsManager.UnlockedWorlds, level.HasReward));
+        Assert.Equal((!isOptional, isOptional), (nextWorld.GetRequiredLevels()[0].IsCurrent, WorldProgressHandler.HighestLevel == 15));
+        Assert.Equal(isOptional, nextWorld.Interface.IsLocked);
+    }
+
+    [Fact]
+    public void ALaterWorldIsCompletedByItsOwnLastLevelWhicheverWorldTheMenuShowedLast()
+    {
+        var last = LevelCatalogue.Stonelands[15];
+        var level = Drill.Sheet(1).InCampaign(last.DB_ID, WorldCatalogue.Stone, last.LevelNUmber);
+        using var drill = new Drill(level, _ =>
+        {
+            (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds) = (last.LevelNUmber, 1);
+            WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Grass;
+        });
+
+        Win(drill);
+
+        Assert.Equal((last.LevelNUmber + 1, 2), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds));
     }
 
     [Theory]
