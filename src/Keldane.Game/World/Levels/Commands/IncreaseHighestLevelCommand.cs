@@ -9,9 +9,12 @@ public sealed class IncreaseHighestLevelCommand(LevelSchema level) : ICommand
         if (level.isOptional) return;
         WorldProgressHandler.HighestLevel++;
         AnalyticsManager.Instance.OnHighestLevelProgressed(WorldProgressHandler.HighestLevel);
-        if (level.LevelNUmber == WorldsManager.LastSelectedWorldOrFirst.GetRequiredLevels().Count - 1)
-        {
-            new WorldCompletedCommand().Execute();
-        }
+        if (IsLastOfItsWorld()) new WorldCompletedCommand().Execute();
     }
+
+    // Numbers run on from one world to the next, so the last is the highest number among the world's own levels, whichever
+    // world the player last chose, and not one less than how many it has.
+    private bool IsLastOfItsWorld() =>
+        Store.Instance.WorldsStore.All.Find(world => world.WorldType == level.connectedToWorld)?.GetRequiredLevels() is { Count: > 0 } levels
+        && levels.Max(each => each.LevelNUmber) == level.LevelNUmber;
 }
