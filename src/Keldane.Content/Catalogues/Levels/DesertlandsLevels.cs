@@ -10,7 +10,10 @@ namespace Keldane.Content;
 internal static class DesertlandsLevels
 {
     /// <summary>Multiplies the health of every level of the world, so that it can be set against the worlds on either side.</summary>
-    private const float WorldHealth = 1.1f;
+    private const float WorldHealth = 1f;
+
+    /// <summary>Added to every level's starting crystals. The world's mazes need more stone before their first wave than the Grasslands'.</summary>
+    private const int WorldCrystals = 100;
 
     public static readonly LevelSheet[] Required = [.. Sheets().Select(Tuned)];
 
@@ -72,7 +75,7 @@ internal static class DesertlandsLevels
         new("The Caravanserai", "The dead have taken the old inn. Shut the right arches and they must cross its yard.")
         {
             Family = Undead, Waves = new WavePlan(15, 10, 16) { Allies = (OrcRider, 4) },
-            Health = 0.6f, Crystals = 275, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
+            Health = 0.45f, Crystals = 275, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
         },
         new("The Hall of Mirages", "Twice they reach the end of the field, and twice the heat sets them back at its start.")
         {
@@ -92,8 +95,8 @@ internal static class DesertlandsLevels
         new("The Last Leaf", "The Autumn Stag leads the whole host down both rivers. Hold here, and the land may see a spring.")
         {
             Family = Elf,
-            Waves = new WavePlan(18, 10, 20) { BigFrom = 4, Allies = (Wizard, 3), Bosses = [9, 18, 18], HealthGrowth = 0.05f },
-            Health = 0.75f, Crystals = 300, PerkEvery = 3, Modifiers = [SecondWind, Enraged],
+            Waves = new WavePlan(18, 10, 18) { BigFrom = 6, Allies = (Wizard, 3), Bosses = [9, 18, 18] },
+            Health = 0.5f, Crystals = 300, PerkEvery = 3, Modifiers = [SecondWind],
         },
     ];
 
@@ -111,5 +114,5 @@ internal static class DesertlandsLevels
         }),
     ];
 
-    private static LevelSheet Tuned(LevelSheet sheet) => sheet with { Health = sheet.Health * WorldHealth };
+    private static LevelSheet Tuned(LevelSheet sheet) => sheet with { Health = sheet.Health * WorldHealth, Crystals = sheet.Crystals + WorldCrystals };
 }
