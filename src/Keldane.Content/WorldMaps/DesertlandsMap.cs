@@ -27,8 +27,8 @@ internal static class DesertlandsMap
         Detours = [(5, (44, 44)), (11, (128, -26))],
         Chests =
         [
-            (1, (4, -10), Loot.Of(Gem.Times(20), Metal.Times(100))),
-            (3, (34, -8), Loot.Of(Currencies.Key.Times(1), EmberShard.Times(2))),
+            (1, (8, -9), Loot.Of(Gem.Times(20), Metal.Times(100))),
+            (3, (40, -4), Loot.Of(Currencies.Key.Times(1), EmberShard.Times(2))),
             (5, (62, 22), Loot.Of(Gem.Times(25), Scroll.Times(2))),
             (8, (106, 26), Loot.Of(Currencies.Key.Times(2), EnchantedWood.Times(2), MoonShard.Times(1))),
             (10, (86, -20), Loot.Of(Gem.Times(30), Metal.Times(250), EnchantedCloth.Times(2))),
@@ -55,8 +55,8 @@ internal static class DesertlandsMap
         ],
         Sights =
         [
-            new(Keep, (-8, 2), 8, Turn: -30), new(ClayTown, (11, 4), 6, Turn: 15), new(ElfCamp, (12, -11), 5.5f),
-            new(WizardSpire, (-6, -12), 4), new(Buttes, (0, 18), 8),
+            new(Keep, (-8, 2), 8, Turn: -30), new(ClayTown, (11, 4), 6, Turn: 15), new(ElfCamp, (6, -12), 5.5f),
+            new(WizardSpire, (19, -3), 4), new(Buttes, (0, 18), 8),
         ],
     };
 }

@@ -64,13 +64,16 @@ internal static class DesertlandsProps
         m.Box(1.6f, 0.8f, 1, Timber).At(1.8f, 0, 0.6f).Repeat(2, 0, 0, -1.6f);
     });
 
+    /// <summary>The stag's tree: a broad trunk, three tiers of amber crown and leaves fallen round its roots.</summary>
     public static readonly Template GreatTree = Still("Great tree", m =>
     {
-        m.Tube(Timber.Darker(0.2f), 6, (0, 0, 0, 1.3f), (0.2f, 3.5f, 0, 0.8f), (0, 6, 0, 0.45f));
-        m.Rock(3.2f, Rust, 9).Scaled(1.25f, 0.9f, 1.25f).Gradient(Amber).At(0, 7.4f, 0);
-        m.Rock(2.2f, Amber, 4).Gradient(Color.Hex(0xFFE07A)).At(1.8f, 8.8f, 0.8f);
-        m.Rock(1.8f, Rust.Lighter(0.1f), 5).Gradient(Amber).At(-2.2f, 6.6f, -0.6f);
-        m.Disc(5, Amber.Darker(0.1f), 10).At(0, 0.05f, 0);
+        var bark = Timber.Darker(0.25f);
+        m.Tube(bark, 6, (0, 0, 0, 1.2f), (0.3f, 3, 0, 0.75f), (0, 6.5f, 0, 0.4f));
+        m.Tube(bark, 4, (0, 3.6f, 0, 0.4f), (2.2f, 5.2f, 0, 0.22f), (3, 6.4f, 0, 0.05f)).Radial(3, 30);
+        m.Rock(2.3f, Rust, 9).Gradient(Amber).At(2.6f, 6.6f, 0).Radial(3, 30);
+        m.Rock(2.6f, Amber.Darker(0.1f), 4).Gradient(Color.Hex(0xFFE07A)).At(0, 8.4f, 0);
+        m.Rock(1.5f, Amber, 5).Gradient(Color.Hex(0xFFF0A0)).At(0.4f, 10.2f, 0.3f);
+        m.Disc(0.9f, Amber.Darker(0.15f), 6).At(3.6f, 0.04f, 0).Radial(5, 10).Jitter(0.3f);
     });
 
     public static readonly Template Obelisks = Still("Obelisks", m =>
