@@ -49,7 +49,7 @@ internal static class DesertlandsLevels
         new("The Last Oasis", "By night the wizards come to drink. Towers on the shore drink too.")
         {
             Family = Wizard, Waves = new WavePlan(14, 9, 15) { Bosses = [14] },
-            Health = 0.6f, Crystals = 300, PerkEvery = 3, Light = LightingPresets.DesertNight,
+            Health = 0.6f, Crystals = 350, PerkEvery = 3, Light = LightingPresets.DesertNight,
         },
         new("The Narrow Bridge", "One span crosses the gorge. Riders and spiders alike must take it one at a time.")
         {
@@ -64,39 +64,39 @@ internal static class DesertlandsLevels
         new("The Salt Flats", "Nothing stands on the white crust. The night wizards change their wards with every wave.")
         {
             Family = Wizard, Waves = new WavePlan(15, 10, 16),
-            Health = 0.65f, Crystals = 300, PerkEvery = 3, Modifiers = [DynamicResistance], Light = LightingPresets.DesertNight,
+            Health = 0.75f, Crystals = 300, PerkEvery = 3, Modifiers = [DynamicResistance], Light = LightingPresets.DesertNight,
             Designer = MapDesigners.Grindelmar,
         },
         new("The Shrinking Lake", "The road forks round what water is left. The old ferries still carry a tower or two.")
         {
             Family = Spiders, Waves = new WavePlan(15, 10, 16) { Bosses = [15] },
-            Health = 0.7f, Crystals = 275, PerkEvery = 3, Modifiers = [DyingCurse],
+            Health = 0.8f, Crystals = 275, PerkEvery = 3, Modifiers = [DyingCurse],
         },
         new("The Caravanserai", "The dead have taken the old inn. Shut the right arches and they must cross its yard.")
         {
             Family = Undead, Waves = new WavePlan(15, 10, 16) { Allies = (OrcRider, 4) },
-            Health = 0.45f, Crystals = 275, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
+            Health = 0.4f, Crystals = 300, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
         },
         new("The Hall of Mirages", "Twice they reach the end of the field, and twice the heat sets them back at its start.")
         {
             Family = Elf, Waves = new WavePlan(15, 10, 16) { Bosses = [15] },
-            Health = 0.85f, Crystals = 250, PerkEvery = 3, Modifiers = [Shielded, Lodestone], Designer = MapDesigners.Ospreyn,
+            Health = 0.95f, Crystals = 250, PerkEvery = 3, Modifiers = [Shielded, Lodestone], Designer = MapDesigners.Ospreyn,
         },
         new("The Withered Grove", "The last leaves are falling, and the dead walk between the trunks. Every one that falls steadies the rest.")
         {
             Family = Undead, Waves = new WavePlan(16, 10, 17) { Allies = (Spiders, 4), Bosses = [16] },
-            Health = 0.85f, Crystals = 275, PerkEvery = 3, Modifiers = [LastRites], Light = LightingPresets.DesertNight,
+            Health = 0.95f, Crystals = 275, PerkEvery = 3, Modifiers = [LastRites], Light = LightingPresets.DesertNight,
         },
         new("The Crossroads", "Each warband makes for the other's corner, and both come back for the shrine before the keep.")
         {
             Family = OrcRider, Waves = new WavePlan(16, 10, 18) { Allies = (Elf, 3), Bosses = [16] },
-            Health = 0.9f, Crystals = 275, PerkEvery = 3, Modifiers = [Hardy, FuryHerald], Designer = MapDesigners.Grindelmar,
+            Health = 1f, Crystals = 275, PerkEvery = 3, Modifiers = [Hardy, FuryHerald], Designer = MapDesigners.Grindelmar,
         },
         new("The Last Leaf", "The Autumn Stag leads the whole host down both rivers. Hold here, and the land may see a spring.")
         {
             Family = Elf,
             Waves = new WavePlan(18, 10, 18) { BigFrom = 6, Allies = (Wizard, 3), Bosses = [9, 18, 18] },
-            Health = 0.8f, Crystals = 300, PerkEvery = 3, Modifiers = [SecondWind],
+            Health = 0.95f, Crystals = 300, PerkEvery = 3, Modifiers = [SecondWind],
         },
     ];
 
