@@ -6,6 +6,9 @@ public static class LevelCatalogue
     public static readonly WorldLevels Grasslands =
         new(WorldCatalogue.Grass, "LEVEL_GRASSLANDS", firstNumber: 0, GrasslandsLevels.Required, GrasslandsLevels.Optional);
 
+    public static readonly WorldLevels Desertlands =
+        new(WorldCatalogue.Autum, "LEVEL_DESERTLANDS", firstNumber: 16, DesertlandsLevels.Required, DesertlandsLevels.Optional);
+
     public static readonly WorldLevels Stonelands =
         new(WorldCatalogue.Stone, "LEVEL_STONELANDS", firstNumber: 31, StonelandsLevels.Required, StonelandsLevels.Optional);
 
@@ -35,5 +38,5 @@ public static class LevelCatalogue
     public static List<LevelSchema> Challenges { get; } = [Endless];
 
     public static List<LevelSchema> All { get; } =
-        [.. Grasslands.All, .. Stonelands.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
+        [.. Grasslands.All, .. Desertlands.All, .. Stonelands.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
 }

@@ -17,6 +17,18 @@ public static class WorldCatalogue
         RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_GRASSLANDS" },
     };
 
+    public static readonly WorldSchema Autum = new()
+    {
+        DB_ID = "WORLD_DESERTLANDS",
+        Name = "Desertlands",
+        Description = "Dry rivers, red mesas and the last leaves of a dying land.",
+        Icon = IconArt.Emblem("Cactus", Theme.Gold),
+        WorldType = WorldTypes.Autum,
+        WorldOrder = 1,
+        PreviewLightningSet = LightingPresets.DesertDay,
+        RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_DESERTLANDS" },
+    };
+
     public static readonly WorldSchema Stone = new()
     {
         DB_ID = "WORLD_STONELANDS",
@@ -32,5 +44,5 @@ public static class WorldCatalogue
         },
     };
 
-    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Stone] };
+    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Autum, Stone] };
 }

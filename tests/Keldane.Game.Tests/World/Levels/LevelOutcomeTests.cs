@@ -34,25 +34,28 @@ public sealed class LevelOutcomeTests
         Assert.NotEmpty(level.Interface.DateCompleted);
     }
 
+    /// <summary>The world last chosen in the browser is the second one, whose count of levels less one is a Grasslands number.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLastLevelCompletesTheWorldAndOpensTheNextUnlessItIsOptional(bool isOptional)
+    [InlineData(WorldTypes.Grass, 15, false, 1)]
+    [InlineData(WorldTypes.Grass, 15, true, 0)]
+    [InlineData(WorldTypes.Grass, 14, false, 0)]
+    [InlineData(WorldTypes.Autum, 29, false, 0)]
+    [InlineData(WorldTypes.Autum, 30, false, 1)]
+    public void OnlyTheLastRequiredLevelOfAWorldCompletesIt(WorldTypes type, int number, bool isOptional, int worlds)
     {
-        var level =
-            Drill.Sheet(1).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
+        var world = WorldCatalogue.Store.All.Single(each => each.WorldType == type);
+        var id = isOptional ? Drill.Id : LevelCatalogue.All.Single(each => each.LevelNUmber == number && !each.isOptional).DB_ID;
+        var level = Drill.Sheet(1).InCampaign(id, world, number, isOptional);
         using var drill = new Drill(level, _ =>
         {
-            WorldProgressHandler.HighestLevel = 15;
-            Storage.SetString("LAST_SELECTED_WORLD_SCHEMA", "A world that is no more");
+            WorldProgressHandler.HighestLevel = number;
+            WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Autum;
         });
 
         Win(drill);
 
-        var nextWorld = Store.Instance.WorldsStore.All[1];
-        Assert.Equal((isOptional ? 0 : 1, true), (WorldsManager.UnlockedWorlds, level.HasReward));
-        Assert.Equal((!isOptional, isOptional), (nextWorld.GetRequiredLevels()[0].IsCurrent, WorldProgressHandler.HighestLevel == 15));
-        Assert.Equal(isOptional, nextWorld.Interface.IsLocked);
+        var highest = isOptional ? number : number + 1;
+        Assert.Equal((highest, worlds, true), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
     }
 
     [Fact]

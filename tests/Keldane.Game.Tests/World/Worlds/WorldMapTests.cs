@@ -70,6 +70,25 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void TheSecondWorldOpensOnceTheFirstIsWonAndShowsItsOwnMap()
+    {
+        using var game = InMenu(() =>
+        {
+            WorldProgressHandler.HighestLevel = LevelCatalogue.Desertlands[1].LevelNUmber;
+            WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Autum;
+        });
+
+        Assert.Equal([WorldCatalogue.Grass, WorldCatalogue.Autum], WorldCatalogue.Store.All);
+        Assert.False(WorldCatalogue.Autum.Interface.IsLocked);
+        Assert.Equal(LevelCatalogue.Desertlands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Equal([Worlds.LevelPoints[0]], Worlds.LevelPoints.Where(point => point.IsCurrent));
+        Assert.Equal("Level 17", Worlds.LevelPoints[0].TitleText.Value);
+
+        WorldProgressHandler.HighestLevel--;
+        Assert.True(WorldCatalogue.Autum.Interface.IsLocked);
+    }
+
+    [Fact]
     public void TheMenuLoadsAndMigratesOnceWhenTheSavedWorldIsUnknown()
     {
         using var game = InMenu(() =>
