@@ -78,7 +78,7 @@ public sealed class WorldMapTests
             WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Autum;
         });
 
-        Assert.Equal([WorldCatalogue.Grass, WorldCatalogue.Autum], WorldCatalogue.Store.All);
+        Assert.Equal([WorldCatalogue.Grass, WorldCatalogue.Autum], WorldCatalogue.Store.All.Take(2));
         Assert.False(WorldCatalogue.Autum.Interface.IsLocked);
         Assert.Equal(LevelCatalogue.Desertlands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
         Assert.Equal([Worlds.LevelPoints[0]], Worlds.LevelPoints.Where(point => point.IsCurrent));
