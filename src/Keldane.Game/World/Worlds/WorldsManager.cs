@@ -6,7 +6,7 @@ public sealed class WorldsManager : Singleton<WorldsManager>
     private const string LastSelectedKey = "LAST_SELECTED_WORLD_SCHEMA";
     private const string UnlockedWorldsKey = "UNLOCKED_WORLDS";
 
-    /// <summary>The world maps, in the order of <see cref="WorldReferences"/>. Any other type of world is shown on the first.</summary>
+    /// <summary>The keys of the world maps. Any other type of world is shown on the first.</summary>
     private static readonly (WorldTypes Type, string Key)[] Maps =
     [
         (WorldTypes.Grass, "World_Grasslands"),
@@ -68,7 +68,12 @@ public sealed class WorldsManager : Singleton<WorldsManager>
 
     public static string GetWorldKeyForType(WorldTypes type) => Maps[MapIndexOf(type)].Key;
 
-    public AssetReference? GetReferenceForWorld(WorldTypes type) => WorldReferences.ElementAtOrDefault(MapIndexOf(type));
+    /// <summary>
+    /// Found by its key rather than its place, for the list holds only the maps that have been made, in the campaign's order.
+    /// A world with no map of its own is shown on the first.
+    /// </summary>
+    public AssetReference? GetReferenceForWorld(WorldTypes type) =>
+        WorldReferences.Find(reference => reference.Key == GetWorldKeyForType(type)) ?? WorldReferences.FirstOrDefault();
 
     public void SetLevelPoints(List<LevelPoint> points) => LevelPoints = points;
 

@@ -35,9 +35,9 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData(false, 16, 1)]
-    [InlineData(true, 15, 0)]
-    public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int highest, int worlds)
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int worlds)
     {
         var level =
             Drill.Sheet(1).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
@@ -49,7 +49,28 @@ public sealed class LevelOutcomeTests
 
         Win(drill);
 
-        Assert.Equal((highest, worlds, true), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
+        // The next world may begin at any number: the campaign goes on with its first level.
+        var next = FirstLevelOf(WorldCatalogue.Store.All[1]);
+        Assert.Equal((isOptional ? 15 : next.LevelNUmber, worlds, true),
+            (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
+        Assert.Equal(isOptional, next.IsLocked);
+    }
+
+    [Fact]
+    public void ALaterWorldIsCompletedByItsOwnLastLevelWhicheverWorldTheMenuShows()
+    {
+        var last = LevelCatalogue.IronEmpire.Required[^1];
+        var level = Drill.Sheet(1).InCampaign(last.DB_ID, WorldCatalogue.IronEmpire, last.LevelNUmber);
+        using var drill = new Drill(level, _ =>
+        {
+            WorldProgressHandler.HighestLevel = last.LevelNUmber;
+            WorldsManager.UnlockedWorlds = 1;
+            WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Grass;
+        });
+
+        Win(drill);
+
+        Assert.Equal((last.LevelNUmber + 1, 2), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds));
     }
 
     [Theory]
@@ -129,6 +150,9 @@ public sealed class LevelOutcomeTests
 
         Assert.Empty(game.Errors);
     }
+
+    private static LevelSchema FirstLevelOf(WorldSchema world) =>
+        LevelCatalogue.All.Where(level => level.connectedToWorld == world.WorldType && !level.isOptional).MinBy(level => level.LevelNUmber)!;
 
     private static LevelSchema InCampaign(int number, int crowd = 1) =>
         Drill.Sheet(crowd).InCampaign(Drill.Id, WorldCatalogue.Grass, number);
