@@ -36,6 +36,7 @@ internal static class IronEmpireMap
             (15, (207, -5), Loot.Of(Gem.Times(75), Currencies.Key.Times(4), Spellbook.Times(2), AbyssCrystal.Times(40))),
         ],
         Forge = ("Unstable Forge", (145, -6)),
+        ForgeModel = UnstableForge,
         Rivers =
         [
             [(26, 30), (27, 14), (24, 2), (27, -14), (22, -48)],

@@ -6,22 +6,24 @@ namespace Keldane.Content;
 internal static class IronEmpireProps
 {
     public static readonly Color Iron = Color.Hex(0x4A4654);
-    public static readonly Color Soot = Color.Hex(0x2C2830);
+    public static readonly Color Coal = Color.Hex(0x2C2830);
     public static readonly Color Rust = Color.Hex(0xA8552E);
     public static readonly Color Molten = Color.Hex(0xFF7A1E);
 
     private static readonly Color Banner = Color.Hex(0xB8281E);
 
+    private static readonly Color Abyss = Color.Hex(0xA86BFF);
+
     private static readonly Mesh Stack = new("Smokestack", m =>
     {
-        m.Lathe(Iron, 7, (0.9f, 0), (0.75f, 5.5f), (0.95f, 5.8f), (0.95f, 6.3f)).Shaded().Speckle(0.12f);
-        m.Torus(0.85f, 0.18f, Rust, 8).At(0, 2.2f, 0).Repeat(2, 0, 1.8f, 0);
-        m.Disc(0.75f, Molten, 7).Glow(1, 0.5f).At(0, 6.32f, 0);
+        m.Lathe(Iron, 7, (0.9f, 0), (0.7f, 8), (0.9f, 8.3f), (0.9f, 8.8f)).Shaded().Speckle(0.12f);
+        m.Torus(0.8f, 0.18f, Rust, 8).At(0, 3, 0).Repeat(3, 0, 2, 0);
+        m.Disc(0.7f, Molten, 7).Glow(1, 0.5f).At(0, 8.82f, 0);
     });
 
-    public static readonly Template Foundry = Still("Foundry", m =>
+    private static readonly Mesh FoundryHall = new("Foundry", m =>
     {
-        m.Tile(9, 0.25f, 6.5f, Soot, 0.1f);
+        m.Tile(9, 0.25f, 6.5f, Coal, 0.1f);
         m.Box(7, 3.4f, 4.4f, Iron, 0.12f).Shaded().Speckle(0.1f).At(0, 0.25f, -0.4f);
         m.Roof(7.6f, 1.6f, 4.8f, Rust).At(0, 3.65f, -0.4f);
         m.Box(2.2f, 1.8f, 0.3f, Molten).Glow(0.9f).At(-1.6f, 0.25f, 1.9f);
@@ -31,16 +33,48 @@ internal static class IronEmpireProps
         m.Cylinder(0.9f, 1.3f, Rust, 8).At(3.6f, 0.25f, 2).Speckle();
     });
 
+    private static readonly ParticleEffect Smoke = new()
+    {
+        Rate = 2, Look = ParticleLook.Puff, Glow = 0, Speed = (1, 2), Spread = 15, Life = 3, Size = (1, 1.4f), Growth = 2.4f,
+        Color = Color.Hex(0x5A525C).WithAlpha(0.75f),
+    };
+
+    /// <summary>It smokes, for a foundry that stands cold looks like a ruin.</summary>
+    public static readonly Template Foundry = new("Foundry", root =>
+    {
+        root.Add(new MeshRenderer { Mesh = FoundryHall, IsStatic = true });
+        root.AddChild("Smoke").At(2.3f, 9.3f, -1.6f).Add(new ParticleEmitter { Effect = Smoke });
+    });
+
+    /// <summary>The world's map forge: a smithy of iron round the crystal smithy's chimney and hearth, with crystals of the abyss.</summary>
+    public static readonly Mesh UnstableForge = new("Unstable forge", m =>
+    {
+        m.Cylinder(6.4f, 0.3f, Coal, 10).Speckle();
+        m.Box(6, 3.2f, 4.2f, Iron, 0.15f).Shaded().Speckle(0.1f).At(0, 0.3f, -2.2f);
+        m.Roof(5.2f, 2.2f, 7, Rust).Turned(0, 90, 0).At(0, 3.5f, -2.4f);
+        m.Lathe(Iron.Darker(0.2f), 6, (1.7f, 0), (1.5f, 2.6f), (0.85f, 3.8f), (0.8f, 6.4f), (1, 6.5f), (1, 7))
+            .Speckle().At(3.4f, 0.3f, -0.6f);
+        m.Torus(0.9f, 0.2f, Rust, 8).At(3.4f, 4.4f, -0.6f);
+        m.Disc(0.7f, Molten, 6).Glow().At(3.4f, 7.35f, -0.6f);
+        m.Box(2.4f, 1.9f, 0.3f, Molten).Glow().At(-0.6f, 0.4f, -0.1f);
+        m.Cylinder(0.9f, 0.8f, Coal, 7).At(0, 0.3f, 3);
+        m.Extrude(Iron.Lighter(0.25f), 1, (-0.8f, 0), (0.8f, 0), (0.45f, 0.6f), (1.2f, 0.9f), (1.2f, 1.4f), (-1.9f, 1.4f), (-0.45f, 0.6f))
+            .At(0, 1.1f, 3);
+        m.Crystal(0.8f, 3.6f, Abyss).Gradient(Molten).Glow(0.7f).Turned(0, 0, 10).At(-4.4f, 0.2f, 1.6f);
+        m.Crystal(0.5f, 2.2f, Abyss).Gradient(Molten).Glow(0.7f).Turned(25, 0, -15).At(-3.6f, 0.2f, 2.6f);
+        m.Crystal(0.4f, 1.6f, Abyss).Gradient(Molten).Glow(0.7f).Turned(-20, 0, 25).At(-4.9f, 0.2f, 0.4f);
+    });
+
     public static readonly Template Fortress = Still("Iron fortress", m =>
     {
-        m.Slab(Soot, 0.4f, (-4.5f, -4), (4.5f, -4), (5, 0), (4.5f, 4), (-4.5f, 4), (-5, 0));
+        m.Slab(Coal, 0.4f, (-4.5f, -4), (4.5f, -4), (5, 0), (4.5f, 4), (-4.5f, 4), (-5, 0));
         m.Box(7.4f, 2.8f, 0.9f, Iron, 0.1f).Shaded().Speckle(0.1f).At(0, 0.4f, 3.4f).Radial(4);
         m.Pyramid(0.6f, 0.7f, Iron.Lighter(0.15f)).At(-2.8f, 3.2f, 3.4f).Repeat(5, 1.4f, 0, 0).Radial(4);
         m.Lathe(Iron, 6, (1.5f, 0), (1.2f, 4.2f), (1.6f, 4.6f), (1.6f, 5.2f)).Shaded().At(3.8f, 0.4f, 3.8f).MirrorX().MirrorZ();
         m.Lathe(Iron.Darker(0.15f), 6, (2.2f, 0), (1.8f, 6.5f), (2.3f, 7), (2.3f, 7.6f)).Shaded().At(0, 0.4f, -0.6f);
         m.Cone(2, 2.6f, Rust, 6).At(0, 8, -0.6f);
         m.Box(1.8f, 2.2f, 0.3f, Molten).Glow(0.8f).At(0, 0.4f, 3.9f);
-        m.Box(0.12f, 2.4f, 0.12f, Soot).At(0, 10.4f, -0.6f);
+        m.Box(0.12f, 2.4f, 0.12f, Coal).At(0, 10.4f, -0.6f);
         m.Box(1.5f, 1, 0.08f, Banner).At(0.8f, 11.8f, -0.6f);
     });
 
@@ -49,15 +83,15 @@ internal static class IronEmpireProps
     {
         m.Prism(6, 0.45f, 2.6f, Iron).Shaded().At(0, 0, -3).Repeat(3, 0, 0, 3);
         m.Sphere(0.5f, Rust, 6).At(0, 2.7f, -3).Repeat(3, 0, 0, 3);
-        m.Torus(0.32f, 0.1f, Soot, 6).Turned(0, 90, 0).At(0, 2, -2.5f).Repeat(9, 0, -0.06f, 0.62f);
+        m.Torus(0.32f, 0.1f, Coal, 6).Turned(0, 90, 0).At(0, 2, -2.5f).Repeat(9, 0, -0.06f, 0.62f);
     });
 
     public static readonly Template Crucible = Still("Crucible", m =>
     {
         m.Lathe(Iron, 8, (2.4f, 0), (2.7f, 1.2f), (2.2f, 2.4f), (2.4f, 2.6f)).Shaded().Speckle(0.12f);
         m.Disc(2.1f, Molten, 10).Glow(1, 0.6f).At(0, 2.45f, 0);
-        m.Box(0.5f, 3.6f, 0.5f, Soot).At(3, 0, 0).MirrorX();
-        m.Box(6.5f, 0.45f, 0.45f, Soot).At(0, 3.6f, 0);
+        m.Box(0.5f, 3.6f, 0.5f, Coal).At(3, 0, 0).MirrorX();
+        m.Box(6.5f, 0.45f, 0.45f, Coal).At(0, 3.6f, 0);
     });
 
     public static readonly Template Volcano = Still("Volcano", m =>
