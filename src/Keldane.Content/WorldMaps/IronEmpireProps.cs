@@ -46,7 +46,7 @@ internal static class IronEmpireProps
         root.AddChild("Smoke").At(2.3f, 9.3f, -1.6f).Add(new ParticleEmitter { Effect = Smoke });
     });
 
-    /// <summary>The world's map forge: a smithy of iron round the crystal smithy's chimney and hearth, with crystals of the abyss.</summary>
+    /// <summary>The world's map forge: iron round the crystal smithy's chimney and hearth, with crystals of the abyss.</summary>
     public static readonly Mesh UnstableForge = new("Unstable forge", m =>
     {
         m.Cylinder(6.4f, 0.3f, Coal, 10).Speckle();

@@ -49,8 +49,8 @@ internal static class MapForge
     public static SceneObject Add(SceneObject parent, string name, List<ForgeRecipeSchema> recipes, Mesh? building = null)
     {
         var forge = parent.AddChild("Forge").OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 6.5f });
-        var model =
-            forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = building ?? Smithy, IsStatic = true });
+        var model = forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0)
+            .With(new MeshRenderer { Mesh = building ?? Smithy, IsStatic = true });
         model.AddChild("Chimney").At(3.4f, 7.6f, -0.6f).Add(new ParticleEmitter { Effect = Smoke });
         model.AddChild("Hearth").At(-0.6f, 1, 0.4f).Add(new ParticleEmitter { Effect = Embers });
 

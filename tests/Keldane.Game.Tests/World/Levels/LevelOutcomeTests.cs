@@ -152,7 +152,8 @@ public sealed class LevelOutcomeTests
     }
 
     private static LevelSchema FirstLevelOf(WorldSchema world) =>
-        LevelCatalogue.All.Where(level => level.connectedToWorld == world.WorldType && !level.isOptional).MinBy(level => level.LevelNUmber)!;
+        LevelCatalogue.All.Where(level => level.connectedToWorld == world.WorldType && !level.isOptional)
+            .MinBy(level => level.LevelNUmber)!;
 
     private static LevelSchema InCampaign(int number, int crowd = 1) =>
         Drill.Sheet(crowd).InCampaign(Drill.Id, WorldCatalogue.Grass, number);
