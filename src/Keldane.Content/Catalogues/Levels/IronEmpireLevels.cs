@@ -90,9 +90,9 @@ internal static class IronEmpireLevels
             Family = Constructs, Waves = new WavePlan(14, 9, 16) { Allies = (Dwarves, 4), Bosses = [14], HealthGrowth = LateGrowth },
             Health = Tough(0.95f), Crystals = Purse(250), PerkEvery = 3, Modifiers = [DynamicResistance],
         },
-        new("The Chained Gates", "Both gates open at once, and the chains across the yard lead their columns together.")
+        new("The Chained Gates", "Both gates open at once. Mend the broken chains across the yard, and they lead both columns round.")
         {
-            Family = Knight, Waves = new WavePlan(16, 9, 16) { Allies = (Constructs, 3), Bosses = [16], HealthGrowth = LateGrowth },
+            Family = Knight, Waves = new WavePlan(16, 7, 16) { Allies = (Constructs, 3), Bosses = [16], HealthGrowth = LateGrowth },
             Health = Tough(0.95f), Crystals = Purse(250), PerkEvery = 3, Modifiers = [Armored, SecondWind],
             Light = LightingPresets.IronNight,
         },
