@@ -45,11 +45,12 @@ internal static class MapForge
         ForgeAnimatedChestPartialView.Explode,
         new AnimationClip("Burst", 2.5f).Turn("Lid", (0.1f, 0, 0, 0), (0.16f, -125, 0, 0), (0.85f, -110, 0, 0)).Event("Burst", at: 0.1f));
 
-    public static SceneObject Add(SceneObject parent, string name, List<ForgeRecipeSchema> recipes)
+    /// <param name="building">The crystal smithy unless given.</param>
+    public static SceneObject Add(SceneObject parent, string name, List<ForgeRecipeSchema> recipes, Mesh? building = null)
     {
         var forge = parent.AddChild("Forge").OnLayer(Layers.Clickable).With(new SphereCollider { Radius = 6.5f });
-        var model =
-            forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = Smithy, IsStatic = true });
+        var model = forge.AddChild("Model").Turned(0, WorldMapBuilder.FacingPlayer, 0)
+            .With(new MeshRenderer { Mesh = building ?? Smithy, IsStatic = true });
         model.AddChild("Chimney").At(3.4f, 7.6f, -0.6f).Add(new ParticleEmitter { Effect = Smoke });
         model.AddChild("Hearth").At(-0.6f, 1, 0.4f).Add(new ParticleEmitter { Effect = Embers });
 

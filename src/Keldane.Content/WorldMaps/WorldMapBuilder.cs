@@ -62,7 +62,7 @@ internal sealed class WorldMapBuilder
         var chests = points.AddChild("Chests");
         foreach (var (level, at, loot) in sheet.Chests) MapChest.Add(chests, sheet.Levels[level], loot).Position = at;
         if (sheet.Forge is var (name, site))
-            MapForge.Add(points, name, RecipeCatalogue.OfMapForge(sheet.World.WorldType)).Position = site;
+            MapForge.Add(points, name, RecipeCatalogue.OfMapForge(sheet.World.WorldType), sheet.ForgeModel).Position = site;
     }
 
     private void AddScenery(SceneObject scenery)

@@ -49,6 +49,9 @@ public sealed record WorldMapSheet(WorldSchema World, WorldLevels Levels, WorldM
 
     public (string Name, Spot At)? Forge { get; init; }
 
+    /// <summary>The forge's building, when it is not the crystal smithy. Its chimney and hearth stand where the smithy's do.</summary>
+    public Mesh? ForgeModel { get; init; }
+
     /// <summary>The road bridges them where it must.</summary>
     public Spot[][] Rivers { get; init; } = [];
 

@@ -50,6 +50,27 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_iron_empires_forge_makes_abyss_runes_and_counts_for_that_worlds_quest()
+    {
+        using var game = MenuPlay.AtHome(_ =>
+            (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (50, WorldCatalogue.IronEmpire));
+        var quest = Store.Instance.QuestStore.All.Single(each => each.QuestEvent == QuestEvents.CraftItemUnstableForge);
+        quest.Interface.SetActive();
+        CurrencyTypes.EmberShard.ModulateCurrency(12);
+        CurrencyTypes.MoonStone.ModulateCurrency(1);
+        CurrencyTypes.AbyssCrystal.ModulateCurrency(15);
+        var smithy = Scenes.FindAll<ForgeMicroSceneInitiator>().Single();
+        Scenes.FindAll<CameraMoveRig>().Single().MoveToPosition(smithy.Position);
+        game.Run(2);
+
+        game.Tap(smithy);
+        game.Tap(game.Shown<ForgeView>().ListElements.Single(tile => !tile.IsDisabled), "Button");
+
+        Assert.Equal("Item Forged", ClaimTheOnlyLoot(game));
+        Assert.Equal((1, 1f), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress));
+    }
+
+    [Fact]
     public void The_map_that_the_menu_opens_on_can_be_dragged_as_far_as_its_forge()
     {
         using var game = AtHome();

@@ -12,6 +12,9 @@ public static class LevelCatalogue
     public static readonly WorldLevels Stonelands =
         new(WorldCatalogue.Stone, "LEVEL_STONELANDS", firstNumber: 31, StonelandsLevels.Required, StonelandsLevels.Optional);
 
+    public static readonly WorldLevels IronEmpire = new(WorldCatalogue.IronEmpire, "LEVEL_IRON_EMPIRE", firstNumber: 46,
+        IronEmpireLevels.Required, IronEmpireLevels.Optional);
+
     /// <summary>The guide moves on to the second wave before it sends any, so the first is never played.</summary>
     public static readonly LevelSchema Tutorial =
         new LevelSheet("The Home Field", "A few scouts have found the keep. Learn to turn them back.")
@@ -38,5 +41,5 @@ public static class LevelCatalogue
     public static List<LevelSchema> Challenges { get; } = [Endless];
 
     public static List<LevelSchema> All { get; } =
-        [.. Grasslands.All, .. Desertlands.All, .. Stonelands.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
+        [.. Grasslands.All, .. Desertlands.All, .. Stonelands.All, .. IronEmpire.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
 }

@@ -44,5 +44,17 @@ public static class WorldCatalogue
         },
     };
 
-    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Autum, Stone] };
+    public static readonly WorldSchema IronEmpire = new()
+    {
+        DB_ID = "WORLD_IRON_EMPIRE",
+        Name = "Iron Empire",
+        Description = "Foundries, lava and legions that march in armour.",
+        Icon = IconArt.Emblem("Anvil", Theme.Fire),
+        WorldType = WorldTypes.Iron_Empire,
+        WorldOrder = 3,
+        PreviewLightningSet = LightingPresets.IronDay,
+        RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_IRON_EMPIRE" },
+    };
+
+    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Autum, Stone, IronEmpire] };
 }

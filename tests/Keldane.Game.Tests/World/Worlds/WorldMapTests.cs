@@ -144,6 +144,29 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void TheMenuOpensOnTheWorldLeftLastAndTheBrowserStepsOnToTheNext()
+    {
+        using var game = InMenu(() =>
+            (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (50, WorldCatalogue.IronEmpire));
+        var current = Worlds.LevelPoints.First(point => point.IsCurrent);
+
+        Assert.Equal(LevelCatalogue.IronEmpire.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Equal("Level 51", current.TitleText.Value);
+        Assert.Equal(current.Position.Z, Camera.Main!.Position.Z, 0.01f);
+        Assert.NotNull(Scenes.Find<ForgeMicroSceneInitiator>());
+
+        var browser = Scenes.Find<LevelSelectView>()!;
+        browser.OnClick_ReturnFromWorld();
+        game.Run(3);
+        browser.OnClick_GoToNextWorld();
+        browser.OnClick_EnterWorld();
+        game.Run(3);
+
+        Assert.Equal(LevelCatalogue.Grasslands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ARankedNodeIsShutUntilTheBackEndAnswers()
     {
         using var game = InMenu(() => { });
