@@ -35,9 +35,9 @@ public sealed class LevelOutcomeTests
     }
 
     [Theory]
-    [InlineData(false, 16, 1)]
-    [InlineData(true, 15, 0)]
-    public void TheLastLevelCompletesTheWorldUnlessItIsOptional(bool isOptional, int highest, int worlds)
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheLastLevelCompletesTheWorldAndOpensTheNextUnlessItIsOptional(bool isOptional, int worlds)
     {
         var level =
             Drill.Sheet(1).InCampaign(isOptional ? Drill.Id : LevelCatalogue.Grasslands[16].DB_ID, WorldCatalogue.Grass, 15, isOptional);
@@ -49,7 +49,25 @@ public sealed class LevelOutcomeTests
 
         Win(drill);
 
-        Assert.Equal((highest, worlds, true), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds, level.HasReward));
+        var nextWorld = Store.Instance.WorldsStore.All[1].GetRequiredLevels()[0];
+        Assert.Equal((!isOptional, worlds, true), (nextWorld.Interface.IsCurrent, WorldsManager.UnlockedWorlds, level.HasReward));
+        if (isOptional) Assert.Equal(15, WorldProgressHandler.HighestLevel);
+    }
+
+    [Fact]
+    public void ALaterWorldIsCompletedByItsOwnLastLevelWhicheverWorldWasShown()
+    {
+        var last = LevelCatalogue.RoyalGardens.Required[^1];
+        var level = Drill.Sheet(1).InCampaign(last.DB_ID, WorldCatalogue.RoyalGardens, last.LevelNUmber);
+        using var drill = new Drill(level, _ =>
+        {
+            WorldProgressHandler.HighestLevel = level.LevelNUmber;
+            WorldsManager.LastSelectedWorldSchema = WorldCatalogue.Grass;
+        });
+
+        Win(drill);
+
+        Assert.Equal((level.LevelNUmber + 1, 1), (WorldProgressHandler.HighestLevel, WorldsManager.UnlockedWorlds));
     }
 
     [Theory]

@@ -7,11 +7,12 @@ public sealed class IncreaseHighestLevelCommand(LevelSchema level) : ICommand
     {
         level.Interface.HasReward = true;
         if (level.isOptional) return;
-        WorldProgressHandler.HighestLevel++;
+        var later = LevelManager.Instance.levels.FindAll(other => !other.isOptional && other.LevelNUmber > level.LevelNUmber);
+        // The next level is the lowest number above this one, so that a world whose levels are numbered for worlds still
+        // missing from the catalogue opens after the one before it rather than never.
+        WorldProgressHandler.HighestLevel = later.Count > 0 ? later.Min(other => other.LevelNUmber) : level.LevelNUmber + 1;
         AnalyticsManager.Instance.OnHighestLevelProgressed(WorldProgressHandler.HighestLevel);
-        if (level.LevelNUmber == WorldsManager.LastSelectedWorldOrFirst.GetRequiredLevels().Count - 1)
-        {
-            new WorldCompletedCommand().Execute();
-        }
+        // Each world is done with its own last level, whichever world the menu happened to show last.
+        if (!later.Exists(other => other.connectedToWorld == level.connectedToWorld)) new WorldCompletedCommand().Execute();
     }
 }
