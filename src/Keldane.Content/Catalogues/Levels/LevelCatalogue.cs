@@ -6,6 +6,9 @@ public static class LevelCatalogue
     public static readonly WorldLevels Grasslands =
         new(WorldCatalogue.Grass, "LEVEL_GRASSLANDS", firstNumber: 0, GrasslandsLevels.Required, GrasslandsLevels.Optional);
 
+    public static readonly WorldLevels RoyalGardens = new(WorldCatalogue.RoyalGardens, "LEVEL_ROYAL_GARDENS", firstNumber: 61,
+        RoyalGardensLevels.Required, RoyalGardensLevels.Optional);
+
     /// <summary>The guide moves on to the second wave before it sends any, so the first is never played.</summary>
     public static readonly LevelSchema Tutorial =
         new LevelSheet("The Home Field", "A few scouts have found the keep. Learn to turn them back.")
@@ -31,5 +34,5 @@ public static class LevelCatalogue
     /// <summary>The levels that the challenge screen lists.</summary>
     public static List<LevelSchema> Challenges { get; } = [Endless];
 
-    public static List<LevelSchema> All { get; } = [.. Grasslands.All, Tutorial, Sandbox, .. Challenges];
+    public static List<LevelSchema> All { get; } = [.. Grasslands.All, .. RoyalGardens.All, Tutorial, Sandbox, .. Challenges];
 }
