@@ -68,7 +68,12 @@ public sealed class WorldsManager : Singleton<WorldsManager>
 
     public static string GetWorldKeyForType(WorldTypes type) => Maps[MapIndexOf(type)].Key;
 
-    public AssetReference? GetReferenceForWorld(WorldTypes type) => WorldReferences.ElementAtOrDefault(MapIndexOf(type));
+    /// <summary>
+    /// Found by the map's key rather than by its slot, so that a campaign in which some worlds have no map yet still shows
+    /// the maps of the others. Null when the world has none.
+    /// </summary>
+    public AssetReference? GetReferenceForWorld(WorldTypes type) =>
+        WorldReferences.Find(reference => reference.Key == GetWorldKeyForType(type));
 
     public void SetLevelPoints(List<LevelPoint> points) => LevelPoints = points;
 
