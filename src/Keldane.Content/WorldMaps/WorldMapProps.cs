@@ -137,7 +137,7 @@ internal static class WorldMapProps
         }
     });
 
-    private static Template Still(string name, Action<ModelKit> recipe)
+    internal static Template Still(string name, Action<ModelKit> recipe)
     {
         var mesh = new Mesh(name, recipe);
         return new Template(name, root => root.Add(new MeshRenderer { Mesh = mesh, IsStatic = true }));

@@ -3,7 +3,7 @@ namespace Keldane.Content;
 /// <summary>The maps that the menu shows, in the order of the campaign.</summary>
 public static class WorldMaps
 {
-    private static readonly WorldMapSheet[] Sheets = [GrasslandsMap.Sheet];
+    private static readonly WorldMapSheet[] Sheets = [GrasslandsMap.Sheet, RoyalGardensMap.Sheet];
 
     public static IReadOnlyList<Template> All { get; } = [.. Sheets.Select(WorldMapBuilder.ToTemplate)];
 
