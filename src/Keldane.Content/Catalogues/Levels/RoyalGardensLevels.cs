@@ -42,7 +42,7 @@ internal static class RoyalGardensLevels
         new("The Hedge Maze", "The gardeners grew half a maze long ago. Finish it, and mind the knights who break into a run.")
         {
             Family = Knight, Waves = new WavePlan(14, 8, 14) { Allies = (Elf, 4) },
-            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [Enraged, Armored],
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Enraged, Armored],
         },
         new("The Gilded Terraces", "Gold leaf on every step lends its power to a tower, and the wizards change their wards with every wave.")
         {
@@ -59,7 +59,7 @@ internal static class RoyalGardensLevels
         new("The Twin Gates", "Knights at one gate, rangers at the other, and a herald of storm flying over both.")
         {
             Family = Elf, Waves = new WavePlan(14, 9, 15) { Allies = (Knight, 3), Bosses = [14] },
-            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
             Designer = MapDesigners.Grindelmar,
         },
         new("The Mirror Pond", "Step into the pond's reflection and you step out of its twin, far behind the keep's defenders.")
@@ -69,8 +69,8 @@ internal static class RoyalGardensLevels
         },
         new("The Swan Boats", "Pleasure boats drift along the canal. Build on them, and the towers sail past the enemy again and again.")
         {
-            Family = Elf, Waves = new WavePlan(15, 10, 16) { Bosses = [15] },
-            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Enraged, Plunder],
+            Family = Elf, Waves = new WavePlan(15, 8, 16) { Bosses = [15] },
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 375, PerkEvery = 3, Modifiers = [Enraged, Plunder],
         },
         new("The Crossing Walks", "Four gravel walks cross at the sundial, and the court must visit each of their ends.")
         {
@@ -80,8 +80,8 @@ internal static class RoyalGardensLevels
         },
         new("The Orangery", "Glass walls, warm air and gilded planters. The wizards' wards shift, and a herald of fire answers them.")
         {
-            Family = Wizard, Waves = new WavePlan(15, 10, 17) { Allies = (Elf, 3), Bosses = [15] },
-            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [DynamicResistance, FireHerald],
+            Family = Wizard, Waves = new WavePlan(15, 8, 17) { Allies = (Elf, 3), Bosses = [15] },
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 400, PerkEvery = 3, Modifiers = [DynamicResistance, FireHerald],
         },
         new("The Queen's Labyrinth", "The labyrinth is darkest at its heart, where the ghosts of the court refuse to fall.")
         {
@@ -97,7 +97,7 @@ internal static class RoyalGardensLevels
         new("The Throne Steps", "Three stairs climb to the throne. Enraged knights and wizards in shifting wards come up all three.")
         {
             Family = Wizard, Waves = new WavePlan(16, 10, 18) { Allies = (Knight, 2), Bosses = [16] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 375, PerkEvery = 3, Modifiers = [Enraged, DynamicResistance],
+            Health = WorldHealth * 0.45f, Speed = WorldSpeed, Crystals = 425, PerkEvery = 3, Modifiers = [Enraged, DynamicResistance],
         },
         new("The Last Court", "Every champion of the court has come to take the crown. Hold the palace, and the realm is yours again.")
         {
