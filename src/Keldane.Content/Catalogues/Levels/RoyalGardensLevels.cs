@@ -6,7 +6,8 @@ namespace Keldane.Content;
 /// <summary>
 /// The last world: the court has turned on its crown, and every level asks two things of the player at once.
 /// Each level's health is written against <see cref="WorldHealth"/>, so that the whole world can be made harder or softer
-/// in one place once the worlds before it stand in order.
+/// in one place once the worlds before it stand in order. As in the Grasslands it is set map by map: a long road, a second
+/// gate or a shifting ward changes how many of the towers' shots land far more than the level's place in the world does.
 /// </summary>
 internal static class RoyalGardensLevels
 {
@@ -27,39 +28,39 @@ internal static class RoyalGardensLevels
         new("The Palace Lawn", "The household knights have sworn themselves to the usurper. Their enchanted mail turns spells aside.")
         {
             Family = Knight, Waves = new WavePlan(12, 8, 13) { Bosses = [12] },
-            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 250, PerkEvery = 4, Modifiers = [Shielded],
+            Health = WorldHealth * 0.45f, Speed = WorldSpeed, Crystals = 300, PerkEvery = 4, Modifiers = [Shielded],
         },
         new("The Fountain Court", "Court wizards walk the rim of the great fountain, and its spray wards them against chaos.")
         {
             Family = Wizard, Waves = new WavePlan(12, 8, 14) { BigFrom = 5 },
-            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 250, PerkEvery = 4, Modifiers = [ChaosResistance],
+            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 275, PerkEvery = 4, Modifiers = [ChaosResistance],
         },
         new("The Marble Bridge", "One bridge crosses the canal, and the royal archers cross it at a run.")
         {
             Family = Elf, Waves = new WavePlan(12, 9, 14) { Bosses = [12] },
-            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 275, PerkEvery = 4, Modifiers = [Swift],
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 4, Modifiers = [Swift],
         },
         new("The Hedge Maze", "The gardeners grew half a maze long ago. Finish it, and mind the knights who break into a run.")
         {
-            Family = Knight, Waves = new WavePlan(14, 8, 14) { Allies = (Elf, 4) },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Enraged, Armored],
+            Family = Knight, Waves = new WavePlan(14, 7, 14) { Allies = (Elf, 4) },
+            Health = WorldHealth * 0.38f, Speed = WorldSpeed, Crystals = 425, PerkEvery = 3, Modifiers = [Enraged, Armored],
         },
         new("The Gilded Terraces", "Gold leaf on every step lends its power to a tower, and the wizards change their wards with every wave.")
         {
             Family = Wizard, Waves = new WavePlan(14, 9, 15) { Bosses = [14] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [DynamicResistance],
+            Health = WorldHealth * 0.42f, Speed = WorldSpeed, Crystals = 400, PerkEvery = 3, Modifiers = [DynamicResistance],
             Designer = MapDesigners.Ospreyn,
         },
         new("The Moonlit Parterre", "The old queen's ladies-in-waiting still walk the flower beds at night, and curse the towers they pass.")
         {
-            Family = Ghosts, Waves = new WavePlan(14, 9, 16),
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [LastRites, DyingCurse],
+            Family = Ghosts, Waves = new WavePlan(14, 8, 16),
+            Health = WorldHealth * 0.38f, Speed = WorldSpeed, Crystals = 450, PerkEvery = 3, Modifiers = [LastRites, DyingCurse],
             Light = LightingPresets.GardenNight,
         },
         new("The Twin Gates", "Knights at one gate, rangers at the other, and a herald of storm flying over both.")
         {
             Family = Elf, Waves = new WavePlan(14, 9, 15) { Allies = (Knight, 3), Bosses = [14] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
+            Health = WorldHealth * 0.32f, Speed = WorldSpeed, Crystals = 425, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
             Designer = MapDesigners.Grindelmar,
         },
         new("The Mirror Pond", "Step into the pond's reflection and you step out of its twin, far behind the keep's defenders.")
@@ -80,8 +81,8 @@ internal static class RoyalGardensLevels
         },
         new("The Orangery", "Glass walls, warm air and gilded planters. The wizards' wards shift, and a herald of fire answers them.")
         {
-            Family = Wizard, Waves = new WavePlan(15, 8, 17) { Allies = (Elf, 3), Bosses = [15] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 400, PerkEvery = 3, Modifiers = [DynamicResistance, FireHerald],
+            Family = Wizard, Waves = new WavePlan(15, 7, 17) { Allies = (Elf, 3), Bosses = [15] },
+            Health = WorldHealth * 0.36f, Speed = WorldSpeed, Crystals = 525, PerkEvery = 3, Modifiers = [DynamicResistance, FireHerald],
         },
         new("The Queen's Labyrinth", "The labyrinth is darkest at its heart, where the ghosts of the court refuse to fall.")
         {
@@ -92,12 +93,12 @@ internal static class RoyalGardensLevels
         new("The Grand Canal", "Two bridges over the canal, two columns in good armour, and the herald of fury overhead.")
         {
             Family = Knight, Waves = new WavePlan(16, 10, 18) { Allies = (Elf, 3), Bosses = [8, 16] },
-            Health = WorldHealth * 0.55f, Speed = WorldSpeed, Crystals = 350, PerkEvery = 3, Modifiers = [Shielded, FuryHerald],
+            Health = WorldHealth * 0.48f, Speed = WorldSpeed, Crystals = 450, PerkEvery = 3, Modifiers = [Shielded, FuryHerald],
         },
         new("The Throne Steps", "Three stairs climb to the throne. Enraged knights and wizards in shifting wards come up all three.")
         {
-            Family = Wizard, Waves = new WavePlan(16, 10, 18) { Allies = (Knight, 2), Bosses = [16] },
-            Health = WorldHealth * 0.45f, Speed = WorldSpeed, Crystals = 425, PerkEvery = 3, Modifiers = [Enraged, DynamicResistance],
+            Family = Wizard, Waves = new WavePlan(16, 8, 18) { Allies = (Knight, 2), Bosses = [16] },
+            Health = WorldHealth * 0.35f, Speed = WorldSpeed, Crystals = 525, PerkEvery = 3, Modifiers = [Enraged, DynamicResistance],
         },
         new("The Last Court", "Every champion of the court has come to take the crown. Hold the palace, and the realm is yours again.")
         {
