@@ -4,7 +4,7 @@ namespace Keldane.Content;
 public static class WorldMaps
 {
     private static readonly WorldMapSheet[] Sheets =
-        [GrasslandsMap.Sheet, DesertlandsMap.Sheet, StonelandsMap.Sheet, IronEmpireMap.Sheet];
+        [GrasslandsMap.Sheet, DesertlandsMap.Sheet, StonelandsMap.Sheet, IronEmpireMap.Sheet, RoyalGardensMap.Sheet];
 
     public static IReadOnlyList<Template> All { get; } = [.. Sheets.Select(WorldMapBuilder.ToTemplate)];
 

@@ -89,4 +89,17 @@ public class BuilderTests
 
         Assert.Equal("Idle", builder.Require<BuilderAnimationModule>().Animator!.CurrentClip?.Name);
     }
+
+    [Theory]
+    [InlineData("LEVEL_ROYAL_GARDENS_3")]
+    [InlineData("LEVEL_ROYAL_GARDENS_6")]
+    public void The_builder_waits_on_an_open_tile_when_the_middle_of_the_field_is_water_or_hedge(string levelId)
+    {
+        using var game = GameHost.InLevel(levelId);
+        game.Run(1);
+
+        var builder = TowerBuilder.Instance.Position.Flat();
+        Assert.Contains(MazeManager.Instance.MazeStructure.BuildableTiles,
+            tile => tile.CanBuild && tile.Position.Flat().DistanceTo(builder) < 0.01f);
+    }
 }

@@ -15,6 +15,9 @@ public static class LevelCatalogue
     public static readonly WorldLevels IronEmpire = new(WorldCatalogue.IronEmpire, "LEVEL_IRON_EMPIRE", firstNumber: 46,
         IronEmpireLevels.Required, IronEmpireLevels.Optional);
 
+    public static readonly WorldLevels RoyalGardens = new(WorldCatalogue.RoyalGardens, "LEVEL_ROYAL_GARDENS", firstNumber: 61,
+        RoyalGardensLevels.Required, RoyalGardensLevels.Optional);
+
     /// <summary>The guide moves on to the second wave before it sends any, so the first is never played.</summary>
     public static readonly LevelSchema Tutorial =
         new LevelSheet("The Home Field", "A few scouts have found the keep. Learn to turn them back.")
@@ -40,6 +43,8 @@ public static class LevelCatalogue
     /// <summary>The levels that the challenge screen lists.</summary>
     public static List<LevelSchema> Challenges { get; } = [Endless];
 
+    public static IReadOnlyList<WorldLevels> Campaign { get; } = [Grasslands, Desertlands, Stonelands, IronEmpire, RoyalGardens];
+
     public static List<LevelSchema> All { get; } =
-        [.. Grasslands.All, .. Desertlands.All, .. Stonelands.All, .. IronEmpire.All, Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
+        [.. Campaign.SelectMany(world => world.All), Tutorial, Sandbox, .. Challenges, .. RiftCatalogue.Levels];
 }

@@ -56,5 +56,17 @@ public static class WorldCatalogue
         RewardConfig = new RewardConfig { DB_ID = "REWARD_CONFIG_IRON_EMPIRE" },
     };
 
-    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Autum, Stone, IronEmpire] };
+    public static readonly WorldSchema RoyalGardens = new()
+    {
+        DB_ID = "WORLD_ROYAL_GARDENS",
+        Name = "Royal Gardens",
+        Description = "Hedges, marble and fountains, and a court that has turned on its crown.",
+        Icon = IconArt.Emblem("Crown", Theme.Gold),
+        WorldType = WorldTypes.Royal_Gardens,
+        WorldOrder = 4,
+        PreviewLightningSet = LightingPresets.GardenDay,
+        RewardConfig = RoyalGardensLevels.Rewards,
+    };
+
+    public static WorldsStore Store { get; } = new() { worldSchemas = [Grass, Autum, Stone, IronEmpire, RoyalGardens] };
 }

@@ -106,7 +106,13 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
         Modules.ForEach(module => module.OnBodyLoaded());
     }
 
-    private void OnMazeLoaded(MazeStructure structure) => Position = structure.BuildableTiles.ConvertAll(tile => tile.Position).Center();
+    // The middle of a field can be a pond or a hedge, so the builder waits on the open tile nearest to it.
+    private void OnMazeLoaded(MazeStructure structure)
+    {
+        var middle = structure.BuildableTiles.ConvertAll(tile => tile.Position).Center();
+        Position = structure.BuildableTiles.Where(tile => tile.CanBuild && !tile.withPrebuiltTower).Select(tile => tile.Position)
+            .DefaultIfEmpty(middle).MinBy(place => place.DistanceTo(middle));
+    }
 
     private void OnTowerBuilt(BaseTower tower)
     {

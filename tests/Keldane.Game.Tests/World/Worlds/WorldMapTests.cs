@@ -89,6 +89,19 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void TheMenuOpensOnTheMapOfALaterWorldOnItsCurrentLevel()
+    {
+        var first = LevelCatalogue.RoyalGardens[1];
+        using var game = InMenu(() =>
+            (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (first.LevelNUmber, WorldCatalogue.RoyalGardens));
+
+        Assert.Equal(LevelCatalogue.RoyalGardens.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Equal(first.DB_ID, Worlds.LevelPoints.Single(point => point.Object.Find("Glow")!.IsActive).levelSchema.DB_ID);
+        Assert.False(WorldCatalogue.RoyalGardens.Interface.IsLocked);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheMenuLoadsAndMigratesOnceWhenTheSavedWorldIsUnknown()
     {
         using var game = InMenu(() =>
