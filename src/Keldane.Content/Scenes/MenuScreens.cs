@@ -11,6 +11,7 @@ public static class MenuScreens
         LevelDetailLayout.Add(gui);
         ArmouryLayout.Add(root, gui);
         MarketLayout.Add(gui);
+        ChallengeLayout.Add(gui);
         LootLayouts.Add(gui);
         MenuGuideLayout.Add(gui);
         DeveloperSetup.AddToMenu(gui);
