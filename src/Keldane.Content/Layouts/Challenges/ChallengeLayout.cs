@@ -31,7 +31,8 @@ internal static class ChallengeLayout
         var fetching = ladder.AddChild("Fetching").Fill().Floating().Painted(Skin.Panel);
         fetching.EmptyState(Icons.Leaderboard, "Reaching the boards…", "The ranked levels appear once you are signed in.");
 
-        var (daily, dailyBar) = Section(list, "Daily", Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
+        var (daily, dailyBar) =
+            Section(list, "Daily", Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
         var (weekly, weeklyBar) =
             Section(list, "Weekly", Weekly, "A new board every week.", RecipeCatalogue.WeeklyChampionChest, ResetInterval.Weekly);
         var (endless, _) = Section(list, "Endless", Endless, "Hold out for as many waves as you can.", null, ResetInterval.Monthly);
@@ -118,6 +119,7 @@ internal static class ChallengeLayout
         var locked = row.Label("Locked", $"Complete {level.Name}", Theme.Caption, Align.TopLeft).Fill((Theme.Gap, 50, 400, 12));
         var loot = row.AddChild("Loot").Pin(Align.Right, 190, 64, -196).Row(Theme.Tight, align: Align.Right);
         var claim = row.Button("Claim", "CLAIM", ButtonStyle.Good).Pin(Align.Right, 160, 60, -Theme.Gap).Row(0, 4, Align.Center).AsButton();
+        claim.IsDisabled = true;
         var prizes = Enumerable.Range(0, RewardTiles).Select(_ => loot.Amount(56, 56)).ToList();
         prizes.ForEach(prize => prize.Object.Inactive());
         return row.Add(new ChallengeRewardElement

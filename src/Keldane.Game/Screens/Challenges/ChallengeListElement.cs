@@ -59,16 +59,13 @@ public sealed class ChallengeListElement : ElementButton
     public void AlignToSeparator(IEnumerable<ChallengeSeparatorElement> separators) => SeparatorElement =
         separators.FirstOrDefault(separator => separator.LevelsTiedToSeparator.Exists(level => level.DB_ID == LevelSchema?.DB_ID));
 
-    public void OnViewOpened()
-    {
-        CheckRequiredLevel();
-        IsDisabled = IsMissingRequirement();
-    }
+    public void OnViewOpened() => CheckRequiredLevel();
 
+    /// <summary>A one-try level that has been played stays shut as well, however often the screen is opened.</summary>
     public void CheckRequiredLevel()
     {
         var isMissing = IsMissingRequirement();
-        IsDisabled = isMissing;
+        IsDisabled = isMissing || ChallengeMeta?.State == ChallengeState.Locked;
         (LockedFrame ?? LockedText?.Object)?.SetActive(isMissing);
         if (isMissing) LockedText!.Value = $"Locked\nComplete {LevelSchema!.levelRequirement!.Name}";
     }
@@ -125,18 +122,12 @@ public sealed class ChallengeListElement : ElementButton
         var level = LevelSchema!;
         ChallengeMeta = meta;
         var isMissing = IsMissingRequirement();
-        if (meta.State == ChallengeState.Active) IsDisabled = isMissing;
-        if (meta.State == ChallengeState.Locked)
-        {
-            InnerButton?.Find<Text>(TitlePath)?.Value = $"Rank {meta.Rank}";
-            IsDisabled = true;
-        }
+        if (meta.State == ChallengeState.Locked) InnerButton?.Find<Text>(TitlePath)?.Value = $"Rank {meta.Rank}";
 
         SeparatorElement?.OnLeaderboardFetched(meta.Reset);
         InnerButton?.SetActive(meta.State != ChallengeState.Completed);
         ShowStanding(level, meta, isMissing);
         CheckRequiredLevel();
-        if (meta.State == ChallengeState.Locked) IsDisabled = true;
         var hasResult = ChallengesProvider.GetEntriesFor(level.DB_ID) is not null;
         onStateChanged?.Invoke(hasResult ? ChallengeState.Completed : meta.State);
     }

@@ -88,8 +88,10 @@ public sealed class ChallengeView : BaseView
     }
 
     private SceneObject ContainerOf(LevelSchema level) =>
-        level.waveType == WaveType.Endless ? EndlessContainer : level.resetInterval == ResetInterval.Weekly ? WeeklyContainer : DailyContainer;
+        level.waveType == WaveType.Endless ? EndlessContainer
+        : level.resetInterval == ResetInterval.Weekly ? WeeklyContainer
+        : DailyContainer;
 
-    private void OnHonorPointsChanged(int amount) =>
-        HonorPointsElements.LoadElementContent(CurrencyTypes.HonorPoints.GetSchema(), new ElementOptions { CustomValue = $"{amount}", Punch = false });
+    private void OnHonorPointsChanged(int amount) => HonorPointsElements.LoadElementContent(
+        CurrencyTypes.HonorPoints.GetSchema(), new ElementOptions { CustomValue = $"{amount}", Punch = false });
 }

@@ -72,7 +72,8 @@ public sealed class ChampionElementButton : ElementButton
     private void ShowLockedInfo()
     {
         var period = ResetInterval == ResetInterval.Daily ? "for today" : "for this week";
-        new DisplayInfoCommand(new InfoModalBuilder().WithTitle("Locked").WithMessage($"You need to complete all levels {period}").Build()).Que();
+        var info = new InfoModalBuilder().WithTitle("Locked").WithMessage($"You need to complete all levels {period}");
+        new DisplayInfoCommand(info.Build()).Que();
     }
 
     private void OnRemoteConfigsFetched(ConfigResponse response)
