@@ -12,7 +12,9 @@ internal static class ChallengeLayout
     private const float StandingWidth = 300;
     private const int RewardTiles = 3;
     private const float HonourTileWidth = 216;
-    private const float HonourTileHeight = 280;
+    private const float HonourTileHeight = 264;
+    private const float SeasonHeight = 128;
+    private const float BannerWidth = 360;
 
     private static readonly Sprite Daily = IconArt.Shaded("WhiteBalanceSunny", Theme.Fire);
     private static readonly Sprite Weekly = IconArt.Shaded("CalendarWeek", Theme.Magic);
@@ -21,6 +23,13 @@ internal static class ChallengeLayout
 
     private static readonly Template Row = new("Challenge", MakeRow);
     private static readonly Template HonourTile = new("Honour item", MakeHonourTile);
+
+    private static readonly Template SeasonModifier = new("Season modifier", tile =>
+    {
+        tile.Sized(48, 48).Painted(Skin.Card).With(new Button());
+        tile.AddChild("Frame").Fill(6).AddChild("Mask").Fill().Icon("Icon", null).Fill();
+        tile.Add(new LevelModifierElement());
+    });
 
     public static void Add(SceneObject gui)
     {
@@ -35,7 +44,7 @@ internal static class ChallengeLayout
             Section(list, "Daily", Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
         var (weekly, weeklyBar) =
             Section(list, "Weekly", Weekly, "A new board every week.", RecipeCatalogue.WeeklyChampionChest, ResetInterval.Weekly);
-        var (endless, _) = Section(list, "Endless", Endless, "Hold out for as many waves as you can.", null, ResetInterval.Monthly);
+        var (endless, _) = Section(list, "Endless", Endless, "Hold out as long as you can.", null, ResetInterval.Monthly);
 
         var side = columns.AddChild("Side").Width(SideWidth).Column(Theme.Gap);
         var rewards = AddSeasons(side);
@@ -69,17 +78,17 @@ internal static class ChallengeLayout
     {
         var heading = list.AddChild(title).Height(HeadingHeight).Painted(Skin.Plate);
         heading.Icon("Icon", icon, 72).Put(Align.Left, Theme.Gap);
-        var banner = heading.AddChild("Banner").Pin(Align.TopLeft, 340, HeadingHeight, 104, 0);
+        var banner = heading.AddChild("Banner").Pin(Align.TopLeft, BannerWidth, HeadingHeight, 104, 0);
         banner.Label("SeparatorTitle", title, Theme.Heading with { Size = 38 }, Align.TopLeft).Fill((0, 10, 0, 0));
-        var reset = heading.Counter("Reset", Icons.Timer, "N/A", width: 180).Put(Align.Left, 460).AsItem();
-        var info = heading.RoundButton("Info", Icons.Info, ButtonStyle.Quiet, size: 56).Put(Align.Left, 652);
+        var reset = heading.Counter("Reset", Icons.Timer, "N/A", width: 150).Put(Align.Left, 476).AsItem();
+        var info = heading.RoundButton("Info", Icons.Info, ButtonStyle.Quiet, size: 56).Put(Align.Left, 636);
 
         Progressbar? bar = null;
-        if (chest is null) banner.Label("Hint", hint, Theme.Caption, Align.BottomLeft).Fill((0, 0, 0, 16));
+        if (chest is null) banner.Label("Hint", hint, Theme.Caption, Align.Left).Pin(Align.BottomLeft, BannerWidth, 32, 0, 14);
         else
         {
             var color = interval == ResetInterval.Daily ? Theme.Fire : Theme.Magic;
-            bar = banner.Bar("Progress", color).Pin(Align.BottomLeft, 340, 32, 0, 14).AsProgress();
+            bar = banner.Bar("Progress", color).Pin(Align.BottomLeft, BannerWidth, 32, 0, 14).AsProgress();
             AddChampionChest(heading, chest, interval);
         }
 
@@ -94,7 +103,7 @@ internal static class ChallengeLayout
 
     private static void AddChampionChest(SceneObject heading, ForgeRecipeSchema chest, ResetInterval interval)
     {
-        var holder = heading.AddChild("Champion").Pin(Align.Right, 360, HeadingHeight - 16, -Theme.Gap);
+        var holder = heading.AddChild("Champion").Pin(Align.Right, 380, HeadingHeight - 16, -Theme.Gap);
         holder.Icon("Icon-btn", null, 80).Put(Align.Left);
         holder.Label("Title", "", Theme.Caption with { Color = Theme.Gold }, Align.TopLeft).Fill((88, 4, 0, 52));
         holder.Button("Button", "OPEN", ButtonStyle.Good).Pin(Align.BottomLeft, 160, 48, 88, 4).Row(0, 4, Align.Center);
@@ -103,26 +112,41 @@ internal static class ChallengeLayout
 
     private static List<ChallengeRewardElement> AddSeasons(SceneObject side)
     {
-        var panel = side.Shelf("Seasons", Season, "Each season brings its own prizes.");
-        var tiles = panel.AddChild("Rewards").Column(Theme.Tight, (Theme.Gap, 0, Theme.Gap, Theme.Gap));
+        var panel = side.Shelf("Seasons", Season, "Each season brings its own modifiers and prizes.");
+        var seasons = panel.AddChild("Seasons").Column(Theme.Tight, (Theme.Gap, 0, Theme.Gap, Theme.Gap));
         return
         [
-            SeasonReward(tiles, "Weekly season", ChallengeLevels.Quarry, LevelMetaTags.Weekly_Seasonal),
-            SeasonReward(tiles, "Monthly season", ChallengeLevels.Pass, LevelMetaTags.Monthly_Seasonal),
+            AddSeason(seasons, "Weekly", ChallengeLevels.Quarry, LevelMetaTags.Weekly_Seasonal),
+            AddSeason(seasons, "Monthly", ChallengeLevels.Pass, LevelMetaTags.Monthly_Seasonal),
         ];
     }
 
-    private static ChallengeRewardElement SeasonReward(SceneObject tiles, string title, LevelSchema level, LevelMetaTags tag)
+    /// <summary>A season's number, modifiers and progress over its levels, and the prize for its first level.</summary>
+    private static ChallengeRewardElement AddSeason(SceneObject seasons, string title, LevelSchema level, LevelMetaTags tag)
     {
-        var row = tiles.AddChild(title).Height(112).Painted(Skin.Row);
-        row.Label("Title", title, Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft).Fill((Theme.Gap, 12, 220, 60));
-        var locked = row.Label("Locked", $"Complete {level.Name}", Theme.Caption, Align.TopLeft).Fill((Theme.Gap, 50, 400, 12));
-        var loot = row.AddChild("Loot").Pin(Align.Right, 190, 64, -196).Row(Theme.Tight, align: Align.Right);
-        var claim = row.Button("Claim", "CLAIM", ButtonStyle.Good).Pin(Align.Right, 160, 60, -Theme.Gap).Row(0, 4, Align.Center).AsButton();
+        var block = seasons.AddChild(title).Height(SeasonHeight).Painted(Skin.Row);
+        block.Label("Title", $"{title} season", Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft)
+            .Pin(Align.TopLeft, 200, 32, Theme.Gap, -6);
+        var number = block.Label("Number", "", Theme.Caption, Align.TopLeft).Pin(Align.TopLeft, 200, 24, Theme.Gap, -36);
+        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 112, 48, 224, -8).Row(Theme.Tight);
+        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopRight, 260, 30, -Theme.Gap, -17).AsProgress();
+        block.Add(new ChallengeCategoryHeader
+        {
+            LevelSchemas = [.. LevelCatalogue.Challenges.Where(each => each.metaTags.Contains(tag))], levelMetaTag = tag,
+            modifiersContainer = tiles, modifierElementPrefab = SeasonModifier, progressSlider = bar,
+            seasonNumberText = number.Require<Text>(),
+        });
+
+        var prize = block.AddChild("Prize").Dock(Edge.Bottom, 60, (Theme.Tight, 0, Theme.Tight, Theme.Tight)).Painted(Skin.Well);
+        var locked = prize.Label("Locked", $"Complete {level.Name}", Theme.Body with { Size = 24 }, Align.Left)
+            .Fill((Theme.Gap, 0, 290, 0));
+        var loot = prize.AddChild("Loot").Pin(Align.Right, 112, 48, -168).Row(Theme.Tight, align: Align.Right);
+        var claim = prize.Button("Claim", "CLAIM", ButtonStyle.Good).Pin(Align.Right, 152, 48, -Theme.Tight).Row(0, 4, Align.Center)
+            .AsButton();
         claim.IsDisabled = true;
-        var prizes = Enumerable.Range(0, RewardTiles).Select(_ => loot.Amount(56, 56)).ToList();
-        prizes.ForEach(prize => prize.Object.Inactive());
-        return row.Add(new ChallengeRewardElement
+        var prizes = Enumerable.Range(0, RewardTiles).Select(_ => loot.Amount(48, 48)).ToList();
+        prizes.ForEach(tile => tile.Object.Inactive());
+        return block.Add(new ChallengeRewardElement
         {
             Level = level, claimButton = claim, lockedText = locked.Require<Text>(), lootElements = prizes, rewardTag = tag,
         });
@@ -147,7 +171,7 @@ internal static class ChallengeLayout
         var unplayed = standing.Label("Unplayed", "No result yet", Theme.Caption, Align.Right).Pin(Align.Right, 160, 48);
         row.Button("Button", "PLAY", ButtonStyle.Gold, Icons.Play).Pin(Align.BottomRight, 180, 56, -Theme.Gap, 14).Row(0, 4, Align.Center);
 
-        var lockedFrame = row.AddChild("Locked").Pin(Align.Right, StandingWidth + 40, RowHeight - 24, -Theme.Tight).Painted(Skin.Well);
+        var lockedFrame = row.AddChild("Locked").Pin(Align.Right, StandingWidth, RowHeight - 24, -Theme.Gap).Painted(Skin.Well);
         lockedFrame.Icon("Lock", Icons.Lock, 48).Put(Align.Left, Theme.Gap);
         var locked = lockedFrame.Label("Why", "", Theme.Body with { Size = 24, Color = Theme.Muted }, Align.Left).Fill((76, 8, 12, 8));
         lockedFrame.Inactive();

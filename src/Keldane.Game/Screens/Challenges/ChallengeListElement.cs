@@ -103,7 +103,7 @@ public sealed class ChallengeListElement : ElementButton
         level.DB_ID.Contains(EndlessMark, StringComparison.Ordinal) ? message + WavesSuffix : message.SecondsToTimeSpan();
 
     private static string WavesText(LevelSchema level) =>
-        level.waveType == WaveType.Endless ? "Endless waves" : $"{level.mapSettings.WavesCount} Waves";
+        level.waveType == WaveType.Endless ? "∞ Waves" : $"{level.mapSettings.WavesCount} Waves";
 
     private void ShowRewards(LevelSchema level)
     {
