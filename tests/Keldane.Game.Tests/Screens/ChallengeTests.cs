@@ -47,7 +47,7 @@ public sealed class ChallengeTests
         game.RunUntil(() => GameManager.InstanceOrNull?.CurrentGameState == GameManager.InGameState.ReadyToPlay);
         game.BeginPlay();
         GameManager.Instance.LevelFail();
-        game.Run(2);
+        Assert.DoesNotContain("TRY AGAIN", game.Shown<LevelFailedView>().Words());
 
         game.OpenMenu();
         game.Run(3);
