@@ -53,7 +53,7 @@ public sealed class ChallengeTests
         game.Run(3);
         var row = RowOf(OpenChallenges(game), LevelIds.DailyOneTry);
         Assert.True(row.IsDisabled);
-        Assert.Equal("Rank 1", row.Object.Find<Text>("Button/Title")!.Value);
+        Assert.Equal(("Rank 1", "Lost"), (row.Object.Find<Text>("Button/Title")!.Value, row.ValueElement!.ValueText));
 
         row.Object.GetInParent<ScrollView>()!.ScrollTo(row.Object);
         game.Run(0.5f);

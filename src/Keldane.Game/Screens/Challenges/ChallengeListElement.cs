@@ -100,7 +100,7 @@ public sealed class ChallengeListElement : ElementButton
     }
 
     private static string ResultText(LevelSchema level, string message) =>
-        level.DB_ID.Contains(EndlessMark, StringComparison.Ordinal) ? message + WavesSuffix : message.SecondsToTimeSpan();
+        level.DB_ID.Contains(EndlessMark, StringComparison.Ordinal) ? message + WavesSuffix : RankedScore.TimeText(message);
 
     private static string WavesText(LevelSchema level) =>
         level.waveType == WaveType.Endless ? "∞ Waves" : $"{level.mapSettings.WavesCount} Waves";
