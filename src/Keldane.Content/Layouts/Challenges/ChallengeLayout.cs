@@ -11,7 +11,7 @@ internal static class ChallengeLayout
     private const float HeadingHeight = 104;
     private const float StandingWidth = 300;
     private const int RewardTiles = 3;
-    private const float HonourTileWidth = 216;
+    private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
     private const float SeasonHeight = 128;
     private const float BannerWidth = 360;
@@ -50,7 +50,7 @@ internal static class ChallengeLayout
         var rewards = AddSeasons(side);
         var shop = side.Shelf("Honour shop", Icons.Honor, "Honour buys rare materials.");
         var honor = shop.Child("Header").Counter("Honor", Icons.Honor).Put(Align.Right, -Theme.Gap).AsItem();
-        var wares = shop.ScrollRow("Wares").Flex();
+        var wares = shop.ScrollGrid("Wares", HonourTileWidth, HonourTileHeight).Flex();
 
         screen.Host(new ChallengeView
         {
@@ -112,7 +112,7 @@ internal static class ChallengeLayout
 
     private static List<ChallengeRewardElement> AddSeasons(SceneObject side)
     {
-        var panel = side.Shelf("Seasons", Season, "Each season brings its own modifiers and prizes.");
+        var panel = side.Shelf("Seasons", Season, "Each season brings its own modifiers and prizes.").Flex(0);
         var seasons = panel.AddChild("Seasons").Column(Theme.Tight, (Theme.Gap, 0, Theme.Gap, Theme.Gap));
         return
         [
