@@ -13,7 +13,7 @@ internal static class ChallengeLayout
     private const int RewardTiles = 3;
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
-    private const float SeasonHeight = 128;
+    private const float SeasonHeight = 122;
     private const float BannerWidth = 360;
 
     private static readonly Sprite Daily = IconArt.Shaded("WhiteBalanceSunny", Theme.Fire);
@@ -26,7 +26,7 @@ internal static class ChallengeLayout
 
     private static readonly Template SeasonModifier = new("Season modifier", tile =>
     {
-        tile.Sized(48, 48).Painted(Skin.Card).With(new Button());
+        tile.Sized(40, 40).Painted(Skin.Card).With(new Button());
         tile.AddChild("Frame").Fill(6).AddChild("Mask").Fill().Icon("Icon", null).Fill();
         tile.Add(new LevelModifierElement());
     });
@@ -126,10 +126,11 @@ internal static class ChallengeLayout
     {
         var block = seasons.AddChild(title).Height(SeasonHeight).Painted(Skin.Row);
         block.Label("Title", $"{title} season", Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft)
-            .Pin(Align.TopLeft, 200, 32, Theme.Gap, -6);
-        var number = block.Label("Number", "", Theme.Caption, Align.TopLeft).Pin(Align.TopLeft, 200, 24, Theme.Gap, -36);
-        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 112, 48, 224, -8).Row(Theme.Tight);
-        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopRight, 260, 30, -Theme.Gap, -17).AsProgress();
+            .Pin(Align.TopLeft, 196, 30, Theme.Gap, -4);
+        var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 120, 30, 212, -4);
+        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, 24, Theme.Gap, -34).AsProgress();
+        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 340, -10).Row(Theme.Tight);
+        AddSeasonChest(block, tag);
         block.Add(new ChallengeCategoryHeader
         {
             LevelSchemas = [.. LevelCatalogue.Challenges.Where(each => each.metaTags.Contains(tag))], levelMetaTag = tag,
@@ -137,7 +138,7 @@ internal static class ChallengeLayout
             seasonNumberText = number.Require<Text>(),
         });
 
-        var prize = block.AddChild("Prize").Dock(Edge.Bottom, 60, (Theme.Tight, 0, Theme.Tight, Theme.Tight)).Painted(Skin.Well);
+        var prize = block.AddChild("Prize").Dock(Edge.Bottom, 56, (Theme.Tight, 0, Theme.Tight, Theme.Tight)).Painted(Skin.Well);
         var locked = prize.Label("Locked", $"Complete {level.Name}", Theme.Body with { Size = 24 }, Align.Left)
             .Fill((Theme.Gap, 0, 290, 0));
         var loot = prize.AddChild("Loot").Pin(Align.Right, 112, 48, -168).Row(Theme.Tight, align: Align.Right);
@@ -150,6 +151,15 @@ internal static class ChallengeLayout
         {
             Level = level, claimButton = claim, lockedText = locked.Require<Text>(), lootElements = prizes, rewardTag = tag,
         });
+    }
+
+    /// <summary>The chest that the running season names, bought with champion marks. It explains itself when pressed.</summary>
+    private static void AddSeasonChest(SceneObject block, LevelMetaTags tag)
+    {
+        var holder = block.AddChild("Chest").Pin(Align.TopRight, 184, 52, -Theme.Tight, -4).Explained();
+        holder.Icon("Icon-btn", null, 52).Put(Align.Left);
+        holder.Button("Button", "OPEN", ButtonStyle.Good).Pin(Align.Right, 120, 44).Row(0, 4, Align.Center);
+        holder.Add(new ChampionElementButton { IsSeasonalChest = true, LevelMetaTag = tag, ResetInterval = ResetInterval.Weekly });
     }
 
     private static void MakeRow(SceneObject row)
