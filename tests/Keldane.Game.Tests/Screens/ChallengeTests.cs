@@ -83,6 +83,23 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void Each_season_offers_the_chest_that_its_configuration_names_for_champion_marks()
+    {
+        using var game = MenuPlay.AtHome();
+        var chests = OpenChallenges(game).Object.GetAllInChildren<ChampionElementButton>().Where(button => button.IsSeasonalChest).ToList();
+        Assert.Equal(
+            [RecipeCatalogue.WeeklySeasonChest, RecipeCatalogue.MonthlySeasonChest], chests.Select(chest => chest.ForgeRecipeSchema));
+        Assert.All(chests, chest => Assert.True(chest.IsDisabled));
+
+        ChampionMark.SetTo(4);
+        Assert.False(chests[0].IsDisabled);
+        game.Tap(chests[0], "Button");
+        var splash = game.Shown<LootReceivedSplash>();
+        Assert.Equal(RecipeCatalogue.WeeklySeasonChest.Name, splash.TitleText.Value);
+        Assert.Equal(1, ChampionMark.Balance());
+    }
+
+    [Fact]
     public void A_season_prize_opens_with_a_result_is_claimed_once_and_stays_claimed_in_the_next_visit()
     {
         using var game = MenuPlay.AtHome();
