@@ -33,11 +33,14 @@ public sealed class ChallengeRewardElement : Component
     /// <summary>Follows the row of its level; a new row replaces the old one.</summary>
     public void TieTo(ChallengeListElement row)
     {
+        listElement?.onStateChanged -= OnRowStateChanged;
         listElement = row;
         row.onStateChanged += OnRowStateChanged;
     }
 
     protected override void OnCreate() => claimButton.OnClickEvent = _ => OnClick_Claim();
+
+    protected override void OnDestroy() => listElement?.onStateChanged -= OnRowStateChanged;
 
     protected override void OnEnable()
     {
