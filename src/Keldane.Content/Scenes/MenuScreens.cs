@@ -12,6 +12,7 @@ public static class MenuScreens
         ArmouryLayout.Add(root, gui);
         MarketLayout.Add(gui);
         RiftLayout.Add(gui);
+        ChallengeLayout.Add(gui);
         LootLayouts.Add(gui);
         MenuGuideLayout.Add(gui);
         DeveloperSetup.AddToMenu(gui);

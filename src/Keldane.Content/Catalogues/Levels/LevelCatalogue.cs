@@ -41,7 +41,7 @@ public static class LevelCatalogue
     }.Apart(LevelIds.EndlessChallenges[0], WorldTypes.Challenge);
 
     /// <summary>The levels that the challenge screen lists.</summary>
-    public static List<LevelSchema> Challenges { get; } = [Endless];
+    public static List<LevelSchema> Challenges { get; } = [.. ChallengeLevels.Ranked, Endless, .. ChallengeLevels.Endless];
 
     public static IReadOnlyList<WorldLevels> Campaign { get; } = [Grasslands, Desertlands, Stonelands, IronEmpire, RoyalGardens];
 

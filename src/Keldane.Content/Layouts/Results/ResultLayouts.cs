@@ -63,7 +63,8 @@ public static class ResultLayouts
 
         var buttons = modal.Body.ButtonRow();
         buttons.Button("Menu", "WORLD MAP", icon: Icons.Home).AsButton(view.OnClick_GoToMenu, ElementButtonID.InGame_Level_Failed_Home);
-        buttons.Button("Restart", "TRY AGAIN", ButtonStyle.Gold, Icons.Restart).AsButton(view.OnClick_Restart, ElementButtonID.InGame_Level_Failed_Restart);
+        view.RestartButton = buttons.Button("Restart", "TRY AGAIN", ButtonStyle.Gold, Icons.Restart)
+            .AsButton(view.OnClick_Restart, ElementButtonID.InGame_Level_Failed_Restart);
     }
 
     private static void EndlessFailure(SceneObject root)

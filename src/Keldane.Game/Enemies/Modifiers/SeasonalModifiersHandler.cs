@@ -34,6 +34,9 @@ public static class SeasonalModifiersHandler
             .OfType<InventoryItemSchema>(),
     ];
 
+    /// <summary>The running season of that kind, or none when the tag is not seasonal or the configuration has no record.</summary>
+    public static SeasonModifiersDTO? GetSeason(LevelMetaTags tag) => ReadSeason(tag.ToRemoteConfigKey());
+
     private static SeasonModifiersDTO? ReadSeason(string? configKey) =>
         configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey);
 }

@@ -11,7 +11,7 @@ public class LeaderboardListElement : ElementItem
     /// <summary>A score without a suffix is a number of seconds. The name is another player's text, and is shown as it is.</summary>
     public void Show(PlayerLeaderboardEntry entry, string suffix) => Write(
         RichText.Escape(entry.DisplayName ?? ""), $"{entry.Position + 1}",
-        suffix.Length > 0 ? $"{entry.StatValue}{suffix}" : $"{entry.StatValue}".SecondsToTimeSpan());
+        suffix.Length > 0 ? $"{entry.StatValue}{suffix}" : RankedScore.TimeText($"{entry.StatValue}"));
 
     public void ShowUnranked() => Write("You are unranked", "", "");
 

@@ -5,9 +5,6 @@ namespace Keldane.World;
 /// <summary>Turns the way in which a level ended into progress, records and a score.</summary>
 public sealed class SetLevelMetaDataCommand(LevelSchema level, SetLevelMetaDataCommand.LevelEventState state) : ILevelMetaDataCommand
 {
-    /// <summary>Ranks below any win, and still uses up the day's attempt.</summary>
-    private const int FailedOneTryScore = -9999;
-
     public enum LevelEventState { Exit, Failed, Completed, Restarted }
 
     public void Execute()
@@ -18,7 +15,7 @@ public sealed class SetLevelMetaDataCommand(LevelSchema level, SetLevelMetaDataC
                 RecordWin();
                 break;
             case LevelEventState.Failed when level.DB_ID == LevelIds.DailyOneTry:
-                new UpdateLeaderboardCommand(FailedOneTryScore).Execute();
+                new UpdateLeaderboardCommand(RankedScore.FailedOneTry).Execute();
                 break;
             case LevelEventState.Failed or LevelEventState.Exit when LevelProvider.IsEndless():
                 new SetEndlessMapMetaCommand().Execute();

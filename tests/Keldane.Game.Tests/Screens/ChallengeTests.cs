@@ -1,0 +1,196 @@
+using Keldane.Tests.Interface;
+using Keldane.Tests.Progression;
+using static Keldane.Content.Currencies;
+
+namespace Keldane.Tests;
+
+/// <summary>The challenge screen by pointer: ranked rows, their boards, the seasons' prizes and the champion chests.</summary>
+public sealed class ChallengeTests
+{
+    private const string First = "LEVEL_CHALLENGE_1";
+    private const string Second = "LEVEL_CHALLENGE_2";
+    private const string Seasonal = "LEVEL_CHALLENGE_5";
+
+    [Fact]
+    public void A_challenge_chosen_on_its_row_and_won_shows_its_time_on_the_row_and_on_its_board_and_opens_the_next()
+    {
+        using var game = MenuPlay.AtHome();
+        var screen = OpenChallenges(game);
+        var next = RowOf(screen, Second);
+        Assert.True(next.IsDisabled);
+        Assert.Contains("Locked\nComplete The Morning Muster", next.Words());
+
+        Start(game, RowOf(screen, First));
+        Assert.Equal(First, LevelLoadingHandler.StoredLevelID);
+        WinAfter(game, seconds: 5);
+
+        game.OpenMenu();
+        game.Run(3);
+        screen = OpenChallenges(game);
+        var row = RowOf(screen, First);
+        Assert.Equal(("Rank 1", "0m 5s"), (row.RankedText!.Value, row.ValueElement!.ValueText));
+        Assert.False(RowOf(screen, Second).IsDisabled);
+        Assert.Contains("Daily Levels Completed 1/6", screen.Words());
+
+        game.Tap(row, "Button");
+        game.Tap(game.Shown<SelectedLevelView>(), "Leaderboard");
+        game.Run(1);
+        Assert.Equal(["1", "Ann", "0m 5s"], Scenes.FindAll<LevelLeaderboardPartial>().Single().PlayerListElement.Words());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_lost_one_try_shuts_its_row_under_the_players_rank_until_the_board_resets()
+    {
+        using var game = MenuPlay.AtHome();
+        Start(game, RowOf(OpenChallenges(game), LevelIds.DailyOneTry));
+        game.RunUntil(() => GameManager.InstanceOrNull?.CurrentGameState == GameManager.InGameState.ReadyToPlay);
+        game.BeginPlay();
+        GameManager.Instance.LevelFail();
+        Assert.DoesNotContain("TRY AGAIN", game.Shown<LevelFailedView>().Words());
+
+        game.OpenMenu();
+        game.Run(3);
+        var row = RowOf(OpenChallenges(game), LevelIds.DailyOneTry);
+        Assert.True(row.IsDisabled);
+        Assert.Equal(("Rank 1", "Lost"), (row.Object.Find<Text>("Button/Title")!.Value, row.ValueElement!.ValueText));
+
+        row.Object.GetInParent<ScrollView>()!.ScrollTo(row.Object);
+        game.Run(0.5f);
+        game.Tap(row, "Button");
+        Assert.False(ViewProvider.Get<SelectedLevelView>()!.ViewDisplayed);
+    }
+
+    [Fact]
+    public void A_champion_chest_takes_its_token_once_and_then_says_what_is_missing()
+    {
+        using var game = MenuPlay.AtHome();
+        game.Deposit(DailyChampionToken, 1);
+        var screen = OpenChallenges(game);
+        var chest = screen.Object.GetAllInChildren<ChampionElementButton>().Single(button => button.ResetInterval == ResetInterval.Daily);
+        Assert.False(chest.IsDisabled);
+
+        game.Tap(chest, "Button");
+        var splash = game.Shown<LootReceivedSplash>();
+        Assert.Equal(RecipeCatalogue.DailyChampionChest.Name, splash.TitleText.Value);
+        game.Tap(splash, "Claim");
+        game.Run(4);
+        Assert.Equal((0, 1), (DailyChampionToken.Balance(), ChampionMark.Balance()));
+        Assert.True(chest.IsDisabled);
+
+        Assert.Equal("You need to complete all levels for today", game.Refusal(() => game.Tap(chest, "Button")));
+        Assert.Equal(1, ChampionMark.Balance());
+    }
+
+    [Fact]
+    public void Each_season_offers_the_chest_that_its_configuration_names_for_champion_marks()
+    {
+        using var game = MenuPlay.AtHome();
+        var chests = OpenChallenges(game).Object.GetAllInChildren<ChampionElementButton>().Where(button => button.IsSeasonalChest).ToList();
+        Assert.Equal(
+            [RecipeCatalogue.WeeklySeasonChest, RecipeCatalogue.MonthlySeasonChest], chests.Select(chest => chest.ForgeRecipeSchema));
+        Assert.All(chests, chest => Assert.True(chest.IsDisabled));
+
+        ChampionMark.SetTo(4);
+        Assert.False(chests[0].IsDisabled);
+        game.Tap(chests[0], "Button");
+        var splash = game.Shown<LootReceivedSplash>();
+        Assert.Equal(RecipeCatalogue.WeeklySeasonChest.Name, splash.TitleText.Value);
+        Assert.Equal(1, ChampionMark.Balance());
+    }
+
+    [Fact]
+    public void A_season_prize_opens_with_a_result_is_claimed_once_and_stays_claimed_in_the_next_visit()
+    {
+        using var game = MenuPlay.AtHome();
+        var tile = Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.Level.DB_ID == Seasonal);
+        OpenChallenges(game);
+        Assert.Equal(("Complete Sealed Quarry", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
+
+        Score(game, Seasonal, -90);
+        game.OpenMenu();
+        game.Run(3);
+        OpenChallenges(game);
+        tile = Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.Level.DB_ID == Seasonal);
+        Assert.Equal(("Claim Reward", false), (tile.lockedText.Value, tile.claimButton.IsDisabled));
+
+        var prize = Assert.Single(tile.rewardsTable.rewardTable).SchemaReward;
+        game.Tap(tile.claimButton);
+        var splash = game.Shown<LootReceivedSplash>();
+        Assert.Equal("Season Reward", splash.TitleText.Value);
+        game.Tap(splash, "Claim");
+        game.Run(4);
+        Assert.Equal(("Reward Claimed", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
+        Assert.Equal(1, ((InventoryItemSchema)prize!).Interface.Stacks);
+
+        game.OpenMenu();
+        game.Run(3);
+        OpenChallenges(game);
+        tile = Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.Level.DB_ID == Seasonal);
+        Assert.Equal(("Claimed", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
+    }
+
+    [Theory]
+    [InlineData("LEVEL_CHALLENGE_ENDLESS_3", 12, "12 <size=\"28\">Waves</size>")]
+    [InlineData(First, -125, "2m 5s")]
+    public void A_result_reads_as_waves_on_an_endless_level_and_as_time_on_the_others(string levelId, int score, string shown)
+    {
+        using var game = MenuPlay.AtHome();
+        Score(game, levelId, score);
+        game.OpenMenu();
+        game.Run(3);
+
+        Assert.Equal(shown, RowOf(OpenChallenges(game), levelId).ValueElement!.ValueText);
+    }
+
+    [Fact]
+    public void Every_row_sits_in_the_section_of_its_period()
+    {
+        using var game = MenuPlay.AtHome();
+        var screen = OpenChallenges(game);
+
+        Assert.All(screen.ListElements, row => Assert.Equal(
+            row.LevelSchema!.waveType == WaveType.Endless ? screen.EndlessContainer
+            : row.LevelSchema.resetInterval == ResetInterval.Weekly ? screen.WeeklyContainer : screen.DailyContainer,
+            row.Object.Parent));
+        Assert.Equal(LevelCatalogue.Challenges.Count, screen.ListElements.Count);
+    }
+
+    private static ChallengeView OpenChallenges(GameHost game)
+    {
+        game.Tap(ElementButtonID.Menu_Challenges_View);
+        var screen = game.Shown<ChallengeView>();
+        game.Run(1);
+        return screen;
+    }
+
+    private static ChallengeListElement RowOf(ChallengeView screen, string levelId) =>
+        screen.ListElements.Single(row => row.LevelSchema!.DB_ID == levelId);
+
+    /// <summary>Opens the row's level detail and starts the level, giving a name when the game asks for one.</summary>
+    private static void Start(GameHost game, ChallengeListElement row)
+    {
+        row.Object.GetInParent<ScrollView>()!.ScrollTo(row.Object);
+        game.Run(0.5f);
+        game.Tap(row, "Button");
+        game.Tap(game.Shown<SelectedLevelView>().EnabledButton!);
+        LevelDetailTests.Submit(game, game.Shown<UsernameModalView>());
+        game.RunUntil(() => GameState.IsInGame);
+    }
+
+    private static void WinAfter(GameHost game, float seconds)
+    {
+        game.RunUntil(() => GameManager.InstanceOrNull?.CurrentGameState == GameManager.InGameState.ReadyToPlay);
+        game.BeginPlay();
+        WaveProvider.SendNextWave();
+        game.RunUntil(() => LevelManager.Instance.LevelHandler.GetGameTimer() >= seconds + 0.5f);
+        GameManager.Instance.LevelSuccess();
+        game.Run(2);
+    }
+
+    private static void Score(GameHost game, string levelId, int score)
+    {
+        Outside.Services.Backend.SubmitStatistic(levelId, score, () => { }, _ => game.Fail("Refused"));
+        game.Run(0.5f);
+    }
+}
