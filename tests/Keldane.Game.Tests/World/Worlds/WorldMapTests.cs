@@ -175,7 +175,7 @@ public sealed class WorldMapTests
         browser.OnClick_EnterWorld();
         game.Run(3);
 
-        Assert.Equal(LevelCatalogue.Grasslands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
+        Assert.Equal(LevelCatalogue.RoyalGardens.All, Worlds.LevelPoints.Select(point => point.levelSchema));
         Assert.Empty(game.Errors);
     }
 
