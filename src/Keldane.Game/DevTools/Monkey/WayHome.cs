@@ -1,0 +1,29 @@
+using Halcorn.Engine.UI;
+using Keldane.Screens;
+
+namespace Keldane.DevTools;
+
+/// <summary>How a player who is lost gets back to the home screen: by the buttons that close, go back or leave.</summary>
+internal static class WayHome
+{
+    /// <summary>
+    /// In order of preference: leaving outright first, or a pause's close would undo the pause that leads home. Pausing comes late,
+    /// and starting last: a battle's opening splash is left only into the battle, whose pause then leads home.
+    /// </summary>
+    private static readonly string[] Exits = ["Home", "Menu", "Close", "Back", "Ok", "Okey", "Done", "Claim", "Continue", "Leave", "Pause", "Start"];
+
+    /// <summary>The menu's home screen is shown, and nothing lies over its buttons.</summary>
+    public static bool IsHome() =>
+        Scenes.Active.Name == SceneNames.Menu && Scenes.Find<HomeView>() is { ViewDisplayed: true } home
+        && home.Object.GetAllInChildren<Button>().Any(Reach.IsPressable);
+
+    /// <summary>The button that leads most directly out of what is shown, or null when there is none to press.</summary>
+    public static Button? NextExit() => Reach.Pressable()
+        .Where(button => Array.IndexOf(Exits, button.Object.Name) >= 0 && button.Object.Get<ElementButton>() is not { IsDisabled: true })
+        .OrderBy(button => Array.IndexOf(Exits, button.Object.Name))
+        .FirstOrDefault();
+
+    /// <summary>What a lost player sees, to say where the way home ran out.</summary>
+    public static string Describe() =>
+        $"scene {Scenes.Active.Name}, pressable: {string.Join(", ", Reach.Pressable().Select(button => button.Object.Name).Distinct())}";
+}
