@@ -16,6 +16,7 @@ public sealed class MonkeyRun : Component
     private const int HomingFrames = 60;
 
     private readonly Queue<InputEvent[]> plan = new();
+    private RandomSource random = null!;
     private MonkeyHands hands = null!;
     private int homingAttemptsLeft;
 
@@ -40,7 +41,8 @@ public sealed class MonkeyRun : Component
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
-        hands = new MonkeyHands(new RandomSource(Seed));
+        random = new RandomSource(Seed);
+        hands = new MonkeyHands(random);
     }
 
     protected override void OnEnable()
@@ -105,7 +107,7 @@ public sealed class MonkeyRun : Component
         }
 
         // With no exit in sight a scene may be loading, or a splash still arriving: waiting is also what a player would do.
-        if (WayHome.NextExit() is { } exit)
+        if (WayHome.NextExit(random) is { } exit)
         {
             foreach (var frame in MonkeyHands.Click(Reach.PixelOf(exit))) plan.Enqueue(frame);
         }

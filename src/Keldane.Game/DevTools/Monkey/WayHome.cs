@@ -17,11 +17,16 @@ internal static class WayHome
         Scenes.Active.Name == SceneNames.Menu && Scenes.Find<HomeView>() is { ViewDisplayed: true } home
         && home.Object.GetAllInChildren<Button>().Any(Reach.IsPressable);
 
-    /// <summary>The button that leads most directly out of what is shown, or null when there is none to press.</summary>
-    public static Button? NextExit() => Reach.Pressable()
-        .Where(button => Array.IndexOf(Exits, button.Object.Name) >= 0 && button.Object.Get<ElementButton>() is not { IsDisabled: true })
-        .OrderBy(button => Array.IndexOf(Exits, button.Object.Name))
-        .FirstOrDefault();
+    /// <summary>
+    /// The button that leads most directly out of what is shown. Where none is named as a way out, such as in an open list or a
+    /// question that must be answered, any button will do, as a lost player would try one; null when there is none to press.
+    /// </summary>
+    public static Button? NextExit(RandomSource random)
+    {
+        var pressable = Reach.Pressable().Where(button => button.Object.Get<ElementButton>() is not { IsDisabled: true }).ToList();
+        var exit = pressable.Where(button => Array.IndexOf(Exits, button.Object.Name) >= 0).MinBy(button => Array.IndexOf(Exits, button.Object.Name));
+        return exit ?? (pressable.Count == 0 ? null : pressable[random.Range(0, pressable.Count)]);
+    }
 
     /// <summary>What a lost player sees, to say where the way home ran out.</summary>
     public static string Describe() =>
