@@ -49,7 +49,8 @@ internal sealed class MonkeyCommand : UnattendedCommand
 
         if (!run.IsOver) Console.Error.WriteLine("The game was closed before the end.");
         else if (run.Failure is not null) Console.Error.WriteLine($"The run failed: {run.Failure}.");
-        Console.WriteLine($"{run.EventsSent} gestures, home {run.TripsHome} times");
+        var where = string.Join(", ", run.GesturesByScene.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Value} in {pair.Key}"));
+        Console.WriteLine($"{run.EventsSent} gestures ({where}), home {run.TripsHome} times");
         return run is { IsOver: true, Failure: null } ? ExitCode.Success : ExitCode.Failure;
     }
 

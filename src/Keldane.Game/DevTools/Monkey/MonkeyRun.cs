@@ -36,6 +36,9 @@ public sealed class MonkeyRun : Component
 
     public int TripsHome { get; private set; }
 
+    /// <summary>How many gestures were made in each main scene, to show where the run went.</summary>
+    public Dictionary<string, int> GesturesByScene { get; } = [];
+
     private bool IsHoming => homingAttemptsLeft > 0;
 
     protected override void OnCreate()
@@ -86,6 +89,7 @@ public sealed class MonkeyRun : Component
         else
         {
             EventsSent++;
+            GesturesByScene[Scenes.Active.Name] = GesturesByScene.GetValueOrDefault(Scenes.Active.Name) + 1;
             foreach (var frame in hands.Next()) plan.Enqueue(frame);
         }
     }
