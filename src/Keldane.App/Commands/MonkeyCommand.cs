@@ -20,10 +20,16 @@ internal sealed class MonkeyCommand : UnattendedCommand
         Description = "First let the bot win this many levels, for a profile with progress [default: a new profile]", HelpName = "N",
     };
 
+    private readonly Option<bool> fromLanding = new("--from-landing")
+    {
+        Description = "Begin on the landing screen, before the tutorial, where there is no way home until it is won",
+    };
+
     public MonkeyCommand() : base("monkey", "Press, drag, scroll, type and resize at random, checking the game after each gesture.")
     {
         Options.Add(events);
         Options.Add(advanced);
+        Options.Add(fromLanding);
     }
 
     protected override int Run(ParseResult arguments, Action<Func<bool>> runUntil)
@@ -33,16 +39,17 @@ internal sealed class MonkeyCommand : UnattendedCommand
 
         // Like the tests it reaches no gateway but the embedded one, whatever the environment says.
         KeldaneGame.Install();
-        if (arguments.GetValue(advanced) is > 0 and var levels)
+        if (arguments.GetValue(advanced) is > 0 and var levels && !Advance(levels, runUntil)) return ExitCode.Failure;
+        if (arguments.GetValue(fromLanding))
         {
-            if (!Advance(levels, runUntil)) return ExitCode.Failure;
+            Scenes.Load(SceneNames.Landing);
         }
         else
         {
             KeldaneGame.SkipTutorial();
+            Scenes.Load(SceneNames.Menu);
         }
 
-        Scenes.Load(SceneNames.Menu);
         var run = new MonkeyRun { Events = arguments.GetValue(events), Seed = seed, Print = Console.WriteLine };
         Scenes.Spawn(nameof(MonkeyRun)).Add(run);
         runUntil(() => run.IsOver);
@@ -50,7 +57,8 @@ internal sealed class MonkeyCommand : UnattendedCommand
         if (!run.IsOver) Console.Error.WriteLine("The game was closed before the end.");
         else if (run.Failure is not null) Console.Error.WriteLine($"The run failed: {run.Failure}.");
         var where = string.Join(", ", run.GesturesByScene.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Value} in {pair.Key}"));
-        Console.WriteLine($"{run.EventsSent} gestures ({where}), home {run.TripsHome} times");
+        Console.WriteLine($"{run.EventsSent} gestures ({where}), home {run.TripsHome} times "
+            + $"({run.TripsExcused} not, in the tutorial), {run.BattlesEntered} battles entered from home");
         return run is { IsOver: true, Failure: null } ? ExitCode.Success : ExitCode.Failure;
     }
 

@@ -21,23 +21,25 @@ public sealed class MonkeyTests
         game.RunUntil(() => run.IsOver, Patience);
 
         Assert.Null(run.Failure);
-        Assert.Equal(Gestures / MonkeyRun.HomeEvery, run.TripsHome);
+        Assert.Equal(Gestures / MonkeyRun.HomeEvery, run.TripsHome + run.TripsExcused);
     }
 
-    /// <summary>A player just past the tutorial, or one with won levels, every tower and money to spend.</summary>
+    /// <summary>A new player on the landing screen, or one with won levels, every tower and money to spend.</summary>
     private static void Prepare(GameHost game, bool hasProgress)
     {
-        KeldaneGame.SkipTutorial();
-        if (hasProgress)
+        if (!hasProgress)
         {
-            game.OpenMenu();
-            foreach (var level in LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass).OrderBy(level => level.LevelNUmber).Take(3))
-                game.Win(level);
-            AdminView.OnClick_Towers_Unlock_All();
-            StatsManager.Gems.Set(5_000);
-            StatsManager.Metals.Set(5_000);
+            game.OpenLanding();
+            return;
         }
 
+        KeldaneGame.SkipTutorial();
+        game.OpenMenu();
+        foreach (var level in LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass).OrderBy(level => level.LevelNUmber).Take(3))
+            game.Win(level);
+        AdminView.OnClick_Towers_Unlock_All();
+        StatsManager.Gems.Set(5_000);
+        StatsManager.Metals.Set(5_000);
         game.OpenMenu();
     }
 }

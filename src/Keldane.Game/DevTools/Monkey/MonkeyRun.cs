@@ -15,10 +15,17 @@ public sealed class MonkeyRun : Component
     /// <summary>About a second, for the splash that a press opens or closes to settle, and a scene change to begin.</summary>
     private const int HomingFrames = 60;
 
+    /// <summary>Presses that may take the monkey from home into a battle.</summary>
+    private const int BattleAttempts = 8;
+
+    /// <summary>From home into the next level: its button on the map, then the level's own start.</summary>
+    private static readonly string[] WayIntoBattle = ["Start", "Next"];
+
     private readonly Queue<InputEvent[]> plan = new();
     private RandomSource random = null!;
     private MonkeyHands hands = null!;
     private int homingAttemptsLeft;
+    private int battleAttemptsLeft;
 
     /// <summary>The run succeeds when so many gestures have been made with no fault.</summary>
     public required int Events { get; init; }
@@ -35,6 +42,12 @@ public sealed class MonkeyRun : Component
     public int EventsSent { get; private set; }
 
     public int TripsHome { get; private set; }
+
+    /// <summary>Battles that the monkey went into on purpose. Random presses seldom find the way, and a battle has most to break.</summary>
+    public int BattlesEntered { get; private set; }
+
+    /// <summary>Trips home that were not made because the tutorial, which offers no way home, was still being played.</summary>
+    public int TripsExcused { get; private set; }
 
     /// <summary>How many gestures were made in each main scene, to show where the run went.</summary>
     public Dictionary<string, int> GesturesByScene { get; } = [];
@@ -77,10 +90,21 @@ public sealed class MonkeyRun : Component
         {
             StepHome();
         }
-        else if (EventsSent > 0 && EventsSent % HomeEvery == 0 && TripsHome < EventsSent / HomeEvery)
+        else if (battleAttemptsLeft > 0)
         {
-            homingAttemptsLeft = HomingAttempts;
-            StepHome();
+            StepIntoBattle();
+        }
+        else if (EventsSent > 0 && EventsSent % HomeEvery == 0 && TripsHome + TripsExcused < EventsSent / HomeEvery)
+        {
+            if (PlayerProgressHandler.HasCompletedTutorial)
+            {
+                homingAttemptsLeft = HomingAttempts;
+                StepHome();
+            }
+            else
+            {
+                TripsExcused++;
+            }
         }
         else if (EventsSent >= Events)
         {
@@ -99,6 +123,7 @@ public sealed class MonkeyRun : Component
         if (WayHome.IsHome())
         {
             (homingAttemptsLeft, TripsHome) = (0, TripsHome + 1);
+            if (TripsHome % 2 == 1) battleAttemptsLeft = BattleAttempts;
             Outside.Services.Backend.GetInventory(inventory => OnWalletReceived(inventory.Balances, default), _ => { });
             if (TripsHome % 25 == 0) Print($"{EventsSent} gestures, home {TripsHome} times");
             return;
@@ -116,6 +141,29 @@ public sealed class MonkeyRun : Component
             foreach (var frame in MonkeyHands.Click(Reach.PixelOf(exit))) plan.Enqueue(frame);
         }
 
+        Settle();
+    }
+
+    /// <summary>Every other trip home goes on into a battle. Should the way be shut, the monkey plays on where it is.</summary>
+    private void StepIntoBattle()
+    {
+        if (Scenes.Active.Name == SceneNames.Level)
+        {
+            (battleAttemptsLeft, BattlesEntered) = (0, BattlesEntered + 1);
+            return;
+        }
+
+        battleAttemptsLeft--;
+        if (WayHome.FirstNamed(WayIntoBattle) is { } entrance)
+        {
+            foreach (var frame in MonkeyHands.Click(Reach.PixelOf(entrance))) plan.Enqueue(frame);
+        }
+
+        Settle();
+    }
+
+    private void Settle()
+    {
         for (var frame = 0; frame < HomingFrames; frame++) plan.Enqueue([]);
     }
 

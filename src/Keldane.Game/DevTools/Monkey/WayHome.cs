@@ -23,10 +23,18 @@ internal static class WayHome
     /// </summary>
     public static Button? NextExit(RandomSource random)
     {
-        var pressable = Reach.Pressable().Where(button => button.Object.Get<ElementButton>() is not { IsDisabled: true }).ToList();
-        var exit = pressable.Where(button => Array.IndexOf(Exits, button.Object.Name) >= 0).MinBy(button => Array.IndexOf(Exits, button.Object.Name));
-        return exit ?? (pressable.Count == 0 ? null : pressable[random.Range(0, pressable.Count)]);
+        var pressable = Usable();
+        return FirstNamed(pressable, Exits) ?? (pressable.Count == 0 ? null : pressable[random.Range(0, pressable.Count)]);
     }
+
+    /// <summary>The first button that can be used now, by the order of the names.</summary>
+    public static Button? FirstNamed(params string[] names) => FirstNamed(Usable(), names);
+
+    private static Button? FirstNamed(List<Button> pressable, string[] names) =>
+        pressable.Where(button => Array.IndexOf(names, button.Object.Name) >= 0).MinBy(button => Array.IndexOf(names, button.Object.Name));
+
+    private static List<Button> Usable() =>
+        [.. Reach.Pressable().Where(button => button.Object.Get<ElementButton>() is not { IsDisabled: true })];
 
     /// <summary>What a lost player sees, to say where the way home ran out.</summary>
     public static string Describe() =>
