@@ -14,7 +14,11 @@ internal sealed class MonkeyHands(RandomSource random)
     private static readonly Vector2 LargestWindow = new(3840, 2160);
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
     private static readonly Key[] Modifiers = [Key.Shift, Key.Control, Key.Alt];
+    private const int MostFingers = 3;
     private static readonly string[] Texts = ["a", "Zz9", "  ", "<color=red>", "{0}", "\u00e9\u4e2d", "DROP TABLE", "\n"];
+
+    /// <summary>Each touch has a number of its own, above the mouse's, as the window gives them.</summary>
+    private long lastFinger = InputEvent.Mouse;
 
     /// <summary>A gesture of a random kind. Presses favour what can be pressed, or the monkey would rarely leave the first screen.</summary>
     public List<InputEvent[]> Next()
@@ -26,6 +30,7 @@ internal sealed class MonkeyHands(RandomSource random)
             < 0.55f => Click(Anywhere()),
             < 0.67f => Drag(Anywhere(), Anywhere()),
             < 0.75f => Frames([new InputEvent.PointerMoved(Anywhere()), new InputEvent.WheelTurned(random.Range(-MaxNotches, MaxNotches + 1))]),
+            < 0.80f => Touch(),
             < 0.90f => PressKey(),
             < 0.93f => Frames([new InputEvent.TextTyped(Texts[random.Range(0, Texts.Length)])]),
             < 0.97f => Frames([random.Value < 0.5f ? new InputEvent.FocusLost() : new InputEvent.PointerLeft()]),
@@ -45,6 +50,22 @@ internal sealed class MonkeyHands(RandomSource random)
 
         // Now and then the window loses the pointer in the middle of a drag.
         frames.Add([random.Value < 0.1f ? new InputEvent.FocusLost() : new InputEvent.PointerReleased(to)]);
+        return Settled(frames);
+    }
+
+    /// <summary>One to three fingers on a touch screen, which press together, slide and lift together, as in a pinch.</summary>
+    private List<InputEvent[]> Touch()
+    {
+        var fingers = Enumerable.Range(0, random.Range(1, MostFingers + 1)).Select(_ => (Id: ++lastFinger, From: Anywhere(), To: Anywhere())).ToList();
+        var steps = random.Range(1, LongestDrag);
+        List<InputEvent[]> frames = [[.. fingers.Select(finger => new InputEvent.PointerPressed(finger.From, finger.Id))]];
+        for (var step = 1; step <= steps; step++)
+        {
+            var along = (float)step / steps;
+            frames.Add([.. fingers.Select(finger => new InputEvent.PointerMoved(Vector2.Lerp(finger.From, finger.To, along), finger.Id))]);
+        }
+
+        frames.Add([.. fingers.Select(finger => new InputEvent.PointerReleased(finger.To, finger.Id))]);
         return Settled(frames);
     }
 
