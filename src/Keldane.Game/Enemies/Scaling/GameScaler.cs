@@ -16,7 +16,7 @@ public sealed class GameScaler : Component
     };
 
     public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) => GetBaseMapSettings(
-        ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey) is { } remote ? Override(source, remote) : source);
+        PlayableRemoteSettings() is { } remote ? Override(source, remote) : source);
 
     public void OnRemoteConfigsFetched(ConfigResponse response)
     {
@@ -32,6 +32,16 @@ public sealed class GameScaler : Component
     protected override void OnEnable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched += OnRemoteConfigsFetched;
 
     protected override void OnDisable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+
+    /// <summary>A record that names no map would leave the level nothing to be played on, so it is as unsound as one that does not parse.</summary>
+    private static MapSettingsDTO? PlayableRemoteSettings()
+    {
+        var remote = ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey);
+        if (remote is null || !string.IsNullOrEmpty(remote.mapAsset?.id)) return remote;
+
+        Log.Warning($"The remote configuration's {RemoteKey} is ignored: it names no map.");
+        return null;
+    }
 
     // What the remote record leaves out is overridden too, with nothing.
     private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote) => source with

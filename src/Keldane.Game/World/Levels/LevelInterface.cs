@@ -8,6 +8,7 @@ public sealed class LevelInterface
     private const string RewardKey = "LEVEL_{0}_REWARD_AVAILABLE";
     private const string TierKey = "LEVEL_{0}_META_TIER";
     private const int LowestTier = 2;
+    private const int MostStars = 3;
 
     public LevelInterface(LevelSchema schema)
     {
@@ -24,10 +25,10 @@ public sealed class LevelInterface
     /// <summary>Losses since the last win.</summary>
     public StorableInt FailCounter { get; }
 
-    /// <summary>The most stars ever won here.</summary>
+    /// <summary>The most stars ever won here. A damaged count is held to what a level can give, so that sums of it stay sound.</summary>
     public int AchievedStars
     {
-        get => Store.GetInt(GetId(StarsKey));
+        get => Math.Clamp(Store.GetInt(GetId(StarsKey)), 0, MostStars);
         set => Store.SetInt(GetId(StarsKey), value);
     }
 
