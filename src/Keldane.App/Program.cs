@@ -1,5 +1,5 @@
 using Keldane.App;
 
 // Playing is the root command.
-var keldane = new PlayCommand { new BotCommand(), new ChecksCommand() };
+var keldane = new PlayCommand { new BotCommand(), new ChecksCommand(), new WalkoverCommand() };
 return keldane.Parse(args).Invoke();

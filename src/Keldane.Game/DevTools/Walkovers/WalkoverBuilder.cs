@@ -1,0 +1,67 @@
+namespace Keldane.DevTools;
+
+/// <summary>Builds an army's towers in turn, sends the waves, and goes on building what it may as crystals come in. It never upgrades.</summary>
+public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
+{
+    private const int PlainTowers = 2;
+    private static readonly Wait BetweenBuilds = Wait.Seconds(1);
+
+    private readonly List<BuildableTile> tiles = TilesFor(army);
+    private bool isAwaitingVerdict;
+
+    private static List<TowerSchema> StartTowers => Store.Instance.TowerStore.Loadout;
+
+    private TowerSchema? WantedTower => army == WalkoverArmy.Plain && Built >= PlainTowers ? null : StartTowers[Built % StartTowers.Count];
+
+    /// <summary>Towers accepted so far.</summary>
+    public int Built { get; private set; }
+
+    public void Subscribe() => BuildingManager.Instance.PlaceHandler.onPlaceResult += OnPlaceResult;
+
+    public void UnSubscribe() => BuildingManager.Instance.PlaceHandler.onPlaceResult -= OnPlaceResult;
+
+    public IEnumerator<Wait> Play()
+    {
+        while (TryBuild()) yield return Wait.Until(() => !isAwaitingVerdict);
+        ElementButtonID.InGame_Start_Level.ClickInteractable();
+
+        while (!GameManager.Instance.HasGameEnded)
+        {
+            yield return BetweenBuilds;
+            if (TryBuild()) yield return Wait.Until(() => !isAwaitingVerdict);
+        }
+    }
+
+    /// <summary>
+    /// Plain towers stand by the keep, where they shoot at whatever passes and lengthen nothing. A fresh profile builds where the map
+    /// suggests, as the guide tells a new player; a map that suggests nothing gets the keep's tiles too.
+    /// </summary>
+    private static List<BuildableTile> TilesFor(WalkoverArmy army)
+    {
+        var structure = MazeManager.Instance.MazeStructure;
+        var open = structure.BuildableTiles.FindAll(tile => tile.CanBuild && tile.Aura is null);
+        var recommended = open.FindAll(tile => tile.recommendedPlace);
+        if (army == WalkoverArmy.FreshProfile && recommended.Count > 0) return recommended;
+
+        var keep = structure.EndPosition.Position;
+        return [.. open.OrderBy(tile => tile.Position.DistanceTo(keep))];
+    }
+
+    private bool TryBuild()
+    {
+        if (isAwaitingVerdict || WantedTower is not { } tower || !BuildingManager.CanAfford(tower)) return false;
+        if (tiles.Find(tile => tile.CanBuild) is not { } tile) return false;
+
+        isAwaitingVerdict = true;
+        BuildingManager.Instance.BuildTower(new TowerBuildEvent(tower, tile));
+        return true;
+    }
+
+    // A refused tile would close the way; it is not offered again.
+    private void OnPlaceResult(bool isValid, TowerBuildEvent request)
+    {
+        isAwaitingVerdict = false;
+        if (isValid) Built++;
+        else tiles.Remove(request.Tile!);
+    }
+}
