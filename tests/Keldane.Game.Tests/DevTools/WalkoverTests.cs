@@ -12,9 +12,8 @@ public sealed class WalkoverTests
         using var game = new GameHost();
         var (first, third) = (LevelCatalogue.Grasslands[1], LevelCatalogue.Grasslands[3]);
         List<WalkoverOutcome> told = [];
-        var run = Scenes.Spawn(nameof(WalkoverRun)).Add(new WalkoverRun(
-            [new(first, WalkoverArmy.FreshProfile), new(third, WalkoverArmy.Plain)], KeldaneGame.SkipTutorial)
-        { Report = told.Add });
+        WalkoverTrial[] trials = [new(first, WalkoverArmy.FreshProfile), new(third, WalkoverArmy.Plain)];
+        var run = Scenes.Spawn(nameof(WalkoverRun)).Add(new WalkoverRun(trials, KeldaneGame.SkipTutorial) { Report = told.Add });
 
         game.RunUntil(() => run.IsOver, withinSeconds: 3600);
 
