@@ -9,6 +9,9 @@ public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
     private readonly List<BuildableTile> tiles = TilesFor(army);
     private bool isAwaitingVerdict;
 
+    /// <summary>The build bar's cards, which are dealt a moment after play begins.</summary>
+    private static List<TowerItemHotBar> Cards => Scenes.FindAll<TowerItemHotBar>();
+
     private static List<TowerSchema> StartTowers => Store.Instance.TowerStore.Loadout;
 
     private TowerSchema? WantedTower => army == WalkoverArmy.Plain && Built >= PlainTowers ? null : StartTowers[Built % StartTowers.Count];
@@ -22,6 +25,7 @@ public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
 
     public IEnumerator<Wait> Play()
     {
+        yield return Wait.Until(() => Cards.Exists(card => card.TowerSchema is not null));
         while (TryBuild()) yield return Wait.Until(() => !isAwaitingVerdict);
         ElementButtonID.InGame_Start_Level.ClickInteractable();
 
@@ -49,13 +53,16 @@ public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
 
     private bool TryBuild()
     {
-        if (isAwaitingVerdict || WantedTower is not { } tower || !BuildingManager.CanAfford(tower)) return false;
+        if (isAwaitingVerdict || WantedTower is not { } tower || !BuildingManager.CanAfford(tower) || !HasOpenCard(tower)) return false;
         if (tiles.Find(tile => tile.CanBuild) is not { } tile) return false;
 
         isAwaitingVerdict = true;
         BuildingManager.Instance.BuildTower(new TowerBuildEvent(tower, tile));
         return true;
     }
+
+    /// <summary>A player builds by dragging a card, and the bar holds a card back where a limit or the level forbids more.</summary>
+    private static bool HasOpenCard(TowerSchema tower) => Cards.Exists(card => card.TowerSchema == tower && !card.IsDisabled);
 
     // A refused tile would close the way; it is not offered again.
     private void OnPlaceResult(bool isValid, TowerBuildEvent request)
