@@ -37,18 +37,17 @@ public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
     }
 
     /// <summary>
-    /// Plain towers stand by the keep, where they shoot at whatever passes and lengthen nothing. A fresh profile builds where the map
-    /// suggests, as the guide tells a new player; a map that suggests nothing gets the keep's tiles too.
+    /// Plain towers stand by the keep, off its boosters, where they shoot at whatever passes and lengthen nothing. A fresh profile
+    /// builds where the map suggests, boosters too, as the guide tells a new player; a map that suggests nothing gets the keep's tiles.
     /// </summary>
     private static List<BuildableTile> TilesFor(WalkoverArmy army)
     {
         var structure = MazeManager.Instance.MazeStructure;
-        var open = structure.BuildableTiles.FindAll(tile => tile.CanBuild && tile.Aura is null);
-        var recommended = open.FindAll(tile => tile.recommendedPlace);
+        var recommended = structure.BuildableTiles.FindAll(tile => tile.CanBuild && tile.recommendedPlace);
         if (army == WalkoverArmy.FreshProfile && recommended.Count > 0) return recommended;
 
         var keep = structure.EndPosition.Position;
-        return [.. open.OrderBy(tile => tile.Position.DistanceTo(keep))];
+        return [.. structure.BuildableTiles.Where(tile => tile.CanBuild && tile.Aura is null).OrderBy(tile => tile.Position.DistanceTo(keep))];
     }
 
     private bool TryBuild()
