@@ -75,10 +75,9 @@ public sealed class ContentTests
     public void Every_shown_text_formats_and_shows_no_id_or_enum_name()
     {
         var enumNames = EnumNames();
-        var faults = Reach.Everything.All<BaseSchema>().SelectMany(schema => ShownTexts(schema)
-            .Select(text => (text, Problem: ProblemWith(text.Raw, text.Value, enumNames)))
-            .Where(text => text.Problem is not null)
-            .Select(text => $"{schema.DB_ID} {text.text.What} \"{text.text.Raw}\": {text.Problem}")).ToList();
+        var faults = ShownTexts(Reach.Everything).Where(text => text.Raw.Length > 0)
+            .Select(text => (text, Problem: ProblemWith(text.Raw, text.Value, enumNames))).Where(text => text.Problem is not null)
+            .Select(text => $"{text.text.Owner} {text.text.What} \"{text.text.Raw}\": {text.Problem}").ToList();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -205,12 +204,22 @@ public sealed class ContentTests
         Assert.All(Reach.WorldMaps.SelectMany(map => map.GetAllInChildren<BaseClickable>(includeInactive: true)),
             place => Assert.True(place.requiredTaps == 1, $"{place.Object.Name} wants {place.requiredTaps} taps."));
 
-    /// <summary>The texts that the screens show for a schema, and the value that they format into them.</summary>
-    private static IEnumerable<(string What, string Raw, string Value)> ShownTexts(BaseSchema schema)
+    /// <summary>The texts that the screens show, whose they are, and the value that the screens format into them.</summary>
+    private static IEnumerable<(string Owner, string What, string Raw, string Value)> ShownTexts(ContentGraph content)
     {
-        var value = schema is TalentSchema { talentEffect: { } effect } ? effect.effectValue.ToText() : schema.Value;
-        return new[] { ("name", schema.Name), ("description", schema.Description) }
-            .Where(text => text.Item2.Length > 0).Select(text => (text.Item1, text.Item2, value));
+        foreach (var schema in content.All<BaseSchema>())
+        {
+            var value = schema is TalentSchema { talentEffect: { } effect } ? effect.effectValue.ToText() : schema.Value;
+            yield return (schema.DB_ID, "name", schema.Name, value);
+            yield return (schema.DB_ID, "description", schema.Description, value);
+        }
+        foreach (var node in content.All<TalentNode>())
+        {
+            var value = node.TalentSchema.talentEffect?.effectValue.ToText() ?? "";
+            yield return (node.TalentSchema.DB_ID, "name on its tower", node.NameOverride, value);
+            yield return (node.TalentSchema.DB_ID, "description on its tower", node.DescriptionOverride, value);
+        }
+        foreach (var day in content.All<DailyReward>()) yield return ($"daily reward {day.DayCount}", "title", day.RewardTitle, "");
     }
 
     /// <summary>What is wrong with a text once it is formatted as the screens format it, or null.</summary>
