@@ -9,6 +9,9 @@ public sealed class ContentTests
     private const float MinSpeedFactor = 0.5f;
     private const float MaxSpeedFactor = 1.5f;
 
+    /// <summary>The ranked challenges, by number, that the challenge screen and the bot look for.</summary>
+    private const int ChallengeCount = 9;
+
     private static readonly Regex RawId = new(@"\b[A-Z][A-Z0-9]*(_[A-Z0-9]+)+\b", RegexOptions.Compiled);
     private static readonly Regex Words = new(@"\w+", RegexOptions.Compiled);
 
@@ -61,6 +64,37 @@ public sealed class ContentTests
             .Where(kind => kind.Count() > 1).Select(kind => $"{kind.Count()} {kind.Key.Item1.Name}s share the id {kind.Key.DB_ID}"));
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The rules single these out by id; those that live in private constants are written out here.</summary>
+    [Fact]
+    public void Every_id_that_the_rules_name_exists()
+    {
+        var store = GameStores.NewStore();
+        string[] levels =
+        [
+            LevelIds.Sandbox, LevelIds.DailyOneTry, .. LevelIds.EndlessChallenges, "LEVEL_GRASSLANDS_4", "LEVEL_GRASSLANDS_16",
+            .. Enumerable.Range(1, ChallengeCount).Select(number => $"LEVEL_CHALLENGE_{number}"),
+        ];
+        string[] towers =
+        [
+            TowerIds.Arrow, TowerIds.Frost, "TOWER_COMMON_MONEY_TOWER", "TOWER_TRAP_CHAOS_CRYSTAL", "TOWER_TRAP_BLUE_FLAME",
+            "TOWER_TRAP_SAW_BLADE", "TOWER_ANCIENT_PLAGUE_REVENANT", "TOWER_ANCIENT_ICE_REVENANT", "TOWER_ANCIENT_FIRE_REVENANT",
+        ];
+        string[] modifiers = [.. RiftsStore.SingleResistanceModifierIds, .. RiftsStore.GroupResistanceModifierIds];
+        string[] recipes = [TowerRecipeIds.Attack, TowerRecipeIds.SpecialAttack, TowerRecipeIds.Support, TowerRecipeIds.Trap, TowerRecipeIds.Ancient];
+        string[] shop = ["SHOP_ITEM_TIMED_GEMS", "SHOP_ITEM_DAILY_TOKEN_CHEST"];
+
+        var auraTowers = store.TowerStore.All.Where(tower => tower.DB_ID.StartsWith(TowerIds.AuraPrefix, StringComparison.Ordinal));
+        List<string> missing =
+        [
+            .. Absent(levels, LevelCatalogue.All), .. Absent(towers, store.TowerStore.All), .. Absent(modifiers, LevelModifierCatalogue.All),
+            .. Absent(recipes, store.RecipeStore.TowerRecipes), .. Absent(shop, ShopCatalogue.Store.nonStoreItems),
+            .. Absent(["ENEMY_CHEST_MONSTER"], store.EnemyStore.All), .. Absent([TowerIds.Wall], [store.TowerStore.wallSchema]),
+            .. auraTowers.Any() ? [] : new[] { $"{TowerIds.AuraPrefix}…" },
+        ];
+
+        Assert.True(missing.Count == 0, $"The rules look for these, and find nothing: {string.Join(", ", missing)}.");
     }
 
     [Fact]
@@ -221,6 +255,9 @@ public sealed class ContentTests
         }
         foreach (var day in content.All<DailyReward>()) yield return ($"daily reward {day.DayCount}", "title", day.RewardTitle, "");
     }
+
+    private static IEnumerable<string> Absent(IEnumerable<string> ids, IEnumerable<BaseSchema> among) =>
+        ids.Except(among.Select(schema => schema.DB_ID));
 
     /// <summary>What is wrong with a text once it is formatted as the screens format it, or null.</summary>
     private static string? ProblemWith(string raw, string value, HashSet<string> enumNames)
