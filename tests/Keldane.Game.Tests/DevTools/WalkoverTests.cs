@@ -13,7 +13,8 @@ public sealed class WalkoverTests
         var (first, third) = (LevelCatalogue.Grasslands[1], LevelCatalogue.Grasslands[3]);
         List<WalkoverOutcome> told = [];
         WalkoverTrial[] trials = [new(first, WalkoverArmy.FreshProfile), new(third, WalkoverArmy.Plain)];
-        var run = Scenes.Spawn(nameof(WalkoverRun)).Add(new WalkoverRun(trials, KeldaneGame.SkipTutorial) { Report = told.Add });
+        var run = Scenes.Spawn(nameof(WalkoverRun))
+            .Add(new WalkoverRun { Trials = trials, PrepareProfile = KeldaneGame.SkipTutorial, Report = told.Add });
 
         game.RunUntil(() => run.IsOver, withinSeconds: 3600);
 

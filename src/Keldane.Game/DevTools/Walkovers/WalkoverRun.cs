@@ -9,25 +9,22 @@ public sealed class WalkoverRun : Component
     /// <summary>Game time in which even the longest level is won or lost several times over.</summary>
     private const float Patience = 3600;
 
-    private readonly Queue<WalkoverTrial> waiting;
     private WalkoverTrial current;
     private WalkoverBuilder? builder;
     private float startedAt;
     private bool isBetweenTrials = true;
 
-    /// <param name="trials">In the order in which they are played.</param>
-    /// <param name="prepareProfile">Leaves a wiped profile as a new player's after the tutorial, with the start towers chosen.</param>
-    public WalkoverRun(IEnumerable<WalkoverTrial> trials, Action prepareProfile)
-    {
-        waiting = new(trials);
-        PrepareProfile = prepareProfile;
-    }
+    /// <summary>In the order in which they are played.</summary>
+    public required IReadOnlyList<WalkoverTrial> Trials { get; init; }
+
+    /// <summary>Leaves a wiped profile as a new player's after the tutorial, with the start towers chosen.</summary>
+    public required Action PrepareProfile { get; init; }
 
     public required Action<WalkoverOutcome> Report { get; init; }
 
-    public Action PrepareProfile { get; }
-
     public List<WalkoverOutcome> Outcomes { get; } = [];
+
+    private Queue<WalkoverTrial> Waiting => field ??= new(Trials);
 
     public bool IsOver { get; private set; }
 
@@ -67,7 +64,7 @@ public sealed class WalkoverRun : Component
 
     private void PlayNext()
     {
-        if (!waiting.TryDequeue(out current))
+        if (!Waiting.TryDequeue(out current))
         {
             End(failure: null);
             return;
