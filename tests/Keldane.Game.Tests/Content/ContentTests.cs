@@ -9,6 +9,9 @@ public sealed class ContentTests
     private const float MinSpeedFactor = 0.5f;
     private const float MaxSpeedFactor = 1.5f;
 
+    /// <summary>The guide moves on to the second before it sends any, so one is never played.</summary>
+    private const int TutorialWaves = 7;
+
     /// <summary>The ranked challenges, by number, that the challenge screen and the bot look for.</summary>
     private const int ChallengeCount = 9;
 
@@ -179,6 +182,11 @@ public sealed class ContentTests
             if (level is { LevelNUmber: >= 0, isOptional: false } && level.MapGenerationSchemas.Count > 0)
                 faults.Add($"{level.DB_ID} is on the campaign's road but has a generated map, where the bot cannot build");
         }
+        var tutorial = LevelCatalogue.Tutorial;
+        if (tutorial.mapSettings is not { WaveConfigs.Count: TutorialWaves, InfinitieLife: true })
+            faults.Add($"{tutorial.DB_ID} needs its {TutorialWaves} waves, the first never played, and cannot be lost");
+        if (MapCatalogue.Read(tutorial.mapSettings.MapAssetId).Cells.Values.Any(symbol => symbol.Preset is not null))
+            faults.Add($"{tutorial.DB_ID} starts with a tower on its map, which the guide does not explain");
         faults.AddRange(WorldCatalogue.Store.worldSchemas.Where(world => world.WorldType is WorldTypes.General or WorldTypes.Challenge
             or WorldTypes.Rift).Select(world => $"{world.DB_ID} would list {world.WorldType} levels as a world"));
 
@@ -225,6 +233,8 @@ public sealed class ContentTests
             .. EnemyCatalogue.Store.enemyBatches.Where(family => family.Small.Count == 0 || family.Boss.Count == 0)
                 .Select(family => $"the {family.Name} have no small enemy or no boss"),
         ];
+        faults.AddRange(store.towerSchemas.GroupBy(tower => tower.Name.Split(' ')[0]).Where(name => name.Count() > 1)
+            .Select(name => $"lists show only the first word of a name, and {string.Join(", ", name.Select(tower => tower.DB_ID))} share it"));
         if (store.towerSchemas.Contains(store.wallSchema)) faults.Add("the wall is in the catalogue");
         if (store.wallSchema is not { BuildTime: 0, shouldIgnoreTowerRelatedConfigs: true }) faults.Add("the wall is not built at once");
         if (!firstBuilder.UnlockedByDefault || !firstBuilder.SpellSchemas.Exists(spell => spell.DefaultBought))
