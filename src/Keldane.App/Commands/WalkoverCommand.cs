@@ -21,7 +21,10 @@ internal sealed class WalkoverCommand : UnattendedCommand
         var only = arguments.GetValue(world);
         var trials = WalkoverTrial.For(LevelCatalogue.All.Where(level => only is null || level.connectedToWorld == only));
         Console.WriteLine($"seed {Runtime.Current.Options.Seed}, {trials.Count} trials");
-        var run = new WalkoverRun { Trials = trials, PrepareProfile = KeldaneGame.SkipTutorial, Report = outcome => Console.WriteLine(outcome) };
+        var run = new WalkoverRun
+        {
+            Trials = trials, PrepareProfile = KeldaneGame.SkipTutorial, Report = outcome => Console.WriteLine(outcome),
+        };
         Scenes.Spawn(nameof(WalkoverRun)).Add(run);
         runUntil(() => run.IsOver);
 

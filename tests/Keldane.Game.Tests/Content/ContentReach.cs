@@ -23,7 +23,8 @@ internal sealed record ContentReach(ContentGraph Reachable, ContentGraph Everyth
         List<SceneObject> maps = [.. Content.WorldMaps.All.Select(map => map.Prototype)];
         List<object?> meta =
         [
-            GameStores.Towers, .. TowerPools(store.RecipeStore), store.BuilderStore, store.ChallengeStore, store.RiftStore, store.ShopItemsStore,
+            GameStores.Towers, .. TowerPools(store.RecipeStore), store.BuilderStore, store.ChallengeStore, store.RiftStore,
+            store.ShopItemsStore,
             store.QuestStore, store.MissionStore, store.DailyRewardsStore, store.RecipeStore, .. maps,
             .. LevelCatalogue.All.Where(level => level.LevelNUmber < 0),
         ];

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Keldane.Tests;
 
-/// <summary>Walks all content: ids resolve, texts read well, every mechanic is met somewhere, and the authoring traps are avoided.</summary>
+/// <summary>Walks all content: ids resolve, texts read well, every mechanic is met somewhere, and authoring traps are avoided.</summary>
 public sealed class ContentTests
 {
     /// <summary>How far a level's speed factor may stray from 1 before it is a mistake rather than a design.</summary>
@@ -85,13 +85,15 @@ public sealed class ContentTests
             "TOWER_TRAP_SAW_BLADE", "TOWER_ANCIENT_PLAGUE_REVENANT", "TOWER_ANCIENT_ICE_REVENANT", "TOWER_ANCIENT_FIRE_REVENANT",
         ];
         string[] modifiers = [.. RiftsStore.SingleResistanceModifierIds, .. RiftsStore.GroupResistanceModifierIds];
-        string[] recipes = [TowerRecipeIds.Attack, TowerRecipeIds.SpecialAttack, TowerRecipeIds.Support, TowerRecipeIds.Trap, TowerRecipeIds.Ancient];
+        string[] recipes =
+            [TowerRecipeIds.Attack, TowerRecipeIds.SpecialAttack, TowerRecipeIds.Support, TowerRecipeIds.Trap, TowerRecipeIds.Ancient];
         string[] shop = ["SHOP_ITEM_TIMED_GEMS", "SHOP_ITEM_DAILY_TOKEN_CHEST"];
 
         var auraTowers = store.TowerStore.All.Where(tower => tower.DB_ID.StartsWith(TowerIds.AuraPrefix, StringComparison.Ordinal));
         List<string> missing =
         [
-            .. Absent(levels, LevelCatalogue.All), .. Absent(towers, store.TowerStore.All), .. Absent(modifiers, LevelModifierCatalogue.All),
+            .. Absent(levels, LevelCatalogue.All), .. Absent(towers, store.TowerStore.All),
+            .. Absent(modifiers, LevelModifierCatalogue.All),
             .. Absent(recipes, store.RecipeStore.TowerRecipes), .. Absent(shop, ShopCatalogue.Store.nonStoreItems),
             .. Absent(["ENEMY_CHEST_MONSTER"], store.EnemyStore.All), .. Absent([TowerIds.Wall], [store.TowerStore.wallSchema]),
             .. auraTowers.Any() ? [] : new[] { $"{TowerIds.AuraPrefix}…" },
@@ -105,7 +107,8 @@ public sealed class ContentTests
     {
         string[] paths = ["Points/Levels", "Points/CamOrigin"];
 
-        Assert.All(Reach.WorldMaps, map => Assert.All(paths, path => Assert.True(map.Find(path) is not null, $"{map.Name} has no {path}.")));
+        Assert.All(Reach.WorldMaps,
+            map => Assert.All(paths, path => Assert.True(map.Find(path) is not null, $"{map.Name} has no {path}.")));
     }
 
     [Fact]
@@ -153,7 +156,8 @@ public sealed class ContentTests
               ,,,....o......
                ,,....o....R
             """;
-        var (header, grid) = (Map[..(Map.IndexOf("map:", StringComparison.Ordinal) + 5)], Map.Split('\n').SkipWhile(line => line != "map:").Skip(1));
+        var header = Map[..(Map.IndexOf("map:", StringComparison.Ordinal) + 5)];
+        var grid = Map.Split('\n').SkipWhile(line => line != "map:").Skip(1);
         var width = grid.Max(line => line.Length);
         var rows = grid.Select(line => line.PadRight(width)).ToList();
         MapShape Shape(IEnumerable<string> lines) => MapShape.Of(MapReader.Read("test.map", header + string.Join('\n', lines)));
@@ -203,7 +207,8 @@ public sealed class ContentTests
                 .Select(quest => $"{quest.DB_ID} pays nothing"),
             .. chests.Where(chest => chest.chestReward.rewardTable.Count == 0)
                 .Select(chest => $"the chest of {chest.levelSchemaTiedToChest.DB_ID} is empty"),
-            .. DailyRewardCatalogue.Store.Items.Where(day => day.Reward.rewardTable.Count == 0).Select(day => $"day {day.DayCount} pays nothing"),
+            .. DailyRewardCatalogue.Store.Items.Where(day => day.Reward.rewardTable.Count == 0)
+                .Select(day => $"day {day.DayCount} pays nothing"),
         ];
         var days = DailyRewardCatalogue.Store.Items.Select(day => day.DayCount);
 
@@ -234,7 +239,7 @@ public sealed class ContentTests
                 .Select(family => $"the {family.Name} have no small enemy or no boss"),
         ];
         faults.AddRange(store.towerSchemas.GroupBy(tower => tower.Name.Split(' ')[0]).Where(name => name.Count() > 1)
-            .Select(name => $"lists show only the first word of a name, and {string.Join(", ", name.Select(tower => tower.DB_ID))} share it"));
+            .Select(name => $"lists show only a name's first word, which {string.Join(", ", name.Select(tower => tower.DB_ID))} share"));
         if (store.towerSchemas.Contains(store.wallSchema)) faults.Add("the wall is in the catalogue");
         if (store.wallSchema is not { BuildTime: 0, shouldIgnoreTowerRelatedConfigs: true }) faults.Add("the wall is not built at once");
         if (!firstBuilder.UnlockedByDefault || !firstBuilder.SpellSchemas.Exists(spell => spell.DefaultBought))

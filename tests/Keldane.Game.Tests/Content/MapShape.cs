@@ -19,7 +19,8 @@ internal sealed record MapShape(string Canonical)
     public static MapShape Of(MapDrawing map)
     {
         var marks = map.Cells.Select(entry => (entry.Key, Mark: MarkOf(entry.Value))).Where(cell => cell.Mark is not null).ToList();
-        return new(Symmetries.Select(turn => Text(marks.ConvertAll(cell => (turn(cell.Key), cell.Mark!.Value)))).Min(StringComparer.Ordinal)!);
+        var texts = Symmetries.Select(turn => Text(marks.ConvertAll(cell => (turn(cell.Key), cell.Mark!.Value))));
+        return new(texts.Min(StringComparer.Ordinal)!);
     }
 
     private static char? MarkOf(MapSymbol symbol) => symbol.Feature switch

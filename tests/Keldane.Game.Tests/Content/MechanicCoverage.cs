@@ -36,7 +36,8 @@ internal static class MechanicCoverage
         [typeof(HitEffectOverkillSpreadCommand)] = reach => Effects(reach).Contains(OverkillSpread),
         [typeof(HitEffectMoneyOnDeathCommand)] = reach => Effects(reach).Contains(Money),
         [typeof(HitEffectVolatileCorpseCommand)] = reach => Effects(reach).Contains(VolatileCorpses),
-        [typeof(HitEffectHealOnDeathCommand)] = reach => reach.Reachable.Values<LevelModifierTypes>().Contains(LevelModifierTypes.HealOnDeath),
+        [typeof(HitEffectHealOnDeathCommand)] = reach =>
+            reach.Reachable.Values<LevelModifierTypes>().Contains(LevelModifierTypes.HealOnDeath),
         [typeof(HitEffectRegenCommand)] = reach => reach.Reachable.Values<LevelModifierTypes>().Contains(LevelModifierTypes.ShieldOnLow),
         [typeof(HitEffectTowerEffectorCommand)] = reach =>
             reach.Reachable.Values<LevelModifierTypes>().Contains(LevelModifierTypes.TowerEffector),
@@ -65,14 +66,15 @@ internal static class MechanicCoverage
 
     private static IEnumerable<ProjectileSchema> Shots(ContentReach reach) => reach.Reachable.All<ProjectileSchema>();
 
-    /// <summary>Only a flying shot follows its flight; it bounces when its shot has that effect. A spell's missiles follow theirs.</summary>
+    /// <summary>Only a flying shot follows its flight, and bounces when it has that effect. A spell's missiles follow theirs.</summary>
     private static HashSet<ProjectileFlightType> FlightPaths(ContentReach reach)
     {
         var flying = Shots(reach).Where(shot => reach.ProjectileKinds[shot] == ProjectileTypes.Trajectory).ToList();
         return
         [
             .. flying.Select(shot => shot.ProjectileFlightData.FlightType),
-            .. flying.Where(shot => shot.ModifierMetaDatas.Exists(effect => effect.EffectType == Bouncing)).Select(_ => ProjectileFlightType.Bouncer),
+            .. flying.Where(shot => shot.ModifierMetaDatas.Exists(effect => effect.EffectType == Bouncing))
+                .Select(_ => ProjectileFlightType.Bouncer),
             .. reach.Reachable.All<ProjectilesAbilitySchema>().Select(spell => spell.ProjectileFlightData.FlightType),
         ];
     }

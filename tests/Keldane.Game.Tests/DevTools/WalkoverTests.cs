@@ -34,7 +34,8 @@ public sealed class WalkoverTests
         LevelSchema[] levels =
         [
             Level("STONE", 40, WorldTypes.Stone), Level("SECOND", 1, WorldTypes.Grass), Level("THIRD", 2, WorldTypes.Grass),
-            Level("CHALLENGE", -1, WorldTypes.Challenge), Level("AUTUMN", 20, WorldTypes.Autum), Level("GARDEN", 70, WorldTypes.Royal_Gardens),
+            Level("CHALLENGE", -1, WorldTypes.Challenge), Level("AUTUMN", 20, WorldTypes.Autum),
+            Level("GARDEN", 70, WorldTypes.Royal_Gardens),
         ];
 
         var trials = WalkoverTrial.For(levels).Select(trial => $"{trial.Level.DB_ID} {trial.Army}");

@@ -1,6 +1,6 @@
 namespace Keldane.DevTools;
 
-/// <summary>Builds an army's towers in turn, sends the waves, and goes on building what it may as crystals come in. It never upgrades.</summary>
+/// <summary>Builds an army's towers in turn, sends the waves, and builds on as crystals come in. It never upgrades.</summary>
 public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
 {
     private const int PlainTowers = 2;
@@ -47,7 +47,8 @@ public sealed class WalkoverBuilder(WalkoverArmy army) : IObserver
         if (army == WalkoverArmy.FreshProfile && recommended.Count > 0) return recommended;
 
         var keep = structure.EndPosition.Position;
-        return [.. structure.BuildableTiles.Where(tile => tile.CanBuild && tile.Aura is null).OrderBy(tile => tile.Position.DistanceTo(keep))];
+        var plain = structure.BuildableTiles.Where(tile => tile.CanBuild && tile.Aura is null);
+        return [.. plain.OrderBy(tile => tile.Position.DistanceTo(keep))];
     }
 
     private bool TryBuild()
