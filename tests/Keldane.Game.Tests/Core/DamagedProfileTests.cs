@@ -63,8 +63,8 @@ public sealed class DamagedProfileTests
     [InlineData("remote-config.json", """{ "MAP_CONFIG": { "junk": 1 } }""", "MAP_CONFIG is ignored: it names no map")]
     [InlineData("remote-config.json", """{ "levels": { "LEVEL_GRASSLANDS_2": { "MAP_CONFIG": true } } }""", "MAP_CONFIG is ignored")]
     [InlineData("remote-config.json", """{ "WORLD_CONFIG": [1], "PRODUCTION_VERSION": "x", "IS_REVIEWS_ENABLED": 1 }""", "WORLD_CONFIG is ignored")]
-    [InlineData("remote-config.json", """{ "WEEKLY_SEASON": "{", "MONTHLY_SEASON": { "x": null }, "levels": 5 }""", null)]
-    public void AnUnusableFileIsNamedInTheLogAndTheGamePlaysOnWithoutIt(string file, string contents, string? warning)
+    [InlineData("remote-config.json", """{ "WEEKLY_SEASON": "{", "MONTHLY_SEASON": { "x": null }, "levels": 5 }""", "WEEKLY_SEASON is ignored")]
+    public void AnUnusableFileIsNamedInTheLogAndTheGamePlaysOnWithoutIt(string file, string contents, string warning)
     {
         using var game = GameHost.Started(Advance);
         File.WriteAllText(Path.Combine(game.ProfileFolder, file), contents);
@@ -74,8 +74,7 @@ public sealed class DamagedProfileTests
         PlayOn(game);
 
         var warnings = game.Log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message).ToList();
-        if (warning is null) Assert.Empty(warnings);
-        else Assert.Contains(warnings, line => line.Contains(warning));
+        Assert.Contains(warnings, line => line.Contains(warning));
         Assert.Equal(contents, File.ReadAllText(Path.Combine(game.ProfileFolder, file)));
     }
 

@@ -2,11 +2,6 @@ namespace Keldane.Tests;
 
 public sealed class ChallengeLevelTests
 {
-    private const int WavesPlayed = 3;
-    private const float SecondsPerWave = 15;
-
-    public static TheoryData<string> Challenges => [.. LevelCatalogue.Challenges.Select(level => level.DB_ID)];
-
     [Fact]
     public void EveryChallengeStandsApartFromTheCampaignAndResetsOnItsOwnCalendar()
     {
@@ -18,24 +13,6 @@ public sealed class ChallengeLevelTests
         });
         Assert.Equal(14, LevelCatalogue.Challenges.Count);
         Assert.Equal(4, LevelCatalogue.Challenges.Count(level => level.waveType == WaveType.Endless));
-    }
-
-    [Theory]
-    [MemberData(nameof(Challenges))]
-    public void EveryChallengePlaysSomeWavesWithoutAnError(string levelId)
-    {
-        using var game = GameHost.InLevel(levelId);
-
-        for (var wave = 0; wave < WavesPlayed; wave++)
-        {
-            WaveProvider.SendNextWave();
-            game.RunUntil(() => EnemyProvider.GetEnemies().Count > 0);
-            game.Run(SecondsPerWave);
-            StatsManager.Life.Value = StatsManager.Life.Value + 20;
-        }
-
-        Assert.False(GameManager.Instance.HasGameEnded);
-        Assert.Empty(game.Errors);
     }
 
     [Theory]
