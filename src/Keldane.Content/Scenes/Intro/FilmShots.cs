@@ -34,7 +34,7 @@ internal sealed class FilmShots
         Call = Standing(rig, "Call", set.Site, null);
         Call.FollowOffset = new Vector3(-6, 8, 4);
         Volley = Standing(rig, "Volley", set.Site + new Vector3(-9, 8, -7), clash);
-        Hold = OnRail(rig, "Hold", gaze, set.KeepDoor + new Vector3(-8, 6, 7), set.KeepDoor + new Vector3(-26, 22, 26));
+        Hold = OnRail(rig, "Hold", gaze, set.KeepDoor + new Vector3(-7, 9, 6), set.KeepDoor + new Vector3(-26, 22, 26));
         Dawn.Priority = Live;
     }
 
