@@ -50,14 +50,20 @@ public sealed class IntroFilmTests
     }
 
     [Fact]
-    public void Only_the_first_level_has_a_film_and_every_film_is_a_scene_that_can_be_loaded()
+    public void Only_the_first_level_has_a_film_and_its_actors_tell_their_animators_what_they_are()
     {
         using var game = new GameHost();
         Assert.Equal(["LEVEL_GRASSLANDS_1"], LevelCatalogue.All.Where(level => level.CinematicId != "").Select(level => level.DB_ID));
 
         var load = Scenes.Load(LevelCatalogue.Grasslands[1].CinematicId);
         game.RunUntil(() => load.IsDone);
-        Assert.Equal((IntroFilm.SceneName, 4), (Scenes.Active.Name, Scenes.FindAll<CutsceneEntityHandler>().Sum(group => group.CinemationActors.Count) - 3));
+        game.Step();
+        var groups = Scenes.FindAll<CutsceneEntityHandler>();
+        Assert.Equal([("Guards", 2), ("Builder", 1), ("Raiders", 4)], groups.Select(group => (group.Object.Name, group.CinemationActors.Count)));
+        Assert.All(groups.SelectMany(group => group.CinemationActors), actor => Assert.Equal(
+            ((float)CutSceneAnimationType.Idle, (float)actor.CharacterType),
+            (actor.Animator.GetFloat("AnimationType"), actor.Animator.GetFloat("CharacterType"))));
+        Assert.Equal(Enum.GetValues<CutSceneCharacterType>(), groups.SelectMany(group => group.CinemationActors).Select(actor => actor.CharacterType).Distinct().Order());
     }
 
     /// <summary>From the home screen into the first level, giving a name if the game asks for one.</summary>

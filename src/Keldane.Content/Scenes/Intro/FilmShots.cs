@@ -33,6 +33,9 @@ internal sealed class FilmShots
         Landing = Standing(rig, "Landing", set.Shore + new Vector3(-16, 6, 16), clash);
         Call = Standing(rig, "Call", set.Site, null);
         Call.FollowOffset = new Vector3(-6, 8, 4);
+
+        // A little ahead of the builder, which flies along +z to its work: at the end the tower is in the picture too.
+        Call.LookOffset = new Vector3(0, 0, 1.75f);
         Volley = Standing(rig, "Volley", set.Site + new Vector3(-9, 8, -7), clash);
         Hold = OnRail(rig, "Hold", gaze, set.KeepDoor + new Vector3(-7, 9, 6), set.KeepDoor + new Vector3(-26, 22, 26));
         Dawn.Priority = Live;
