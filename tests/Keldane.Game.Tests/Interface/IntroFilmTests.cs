@@ -64,6 +64,8 @@ public sealed class IntroFilmTests
             ((float)CutSceneAnimationType.Idle, (float)actor.CharacterType),
             (actor.Animator.GetFloat("AnimationType"), actor.Animator.GetFloat("CharacterType"))));
         Assert.Equal(Enum.GetValues<CutSceneCharacterType>(), groups.SelectMany(group => group.CinemationActors).Select(actor => actor.CharacterType).Distinct().Order());
+        game.Run(1);
+        Assert.True(Scenes.FindObject("Music")!.Require<AudioSource>().IsPlaying);
     }
 
     /// <summary>From the home screen into the first level, giving a name if the game asks for one.</summary>

@@ -61,6 +61,7 @@ internal sealed class IntroScript
     public static Timeline Film(SceneObject root)
     {
         var script = new IntroScript(root);
+        CoreSetup.AddMusic(root, new MusicHandler { MusicAssetReferences = [.. Music.Orc] });
         var timeline = root.AddChild("Timeline").Add(new Timeline(Length));
         script.Landing(timeline);
         script.Call(timeline);
