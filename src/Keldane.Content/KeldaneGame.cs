@@ -23,7 +23,7 @@ public static class KeldaneGame
     public static void Install(Func<string, string?>? variables = null)
     {
         Runtime.Provide(OutsideSetup.Create(variables));
-        Scenes.Register(MainScenes.Landing, MainScenes.Menu, MainScenes.Level, ChecksScene.Definition);
+        Scenes.Register(MainScenes.Landing, MainScenes.Menu, MainScenes.Level, ChecksScene.Definition, IntroFilm.Scene);
         Scenes.Register(AddOnScenes.All);
         KeyedAssets.Register();
     }

@@ -20,6 +20,7 @@ public sealed class MainRoadTests
         LevelDetailTests.Choose(game, slot: 1, TowerCatalogue.Frost);
         game.Tap(detail.EnabledButton!);
         LevelDetailTests.Submit(game, game.Shown<UsernameModalView>());
+        WatchTheFilm(game);
         Enter(game);
         Defend(game);
         CollectAndGoHome(game);
@@ -46,6 +47,13 @@ public sealed class MainRoadTests
         static (int Level, string Name, int Metal, int Keys, float Experience) Progress() => (
             WorldProgressHandler.HighestLevel, PlayerInfoHandler.PlayerUsername, StatsManager.Metals.Get(), StatsManager.Keys.Get(),
             TowerCatalogue.Arrow.ProgressInterface.CurrentXp);
+    }
+
+    /// <summary>The first level is entered once by way of its film, which a new player watches to the end.</summary>
+    private static void WatchTheFilm(GameHost game)
+    {
+        game.RunUntil(() => Scenes.Active.Name == IntroFilm.SceneName);
+        game.RunUntil(() => GameState.IsInGame, withinSeconds: 90);
     }
 
     private static void AwaitLevel(GameHost game) =>

@@ -14,7 +14,7 @@ internal static class GrasslandsLevels
         new("First Furrows", "Raiders are crossing the barley. Build in their way and make them walk.")
         {
             Family = Orc, Waves = new WavePlan(6, 5, 9) { MediumFrom = 4, BigFrom = 6, HealthGrowth = 0 },
-            Health = 0.45f, Crystals = 125, Speed = 0.75f,
+            Health = 0.45f, Crystals = 125, Speed = 0.75f, Cinematic = IntroFilm.Scene,
         },
         new("Miller's Bend", "The road turns at the mill pond. Towers on the inside of a bend get two shots at everything.")
         {

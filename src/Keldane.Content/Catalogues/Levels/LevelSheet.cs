@@ -49,6 +49,9 @@ public sealed record LevelSheet(string Name, string Story)
     public LevelSchema? Requires { get; init; }
     public bool OneTry { get; init; }
 
+    /// <summary>The cut-scene that a player sees on first entering the level, before it is won.</summary>
+    public SceneDefinition? Cinematic { get; init; }
+
     /// <param name="number">Its place in the whole campaign, from 0. An optional level has that of the level beside which it opens.</param>
     public LevelSchema InCampaign(string id, WorldSchema world, int number, bool isOptional = false) =>
         (this with { Map = Map ?? $"Maze_Level_{number + 1}", Light = Light ?? world.PreviewLightningSet })
@@ -75,6 +78,7 @@ public sealed record LevelSheet(string Name, string Story)
         metaTags = Tags,
         levelRequirement = Requires,
         OneTry = OneTry,
+        CinematicId = Cinematic?.Name ?? "",
         disableRetryButtonOnSuccess = OneTry,
         mapSettings = new ScaledMapSettings
         {

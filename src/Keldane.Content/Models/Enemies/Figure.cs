@@ -49,13 +49,14 @@ internal sealed class Figure(float height, AnimationSet gait, Color colour)
             m.Group(weapon).Turned(lean, 0, -8).At(hand);
         });
 
-    public Template ToTemplate(string name, float scale) => new(name, root =>
+    /// <param name="moves">In place of its gait, for a figure that acts rather than walks the maze.</param>
+    public Template ToTemplate(string name, float scale, AnimationSet? moves = null) => new(name, root =>
     {
         root.AddChild("Head").At(0, height * scale, 0).Add(new BodyPointRegistrator());
         var rig = root.AddChild("Size").Scaled(scale).AddChild(Gaits.Rig);
         foreach (var (part, joint, mesh) in _parts) rig.AddChild(part).At(joint).Add(new MeshRenderer { Mesh = mesh, Material = Surface });
 
-        root.Add(new Animator { Clips = gait })
+        root.Add(new Animator { Clips = moves ?? gait })
             .OnEvent(Gaits.Struck, () => EnemyEffects.Remains.PlayAt(root.Position, scale, colour))
             .OnEvent(Gaits.Landed, () => EnemyEffects.Dust.PlayAt(root.Position, scale));
     });

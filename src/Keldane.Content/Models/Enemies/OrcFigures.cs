@@ -47,6 +47,41 @@ internal static class OrcFigures
             .Legs(new(size <= Medium ? 0.3f : 0.42f, 0.8f, 0.62f), 0.3f, coat.Darker(0.15f), Shade);
     }
 
+    /// <summary>A bowman of the warband. No level sends one: the intro film casts it, with moves of its own.</summary>
+    public static Figure Archer(AnimationSet moves)
+    {
+        var shoulder = ShoulderOf(Small);
+        return new Figure(2.4f, moves, Hide)
+            .Trunk(m =>
+            {
+                Body(m, Small);
+                m.OffArm(shoulder, 0.22f, Hide);
+                m.Cylinder(0.22f, 1.1f, Leather, 6).Turned(-20, 0, 25).At(-0.25f, 0.75f, -0.5f);
+                m.Cone(0.12f, 0.35f, Bone, 3).At(-0.1f, 1.85f, -0.48f).Repeat(3, -0.12f, 0, 0);
+            })
+            .Legs(new(shoulder.X * 0.48f, 0.7f, 0), 0.4f, Hide.Darker(0.25f), Leather)
+            .Arm(shoulder, 0.22f, Hide, m => m.Bow(0.85f, Wood), lean: 85);
+    }
+
+    /// <summary>The warband's fire-caller, riding a wolf. Like the archer, it is only in the intro film.</summary>
+    public static Figure Shaman(AnimationSet moves)
+    {
+        var coat = Color.Hex(0x4B4F63);
+        return new Figure(3, moves, coat)
+            .Trunk(m =>
+            {
+                Wolf(m, coat);
+                m.Box(0.98f, 0.6f, 0.9f, Red).Taper(0.85f).At(0, 0.9f, -0.15f);
+                m.Group(rider =>
+                {
+                    Body(rider, Medium);
+                    rider.Cape(1.4f, 1.3f, Color.Hex(0x7A2FD0)).At(0, 1.85f, -0.4f);
+                    rider.Group(g => g.Staff(2, Theme.Fire)).Turned(20, 0, 0).At(0.85f, 1.2f, 0.2f);
+                }).Scaled(0.66f).At(0, 1.05f, -0.2f);
+            })
+            .Legs(new(0.3f, 0.8f, 0.62f), 0.3f, coat.Darker(0.15f), Shade);
+    }
+
     private static Vector3 ShoulderOf(EnemyType size) => new(size switch { Small => 0.5f, Medium => 0.68f, _ => 0.82f }, 1.5f, 0.05f);
 
     private static void Body(ModelKit m, EnemyType size)

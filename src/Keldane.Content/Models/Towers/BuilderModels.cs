@@ -21,18 +21,7 @@ public static class BuilderModels
         .While(BuilderAnimationModule.IsBuilding, Hammering(0.5f))
         .While(BuilderAnimationModule.MoveSpeed, Floating("Fly", 0.7f).Posed(LeanForward));
 
-    public static readonly Template Mason = Builder("Mason", Royal, Skin,
-        ride: m => m.Lathe(Color.Hex(0x93705A), 6, (0, -1.1f), (0.85f, -0.55f), (1.15f, -0.15f), (1.05f, 0)).Jitter(0.07f).Top(Leaf)
-            .Speckle(),
-        outfit: m => m.Box(0.85f, 0.85f, 0.12f, Wood).At(0, -0.15f, 0.48f),
-        face: m =>
-        {
-            m.Dome(0.62f, Gold).At(0, 0.62f, 0);
-            m.Cylinder(0.74f, 0.1f, Gold.Darker(0.15f)).At(0, 0.6f, 0.08f);
-            m.Extrude(Flame.Darker(0.15f), 0.3f, (-0.5f, 0.25f), (0.5f, 0.25f), (0.38f, -0.35f), (0, -0.7f), (-0.38f, -0.35f))
-                .At(0, 0, 0.5f);
-        },
-        tool: m => m.Box(0.6f, 1.05f, 0.6f, Steel, 0.1f).At(0, -0.52f, 0));
+    public static readonly Template Mason = MasonWith(Moves);
 
     public static readonly Template Tinker = Builder("Tinker", Flame.Darker(0.15f), Leaf,
         ride: m =>
@@ -64,6 +53,20 @@ public static class BuilderModels
         },
         tool: m => m.Crystal(0.32f, 1.1f, Rose).Glow(0.8f).At(0, -0.55f, 0));
 
+    /// <summary>The first builder, moving by other clips than in battle: the intro film directs it as an actor.</summary>
+    public static Template MasonWith(AnimationSet moves, string name = "Mason") => Builder(name, Royal, Skin,
+        ride: m => m.Lathe(Color.Hex(0x93705A), 6, (0, -1.1f), (0.85f, -0.55f), (1.15f, -0.15f), (1.05f, 0)).Jitter(0.07f).Top(Leaf)
+            .Speckle(),
+        outfit: m => m.Box(0.85f, 0.85f, 0.12f, Wood).At(0, -0.15f, 0.48f),
+        face: m =>
+        {
+            m.Dome(0.62f, Gold).At(0, 0.62f, 0);
+            m.Cylinder(0.74f, 0.1f, Gold.Darker(0.15f)).At(0, 0.6f, 0.08f);
+            m.Extrude(Flame.Darker(0.15f), 0.3f, (-0.5f, 0.25f), (0.5f, 0.25f), (0.38f, -0.35f), (0, -0.7f), (-0.38f, -0.35f))
+                .At(0, 0, 0.5f);
+        },
+        tool: m => m.Box(0.6f, 1.05f, 0.6f, Steel, 0.1f).At(0, -0.52f, 0), moves);
+
     private static AnimationClip Floating(string name, float seconds) => new AnimationClip(name, seconds, loops: true).Bob("Rig", 0.14f);
 
     private static AnimationClip Hammering(float seconds) => new AnimationClip("Build", seconds, loops: true)
@@ -85,7 +88,8 @@ public static class BuilderModels
     }
 
     private static Template Builder(
-        string name, Color cloth, Color skin, Action<ModelKit> ride, Action<ModelKit> outfit, Action<ModelKit> face, Action<ModelKit> tool)
+        string name, Color cloth, Color skin, Action<ModelKit> ride, Action<ModelKit> outfit, Action<ModelKit> face, Action<ModelKit> tool,
+        AnimationSet? moves = null)
     {
         var legs = new Mesh($"{name} ride", m =>
         {
@@ -124,7 +128,7 @@ public static class BuilderModels
             Part(chest, "ArmL", arm).At(-0.75f, 0.8f, 0);
             Part(chest, "ArmR", toolArm).At(0.75f, 0.8f, 0);
             var sparks = root.AddChild("Sparks").At(0.6f, 0.4f, 1.7f).Add(new ParticleEmitter { Effect = Sparks, PlayOnEnable = false });
-            root.With(new Animator { Clips = Moves }, new BuilderEventHandler(), new BuilderAddonsHandler { HitSystem = sparks });
+            root.With(new Animator { Clips = moves ?? Moves }, new BuilderEventHandler(), new BuilderAddonsHandler { HitSystem = sparks });
         });
     }
 
