@@ -130,6 +130,24 @@ public sealed class ChallengeTests
         Assert.Equal(("Claimed", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
     }
 
+    [Fact]
+    public void Each_claim_of_a_ranked_reward_raises_the_levels_meta_tier_and_keeps_the_row_standing()
+    {
+        using var game = MenuPlay.AtHome();
+        Score(game, First, -5);
+        game.OpenMenu();
+        game.Run(3);
+        var row = RowOf(OpenChallenges(game), First);
+        var level = row.LevelSchema!;
+        var before = level.Interface.MetaTier;
+
+        row.OnClick_Claim();
+        row.OnClick_Claim();
+
+        Assert.Equal(before + 2, level.Interface.MetaTier);
+        Assert.Equal(("Rank 1", "0m 5s", false), (row.RankedText!.Value, row.ValueElement!.ValueText, row.IsDisabled));
+    }
+
     [Theory]
     [InlineData("LEVEL_CHALLENGE_ENDLESS_3", 12, "12 <size=\"28\">Waves</size>")]
     [InlineData(First, -125, "2m 5s")]
