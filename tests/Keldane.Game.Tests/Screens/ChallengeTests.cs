@@ -39,6 +39,21 @@ public sealed class ChallengeTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(-40, false)]
+    [InlineData(0, true)]
+    public void A_row_opens_while_the_screen_is_shown_once_its_required_level_has_a_result(int score, bool staysLocked)
+    {
+        using var game = MenuPlay.AtHome();
+        var row = RowOf(OpenChallenges(game), Second);
+        Assert.True(row.IsDisabled);
+
+        ChallengesProvider.AddEntry(First, new PlayerLeaderboardEntry { BackendId = PlayerInfoHandler.PlayerID, StatValue = score });
+        game.Run(0.5f);
+
+        Assert.Equal((staysLocked, staysLocked), (row.IsDisabled, row.LockedFrame!.IsActive));
+    }
+
     [Fact]
     public void A_lost_one_try_shuts_its_row_under_the_players_rank_until_the_board_resets()
     {
