@@ -63,7 +63,7 @@ public sealed class DamagedProfileTests
     [InlineData("remote-config.json", """{ "MAP_CONFIG": { "junk": 1 } }""", "MAP_CONFIG is ignored: it names no map")]
     [InlineData("remote-config.json", """{ "levels": { "LEVEL_GRASSLANDS_2": { "MAP_CONFIG": true } } }""", "MAP_CONFIG is ignored")]
     [InlineData("remote-config.json", """{ "WORLD_CONFIG": [1], "PRODUCTION_VERSION": "x", "IS_REVIEWS_ENABLED": 1 }""", "WORLD_CONFIG is ignored")]
-    [InlineData("remote-config.json", """{ "WEEKLY_SEASON": "{", "MONTHLY_SEASON": { "x": null }, "levels": 5 }""", null)]
+    [InlineData("remote-config.json", """{ "WEEKLY_SEASON": "{", "MONTHLY_SEASON": { "x": null }, "levels": 5 }""", "WEEKLY_SEASON is ignored")]
     public void AnUnusableFileIsNamedInTheLogAndTheGamePlaysOnWithoutIt(string file, string contents, string? warning)
     {
         using var game = GameHost.Started(Advance);
