@@ -39,6 +39,21 @@ public sealed class ChallengeTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(-40, false)]
+    [InlineData(0, true)]
+    public void A_row_opens_while_the_screen_is_shown_once_its_required_level_has_a_result(int score, bool staysLocked)
+    {
+        using var game = MenuPlay.AtHome();
+        var row = RowOf(OpenChallenges(game), Second);
+        Assert.True(row.IsDisabled);
+
+        ChallengesProvider.AddEntry(First, new PlayerLeaderboardEntry { BackendId = PlayerInfoHandler.PlayerID, StatValue = score });
+        game.Run(0.5f);
+
+        Assert.Equal((staysLocked, staysLocked), (row.IsDisabled, row.LockedFrame!.IsActive));
+    }
+
     [Fact]
     public void A_lost_one_try_shuts_its_row_under_the_players_rank_until_the_board_resets()
     {
@@ -128,6 +143,24 @@ public sealed class ChallengeTests
         OpenChallenges(game);
         tile = Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.Level.DB_ID == Seasonal);
         Assert.Equal(("Claimed", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
+    }
+
+    [Fact]
+    public void Each_claim_of_a_ranked_reward_raises_the_levels_meta_tier_and_keeps_the_row_standing()
+    {
+        using var game = MenuPlay.AtHome();
+        Score(game, First, -5);
+        game.OpenMenu();
+        game.Run(3);
+        var row = RowOf(OpenChallenges(game), First);
+        var level = row.LevelSchema!;
+        var before = level.Interface.MetaTier;
+
+        row.OnClick_Claim();
+        row.OnClick_Claim();
+
+        Assert.Equal(before + 2, level.Interface.MetaTier);
+        Assert.Equal(("Rank 1", "0m 5s", false), (row.RankedText!.Value, row.ValueElement!.ValueText, row.IsDisabled));
     }
 
     [Theory]

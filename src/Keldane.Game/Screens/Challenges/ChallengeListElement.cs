@@ -59,6 +59,16 @@ public sealed class ChallengeListElement : ElementButton
     public void AlignToSeparator(IEnumerable<ChallengeSeparatorElement> separators) => SeparatorElement =
         separators.FirstOrDefault(separator => separator.LevelsTiedToSeparator.Exists(level => level.DB_ID == LevelSchema?.DB_ID));
 
+    /// <summary>
+    /// Takes the level's ranked reward: its meta tier rises by one and the row shows its standing again. No button is bound to it,
+    /// since nothing limits how often it could be pressed and each press raises the tier.
+    /// </summary>
+    public void OnClick_Claim()
+    {
+        Handler?.OnLevelClaim();
+        if (ChallengeMeta is { } meta) OnStateReceived(meta);
+    }
+
     public void OnViewOpened() => CheckRequiredLevel();
 
     /// <summary>A one-try level that has been played stays shut as well, however often the screen is opened.</summary>
