@@ -61,6 +61,25 @@ public sealed class LevelModifierTests
         Assert.Equal(change, neighbour.Life - life);
     }
 
+    [Theory]
+    [InlineData("LEVEL_MODIFIER_COLD_IRON", DamageTypes.Physical, DamageTypes.Chaos)]
+    [InlineData("LEVEL_MODIFIER_KILN", DamageTypes.Fire, DamageTypes.Physical)]
+    public void OnlyTheHitsOfOneTypeOfTowerBluntAnotherTypeForFourSeconds(string id, DamageTypes carrier, DamageTypes blunted)
+    {
+        using var arena = new Arena();
+        var (marking, other) = (arena.Tower(carrier), arena.Tower(DamageTypes.Frost));
+        ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(All.Single(schema => schema.DB_ID == id));
+        var (marked, spared) = (arena.Dummy(), arena.Dummy());
+
+        Arena.Shoot(marking, marked);
+        Arena.Shoot(other, spared);
+
+        Assert.Equal((25, 100, 100), (Arena.Hit(marked, type: blunted), Arena.Hit(marked, type: DamageTypes.Lightning),
+            Arena.Hit(spared, type: blunted)));
+        arena.Run(4.2f);
+        Assert.Equal(100, Arena.Hit(marked, type: blunted));
+    }
+
     [Fact]
     public void TheBadlyWoundedRunAndMend()
     {
