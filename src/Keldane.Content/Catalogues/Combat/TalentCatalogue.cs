@@ -19,7 +19,8 @@ public static class TalentCatalogue
         Tree([Power, GiantSlayer, Spillover, Hunter], [Reach, Patience, Hermit], [Swivel, Duelist, Charged]);
     public static readonly List<TalentNode> Cannon =
         Tree([Power, Opener, Veteran, Brutality], [Haste, Caltrops, Concuss], [Precision, Fearless, Overload]);
-    public static readonly List<TalentNode> Quake = Tree([Power, Sunder, Pressure], [Reach, Hobble, Brittle], [Haste, Elders, LastStand]);
+    public static readonly List<TalentNode> Quake =
+        Tree([Power, Sunder, Pressure, Bedrock], [Reach, Hobble, Brittle], [Haste, Elders, LastStand]);
     public static readonly List<TalentNode> Saw = Tree([Power, Finisher, Trophies], [Precision, Bleed, Ferocity], [Haste, Hobble, Bounty]);
 
     public static readonly List<TalentNode> Ember =
@@ -55,7 +56,7 @@ public static class TalentCatalogue
     public static readonly List<TalentNode> Toxin =
         Tree([Power, Fester, Corrode, Contagion], [Linger, Blight, Hobble], [Haste, Elders, Volley]);
     public static readonly List<TalentNode> Rift =
-        Tree([Power, Ambush, Conduit, SoulBurst], [Precision, Madness, Overload], [Haste, LastStand, Enfeeble]);
+        Tree([Power, Ambush, Conduit, SoulBurst], [Precision, Madness, Overload, Eclipse], [Haste, LastStand, Enfeeble]);
     public static readonly List<TalentNode> ChaosCrystal =
         Tree([Power, Corrode, Enfeeble], [Linger, Brittle, Echo], [Haste, Veteran, Contagion]);
 

@@ -103,6 +103,12 @@ public static class Talents
         "Enemies that it hits take 25% more fire and chaos damage for 4 seconds.", Grant(Fx.Tarred));
     public static readonly TalentSchema Enfeeble = Talent("Enfeeble", "HeartBroken", Theme.Chaos, Grand,
         "Enemies that it hits take 25% more damage of every type for 4 seconds.", Grant(Fx.Weak));
+    public static readonly TalentSchema Bedrock = Talent("Bedrock", "Terrain", Theme.Physical, Major,
+        "Deals {0}% more damage, but enemies that it hits take 25% less lightning damage for 4 seconds.",
+        Grant(Fx.Grounded) with { statType = StatTypes.Damage, effectValue = 25 });
+    public static readonly TalentSchema Eclipse = Talent("Eclipse", "Brightness3", Theme.Chaos, Major,
+        "Deals {0}% more damage, but enemies that it hits take 75% less fire, frost and lightning damage for 4 seconds.",
+        Grant(Fx.Elemental_Damp) with { statType = StatTypes.Damage, effectValue = 50 });
     public static readonly TalentSchema Brittle = Talent("Brittle", "GlassFragile", Theme.Frost, Major,
         "Enemies that it hits take 25% more damage from critical hits for 4 seconds.", Grant(Fx.Fragile));
     public static readonly TalentSchema Corrode = Talent("Corrode", "Flask", Theme.Chaos, Major,

@@ -47,7 +47,7 @@ internal static class IronEmpireLevels
         new("Twin Furnaces", "Columns come down from the north and up from the south, and meet again before the furnace.")
         {
             Family = Orc, Waves = new WavePlan(12, 5, 12) { Allies = (Constructs, 3) },
-            Health = Tough(0.36f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [Hardy],
+            Health = Tough(0.36f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [Hardy, Kiln],
         },
         new("Crossed Rails", "The dwarves of the mines follow the ore carts, corner to corner, and curse whatever falls beside them.")
         {
@@ -73,7 +73,7 @@ internal static class IronEmpireLevels
         new("The Great Anvil", "The Empire's knights carry spellshields now. Magic glances off them: meet them at the turn with steel.")
         {
             Family = Knight, Waves = new WavePlan(14, 9, 15) { Allies = (Wizard, 3), Bosses = [14], HealthGrowth = LateGrowth },
-            Health = Tough(0.9f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [Shielded],
+            Health = Tough(0.9f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [Shielded, ColdIron],
         },
         new("The Pylon Field", "The pylons drink every bolt thrown near them. Whatever lightning you bring, bring something else too.")
         {

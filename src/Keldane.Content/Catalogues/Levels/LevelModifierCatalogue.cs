@@ -45,6 +45,14 @@ public static class LevelModifierCatalogue
         "SHIELDED_ENEMIES", "Spellshield", "Enemies take 30% less fire, frost, chaos and lightning damage.", "ShieldSun", Theme.Sky,
         Resist(0.3f, DamageTypes.Fire, DamageTypes.Frost, DamageTypes.Chaos, DamageTypes.Lightning));
 
+    public static readonly LevelModifierSchema ColdIron = Add(
+        "COLD_IRON", "Cold Iron", "Enemies hit by a physical tower take 75% less chaos damage for 4 seconds.", "Anvil", Theme.Chaos,
+        Leaves(DamageTypes.Physical, DamageEffectType.Chaos_Damp));
+
+    public static readonly LevelModifierSchema Kiln = Add(
+        "KILN", "Kiln", "Enemies hit by a fire tower are baked hard and take 75% less physical damage for 4 seconds.", "Fireplace",
+        Theme.Physical, Leaves(DamageTypes.Fire, DamageEffectType.Phys_Damp));
+
     public static readonly LevelModifierSchema Enraged = Add(
         "ENRAGED_ENEMIES", "Enraged", "At a quarter of their health, enemies run 50% faster for 4 seconds.", "EmoticonAngry", Theme.Bad,
         new LevelModifier
@@ -130,6 +138,12 @@ public static class LevelModifierCatalogue
     {
         enemyBuffs = [.. types.Select(type => An.EnemyBuff.WithType(BuffType.Resistance).AffectsType(type).WithValue(share)
             .WithDuration(ForLife).Build())],
+    };
+
+    /// <summary>Every hit of the towers of that type leaves the mark, which lasts as long as any other mark a hit leaves.</summary>
+    private static LevelModifier Leaves(DamageTypes towers, DamageEffectType mark) => new()
+    {
+        toweruffs = [A.TowerBuff.WithEffect(mark).AffectsType(towers).WithDuration(ForLife)],
     };
 
     /// <summary>On every tower, for the whole level.</summary>

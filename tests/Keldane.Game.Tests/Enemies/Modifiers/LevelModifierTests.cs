@@ -61,6 +61,28 @@ public sealed class LevelModifierTests
         Assert.Equal(change, neighbour.Life - life);
     }
 
+    [Theory]
+    [InlineData("LEVEL_MODIFIER_COLD_IRON", "TOWER_COMMON_ARROW_TOWER", DamageTypes.Chaos)]
+    [InlineData("LEVEL_MODIFIER_KILN", "TOWER_COMMON_EMBER_TOWER", DamageTypes.Physical)]
+    public void OnlyTheHitsOfOneTypeOfTowerBluntAnotherTypeForFourSeconds(string id, string markingTower, DamageTypes blunted)
+    {
+        using var drill = With(All.Single(schema => schema.DB_ID == id));
+        var marking = TowerCatalogue.Store.All.Single(tower => tower.DB_ID == markingTower);
+        BaseTower[] towers = [drill.Build(marking), drill.Build(TowerCatalogue.Frost)];
+        BaseAI[] enemies = [SpawnSturdy(drill), SpawnSturdy(drill)];
+        foreach (var (tower, enemy) in towers.Zip(enemies))
+        {
+            tower.Disable();
+            enemy.MoveHandler.Freeze();
+            Arena.Shoot(tower, enemy);
+        }
+        var (marked, spared) = (enemies[0], enemies[1]);
+
+        Assert.Equal((5, 20, 20), (Taken(marked, blunted), Taken(marked, DamageTypes.Lightning), Taken(spared, blunted)));
+        drill.Game.Run(4.2f);
+        Assert.Equal(20, Taken(marked, blunted));
+    }
+
     [Fact]
     public void TheBadlyWoundedRunAndMend()
     {
@@ -143,6 +165,13 @@ public sealed class LevelModifierTests
     }
 
     private static Drill With(params LevelModifierSchema[] modifiers) => new(Drill.Sheet(2, 1) with { Modifiers = [.. modifiers] });
+
+    private static int Taken(BaseAI enemy, DamageTypes type)
+    {
+        var life = enemy.Life;
+        Drill.Hit(enemy, 20, type);
+        return life - enemy.Life;
+    }
 
     private static BaseAI SpawnSturdy(Drill drill)
     {

@@ -78,6 +78,24 @@ public class TalentTests
     }
 
     [Fact]
+    public void A_talent_with_a_price_raises_its_tower_but_blunts_an_element_on_those_that_it_hits()
+    {
+        (TalentSchema Talent, float Damage, DamageTypes Blunted, int Taken)[] cases =
+            [(Talents.Bedrock, 125, DamageTypes.Lightning, 75), (Talents.Eclipse, 150, DamageTypes.Frost, 25)];
+        using var arena = new Arena();
+        foreach (var (talent, damage, blunted, taken) in cases)
+        {
+            var (tower, enemy) = (arena.Tower(), arena.Dummy());
+            tower.TalentsModule.ApplyTalentEffect(talent.talentEffect!);
+            Assert.Equal(damage, tower.StatsModule.Damage, 0.01);
+
+            Arena.Shoot(tower, enemy);
+
+            Assert.Equal((taken, Arena.ShotDamage), (Arena.Hit(enemy, type: blunted), Arena.Hit(enemy, type: DamageTypes.Chaos)));
+        }
+    }
+
+    [Fact]
     public void A_buff_that_ends_stops_only_the_aura_that_it_started()
     {
         using var arena = new Arena();
