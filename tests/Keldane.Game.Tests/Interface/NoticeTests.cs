@@ -122,5 +122,29 @@ public sealed class NoticeTests
         Assert.False(tooltip.Canvas.Enabled);
     }
 
+    [Fact]
+    public void TheTooltipModalShowsItsWordsInTheScreenAndOutlastsAnEarlyRelease()
+    {
+        using var game = Sketch.QuietScene();
+        var modal = Sketch.Get<TooltipView>();
+        var closed = 0;
+        Assert.False(modal.ViewDisplayed);
+
+        modal.ShowTooltip(new() { Title = "Frost", Message = "Slows what it hits.", OnCloseCallback = () => closed++ });
+        game.Run(0.5f);
+        var (content, screen) = (modal.View.Object.Child("Content").Box().ScreenRect, Display.ReferenceSize);
+        Assert.Equal(("Frost", "Slows what it hits."), (modal.titleText.Value, modal.messageText.Value));
+        Assert.True(content is { X: >= 0, Y: >= 0, Height: > 0 } && content.X + content.Width <= screen.X, $"{content}");
+
+        modal.ShowTooltip(new() { Title = "Stone", OnCloseCallback = () => closed++ });
+        game.Press(Vector2.Zero);
+        game.Release();
+        game.Step();
+        Assert.True(modal.ViewDisplayed);
+
+        game.Run(0.6f);
+        Assert.Equal((false, 1), (modal.ViewDisplayed, closed));
+    }
+
     private static void Tell(string title) => new DisplayInfoCommand(new() { Title = title }).Execute();
 }

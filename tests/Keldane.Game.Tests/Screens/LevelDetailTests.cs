@@ -22,6 +22,23 @@ public sealed class LevelDetailTests
     }
 
     [Fact]
+    public void A_slot_with_no_tower_of_its_kind_says_so_under_the_choice_of_none()
+    {
+        const string Words = "No tower of this kind yet";
+        using var game = MenuPlay.AtHome();
+        var detail = OpenNextLevel(game);
+
+        OpenSlot(game, TowerBuildCategory.Support);
+        game.Run(0.5f);
+        Assert.Contains(Words, detail.Words());
+        game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Single(tile => tile.ElementType == SelectionElementType.Roster));
+
+        OpenSlot(game, TowerBuildCategory.Normal);
+        game.Run(0.5f);
+        Assert.DoesNotContain(Words, detail.Words());
+    }
+
+    [Fact]
     public void A_name_given_after_the_start_was_abandoned_starts_nothing()
     {
         using var game = MenuPlay.AtHome();
@@ -67,6 +84,9 @@ public sealed class LevelDetailTests
         game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Where(tile => tile.ElementType == SelectionElementType.Slot).ElementAt(slot));
         game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().Single(tile => tile.ElementType == SelectionElementType.Roster && tile.TowerSchema == tower));
     }
+
+    private static void OpenSlot(GameHost game, TowerBuildCategory category) => game.Tap(Scenes.FindAll<TowerSelectionSlotElement>()
+        .First(tile => tile.ElementType == SelectionElementType.Slot && tile.TowerBuildCategory == category));
 
     internal static void Submit(GameHost game, UsernameModalView form)
     {

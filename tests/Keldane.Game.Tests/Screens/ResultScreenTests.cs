@@ -47,6 +47,7 @@ public sealed class ResultScreenTests
 
         Assert.True(Lose().elementRewardAdButton.IsDisabled);
         if (screen is not LevelFailedView_Endless endless) return;
+        Assert.Equal((1, "Game Over\n1 Wave"), (WaveProvider.GetWaveCounter(), endless.titleText.Value));
         endless.OnClick_GoToMenu();
         endless.OnClick_GoToMenu();
         game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true });

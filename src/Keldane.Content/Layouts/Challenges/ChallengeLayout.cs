@@ -13,7 +13,7 @@ internal static class ChallengeLayout
     private const int RewardTiles = 3;
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
-    private const float SeasonHeight = 122;
+    private const float SeasonHeight = 136;
     private const float BannerWidth = 360;
 
     private static readonly Sprite Daily = IconArt.Shaded("WhiteBalanceSunny", Theme.Fire);
@@ -128,7 +128,7 @@ internal static class ChallengeLayout
         block.Label("Title", $"{title} season", Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft)
             .Pin(Align.TopLeft, 196, 30, Theme.Gap, -4);
         var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 120, 30, 212, -4);
-        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, 24, Theme.Gap, -34).AsProgress();
+        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, 24, Theme.Gap, -38).AsProgress();
         var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 340, -10).Row(Theme.Tight);
         AddSeasonChest(block, tag);
         block.Add(new ChallengeCategoryHeader

@@ -4,6 +4,8 @@ namespace Keldane.Content;
 public static class LoadoutLayout
 {
     private const float SlotSize = 132;
+    private const float ChoiceWidth = 184;
+    private const float ChoiceHeight = 224;
 
     private static readonly Template Slot = new("Slot", root => MakeTile(root.Sized(SlotSize, SlotSize), foot: 0));
     private static readonly Template Choice = new("Choice", root => MakeTile(root, foot: 56));
@@ -30,9 +32,14 @@ public static class LoadoutLayout
     public static void AddChoices(SceneObject root)
     {
         var modal = root.Modal("Choices", "Choose a tower", 1120, 680);
+        var grid = modal.Body.ScrollGrid("Towers", ChoiceWidth, ChoiceHeight);
+
+        // The choice of none always heads the grid, so the words go below it and show while it stands alone.
+        grid.EmptyState(Icons.Tower, "No tower of this kind yet", "This slot can stay empty.")
+            .Fill((0, ChoiceHeight + Theme.Wide, 0, 0)).With(new ShownWhileEmpty(grid.Items(), standing: 1));
         var choices = root.Add(new TowerChoicesPartial
         {
-            ElementPrefab = Choice, ElementsContainer = modal.Body.ScrollGrid("Towers", 184, 224).Items(),
+            ElementPrefab = Choice, ElementsContainer = grid.Items(),
             ViewContainer = modal.Root.Require<Panel>(), AnimatedBadge = Pointer(root, "BADGE_LOADOUT_CHOICE"),
         });
         modal.Body.Label("Hint", "New towers are made at the forge, with keys.", Theme.Caption);

@@ -5,6 +5,11 @@ public static class Notices
 {
     private const float ToastTop = FrameParts.TitleBarHeight + Theme.Margin;
 
+    /// <summary>The tooltip modal hangs this far down, below the menu's top bar and the battle's counters.</summary>
+    private const float TooltipModalTop = 220;
+
+    private const float TooltipModalWidth = 960;
+
     private static readonly Sprite Slip = new ShapeSprite
     {
         Radius = 18, Top = Theme.Night, Bottom = Theme.Ink, Shadow = Shadow.Below(6, 18, 0.55f),
@@ -16,6 +21,7 @@ public static class Notices
         AddInformation(gui);
         AddToast(gui);
         AddTooltip(gui);
+        AddTooltipModal(gui);
     }
 
     private static void AddInformation(SceneObject gui)
@@ -59,5 +65,17 @@ public static class Notices
             WrapWidth = 580,
             showDuration = 1.5f,
         });
+    }
+
+    private static void AddTooltipModal(SceneObject gui)
+    {
+        // It closes on the next release of the pointer wherever that is, so it covers nothing and lets every press through.
+        var root = gui.AddChild("TooltipModal").Fill().With(new CanvasGroup { BlocksPointer = false });
+        var content = root.AddChild("Content").Painted(Slip).Pin(Align.Top, TooltipModalWidth, y: -TooltipModalTop)
+            .Column(Theme.Tight, (Theme.Wide, Theme.Margin));
+        var title = content.Label("Title", "", Theme.Subheading with { Color = Theme.Gold });
+        var message = content.Label("Message", "", Theme.Body);
+        root.AsView(new TooltipView { titleText = title.Require<Text>(), messageText = message.Require<Text>() }, Depth.Tooltip,
+            Transition.FromTop);
     }
 }

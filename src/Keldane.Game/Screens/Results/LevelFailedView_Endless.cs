@@ -42,7 +42,7 @@ public sealed class LevelFailedView_Endless : FailedView
     {
         var waves = WaveProvider.GetWaveCounter();
         var best = new ChallengeMetaHandler(LevelProvider.LevelSchema).EndlessMapHighscore;
-        titleText.Value = $"Game Over\n{waves} Waves";
+        titleText.Value = $"Game Over\n{waves} {(waves == 1 ? "Wave" : "Waves")}";
         wavesElement.SetValue($"x{waves}");
         wavesHighscoreElement.SetValue($"x{best}".WithColour(LogColours.Green));
         timeElement.SetValue($"{MathF.Round(Scenes.Active.Age / 60, 1).ToText()} minutes");
