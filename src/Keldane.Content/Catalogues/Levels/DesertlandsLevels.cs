@@ -10,7 +10,7 @@ namespace Keldane.Content;
 internal static class DesertlandsLevels
 {
     /// <summary>Multiplies the health of every level of the world, so that it can be set against the worlds on either side.</summary>
-    private const float WorldHealth = 1f;
+    private const float WorldHealth = 1.3f;
 
     /// <summary>Added to every level's starting crystals. The world's mazes need more stone before their first wave than the Grasslands'.</summary>
     private const int WorldCrystals = 100;
@@ -24,7 +24,7 @@ internal static class DesertlandsLevels
         new("Dust Road", "The wind has piled the dunes against the road. Elf scouts run it light and fast.")
         {
             Family = Elf, Waves = new WavePlan(12, 8, 13) { BigFrom = 8 },
-            Health = 0.55f, Crystals = 200, PerkEvery = 4,
+            Health = 0.5f, Crystals = 200, PerkEvery = 4,
         },
         new("The Dry Riverbed", "Nothing stands on the old bed. The wizards' wards turn frost and fire; good iron they cannot.")
         {
@@ -75,7 +75,7 @@ internal static class DesertlandsLevels
         new("The Caravanserai", "The dead have taken the old inn. Shut the right arches and they must cross its yard.")
         {
             Family = Undead, Waves = new WavePlan(15, 10, 16) { Allies = (OrcRider, 4) },
-            Health = 0.4f, Crystals = 300, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
+            Health = 0.33f, Crystals = 300, PerkEvery = 3, Modifiers = [Armored, MadnessHerald],
         },
         new("The Hall of Mirages", "Twice they reach the end of the field, and twice the heat sets them back at its start.")
         {

@@ -11,7 +11,7 @@ namespace Keldane.Content;
 internal static class IronEmpireLevels
 {
     /// <summary>How much more the Empire's columns can take than a warband of the Grasslands would on the same map.</summary>
-    private const float WorldHealth = 1.35f;
+    private const float WorldHealth = 2.1f;
 
     /// <summary>
     /// How much each wave of the world's second half adds to the enemies' health. The Empire sends its best last, when the
@@ -20,7 +20,7 @@ internal static class IronEmpireLevels
     private const float LateGrowth = 0.06f;
 
     /// <summary>The Empire's levels are longer, so they pay for a little more building before the first wave.</summary>
-    private const int WorldCrystals = 50;
+    private const int WorldCrystals = 25;
 
     public static readonly LevelSheet[] Required =
     [
@@ -32,12 +32,12 @@ internal static class IronEmpireLevels
         new("The Chain Bridge", "One bridge crosses the gorge. Whatever you build on either bank, they must all come over it.")
         {
             Family = Constructs, Waves = new WavePlan(10, 7, 12) { Allies = (Orc, 3) },
-            Health = Tough(0.5f), Crystals = Purse(175), PerkEvery = 4,
+            Health = Tough(0.6f), Crystals = Purse(150), PerkEvery = 4,
         },
         new("Bellows Hall", "Two anvils still glow in the hall. A tower on one of them outworks any other.")
         {
             Family = Knight, Waves = new WavePlan(12, 7, 12) { Bosses = [12] },
-            Health = Tough(0.5f), Crystals = Purse(175), PerkEvery = 4, Modifiers = [StormHerald],
+            Health = Tough(0.7f), Crystals = Purse(150), PerkEvery = 4, Modifiers = [StormHerald],
         },
         new("The Broken Foundry", "The legion's armour turns arrows aside. Fill the holes in the old walls and give it a long way round.")
         {

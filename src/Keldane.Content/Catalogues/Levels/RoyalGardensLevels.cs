@@ -12,7 +12,7 @@ namespace Keldane.Content;
 internal static class RoyalGardensLevels
 {
     /// <summary>How much tougher than the Grasslands' own numbers the court is, level for level.</summary>
-    private const float WorldHealth = 1.5f;
+    private const float WorldHealth = 2.4f;
 
     /// <summary>The court marches a little faster than the warband, and faster still at the end.</summary>
     private const float WorldSpeed = 1.05f;
@@ -60,7 +60,7 @@ internal static class RoyalGardensLevels
         new("The Twin Gates", "Knights at one gate, rangers at the other, and a herald of storm flying over both.")
         {
             Family = Elf, Waves = new WavePlan(14, 9, 15) { Allies = (Knight, 3), Bosses = [14] },
-            Health = WorldHealth * 0.32f, Speed = WorldSpeed, Crystals = 425, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
+            Health = WorldHealth * 0.7f, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [Grounded, StormHerald],
             Designer = MapDesigners.Grindelmar,
         },
         new("The Mirror Pond", "Step into the pond's reflection and you step out of its twin, far behind the keep's defenders.")
@@ -71,7 +71,7 @@ internal static class RoyalGardensLevels
         new("The Swan Boats", "Pleasure boats drift along the canal. Build on them, and the towers sail past the enemy again and again.")
         {
             Family = Elf, Waves = new WavePlan(15, 8, 16) { Bosses = [15] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 375, PerkEvery = 3, Modifiers = [Enraged, Plunder],
+            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 325, PerkEvery = 3, Modifiers = [Enraged, Plunder],
         },
         new("The Crossing Walks", "Four gravel walks cross at the sundial, and the court must visit each of their ends.")
         {

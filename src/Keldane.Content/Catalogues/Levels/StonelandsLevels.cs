@@ -10,7 +10,7 @@ namespace Keldane.Content;
 internal static class StonelandsLevels
 {
     /// <summary>How much tougher than a Grasslands enemy of the same sheet a Stonelands one is.</summary>
-    private const float WorldHealth = 1.3f;
+    private const float WorldHealth = 1.75f;
 
     /// <summary>The cold makes every crowd a little slower than at home, which the health above makes up for.</summary>
     private const float WorldSpeed = 0.95f;
@@ -25,7 +25,7 @@ internal static class StonelandsLevels
         new("The Frozen Mere", "The ice will bear no tower. Line the shores and let them walk round.")
         {
             Family = Dwarves, Waves = new WavePlan(10, 8, 13) { Allies = (Ghosts, 4) },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 200, PerkEvery = 4, Modifiers = [Plunder],
+            Health = 1.05f * WorldHealth, Speed = WorldSpeed, Crystals = 175, PerkEvery = 4, Modifiers = [Plunder],
         },
         new("The Rope Bridge", "Riders must cross the gorge one at a time. Be waiting on the far side.")
         {
@@ -35,7 +35,7 @@ internal static class StonelandsLevels
         new("Cairn Trail", "The knights march in wet furs, and the storm runs off them into the snow. Steel will have to do.")
         {
             Family = Knight, Waves = new WavePlan(12, 8, 13),
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 225, PerkEvery = 4, Modifiers = [Grounded],
+            Health = 0.9f * WorldHealth, Speed = WorldSpeed, Crystals = 175, PerkEvery = 4, Modifiers = [Grounded],
         },
         new("Avalanche Shelf", "The slide has walled off half the shelf already. Giants are coming to see what is left.")
         {
@@ -45,7 +45,7 @@ internal static class StonelandsLevels
         new("Twin Passes", "Riders come down from the col and dwarves along the valley, and both want the same road.")
         {
             Family = MountedDwarves, Waves = new WavePlan(12, 8, 14) { Allies = (Dwarves, 3) },
-            Health = 0.5f * WorldHealth, Speed = WorldSpeed, Crystals = 300, PerkEvery = 3, Modifiers = [Swift],
+            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [Swift],
         },
         new("The Glacier Stair", "Lights walk down the glacier at night, and towers beside one that goes out lose heart.")
         {
@@ -56,24 +56,24 @@ internal static class StonelandsLevels
         new("Raft Crossing", "The lake has not frozen hard. Two floes drift across it, and a tower on one shoots at both shores.")
         {
             Family = Dwarves, Waves = new WavePlan(12, 9, 14) { Allies = (MountedDwarves, 4) },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [StormHerald],
+            Health = 0.7f * WorldHealth, Speed = WorldSpeed, Crystals = 225, PerkEvery = 3, Modifiers = [StormHerald],
             Designer = MapDesigners.Grindelmar,
         },
         new("Rune Crags", "Spells slide off the knights' warded mail. Only the rune stones make arrows bite.")
         {
             Family = Knight, Waves = new WavePlan(12, 9, 15) { Bosses = [12] },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [Shielded],
+            Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [Shielded],
         },
         new("The Ice Caves", "Two holes in the glacier lead somewhere else. The dead know where, and no fire warms them.")
         {
             Family = Ghosts, Waves = new WavePlan(12, 9, 15) { Allies = (Dwarves, 4) },
-            Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = 275, PerkEvery = 3, Modifiers = [ChaosResistance, MadnessHerald],
+            Health = 1.4f * WorldHealth, Speed = WorldSpeed, Crystals = 200, PerkEvery = 3, Modifiers = [ChaosResistance, MadnessHerald],
             Designer = MapDesigners.Ospreyn,
         },
         new("The Hewn Steps", "The giants come down their own stair, one ledge a stride, and they do not tire.")
         {
             Family = Giants, Waves = new WavePlan(12, 7, 11) { Allies = (Dwarves, 3), Bosses = [12] },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 275, PerkEvery = 3, Modifiers = [Hardy],
+            Health = 0.7f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 3, Modifiers = [Hardy],
         },
         new("The Icefall", "Three streams, three planks, and riders who will not wait their turn.")
         {
@@ -110,7 +110,7 @@ internal static class StonelandsLevels
         (10, new("The Frozen Pass", "A lane between walls of ice, and giants at the far end of it.")
         {
             Generated = [MapRecipes.FrozenPass], Family = Giants, Waves = new WavePlan(10, 6, 10) { Bosses = [10] },
-            Health = 0.7f * WorldHealth, Speed = WorldSpeed, Crystals = 250, PerkEvery = 2, Modifiers = [Shielded],
+            Health = 0.85f * WorldHealth, Speed = WorldSpeed, Crystals = 225, PerkEvery = 2, Modifiers = [Shielded],
         }),
     ];
 }
