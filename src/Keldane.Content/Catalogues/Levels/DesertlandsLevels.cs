@@ -44,7 +44,7 @@ internal static class DesertlandsLevels
         new("The Mirage Well", "Whoever drinks at the far well wakes again beside the gate, and crosses the field once more.")
         {
             Family = Elf, Waves = new WavePlan(14, 9, 14),
-            Health = 0.75f, Crystals = 225, PerkEvery = 3, Modifiers = [StormHerald], Designer = MapDesigners.Ospreyn,
+            Health = 0.75f, Crystals = 225, PerkEvery = 3, Modifiers = [StormHerald, Armored], Designer = MapDesigners.Ospreyn,
         },
         new("The Last Oasis", "By night the wizards come to drink. Towers on the shore drink too.")
         {
@@ -54,7 +54,7 @@ internal static class DesertlandsLevels
         new("The Narrow Bridge", "One span crosses the gorge. Riders and spiders alike must take it one at a time.")
         {
             Family = OrcRider, Waves = new WavePlan(14, 10, 16) { Allies = (Spiders, 3) },
-            Health = 0.6f, Crystals = 250, PerkEvery = 3, Modifiers = [Swarm],
+            Health = 0.6f, Crystals = 250, PerkEvery = 3, Modifiers = [Swarm, Armored],
         },
         new("Twin Canyons", "Elves in the north gorge, wizards in the south. Lightning only crackles off their charms.")
         {
@@ -70,7 +70,7 @@ internal static class DesertlandsLevels
         new("The Shrinking Lake", "The road forks round what water is left. The old ferries still carry a tower or two.")
         {
             Family = Spiders, Waves = new WavePlan(15, 10, 16) { Bosses = [15] },
-            Health = 0.8f, Crystals = 275, PerkEvery = 3, Modifiers = [DyingCurse],
+            Health = 0.8f, Crystals = 275, PerkEvery = 3, Modifiers = [DyingCurse, FireResistance],
         },
         new("The Caravanserai", "The dead have taken the old inn. Shut the right arches and they must cross its yard.")
         {

@@ -62,7 +62,7 @@ internal static class IronEmpireLevels
         new("The Smelter's Gate", "The smelter pours the column out beyond the gorge, warded against every curse of the void.")
         {
             Family = Constructs, Waves = new WavePlan(12, 8, 14) { Allies = (Wizard, 3), HealthGrowth = LateGrowth },
-            Health = Tough(0.95f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [ChaosResistance, Armored],
+            Health = Tough(0.8f), Crystals = Purse(225), PerkEvery = 3, Modifiers = [ChaosResistance, Armored],
         },
         new("Night Shift", "The works never sleep, and neither do the miners. They come in crowds by the light of the braziers.")
         {

@@ -41,7 +41,7 @@ internal static class RoyalGardensLevels
         new("The Marble Bridge", "One bridge crosses the canal, and the royal archers cross it at a run.")
         {
             Family = Elf, Waves = new WavePlan(12, 9, 14) { Bosses = [12] },
-            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 4, Modifiers = [Swift, Armored],
+            Health = WorldHealth * 0.5f, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 4, Modifiers = [Swift, Armored, FireResistance],
         },
         new("The Hedge Maze", "The gardeners grew half a maze long ago. Finish it, and mind the knights who break into a run.")
         {
@@ -74,7 +74,7 @@ internal static class RoyalGardensLevels
         new("The Swan Boats", "Pleasure boats drift along the canal. Build on them, and the towers sail past the enemy again and again.")
         {
             Family = Elf, Waves = new WavePlan(15, 8, 16) { Bosses = [15] },
-            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 3, Modifiers = [Enraged, Armored, Plunder],
+            Health = WorldHealth * 0.6f, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 3, Modifiers = [Enraged, Armored, FireResistance, Plunder],
         },
         new("The Crossing Walks", "Four gravel walks cross at the sundial, and the court must visit each of their ends.")
         {
@@ -96,7 +96,7 @@ internal static class RoyalGardensLevels
         new("The Grand Canal", "Two bridges over the canal, two columns in good armour, and the herald of fury overhead.")
         {
             Family = Knight, Waves = new WavePlan(16, 10, 18) { Allies = (Elf, 3), Bosses = [8, 16] },
-            Health = WorldHealth * 0.48f, Speed = WorldSpeed, Crystals = 450 + WorldCrystals, PerkEvery = 3, Modifiers = [Armored, FuryHerald],
+            Health = WorldHealth * 0.48f, Speed = WorldSpeed, Crystals = 450 + WorldCrystals, PerkEvery = 3, Modifiers = [Armored, FireResistance, FuryHerald],
         },
         new("The Throne Steps", "Three stairs climb to the throne. Enraged knights and wizards in shifting wards come up all three.")
         {

@@ -48,7 +48,7 @@ internal static class StonelandsLevels
         new("Twin Passes", "Riders come down from the col and dwarves along the valley, and both want the same road.")
         {
             Family = MountedDwarves, Waves = new WavePlan(12, 8, 14) { Allies = (Dwarves, 3) },
-            Health = 0.6f * WorldHealth, Speed = WorldSpeed, Crystals = 250 + WorldCrystals, PerkEvery = 3, Modifiers = [Swift, Armored],
+            Health = 0.5f * WorldHealth, Speed = WorldSpeed, Crystals = 250 + WorldCrystals, PerkEvery = 3, Modifiers = [Swift, Armored],
         },
         new("The Glacier Stair", "Lights walk down the glacier at night, and towers beside one that goes out lose heart.")
         {
@@ -86,7 +86,7 @@ internal static class StonelandsLevels
         new("The High Saddle", "Knights climb from both valleys to the keep on the col, and their wards change with every wave.")
         {
             Family = Knight, Waves = new WavePlan(14, 9, 15) { Allies = (Giants, 4), Bosses = [14] },
-            Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 3, Modifiers = [DynamicResistance],
+            Health = 0.5f * WorldHealth, Speed = WorldSpeed, Crystals = 325 + WorldCrystals, PerkEvery = 3, Modifiers = [DynamicResistance],
             Designer = MapDesigners.Grindelmar,
         },
         new("The Moonlit Tarn", "The dead walk round the tarn by moonlight, and each that falls mends the rest.")
