@@ -12,7 +12,7 @@ namespace Keldane.Content;
 internal static class RoyalGardensLevels
 {
     /// <summary>How much tougher than the Grasslands' own numbers the court is, level for level.</summary>
-    private const float WorldHealth = 2.4f;
+    private const float WorldHealth = 2.5f;
 
     /// <summary>The court marches a little faster than the warband, and faster still at the end.</summary>
     private const float WorldSpeed = 1.05f;
