@@ -19,7 +19,10 @@ internal static class IronEmpireLevels
     /// </summary>
     private const float LateGrowth = 0.06f;
 
-    /// <summary>The Empire's levels are longer, so they pay for a little more building before the first wave.</summary>
+    /// <summary>
+    /// Added to every level's starting crystals, and below nothing. A profile that comes this far has towers that win any long level
+    /// once they stand; the Empire strikes before they do, so the first maze must be short and well placed.
+    /// </summary>
     private const int WorldCrystals = -55;
 
     public static readonly LevelSheet[] Required =
