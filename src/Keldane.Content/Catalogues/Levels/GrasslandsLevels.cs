@@ -85,14 +85,14 @@ internal static class GrasslandsLevels
         new("Barrow Downs", "There is little room between the graves, and their tenants do not stay down.")
         {
             Family = Undead, Waves = new WavePlan(14, 10, 16) { Allies = (Ghosts, 3), Bosses = [14] },
-            Health = 0.55f, Crystals = 225, PerkEvery = 3, Modifiers = [SecondWind], Light = LightingPresets.GrassNight,
+            Health = 0.65f, Crystals = 225, PerkEvery = 3, Modifiers = [SecondWind], Light = LightingPresets.GrassNight,
             Designer = MapDesigners.Ospreyn,
         },
         new("The Warlord's Field", "The warlord has brought everyone he has left. Hold here and the Grasslands are free.")
         {
             Family =
                 Orc, Waves = new WavePlan(16, 10, 20) { BigFrom = 4, Allies = (OrcRider, 3), Bosses = [8, 16, 16], HealthGrowth = 0.05f },
-            Health = 1.1f, Crystals = 225, PerkEvery = 3, Modifiers = [Hardy, FuryHerald],
+            Health = 1.25f, Crystals = 225, PerkEvery = 3, Modifiers = [Hardy, FuryHerald],
         },
     ];
 
