@@ -170,4 +170,27 @@ public class FiringTests
         Assert.True(rivalWatcher.IsHighestLevelOfType);
         Assert.Equal([true], changes);
     }
+
+    [Fact]
+    public void Souls_are_collected_more_surely_the_more_towers_stand_within_sixteen()
+    {
+        using var arena = new Arena();
+        var tower = arena.BuildInMiddle(TowerCatalogue.Ember);
+        var sold = arena.BuildBeside(tower, TowerCatalogue.Arrow);
+        arena.BuildBeside(tower, TowerCatalogue.Frost, x: -4);
+        var shatter = new SoulShatterCommand(tower);
+        shatter.Subscribe();
+        Assert.Equal(75, shatter.CollectChance);
+
+        arena.BuildBeside(tower, TowerCatalogue.Cannon, x: 8);
+        var far = arena.Build(TowerCatalogue.Spark, MapProvider.GetStructure().BuildableTiles
+            .Where(tile => tile is { CanBuild: true, isDecorative: false }).MaxBy(tile => tile.Position.DistanceTo(tower.Position))!);
+        Assert.True(far.Position.DistanceTo(tower.Position) > 16);
+        Assert.Equal(80, shatter.CollectChance);
+
+        sold.Sell(giveRefund: false);
+        far.Sell(giveRefund: false);
+        shatter.UnSubscribe();
+        Assert.Equal(75, shatter.CollectChance);
+    }
 }
