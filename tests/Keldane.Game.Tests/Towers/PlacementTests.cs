@@ -83,6 +83,36 @@ public class PlacementTests
     }
 
     [Fact]
+    public void A_tower_knows_which_of_its_eight_neighbouring_tiles_hold_towers()
+    {
+        using var game = Open();
+        (int Up, int Left, Func<MazeBlocker, bool> Flag)[] slots =
+        [
+            (0, 1, each => each.HaveTowerLeft), (0, -1, each => each.HaveTowerRight),
+            (1, 0, each => each.HaveTowerUp), (-1, 0, each => each.HaveTowerDown),
+            (-1, 1, each => each.HaveTowerLeftDown), (1, 1, each => each.HaveTowerLeftUp),
+            (-1, -1, each => each.HaveTowerRightDown), (1, -1, each => each.HaveTowerRightUp),
+        ];
+        var tile = FreeTiles.First(free => slots.All(slot => Beside(free, slot.Up, slot.Left) is not null));
+        var blocker = game.Raise(TowerCatalogue.Arrow, tile).Require<MazeBlocker>();
+
+        Assert.All(slots, slot =>
+        {
+            var neighbour = game.Raise(TowerCatalogue.Wall, Beside(tile, slot.Up, slot.Left));
+            Assert.Equal([slot], slots.Where(each => each.Flag(blocker)));
+            Assert.Equal(slot.Up == 0, blocker.OnlyHorizontalTowers);
+            Assert.Equal(slot.Left == 0, blocker.OnlyVerticalTowers);
+
+            neighbour.Sell(giveRefund: true);
+            game.Run(0.5f);
+            Assert.DoesNotContain(slots, each => each.Flag(blocker));
+        });
+
+        static BuildableTile? Beside(BuildableTile tile, int up, int left) =>
+            FreeTiles.Find(other => other.Position == tile.Position.Mod(x: 4 * up, z: 4 * left));
+    }
+
+    [Fact]
     public void A_stored_layout_is_rebuilt_to_its_levels_in_the_next_attempt_at_the_usual_price()
     {
         using var game = Open();

@@ -145,4 +145,52 @@ public class FiringTests
         Assert.Equal((int)(tower.StatsModule.Damage * 5), heaviestShot);
         Assert.InRange(stormHits, 1, TowerSpells.HellStorm.ProjectilesCount * TowerSpells.HellStorm.Loops);
     }
+
+    [Fact]
+    public void Only_a_tower_above_every_other_of_its_damage_type_is_the_highest()
+    {
+        using var arena = new Arena();
+        var upgraded = arena.BuildInMiddle(TowerCatalogue.Arrow);
+        var rival = arena.BuildBeside(upgraded, TowerCatalogue.Cannon);
+        var loner = arena.BuildBeside(upgraded, TowerCatalogue.Ember, x: -4);
+        var (watcher, rivalWatcher) = (new IsHighestOfTypeHandler(upgraded), new IsHighestOfTypeHandler(rival));
+        List<bool> changes = [];
+        watcher.onChanged += changes.Add;
+        watcher.Subscribe();
+        rivalWatcher.Subscribe();
+        Assert.Equal((false, false, true), (watcher.IsHighestLevelOfType, rivalWatcher.IsHighestLevelOfType,
+            new IsHighestOfTypeHandler(loner).IsHighestLevelOfType));
+
+        upgraded.Upgrade();
+        Assert.Equal((true, false), (watcher.IsHighestLevelOfType, rivalWatcher.IsHighestLevelOfType));
+
+        upgraded.Sell(giveRefund: false);
+        watcher.UnSubscribe();
+        rivalWatcher.UnSubscribe();
+        Assert.True(rivalWatcher.IsHighestLevelOfType);
+        Assert.Equal([true], changes);
+    }
+
+    [Fact]
+    public void Souls_are_collected_more_surely_the_more_towers_stand_within_sixteen()
+    {
+        using var arena = new Arena();
+        var tower = arena.BuildInMiddle(TowerCatalogue.Ember);
+        var sold = arena.BuildBeside(tower, TowerCatalogue.Arrow);
+        arena.BuildBeside(tower, TowerCatalogue.Frost, x: -4);
+        var shatter = new SoulShatterCommand(tower);
+        shatter.Subscribe();
+        Assert.Equal(75, shatter.CollectChance);
+
+        arena.BuildBeside(tower, TowerCatalogue.Cannon, x: 8);
+        var far = arena.Build(TowerCatalogue.Spark, MapProvider.GetStructure().BuildableTiles
+            .Where(tile => tile is { CanBuild: true, isDecorative: false }).MaxBy(tile => tile.Position.DistanceTo(tower.Position))!);
+        Assert.True(far.Position.DistanceTo(tower.Position) > 16);
+        Assert.Equal(80, shatter.CollectChance);
+
+        sold.Sell(giveRefund: false);
+        far.Sell(giveRefund: false);
+        shatter.UnSubscribe();
+        Assert.Equal(75, shatter.CollectChance);
+    }
 }
