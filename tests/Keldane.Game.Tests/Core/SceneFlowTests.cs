@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Keldane.Tests;
 
 public sealed class SceneFlowTests
@@ -26,6 +28,22 @@ public sealed class SceneFlowTests
             Assert.IsType(waves, ServiceExtensions.Get<WavesService>());
             Assert.IsType(content, ServiceExtensions.Get<ContentService>());
         }
+    }
+
+    /// <summary>A manager that nobody asks for must not keep the scene that it was made in once that scene is gone.</summary>
+    [Fact]
+    public void The_managers_of_a_scene_that_is_left_are_let_go()
+    {
+        using var game = GameHost.InMenu();
+        var menuManager = WeakManager();
+
+        game.OpenLevel(FirstLevel);
+        game.OpenMenu();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(menuManager.IsAlive);
     }
 
     [Fact]
@@ -138,4 +156,8 @@ public sealed class SceneFlowTests
         game.Run(0.2f);
         Assert.Equal([Sounds.LifeLost], heard);
     }
+
+    // Apart, so that no reference to the manager is left on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakManager() => new(Scenes.Find<CloudAssetsManager>() ?? throw new InvalidOperationException("No manager"));
 }

@@ -7,7 +7,16 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     private static readonly RunLocal<List<T>> Made = new(() => []);
     private static T? _instance;
 
-    protected Singleton() => Made.Value.Add((T)this);
+    /// <summary>
+    /// Those of earlier scenes are let go first: a manager that nobody asks for would otherwise gather one instance a scene, and
+    /// each would keep the whole of its destroyed scene alive.
+    /// </summary>
+    protected Singleton()
+    {
+        Made.Value.RemoveAll(static made => !made.Exists());
+        Made.Value.Add((T)this);
+        if (!_instance.Exists()) _instance = null;
+    }
 
     /// <summary>For a manager that the scene must have: its absence is logged, and the caller then fails.</summary>
     public static T Instance

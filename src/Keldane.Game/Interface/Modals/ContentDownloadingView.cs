@@ -18,4 +18,11 @@ public sealed class ContentDownloadingView : BaseView
         base.OnEnable();
         instance.Value = this;
     }
+
+    // The view lives in a scene, and a reference kept past its end would keep that whole scene alive.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance.Value == this) instance.Value = null;
+    }
 }
