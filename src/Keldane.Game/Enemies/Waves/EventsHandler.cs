@@ -21,7 +21,11 @@ public abstract class EventsHandler(WavesService service) : IObserver
     protected void RollForChestMonster(float chance)
     {
         if (!Core.Roll(chance) || Store.Instance.EnemyStore.GetOne(ChestMonsterId) is not { } monster) return;
-        Core.Promise(Core.Random(SoonestChestMonster, LatestChestMonster), () => InjectEnemy(monster));
+        Core.Promise(Core.Random(SoonestChestMonster, LatestChestMonster), () =>
+        {
+            // A stage's last wave rolls too, and a level can end while the monster is on its way: it belongs to a board in play.
+            if (GameManager.Instance is { HasGameEnded: false, IsWavesPaused: false }) InjectEnemy(monster);
+        });
     }
 }
 

@@ -80,6 +80,26 @@ public sealed class EndlessWavesTests
         Assert.True(Spawner.SpawnIsPaused);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoChestMonsterComesOntoABoardClearedForABreakOrAfterALoss(bool isLost)
+    {
+        using var drill = InEndlessMode(Field);
+        if (isLost)
+        {
+            WaveProvider.SendNextWave();
+            Drill.Lose();
+        }
+        else FinishStage(drill);
+
+        // Every counted wave rolls for a chest monster that comes a few seconds later; with this many, some roll succeeds.
+        for (var i = 0; i < 20; i++) Drill.Waves.ClearWave(3);
+        drill.Game.Run(7);
+
+        Assert.DoesNotContain(Drill.Enemies, enemy => enemy.Schema == EnemyCatalogue.Chest);
+    }
+
     [Fact]
     public void SkippingBackwardsStopsAtTheFirstWave()
     {
