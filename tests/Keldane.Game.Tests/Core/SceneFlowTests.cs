@@ -157,6 +157,20 @@ public sealed class SceneFlowTests
         Assert.Equal([Sounds.LifeLost], heard);
     }
 
+    [Fact]
+    public void In_the_menu_an_upgrade_bought_has_its_own_sound_and_anything_else_the_gems_sound()
+    {
+        using var game = GameHost.InMenu();
+        game.Run(1);
+        List<SoundClip> heard = [];
+        Speakers.Current.Played += playback => heard.Add(playback.Clip);
+
+        ShopManager.Purchase(new PurchaseData(Store.Instance.ShopItemsStore.UpgradeItems[0]));
+        ShopManager.Purchase(new PurchaseData(ShopCatalogue.MetalCart));
+        game.Run(0.5f);
+        Assert.Equal([Sounds.UpgradeBought, Sounds.Gem], heard);
+    }
+
     // Apart, so that no reference to the manager is left on the test's own stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference WeakManager() => new(Scenes.Find<CloudAssetsManager>() ?? throw new InvalidOperationException("No manager"));

@@ -1,3 +1,5 @@
+using Keldane.Tests.Interface;
+
 namespace Keldane.Tests;
 
 public sealed class SpawningTests
@@ -48,4 +50,22 @@ public sealed class SpawningTests
     [InlineData(24, 0)]
     public void Slower_towers_have_fewer_shots_made_ready(float secondsBetweenShots, int expected) =>
         Assert.Equal(expected, TowerPreloadingOperation.PreloadAmount(secondsBetweenShots));
+
+    [Fact]
+    public void A_built_tower_has_its_shots_made_ready_and_a_tap_names_its_level_and_target()
+    {
+        using var game = Player.InBattle();
+        var schema = TowerCatalogue.Arrow;
+        var shots = schema.Projectile!.projectileBody;
+        var waiting = Pools.IdleCount(shots);
+        var tower = game.Build(schema);
+        Assert.Equal(waiting + TowerPreloadingOperation.PreloadAmount(schema.AttackSpeed.Value), Pools.IdleCount(shots));
+
+        TooltipView.TooltipViewData? shown = null;
+        void OnShow(TooltipView.TooltipViewData data) => shown = data;
+        HUDManager.onShowTooltip += OnShow;
+        game.Select(tower);
+        HUDManager.onShowTooltip -= OnShow;
+        Assert.Equal((schema.Name, "Lvl 1\nTarget: First"), (shown?.Title, shown?.Message));
+    }
 }

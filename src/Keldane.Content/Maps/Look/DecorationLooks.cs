@@ -5,6 +5,9 @@ namespace Keldane.Content;
 /// <summary>The decorations that stand on tiles. All but plants and stumps close their tile to enemies, as a tower would.</summary>
 public static class DecorationLooks
 {
+    // Between two idle sways of a plant; with the random share added, one to three times this.
+    private const float IdleSwaySeconds = 5;
+
     private static readonly Vector3 DownToGround = BuildingConstants.BuildOffset.Mod(y: -Decorator.Height);
 
     private static readonly AnimationSet Rustling = new AnimationSet(new AnimationClip("Still", 1, loops: true))
@@ -71,6 +74,7 @@ public static class DecorationLooks
         root.With(
             new Animator { Clips = Rustling },
             new AnimatedNatureObject { animationType = type, RandomRotation = true },
+            new TimedAnimation { timeBetweenAnimations = IdleSwaySeconds, randomTimeAddedMax = IdleSwaySeconds * 2 },
             new ProxzimityAnimation { AnimateOnBuildProxzimity = true });
     });
 
