@@ -13,8 +13,13 @@ public static class TowerSetup
             PathCheckerAgent = root.AddChild("PathChecker").Add(new NavAgent()),
             PathBlocker = root.AddChild("PathBlocker").Inactive().With(new NavObstacle()),
         });
-        root.AddChild("Builder").Turned(0, -90, 0)
+        var builder = root.AddChild("Builder").Turned(0, -90, 0)
             .With(new TowerBuilder { HoverHeight = 3.2f }, new BuilderAnimationModule(), new BuilderIdleModule(), new BuilderMoveModule());
+
+        // While a card is dragged, an arc shows where the builder is sent.
+        root.AddChild("DragArc").With(
+            new LineRenderer { Pattern = LinePattern.Dots, Spacing = 1.2f, Glow = 0.5f },
+            new LineRenderCurved { TargetTransform = builder, StartColor = Theme.Parchment.WithAlpha(0.4f), EndColor = Theme.Gold });
     }
 
     /// <summary>The prices shown in the menu ask the builder for its discounts.</summary>

@@ -32,7 +32,8 @@ public sealed class LineRenderCurved : Component
     protected override void OnFrame()
     {
         if (!IsDragging) return;
-        EndPosition = InputLib.GetTouchPos(InputLib.DragLift).position.Mod(y: EndHeight);
+        // Where the card would land, which off the island is on the ground's level rather than at the world's origin.
+        EndPosition = TouchManager.GetDropPoint().position.Mod(y: EndHeight);
         ReDraw();
     }
 

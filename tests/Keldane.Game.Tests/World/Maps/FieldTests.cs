@@ -34,6 +34,21 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void A_route_made_persistent_outlasts_its_countdown_and_goes_at_once_when_the_switch_is_turned_back()
+    {
+        using var game = Open(Small);
+        var line = Field.StartPositions[0].Require<PathLineRenderer>().LineRenderer;
+        MazeManager.Instance.TogglePathLineRendersPersistent();
+        game.Run(10);
+        Assert.True(line.Enabled);
+        Assert.NotEmpty(line.Points);
+
+        MazeManager.Instance.TogglePathLineRendersPersistent();
+        Assert.False(line.Enabled);
+        Assert.False(MazeManager.Instance.IsMapPAthPersistent);
+    }
+
+    [Fact]
     public void A_booster_keeps_one_tooltip_and_one_effect_and_strengthens_its_tower()
     {
         using var game = Open(Small);
@@ -66,6 +81,57 @@ public sealed class FieldTests
         Assert.Equal(raft.Position, tower.Position);
         game.Run(3.3f);
         Assert.InRange(tower.Position.DistanceTo(before), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_dragged_card_draws_an_arc_from_the_builder_to_where_it_would_land_until_it_is_let_go()
+    {
+        using var game = Open(Small);
+        var arc = Scenes.Find<LineRenderCurved>()!.Require<LineRenderer>();
+        var builder = Scenes.Find<TowerBuilder>()!;
+        var card = ViewProvider.GetGUIContainer()!.GetAllInChildren<TowerItemHotBar>().First(each => each.TowerSchema is not null);
+        var tile = Field.BuildableTiles[0];
+        var (from, to) = (game.PointOf(card.Object), Camera.Main!.WorldToScreenPoint(tile.Position).AsVector2());
+
+        game.Press(from);
+        for (var step = 1; step <= 10; step++) game.MoveTo(Vector2.Lerp(from, to, step / 10f));
+        Assert.Equal(9, arc.Points.Count);
+        Assert.Equal(builder.Position, arc.Points[0]);
+        Assert.InRange(arc.Points[^1].Flat().DistanceTo(tile.Position.Flat()), 0, 2);
+        Assert.True(arc.Points[4].Y > Math.Max(arc.Points[0].Y, arc.Points[^1].Y) + 5, "the arc rises between its ends");
+
+        game.Release();
+        Assert.Empty(arc.Points);
+    }
+
+    /// <param name="neighbours">Each as tiles up and tiles left of the tower.</param>
+    [Theory]
+    [InlineData("0,1 0,-1", "Left Right Left_Addon Right_Addon")]
+    [InlineData("0,1 -1,1", "Left Left_Addon")]
+    [InlineData("-1,1", "Left_Down_Addon")]
+    [InlineData("1,0", "Down Up Up_Addon")]
+    [InlineData("1,-1 -1,-1", "Right_Down_Addon Right_Up_Addon")]
+    public void A_tower_closes_the_gaps_towards_its_neighbours(string neighbours, string closed)
+    {
+        using var game = Open("map:\n .....\n .....\nS.....E\n .....\n .....");
+        var middle = TileAt(Field.BuildableTiles.Aggregate(Vector3.Zero, (sum, tile) => sum + tile.Position) / Field.BuildableTiles.Count);
+        var around = neighbours.Split(' ').Select(offset => offset.Split(',').Select(int.Parse).ToArray())
+            .Select(step => TileAt(middle.Position + Tiles.Utils.IncrementUp * step[0] + Tiles.Utils.IncrementLeft * step[1]));
+        game.Build(TowerCatalogue.Arrow, [middle, .. around]);
+        game.Run(1);
+
+        var blocker = TowerManager.Instance.BuiltTowers.Single(tower => tower.Tile == middle).Require<MazeBlocker>();
+        (string Name, NavObstacle? Post)[] posts =
+        [
+            ("Left", blocker.Left), ("Right", blocker.Right), ("Down", blocker.Down), ("Up", blocker.Up),
+            ("Left_Addon", blocker.Left_Addon), ("Right_Addon", blocker.Right_Addon), ("Down_Addon", blocker.Down_Addon),
+            ("Up_Addon", blocker.Up_Addon), ("Left_Down_Addon", blocker.Left_Down_Addon), ("Right_Down_Addon", blocker.Right_Down_Addon),
+            ("Left_Up_Addon", blocker.Left_Up_Addon), ("Right_Up_Addon", blocker.Right_Up_Addon),
+        ];
+        Assert.All(posts, post => Assert.Equal(post.Post!.Enabled, post.Post.Object.IsActiveSelf));
+        Assert.Equal(closed, string.Join(' ', posts.Where(post => post.Post!.Enabled).Select(post => post.Name)));
+
+        static BuildableTile TileAt(Vector3 position) => Field.BuildableTiles.Single(tile => tile.Position.DistanceTo(position) < 0.1f);
     }
 
     [Fact]

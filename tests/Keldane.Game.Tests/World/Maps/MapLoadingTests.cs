@@ -26,6 +26,25 @@ public sealed class MapLoadingTests
     }
 
     [Fact]
+    public void In_the_checks_a_map_that_cannot_be_loaded_is_only_logged()
+    {
+        using var game = new GameHost(developer: true);
+        Scenes.Register(new SceneDefinition(SceneNames.Checks, root => ChecksScene.Build(root, _ => { })));
+        var load = Scenes.Load(SceneNames.Checks);
+        game.RunUntil(() => load.IsDone);
+        var givenUp = 0;
+        void GiveUp(string reason) => givenUp++;
+        LevelManager.onLevelLoadError += GiveUp;
+
+        Scenes.Find<Maze>()!.LoadMazeAsyncByName("Maze_Nowhere");
+        game.Run(1);
+        LevelManager.onLevelLoadError -= GiveUp;
+
+        Assert.Contains(game.Errors, error => error.Contains("Maze_Nowhere"));
+        Assert.Equal(0, givenUp);
+    }
+
+    [Fact]
     public void A_lamp_burns_by_night_and_the_sea_takes_the_presets_water()
     {
         var level = LevelCatalogue.All.First(each => each.lightningSet == LightingPresets.GrassNight);
