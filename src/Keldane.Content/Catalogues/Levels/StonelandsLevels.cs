@@ -40,7 +40,7 @@ internal static class StonelandsLevels
             Family = Knight, Waves = new WavePlan(12, 8, 13),
             Health = 0.9f * WorldHealth, Speed = WorldSpeed, Crystals = Purse(175), PerkEvery = 4, Modifiers = [Grounded],
         },
-        new("Avalanche Shelf", "The slide has walled off half the shelf already. Giants are coming to see what is left.")
+        new("Avalanche Shelf", "The slide has left standing stones all over the shelf. Giants are coming to see what is left.")
         {
             Map = "Maze_Level_77", Family = Giants, Waves = new WavePlan(10, 6, 10) { Bosses = [10] },
             Health = 0.55f * WorldHealth, Speed = WorldSpeed, Crystals = Purse(225), PerkEvery = 4, Modifiers = [Hardy],
