@@ -10,6 +10,9 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>What stops the game starting is also shown in a box on the desktop, for a player who sees no console.</summary>
+    public bool TellsTheDesktop { get; init; }
+
     /// <summary>Unless a profile is given, runs in a throw-away one.</summary>
     public bool SparesPlayerProfile { get; init; }
 
@@ -51,7 +54,7 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"{Title} cannot use its profile folder: {failure.Message}");
+            Refuse($"{Title} cannot use its profile folder: {failure.Message}");
             return null;
         }
     }
@@ -68,7 +71,7 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
         catch (Exception refusal) when (refusal is WindowException or ProfileInUseException)
         {
             log.Write(new LogEntry(LogLevel.Info, refusal.Message));
-            Console.Error.WriteLine(refusal.Message);
+            Refuse(refusal.Message);
             return ExitCode.Failure;
         }
         catch (Exception failure)
@@ -76,5 +79,11 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
             log.Write(new LogEntry(LogLevel.Error, $"{Title} had to stop: {failure.Message}", failure));
             return ExitCode.Failure;
         }
+    }
+
+    private void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        if (TellsTheDesktop) GameWindow.ShowMessage(Title, reason);
     }
 }

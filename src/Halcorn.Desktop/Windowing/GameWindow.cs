@@ -84,11 +84,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the player something in a box of the desktop's own, and waits until it is dismissed.</summary>
-    public void ShowMessage(string message)
+    public void ShowMessage(string message) => Tell(SDL_GetWindowTitle(handle), message, handle);
+
+    /// <summary>
+    /// Tells the player something when there is no window, such as why the game cannot start: a player who started it from the
+    /// desktop sees no console. Where there is no desktop to show a box on, nothing is shown.
+    /// </summary>
+    public static void ShowMessage(string title, string message) => Tell(title, message, null);
+
+    private static void Tell(string? title, string message, SDL_Window* owner)
     {
         // Not every desktop's box wraps its text.
         var sentenceToALine = message.Replace(". ", ".\n");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, SDL_GetWindowTitle(handle), sentenceToALine, handle);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, sentenceToALine, owner);
     }
 
     /// <summary>Shows what has been drawn since the last call.</summary>

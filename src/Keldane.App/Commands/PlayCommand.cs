@@ -32,7 +32,12 @@ internal sealed class PlayCommand : RootCommand
     private int Play(ParseResult arguments)
     {
         var levelId = arguments.GetValue(level);
-        var launch = shared.Read(arguments) with { IsDeveloper = arguments.GetValue(developer), SparesPlayerProfile = levelId is not null };
+        var launch = shared.Read(arguments) with
+        {
+            IsDeveloper = arguments.GetValue(developer),
+            SparesPlayerProfile = levelId is not null,
+            TellsTheDesktop = true,
+        };
         return launch.Run(runtime =>
         {
             using var host = launch.OpenWindow(runtime);
