@@ -8,6 +8,11 @@ public sealed class NavigationManager : Singleton<NavigationManager>
     private const float LoadDelay = 1;
     private const float FallbackDelay = 2;
 
+    // Set while the way back from a level that could not be loaded leads to the menu, which then says why the player is there.
+    private static readonly RunLocal<bool> levelFailedToLoad = new(() => false);
+
+    private LoadingService? loadingService;
+
     public static event Action<string>? onSceneNavigate;
     public static event Action<SceneOperation>? onLoadHandleActivated;
 
@@ -40,11 +45,37 @@ public sealed class NavigationManager : Singleton<NavigationManager>
 
     public void GoToScene(string sceneName) => Navigate(sceneName);
 
-    public void OnLevelLoadError(string error) => Core.Promise(FallbackDelay, GoToMenu);
+    public void OnLevelLoadError(string error)
+    {
+        levelFailedToLoad.Value = true;
+        Core.Promise(FallbackDelay, GoToMenu);
+    }
 
-    protected override void OnEnable() => LevelManager.onLevelLoadError += OnLevelLoadError;
+    protected override void OnEnable()
+    {
+        LevelManager.onLevelLoadError += OnLevelLoadError;
+        loadingService = ServiceExtensions.Get<LoadingService>();
+        loadingService.onLoadingComplete += TellOfFailedLevel;
+    }
 
-    protected override void OnDisable() => LevelManager.onLevelLoadError -= OnLevelLoadError;
+    protected override void OnDisable()
+    {
+        LevelManager.onLevelLoadError -= OnLevelLoadError;
+        loadingService?.onLoadingComplete -= TellOfFailedLevel;
+    }
+
+    private static void TellOfFailedLevel(GameState.State state)
+    {
+        if (state != GameState.State.Menu || !levelFailedToLoad.Value) return;
+        levelFailedToLoad.Value = false;
+        new DisplayModalCommand(new InfoView.InfoViewData
+        {
+            Title = "Level not loaded",
+            Message = "That level could not be loaded, so you are back on the map. The game's log says why.",
+            IsWarning = true,
+            BannerType = InfoView.InfoViewBannerType.Fail,
+        }).Que();
+    }
 
     private static void Navigate(string sceneName)
     {

@@ -19,10 +19,16 @@ public sealed class MapLoadingTests
             _ => GeneratedMap.Template,
         });
         LevelLoadingHandler.StoredLevelID = LevelId;
+        var told = new List<string>();
+        void Tell(InfoView.InfoViewData data) => told.Add(data.Title ?? "");
+        DisplayModalCommand.onModalShown += Tell;
         Scenes.Load(SceneNames.Level);
 
         game.RunUntil(() => Scenes.IsLoaded(SceneNames.Menu));
+        game.Run(3);
+        DisplayModalCommand.onModalShown -= Tell;
         Assert.Contains(game.Errors, error => error.Contains(logged));
+        Assert.Equal(["Level not loaded"], told);
     }
 
     [Fact]
