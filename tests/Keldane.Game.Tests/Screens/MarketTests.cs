@@ -109,6 +109,20 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_quests_badge_counts_what_can_be_claimed_in_every_section()
+    {
+        using var game = AtHome();
+        QuestCatalogue.SlayEnemies.Interface.ProgressTask((int)QuestCatalogue.SlayEnemies.RequirementAmount);
+        InventoryManager.AddTowerToInventory(TowerCatalogue.Cannon);
+
+        var view = Open<QuestView>(game);
+        game.Run(0.5f);
+
+        Assert.Equal(2, view.ListElements.OfType<QuestCompletedListElement>().Count());
+        Assert.Equal("2", view.ViewBadge!.TitleText);
+    }
+
+    [Fact]
     public void A_claimed_mission_pays_once_under_its_own_title_and_gives_way_to_the_next()
     {
         using var game = AtHome();

@@ -25,11 +25,11 @@ public sealed class QuestView : BaseView
         RefreshRows();
     }
 
-    /// <summary>The badge counts plain quests; for a journey or an epic alone it only calls out.</summary>
+    /// <summary>The badge counts every row that can be claimed, in all three sections, as the button leads to all of them.</summary>
     public override void ShowBadgeIfNeeded(int badgeValue)
     {
         base.ShowBadgeIfNeeded(badgeValue);
-        ViewBadge?.PTitle?.Value = Quests.CompletedQuests.Count is > 0 and var count ? $"{count}" : "!";
+        if (Quests.Completed.Count is > 0 and var count) ViewBadge?.PTitle?.Value = $"{count}";
     }
 
     protected override void OnStart()
