@@ -10,8 +10,8 @@ public static class EnemySetup
 
         // The modules hear of conditions in this order, and rely on it.
         root.With(
-            new DebuffHandler(), new BodyHandler(), new VisualHandler(), new MoveHandler(), new HealthHandler(), new TriggerHandler(),
-            new StatsHandler(), new ImmunityHandler());
+            new DebuffHandler(), new BodyHandler(), new VisualHandler(), new MoveHandler(),
+            new HealthHandler { BossHealthBar = BossHealthBar.Bar }, new TriggerHandler(), new StatsHandler(), new ImmunityHandler());
         root.Add(new PooledHealhbar());
         root.AddChild("Body");
         root.AddChild("Effects", ConditionMarkers.AddTo);

@@ -30,11 +30,14 @@ public class HealthHandler : BaseAIHandler
     public DamageReceivedCalculator DamageCalculator => field ??= new DamageReceivedCalculator(Ai);
     public PooledHealhbar? PooledHealthBar { get => field ??= Get<PooledHealhbar>(); set; }
 
+    /// <summary>The bar that a boss wears instead of a pooled one, which its long life needs to be read at a glance.</summary>
+    public Template? BossHealthBar { get; init; }
+
     private CombatText? Numbers => Ai.EnemyManager.CombatTextEnabled ? CombatText.InstanceOrNull : null;
 
     public override void LoadHandler()
     {
-        if (Ai.EnemyManager.HealthBarsEnabled) PooledHealthBar?.FetchHealthbar(Ai.Schema.HealthBarHeightOffset);
+        if (Ai.EnemyManager.HealthBarsEnabled) ShowHealthBar(Ai.Schema.HealthBarHeightOffset);
         ScaleHealth();
     }
 
@@ -61,6 +64,13 @@ public class HealthHandler : BaseAIHandler
 
         Life = int.CreateSaturating((long)Life + amount);
         if (amount > 0) Numbers?.ShowHeal(Ai, amount);
+    }
+
+    // Only a boss gets a bar made for it: the crowd's bars must cost next to nothing.
+    private void ShowHealthBar(float height)
+    {
+        if (Ai.Schema.enemyType != EnemyType.Boss || BossHealthBar is null) PooledHealthBar?.FetchHealthbar(height);
+        else BossHealthBar.Instantiate(Object).LocalPosition = new(0, height, 0);
     }
 
     private void CreateDamageNumbers(in DamageResult result, bool isCritical)

@@ -17,10 +17,11 @@ public class Healthbar : Progressbar
         Listen();
     }
 
+    // A bar that its first hit switched on starts only then, and must not hide that hit.
     protected override void OnStart()
     {
         base.OnStart();
-        Object.SetActive(false);
+        if (HealthHandler is not { HealthPercent: < 1 }) Object.SetActive(false);
     }
 
     protected override void OnDestroy() => StopListening();
@@ -38,15 +39,16 @@ public class Healthbar : Progressbar
         HealthHandler?.onLifeChanged += ChangeToPercent;
     }
 
+    /// <summary>Switching the bars off in the settings takes this one away at its next change.</summary>
     protected void ShowIfHurt(float percent)
     {
-        if (percent < 1) Object.SetActive(true);
+        if (percent < 1 && EnemyManager.Instance.HealthBarsEnabled) Object.SetActive(true);
     }
 
     protected void HideIfFullOrEmpty(float percent)
     {
         if (percent <= 0) StopListening();
-        if (percent is <= 0 or >= 1) Object.SetActive(false);
+        if (percent is <= 0 or >= 1 || !EnemyManager.Instance.HealthBarsEnabled) Object.SetActive(false);
     }
 
     private void StopListening() => HealthHandler?.onLifeChanged -= ChangeToPercent;

@@ -136,18 +136,52 @@ public class BattleHudTests
     public void TheSandboxRefillsThePurseAndSendsEnemiesThatWearABarOnceHurt()
     {
         using var game = InBattle(LevelIds.Sandbox);
+        var panel = Sketch.Get<SandboxView>().Object.Child("Panel");
+        game.Click(panel.Child("One"));
+        game.Click(panel.Child("Boss"));
+        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 2, 3);
+        game.Run(0.5f);
+        var enemy = EnemyManager.Instance.Enemies.Single(ai => ai.Schema.enemyType != EnemyType.Boss).HealthHandler;
+        var bar = enemy.PooledHealthBar!.healthbar!;
+        Assert.False(bar.Enabled);
+
+        enemy.Life = enemy.MaxLife / 2;
+        Assert.True(bar.Enabled);
+        Assert.Equal(enemy.HealthPercent, bar.Value);
+
+        game.Build(TowerCatalogue.Arrow);
+        Assert.InRange(StatsManager.Crystals.Value, 90000 - TowerCatalogue.Arrow.Interface.BuildCost, 90100);
+    }
+
+    [Fact]
+    public void ABossCountsItsLifeInTenthsWithAPaleTrailAndHidesItAtFullHealth()
+    {
+        using var game = InBattle(LevelIds.Sandbox);
         game.Click(Sketch.Get<SandboxView>().Object.Child("Panel/Boss"));
         game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 1, 3);
         game.Run(0.5f);
         var health = EnemyManager.Instance.Enemies[0].HealthHandler;
-        var bar = health.PooledHealthBar!.healthbar!;
-        Assert.False(bar.Enabled);
+        var bar = health.Object.GetInChildren<Healthbar3d>(includeInactive: true)!;
+        Assert.Null(health.PooledHealthBar!.healthbar);
+        Assert.False(bar.Object.IsActive);
 
-        health.Life = health.MaxLife / 2;
-        Assert.True(bar.Enabled);
-        Assert.Equal(health.HealthPercent, bar.Value);
+        for (var hit = 0; hit < 2; hit++)
+        {
+            health.Life = (int)(health.MaxLife * 0.35f);
+            game.Run(0.1f);
+            Assert.True(bar.Object.IsActive);
+            Assert.Equal(4, bar.redSlots.Count(block => block.IsActiveSelf));
+            Assert.Equal(10, bar.whiteSlots.Count(block => block.IsActiveSelf));
+            game.Run(0.3f);
+            Assert.Equal(4, bar.whiteSlots.Count(block => block.IsActiveSelf));
 
-        game.Build(TowerCatalogue.Arrow);
-        Assert.InRange(StatsManager.Crystals.Value, 90000 - TowerCatalogue.Arrow.Interface.BuildCost, 90100);
+            health.Life = health.MaxLife;
+            game.Run(0.3f);
+            Assert.False(bar.Object.IsActive);
+        }
+
+        EnemyManager.Instance.HealthBarsEnabled = false;
+        health.Life /= 2;
+        Assert.False(bar.Object.IsActive);
     }
 }

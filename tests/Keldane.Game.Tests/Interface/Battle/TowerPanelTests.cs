@@ -6,6 +6,8 @@ public class TowerPanelTests
 {
     private static TowerTargetModeButton TargetButton => TowerView.Object.GetInChildren<TowerTargetModeButton>(includeInactive: true)!;
 
+    private static TowerRotatorButton FacingButton => TowerView.Object.GetInChildren<TowerRotatorButton>(includeInactive: true)!;
+
     [Fact]
     public void ATowerIsUpgradedOncePerDoubleTapRetargetedAndSold()
     {
@@ -51,5 +53,28 @@ public class TowerPanelTests
         game.Click(OnScreen(FreeTile().Position));
         game.Run(0.2f);
         Assert.False(TowerView.ViewDisplayed);
+    }
+
+    [Fact]
+    public void ATrapTurnsRoundWhereItFacesAndATowerOfArrowsHasNoSuchButton()
+    {
+        var saw = TowerCatalogue.Saw.Interface;
+        using var game = InBattle(prepare: () => saw.HasUnlocked = saw.IsSelected = true);
+        var arrow = game.Build(TowerCatalogue.Arrow);
+        game.Tap(ElementButtonID.InGame_Support_Tab);
+        var trap = game.Build(TowerCatalogue.Saw);
+        game.Select(trap);
+        Assert.True(FacingButton.Object.IsActive);
+
+        var directions = SettingsManager.UISettings.TowerDirections;
+        foreach (var next in directions.Skip(1).Append(directions[0]))
+        {
+            game.Click(FacingButton);
+            Assert.Equal(next.name, trap.AimModule!.TowerIdleDirection.name);
+            Assert.Same(next.icon, FacingButton.Icon!.Sprite);
+        }
+
+        game.Select(arrow);
+        Assert.False(FacingButton.Object.IsActive);
     }
 }
