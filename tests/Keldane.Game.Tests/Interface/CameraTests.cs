@@ -81,6 +81,73 @@ public sealed class CameraTests
         Assert.True(Rig.Position.IsNear(new Vector3(-20, 43, 8)), $"{Rig.Position}");
     }
 
+    [Fact]
+    public void ALevelToursItsGatesAndKeepWhileThePlayerWaitsThenFreesTheCamera()
+    {
+        using var game = GameHost.Started(host =>
+        {
+            KeldaneGame.SkipTutorial();
+            host.OpenLevel("LEVEL_GRASSLANDS_2");
+        });
+        var structure = Manager.MazeStructure!.Value;
+        List<Vector3> stops = [.. structure.StartPositions.Select(start => start.Position), structure.EndPosition.Position];
+        stops.Add(stops.Aggregate(Vector3.Add) / stops.Count);
+        var tourSeconds = 1 + stops.Count * CameraMoveRig.CAMERA_MOVE_DURATION * 1.1f;
+
+        List<(Vector3 Where, CameraStates State)> seen = [];
+        for (var time = 0f; time < tourSeconds - 0.1f; time += 0.05f)
+        {
+            seen.Add((Rig.Position, Manager.CameraMoveState));
+            game.Run(0.05f);
+        }
+        game.Run(0.2f);
+
+        Assert.All(seen, moment => Assert.Equal(CameraStates.CinematicMove, moment.State));
+        Assert.All(stops, stop => Assert.Contains(seen, moment => moment.Where.Flat().IsNear(Viewed(stop).Flat())));
+        Assert.Equal(CameraStates.FreeMove, Manager.CameraMoveState);
+        Assert.True(Rig.Position.Flat().IsNear(Viewed(stops[^1]).Flat()), $"{Rig.Position}");
+
+        static Vector3 Viewed(Vector3 point) => point + new Vector3(CameraMoveRig.CAMERA_X_OFFSET, 0, 0);
+    }
+
+    [Fact]
+    public void TheMapCanBeDraggedOnlyWhileTheHomeScreenIsOpen()
+    {
+        using var game = GameHost.InMenu();
+        game.Run(1);
+        Assert.Equal(CameraStates.FreeMove, Manager.CameraMoveState);
+
+        HUDManager.Instance.ChangeViewById(View.TowersView);
+        game.Run(1);
+        Assert.Equal((CameraStates.CinematicMove, true), (Manager.CameraMoveState, Rig.disableMoving));
+
+        HUDManager.Instance.ChangeViewById(View.HomeView);
+        game.Run(1);
+        Assert.Equal((CameraStates.FreeMove, false), (Manager.CameraMoveState, Rig.disableMoving));
+    }
+
+    [Fact]
+    public void ARoleBringsItsCamerasForwardAndAShakeRunsOnGameTime()
+    {
+        using var game = GameHost.InMenu();
+        var handlers = Scenes.FindAll<VirtualCameraHandler>();
+        Assert.Contains(handlers, handler => handler.CameraType == VirtualCameraHandler.VirtualCameraType.Crafting);
+
+        VirtualCameraHandler.SetVirtualCamera(VirtualCameraHandler.VirtualCameraType.Crafting);
+        Assert.All(handlers, handler => Assert.Equal(
+            handler.CameraType == VirtualCameraHandler.VirtualCameraType.Crafting ? 10 : 1, handler.VirtualCamera.Priority));
+
+        var view = Manager.VirtualCameraHandler!.VirtualCamera;
+        Manager.Shake();
+        TimeManager.Instance.SetGameSpeed(GameTimeType.Paused);
+        game.Run(1);
+        Assert.Equal(VirtualCameraShaker.ShakeAmount, view.ShakeAmplitude);
+
+        TimeManager.Instance.SetGameSpeed(GameTimeType.Normal);
+        game.Run(VirtualCameraShaker.ShakeDuration + 0.05f);
+        Assert.Equal(0, view.ShakeAmplitude);
+    }
+
     /// <summary>The landing scene's camera, with nothing in front of it.</summary>
     private static GameHost FreeCamera()
     {

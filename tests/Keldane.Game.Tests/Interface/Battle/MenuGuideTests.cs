@@ -24,4 +24,37 @@ public class MenuGuideTests
         Assert.Equal(!isTornDown, DirectorActionsHandler.HasClaimedFirstTimeTowerLevelUp);
         guide.TearDown();
     }
+
+    [Fact]
+    public void AMenuLoadTellsWhatIsNewInTurnAndTheChestWaitsForTheLevelledTower()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        WorldProgressHandler.HighestLevel = 12;
+        foreach (var level in LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass)) level.Interface.HasReward = true;
+        TowerCatalogue.Arrow.ProgressInterface.LevelsUnlocked = 2;
+        List<DirectorActions> raised = [];
+        DirectorActionsHandler.onDirectorActionTriggered += raised.Add;
+
+        game.OpenMenu(withGuide: true);
+        game.Run(2);
+        Assert.Equal(
+            [DirectorActions.Menu_Welcome_Message, DirectorActions.Menu_Level_Required_For_Challenges_Completed,
+                DirectorActions.Menu_Crystal_Forge_Message],
+            raised);
+
+        var loot = Sketch.Get<LootReceivedSplash>();
+        loot.View.Show();
+        loot.CloseView();
+        game.Run(1.1f);
+        Assert.Equal(DirectorActions.First_Tower_Level_Up, raised[^1]);
+
+        var details = ViewProvider.Get<SelectedTowerView>()!;
+        details.ViewTowerDetails(TowerCatalogue.Arrow);
+        game.Run(0.5f);
+        Assert.DoesNotContain(DirectorActions.Chest_Available, raised);
+        details.CloseView();
+        DirectorActionsHandler.onDirectorActionTriggered -= raised.Add;
+        Assert.Equal(DirectorActions.Chest_Available, raised[^1]);
+    }
 }
