@@ -123,9 +123,7 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
         {
             PathChecker.Warp(wayPoint.PathTargetTransform.Position);
             yield return Wait.Frame;
-            var aim = wayPoint.GetNextWaypoint(MazeStructure.WayPoints)?.Position ?? End;
-            yield return Wait.Frame;
-            isOpen &= CanReach(aim);
+            isOpen &= CanReach(wayPoint.GetNextWaypoint(MazeStructure.WayPoints)?.Position ?? End);
         }
 
         verdict(isOpen);
