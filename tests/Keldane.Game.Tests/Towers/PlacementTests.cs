@@ -24,15 +24,27 @@ public class PlacementTests
         Assert.True(IsMazeOpen());
     }
 
-    [Fact]
-    public void On_a_map_with_portals_every_leg_stays_open()
+    [Theory]
+    [InlineData("Maze_Level_11")]
+    [InlineData("Maze_Level_28")]
+    public void On_a_map_with_portals_every_leg_stays_open(string map)
     {
-        using var game = Open("LEVEL_GRASSLANDS_11");
-        Assert.True(BuildingManager.Instance.PlaceHandler.IsMapWithPortals);
+        using var game = Open(LevelCatalogue.All.First(level => level.mapSettings.MapAssetId == map).DB_ID);
+        var check = BuildingManager.Instance.PlaceHandler;
+        Assert.True(check.IsMapWithPortals);
+        var route = Field.WayPoints.FindAll(point => point.Order > 0);
 
+        // A refusal is given at a start, when a first leg is shut, or else only after the last leg has been walked too.
+        List<Vector3> refusedAt = [];
+        check.onPlaceResult += (isValid, _) =>
+        {
+            if (!isValid) refusedAt.Add(check.PathChecker.Position);
+        };
         Request(game, FreeTiles.Shuffle());
 
-        var route = Field.WayPoints.FindAll(point => point.Order > 0);
+        Assert.Contains(refusedAt, place => place == route[^1].PathTargetTransform.Position);
+        Assert.All(refusedAt, place => Assert.Contains(place,
+            Field.StartPositions.Select(start => start.Position).Append(route[^1].PathTargetTransform.Position)));
         Assert.True(Navigation.CalculatePath(Field.StartPositions[0].Position, route[0].Position).IsComplete);
         Assert.All(route, point => Assert.True(Navigation.CalculatePath(
             point.PathTargetTransform.Position, point.GetNextWaypoint(route)?.Position ?? Field.EndPosition.Position).IsComplete));
@@ -138,7 +150,28 @@ public class PlacementTests
     }
 
     [Theory]
+    [InlineData("2")]
+    [InlineData("2.0")]
+    [InlineData("0.25e1")]
+    public void A_stored_level_is_read_in_any_number_form(string level)
+    {
+        using var game = Open();
+        var tile = FreeTiles.First(free => free.recommendedPlace);
+        var handler = new StoredLayoutHandler(OpenField);
+        handler.StoredLayoutInterface.StoredLayoutAccessor.Set($$"""
+            {"BuildRecords":[{"TowerId":"{{TowerCatalogue.Arrow.DB_ID}}",
+            "Position":{"x":{{tile.Position.X.ToText()}},"y":9,"z":{{tile.Position.Z.ToText()}}},"Level":{{level}}}]}
+            """);
+
+        handler.RestoreLayout();
+        game.Run(2);
+
+        Assert.Equal((tile, 2), (Assert.Single(Standing).Tile, Standing[0].Level));
+    }
+
+    [Theory]
     [InlineData("not json")]
+    [InlineData("""{"BuildRecords":[{"TowerId":"WALL_ID","Level":"2"}]}""")]
     [InlineData("""{"BuildRecords":null}""")]
     [InlineData("""{"BuildRecords":[null,{},{"TowerId":"WALL_ID","Position":{"x":9e3}}]}""")]
     public void A_damaged_layout_builds_nothing(string text)

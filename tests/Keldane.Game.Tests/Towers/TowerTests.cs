@@ -128,6 +128,32 @@ public class TowerTests
     }
 
     [Fact]
+    public void Battle_statistics_rank_kinds_by_damage_with_ties_in_placing_order_and_forget_sold_towers()
+    {
+        using var arena = new Arena();
+        var first = arena.BuildInMiddle(TowerCatalogue.Arrow);
+        var frost = arena.BuildBeside(first, TowerCatalogue.Frost);
+        var second = arena.BuildBeside(frost, TowerCatalogue.Arrow);
+        var sold = arena.BuildBeside(second, TowerCatalogue.Arrow);
+        var comet = arena.BuildBeside(sold, TowerCatalogue.Comet);
+        (BaseTower Killer, int Life)[] kills =
+            [(first, 300), (frost, 400), (second, 50), (second, 50), (sold, 900), (comet, 200), (comet, 200), (comet, 200), (comet, 200)];
+        Standing.ForEach(tower => tower.Disable());
+        foreach (var (killer, life) in kills) arena.Dummy(life: life).Kill(killer);
+
+        sold.Sell(giveRefund: true);
+
+        // The arrows were placed before the frost tower.
+        (TowerSchema, float, int, float, float)[] expected =
+        [
+            (TowerCatalogue.Comet, 800, 4, 0.5f, 0.5f), (TowerCatalogue.Arrow, 400, 3, 0.25f, 0.375f),
+            (TowerCatalogue.Frost, 400, 1, 0.25f, 0.125f),
+        ];
+        Assert.Equal(expected, TowerManager.Instance.TowerBattleCollector.GetTowerBattleStatModels().Select(row =>
+            (row.TowerSchema, row.TotalDamage, row.TotalLastHits, row.PercentageDamage, row.PercentageLastHits)));
+    }
+
+    [Fact]
     public void Every_tower_can_be_built_shown_at_every_tier_and_sold()
     {
         using var game = Open();

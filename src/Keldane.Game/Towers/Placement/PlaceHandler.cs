@@ -112,11 +112,18 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
     {
         var isOpen = false;
         yield return Wait.For(FromEveryStart(MazeStructure.StartPositions, FirstGoalsOf, result => isOpen = result));
-        foreach (var wayPoint in NumberedWayPoints.TakeWhile(_ => isOpen))
+        if (!isOpen)
+        {
+            verdict(false);
+            yield break;
+        }
+
+        // Once the starts are through, every leg is walked, also after a blocked one.
+        foreach (var wayPoint in NumberedWayPoints)
         {
             PathChecker.Warp(wayPoint.PathTargetTransform.Position);
             yield return Wait.Frame;
-            isOpen = CanReach(wayPoint.GetNextWaypoint(MazeStructure.WayPoints)?.Position ?? End);
+            isOpen &= CanReach(wayPoint.GetNextWaypoint(MazeStructure.WayPoints)?.Position ?? End);
         }
 
         verdict(isOpen);

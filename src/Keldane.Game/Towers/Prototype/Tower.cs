@@ -8,6 +8,8 @@ public sealed class Tower : Component
 
     private float homeY;
     private bool isShoot;
+    private Animator? animator;
+    private TowerHP towerHp = null!;
 
     public bool Catcher { get; init; }
     public required SceneObject shootElement { get; init; }
@@ -32,14 +34,20 @@ public sealed class Tower : Component
         SetAttacking(false);
     }
 
-    protected override void OnStart() => homeY = LookAtObj.EulerAngles.Y;
+    protected override void OnStart()
+    {
+        // A catcher's blow lands when its attack animation says so.
+        animator = Get<Animator>()?.OnEvent(nameof(GetDamage), GetDamage);
+        homeY = LookAtObj.EulerAngles.Y;
+        towerHp = Towerbug.Require<TowerHP>();
+    }
 
     protected override void OnUpdate()
     {
         Aim();
         if (!isShoot) StartRoutine(Shoot());
         if (Catcher && (!target.Exists() || target.Tag == EnemyHp.DeadTag)) StopCatcherAttack();
-        if (Towerbug.Require<TowerHP>().CastleHp > 0) return;
+        if (towerHp.CastleHp > 0) return;
         HomingBullet.Burst(DestroyParticle, Towerbug.Position, impactNormal_2, parent: null);
         Object.Destroy();
     }
@@ -77,7 +85,7 @@ public sealed class Tower : Component
 
     private void SetAttacking(bool isAttacking)
     {
-        Get<Animator>()?.Set("Attack", isAttacking);
-        Get<Animator>()?.Set("T_pose", !isAttacking);
+        animator?.Set("Attack", isAttacking);
+        animator?.Set("T_pose", !isAttacking);
     }
 }
