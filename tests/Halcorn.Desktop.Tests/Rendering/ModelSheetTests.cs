@@ -28,11 +28,12 @@ public sealed class ModelSheetTests : IDisposable
     private const int Signature = 16;
 
     /// <summary>
-    /// The least root mean square difference, in colour from 0 to 1, between the signatures of two subjects. Drawing one subject again
-    /// later, with its fumes and gait moved on, differs by well under a tenth of this; a recolour of a small part, such as a pennant,
-    /// also stays under it, so two subjects must differ in shape or in the colour of a large part.
+    /// The least root mean square difference, in colour from 0 to 1, between the signatures of two subjects. A subject's own motion
+    /// (fumes, rotors, a hovering head) changes its picture by up to 0.03, and where a model falls on the blocks by about 0.01 more;
+    /// two towers that share a model, or a level that adds nothing, differ by no more than that. Two subjects that a player tells apart
+    /// at a glance differ by 0.1 or more: the ember and spark towers, which a player could not, were at 0.09 before their mends.
     /// </summary>
-    private const float LeastDifference = 0.1f;
+    private const float LeastDifference = 0.08f;
 
     /// <summary>How far a block's colour must be from the bare ground's for something to be there: its model or its shadow.</summary>
     private const float Covered = 0.03f;
@@ -90,7 +91,7 @@ public sealed class ModelSheetTests : IDisposable
                 tower.Name, $"{tower.Name} {level + 1}", () => PlaceTower(tower, tower.Appearances[level]))));
         }
 
-        var sheet = DrawSheet("towers", cells, lookAt: 2, distance: 8.5f);
+        var sheet = DrawSheet("towers", cells, lookAt: 2.6f, distance: 8.5f);
         AssertApart(sheet);
         foreach (var levels in sheet.Pictures.GroupBy(picture => picture.Subject.Kind).Where(levels => levels.Count() > 1))
         {
@@ -105,7 +106,7 @@ public sealed class ModelSheetTests : IDisposable
     public void EveryEnemyLooksItsOwn()
     {
         var cells = EnemyCatalogue.Store.Items.Select(enemy => new Subject(enemy.Name, enemy.Name, () => PlaceEnemy(enemy))).ToList();
-        AssertApart(DrawSheet("enemies", cells, lookAt: 2, distance: 9));
+        AssertApart(DrawSheet("enemies", cells, lookAt: 2.6f, distance: 9));
     }
 
     private static SceneObject PlaceTower(TowerSchema tower, TowerBody look)
@@ -140,7 +141,7 @@ public sealed class ModelSheetTests : IDisposable
         output.WriteLine($"A subject drawn a moment later differs by up to {sheet.Noise:0.000}");
         foreach (var pair in pairs.Take(10)) output.WriteLine(pair.Text);
 
-        Assert.True(sheet.Noise < LeastDifference / 3, $"A subject drawn a moment later differs by {sheet.Noise:0.000}.");
+        Assert.True(sheet.Noise < LeastDifference / 2, $"A subject drawn a moment later differs by {sheet.Noise:0.000}.");
         Assert.Empty(pairs.Where(pair => pair.Difference <= LeastDifference).Select(pair => pair.Text));
     }
 

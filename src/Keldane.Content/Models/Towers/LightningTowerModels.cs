@@ -7,7 +7,7 @@ public static class LightningTowerModels
 {
     public static readonly TowerModel Spark = new("Spark", Volt, 1.6f)
     {
-        Base = (m, t) => Engine(m, t, Royal.Darker(0.15f)),
+        Base = (m, t) => Engine(m, t, Royal),
         Mount = (m, t) =>
         {
             m.Cylinder(0.3f, 1.7f, Marble, 5);
