@@ -6,10 +6,10 @@ namespace Keldane.Content;
 public static class CameraSetup
 {
     /// <summary>A little steeper than straight at the rig's target, which lifts the field clear of the cards along the bottom.</summary>
-    private const float Pitch = 62.5f;
+    public const float Pitch = 62.5f;
 
-    private const float Heading = 90;
-    private const float LevelFieldOfView = 60;
+    public const float Heading = 90;
+    public const float LevelFieldOfView = 60;
     private const float MenuFieldOfView = 55;
 
     /// <summary>The world map is seen from farther back and lower, so that its buildings show their walls and do not lean.</summary>

@@ -92,7 +92,7 @@ internal static class CourtFigures
     {
         m.Box(0.62f, 0.55f, 0.6f, Flesh).At(0, 1.75f, 0.05f);
         m.Eyes(0.14f, 2.02f, 0.36f, 0.06f, Shade);
-        m.Lathe(Steel, 7, (0.62f, 0), (0.38f, 0.14f), (0.3f, 0.38f), (0, 0.5f)).Turned(-10, 0, 0).At(0, 2.2f, 0);
+        m.Lathe(Blue, 7, (0.62f, 0), (0.38f, 0.14f), (0.3f, 0.38f), (0, 0.5f)).Turned(-10, 0, 0).At(0, 2.2f, 0);
     }
 
     private static void GreatHelm(ModelKit m, Color plate, EnemyType size)

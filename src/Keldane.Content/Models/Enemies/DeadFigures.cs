@@ -19,6 +19,7 @@ internal static class DeadFigures
                 m.OffArm(shoulder, 0.11f, Bone, size == Medium ? g => g.KiteShield(0.9f, Rags, Bone) : null);
                 if (size == Medium)
                     m.Lathe(Color.Hex(0xA2603A), 6, (0.6f, 0), (0.4f, 0.3f), (0, 0.6f)).Turned(-10, 0, 8).At(0, 2.38f, 0.05f);
+                if (size == Small) m.Cape(1.6f, 1.5f, Rags).At(0, 1.85f, -0.25f);
                 if (size >= Big) m.Cape(1.6f, 1.7f, size == Big ? Shade.Lighter(0.12f) : Rags).At(0, 1.85f, -0.25f);
                 if (size >= Big) m.Pauldrons(shoulder, 0.66f, size == Big ? Rags : Gold);
                 if (size == Big) m.Horns(0.3f, 0.5f, Shade.Lighter(0.2f)).At(0, 2.4f, 0.05f);
@@ -40,7 +41,7 @@ internal static class DeadFigures
 
     public static Figure Ghost(EnemyType size)
     {
-        var shroud = Color.Hex(size switch { Small => 0xDFFBFFu, Medium => 0x9FE8F0u, Big => 0x6F9BE8u, _ => 0x3A3F8Fu });
+        var shroud = Color.Hex(size switch { Small => 0xA8ECFFu, Medium => 0x9FE8F0u, Big => 0x6F9BE8u, _ => 0x3A3F8Fu });
         var shoulder = new Vector3(0.55f, 1.75f, 0.1f);
         var figure = new Figure(2.8f, Gaits.Drift, Theme.Frost).Trunk(m =>
         {

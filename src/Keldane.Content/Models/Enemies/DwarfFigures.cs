@@ -30,7 +30,8 @@ internal static class DwarfFigures
             {
                 if (size <= Medium) Ram(m, fur, size == Small ? Copper : Gold);
                 else Bear(m, fur, isArmoured: size == Boss);
-                m.Box(size <= Medium ? 1.35f : 1.6f, 0.7f, 0.9f, Coat).Taper(0.7f).At(0, 0.95f, -0.2f);
+                // A ram's saddle leaves its fleece in sight, which tells its rider from a dwarf on foot.
+                m.Box(size <= Medium ? 0.95f : 1.6f, 0.7f, size <= Medium ? 0.7f : 0.9f, Coat).Taper(0.7f).At(0, 0.95f, -0.2f);
                 m.Group(rider =>
                 {
                     Body(rider, size);

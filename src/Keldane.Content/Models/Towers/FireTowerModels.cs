@@ -13,7 +13,7 @@ public static class FireTowerModels
             m.Lathe(Iron, 8, (0.45f, 0), (1.15f, 0.6f), (1.2f, 0.8f), (0.95f, 0.8f), (0.8f, 0.6f));
             m.Tube(t.Trim, 4, (0, 0.5f, 1, 0.18f), (0, 1, 1.3f, 0.14f), (0, 1.5f, 1.1f, 0)).Radial(4, 45);
         },
-        Weapon = (m, t) => m.Group(g => Blaze(g, Flame, Volt)).At(0, 0.55f, 0),
+        Weapon = (m, t) => m.Group(g => Blaze(g, Crimson, Flame)).At(0, 0.55f, 0),
         Shot = TowerMotions.Pulse,
         Nozzle = new(0, 1.6f, 0),
         Fumes = TowerFumes.Embers,
@@ -21,7 +21,7 @@ public static class FireTowerModels
 
     public static readonly TowerModel Mortar = new("Mortar", Flame, 1.3f)
     {
-        Base = (m, t) => Bastion(m, t, Brick),
+        Base = (m, t) => Bastion(m, t, Slate),
         Mount = (m, t) => m.Extrude(t.Trim, 0.25f, (-0.8f, 0), (0.8f, 0), (0.3f, 1), (-0.3f, 1)).Turned(0, 90, 0).At(0.95f, 0, 0).MirrorX(),
         Weapon = (m, t) => m.Group(g =>
         {

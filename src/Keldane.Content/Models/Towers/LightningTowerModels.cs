@@ -7,11 +7,11 @@ public static class LightningTowerModels
 {
     public static readonly TowerModel Spark = new("Spark", Volt, 1.6f)
     {
-        Base = (m, t) => Engine(m, t, Royal.Darker(0.15f)),
+        Base = (m, t) => Engine(m, t, Royal),
         Mount = (m, t) =>
         {
             m.Cylinder(0.3f, 1.7f, Marble, 5);
-            for (var ring = 0; ring < 3; ring++) m.Torus(0.95f - 0.2f * ring, 0.24f, Copper, 8, 3).At(0, 0.3f + 0.48f * ring, 0);
+            for (var ring = 0; ring < 3; ring++) m.Torus(0.95f - 0.2f * ring, 0.24f, Steel, 8, 3).At(0, 0.3f + 0.48f * ring, 0);
         },
         Weapon = (m, t) =>
         {
@@ -42,7 +42,7 @@ public static class LightningTowerModels
 
     public static readonly TowerModel Prism = new("Prism", Volt, 2.1f)
     {
-        Base = (m, t) => Obelisk(m, t, Royal.Darker(0.25f)),
+        Base = (m, t) => Obelisk(m, t, Marble.Darker(0.12f)),
         Mount = (m, t) => m.Tube(Marble, 4, (0, -0.1f, 0.6f, 0.22f), (0, 0.6f, 1.35f, 0.2f), (0, 1.6f, 1.35f, 0.15f), (0, 2.2f, 0.8f, 0))
             .Radial(3, 60),
         Rotor = (m, t) => m.Lathe(Color.Hex(0xFFAE1F), 4, (0, -1), (0.95f, 0), (0, 1.2f)).Gradient(Color.Hex(0xFFF9B8)).Speckle(0.12f)

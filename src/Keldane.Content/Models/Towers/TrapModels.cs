@@ -26,11 +26,11 @@ public static class TrapModels
         Base = (m, t) =>
         {
             Plate(m, t);
-            m.Disc(1.35f, Royal, 10).Glow(1, 0.6f).At(0, 0.17f, 0);
+            m.Disc(1.35f, Flame, 10).Gradient(Crimson).Glow(1, 0.6f).At(0, 0.17f, 0);
             m.Box(0.18f, 0.14f, 2.8f, Soot).At(-0.9f, 0.17f, 0).Repeat(4, 0.6f, 0, 0);
             m.Torus(1.5f, 0.26f, Copper, 10, 3).At(0, 0.22f, 0);
         },
-        Weapon = (m, t) => m.Group(g => FireTowerModels.Blaze(g, Royal, Ice)).Scaled(0.9f, 0.7f, 0.9f),
+        Weapon = (m, t) => m.Group(g => FireTowerModels.Blaze(g, Royal, Ice)).Scaled(0.9f, 0.7f + 0.2f * t.Rank, 0.9f),
         Shot = TowerMotions.Pulse,
         Nozzle = new(0, 0.3f, 0),
         Fumes = TowerFumes.BlueEmbers,
@@ -41,9 +41,9 @@ public static class TrapModels
         Base = Plate,
         Weapon = (m, t) =>
         {
-            m.Crystal(0.42f, 1.4f, Violet).Gradient(Rose).Glow(0.5f).At(0, -0.2f, 0);
+            m.Crystal(0.42f, 1.4f + 0.3f * t.Rank, Violet).Gradient(Rose).Glow(0.5f).At(0, -0.2f, 0);
             m.Crystal(0.28f, 1, Violet.Darker(0.2f), 4).Gradient(Violet.Lighter(0.4f)).Glow(0.3f, 0).Turned(42, 0, 0).At(0, -0.2f, 0.6f)
-                .Radial(7);
+                .Radial(5 + 2 * t.Rank);
         },
         Shot = TowerMotions.Pulse,
         Nozzle = new(0, 0.5f, 0),
