@@ -15,6 +15,9 @@ public sealed class Animator : Component
     private Playhead<string>? playhead;
     private Pose? pose;
     private float fadeLeft;
+
+    // The playing clip's speed parameter, looked up again only when a parameter or the clip changes rather than every tick.
+    private float? pace;
     private bool mustChoose = true;
     private bool mustPose;
 
@@ -44,6 +47,7 @@ public sealed class Animator : Component
     {
         parameters[parameter] = value;
         mustChoose = true;
+        pace = null;
     }
 
     public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
@@ -96,8 +100,8 @@ public sealed class Animator : Component
         fadeLeft = MathF.Max(fadeLeft - seconds, 0);
         if (CurrentClip is not { } clip || playhead is not { } head || (!IsLooping && head.HasReached(clip.Length))) return;
 
-        var pace = clip.SpeedParameter is { } parameter ? parameters.GetValueOrDefault(parameter, 1) : 1;
-        head.Advance(seconds * MathF.Max(Speed * pace, 0));
+        pace ??= clip.SpeedParameter is { } parameter ? parameters.GetValueOrDefault(parameter, 1) : 1;
+        head.Advance(seconds * MathF.Max(Speed * pace.Value, 0));
         mustPose = true;
 
         // A listener may change the clip, and what is left of the old one must then stay silent.
@@ -125,6 +129,7 @@ public sealed class Animator : Component
     private void Play(AnimationClip? clip)
     {
         CurrentClip = clip;
+        pace = null;
         playhead = clip is null ? null : new Playhead<string>(clip.Events);
         pose?.BeginFade();
         fadeLeft = pose is null ? 0 : CrossFade;

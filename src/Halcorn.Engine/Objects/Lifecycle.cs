@@ -89,7 +89,9 @@ internal sealed class Lifecycle
             var component = list[i];
             if (component.IsActiveAndEnabled)
             {
-                list[kept++] = component;
+                // Written back only once a gap has opened, so that a list which loses nobody is only read.
+                if (kept != i) list[kept] = component;
+                kept++;
                 component.Run(hook);
             }
             else

@@ -10,6 +10,9 @@ public sealed class SceneObject(string name)
 
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+
+    // The few components that hear of moves, so that a move does not have to look at every component of a busy object.
+    private Component[] movedListeners = [];
     private SceneObject? parent;
 
     private Vector3 localPosition;
@@ -21,6 +24,7 @@ public sealed class SceneObject(string name)
     private Matrix4x4 matrix;
     private bool isPlaceStale = true;
     private bool isMatrixStale = true;
+    private bool hasFreshChildren;
     private bool isDoomed;
 
     public string Name { get; set; } = name;
@@ -127,6 +131,7 @@ public sealed class SceneObject(string name)
         component.Object = this;
         component.Overridden = HookLookup.OverriddenBy(component.GetType());
         components.Add(component);
+        if (component.Overridden.Has(Hooks.Moved)) movedListeners = [.. movedListeners, component];
         if (component is IPlacement placement) Placement = placement;
         if (IsActive) Lifecycle.Wake([component]);
         return component;
@@ -210,7 +215,11 @@ public sealed class SceneObject(string name)
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        movedListeners = Array.FindAll(movedListeners, listener => listener != component);
+    }
 
     /// <summary>How <see cref="Placement"/> moves the object without being told of its own move.</summary>
     internal void PlaceAt(Vector2 point)
@@ -294,15 +303,21 @@ public sealed class SceneObject(string name)
         }
     }
 
-    // A stale object has only stale children, so the walk stops at the first that has not been read since it last moved.
+    // A stale object has only stale children, so the walk stops at the first that has not been read since it last moved, and
+    // does not go down at all where no child has been read: a crowd's figures are moved every tick, but seldom looked into.
     private void Invalidate()
     {
         if (isPlaceStale) return;
         isPlaceStale = isMatrixStale = true;
-        foreach (var child in children) child.Invalidate();
-        foreach (var component in components)
+        if (hasFreshChildren)
         {
-            if (component.Overridden.Has(Hooks.Moved) && component.IsActiveAndEnabled) component.Run(Hooks.Moved);
+            hasFreshChildren = false;
+            foreach (var child in children) child.Invalidate();
+        }
+
+        foreach (var component in movedListeners)
+        {
+            if (component.IsActiveAndEnabled) component.Run(Hooks.Moved);
         }
     }
 
@@ -312,7 +327,11 @@ public sealed class SceneObject(string name)
         if (!isPlaceStale) return;
         isPlaceStale = false;
         if (IsAtTop) (position, rotation, scale) = (localPosition, localRotation, localScale);
-        else (position, rotation, scale) = (parent!.TransformPoint(localPosition), parent.rotation * localRotation, parent.scale * localScale);
+        else
+        {
+            (position, rotation, scale) = (parent!.TransformPoint(localPosition), parent.rotation * localRotation, parent.scale * localScale);
+            parent.hasFreshChildren = true;
+        }
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) =>

@@ -42,6 +42,16 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_new_pace_takes_hold_while_the_clip_plays()
+    {
+        animator.Set("IsBuilding", true);
+        host.Step(60);
+        animator.Set("Pace", 4);
+        host.Step(60);
+        Assert.Equal(5, events.Count(name => name == "Hit"));
+    }
+
+    [Fact]
     public void A_listener_that_ends_the_clip_hears_no_more_of_it()
     {
         animator.Speed = 600;

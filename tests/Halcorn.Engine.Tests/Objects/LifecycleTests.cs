@@ -122,6 +122,30 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_move_reaches_a_read_descendant_once_until_it_is_read_again()
+    {
+        var parent = Scenes.Spawn("Parent");
+        var child = parent.AddChild("Child").At(1, 0, 0);
+        var grandchild = child.AddChild("Grandchild").At(0, 1, 0);
+        grandchild.Add(Witness("plain"));
+        var listener = grandchild.Add(new MoveCounter());
+        Assert.Equal(new Vector3(1, 1, 0), grandchild.Position);
+
+        parent.Position = new Vector3(10, 0, 0);
+        parent.Position = new Vector3(20, 0, 0);
+        Assert.Equal(1, listener.Moves);
+        Assert.Equal(new Vector3(21, 1, 0), grandchild.Position);
+
+        child.LocalPosition = new Vector3(2, 0, 0);
+        Assert.Equal((2, new Vector3(22, 1, 0)), (listener.Moves, grandchild.Position));
+
+        listener.Remove();
+        host.Step();
+        parent.Position = Vector3.Zero;
+        Assert.Equal((2, new Vector3(2, 1, 0)), (listener.Moves, grandchild.Position));
+    }
+
+    [Fact]
     public void A_pooled_instance_is_reused_and_an_old_timer_does_not_end_its_next_use()
     {
         var template = new Template("Spark", root => root.Add(Witness("s")));
@@ -156,5 +180,12 @@ public sealed class LifecycleTests : IDisposable
         var told = string.Join(", ", diary);
         diary.Clear();
         return told;
+    }
+
+    private sealed class MoveCounter : Component
+    {
+        public int Moves { get; private set; }
+
+        protected override void OnMoved() => Moves++;
     }
 }

@@ -46,6 +46,18 @@ public sealed class SceneFlowTests
         Assert.False(menuManager.IsAlive);
     }
 
+    /// <summary>A level lasts for the whole run, so a tie to a chest on a map that is gone would keep that map's whole scene.</summary>
+    [Fact]
+    public void A_level_lets_go_of_its_chest_with_the_map()
+    {
+        using var game = GameHost.InMenu();
+        var level = (Scenes.Find<MapRewardChest>() ?? throw new InvalidOperationException("No chest")).levelSchemaTiedToChest;
+        Assert.NotNull(level.ChestTiedToSchema);
+
+        game.OpenLevel(FirstLevel);
+        Assert.Null(level.ChestTiedToSchema);
+    }
+
     [Fact]
     public void A_level_walks_its_states_and_its_add_on_scenes_come_and_go()
     {

@@ -60,7 +60,13 @@ public sealed class MapRewardChest : Component
         BaseView.onViewClosed -= OnViewClosed;
     }
 
-    protected override void OnDestroy() => RewardsManager.InstanceOrNull?.MapRewardsChests.Remove(this);
+    protected override void OnDestroy()
+    {
+        RewardsManager.InstanceOrNull?.MapRewardsChests.Remove(this);
+
+        // The level lasts for the whole run, and a tie to a chest that is gone would keep the chest's whole scene alive with it.
+        if (levelSchemaTiedToChest.ChestTiedToSchema == this) levelSchemaTiedToChest.ChestTiedToSchema = null;
+    }
 
     private void ClaimContents()
     {
