@@ -23,6 +23,20 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("https://a.test", true)]
+    [InlineData("http://127.0.0.1:8080", true)]
+    [InlineData("http://localhost:8080", true)]
+    [InlineData("http://a.test", false)]
+    [InlineData("http://192.168.1.5", false)]
+    public void TheTokenIsSentOnlyEncryptedOrToThisMachine(string address, bool isUsed)
+    {
+        _rig.Overrides["GATEWAY_ADDRESS"] = address;
+
+        Assert.Equal(isUsed ? address : null, _rig.Services.Settings.GatewayAddress);
+        Assert.Equal(isUsed ? 0 : 1, _rig.Warnings.Count);
+    }
+
+    [Theory]
     [InlineData("""{ "gatewayToken": tsecret }""")]
     [InlineData("""["secret"]""")]
     [InlineData("")]

@@ -9,6 +9,7 @@ public sealed class OutsideSettings
     public const string FileName = "settings.json";
 
     /// <summary>The gateway's base address, with no trailing slash. While unset the embedded gateway answers.</summary>
+    /// <remarks>Every request carries the token, so an address that would send it unencrypted across a network is refused.</remarks>
     public string? GatewayAddress { get; init; }
 
     public string? GatewayToken { get; init; }
@@ -31,7 +32,7 @@ public sealed class OutsideSettings
         var file = JsonFile.ReadObject(Path.Combine(options.ProfileFolder, FileName), options.Warn);
         return new OutsideSettings
         {
-            GatewayAddress = Address("gatewayAddress")?.TrimEnd('/'),
+            GatewayAddress = SecureAddress("gatewayAddress")?.TrimEnd('/'),
             GatewayToken = Text("gatewayToken"),
             AdministratorCode = Text("administratorCode"),
             CommunityAddress = Address("communityAddress"),
@@ -58,6 +59,14 @@ public sealed class OutsideSettings
         {
             var text = Text(name);
             return text is null || WebAddress.Parse(text) is not null ? text : Refuse(name, "an http or https address");
+        }
+
+        string? SecureAddress(string name)
+        {
+            var text = Address(name);
+            return text is null || WebAddress.Parse(text) is { Scheme: "https" } or { IsLoopback: true }
+                ? text
+                : Refuse(name, "an https address, or an http one on this machine");
         }
 
         string? Refuse(string name, string expected)

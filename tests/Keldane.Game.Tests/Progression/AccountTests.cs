@@ -58,6 +58,29 @@ public sealed class AccountTests
         Assert.Equal(isAsked, File.ReadAllText(Path.Combine(game.ProfileFolder, "analytics.log")).Contains("review_requested"));
     }
 
+    [Fact]
+    public void TheSettingsOfferTheReviewAndTheCommunityOnlyOnceTheirPagesAreSet()
+    {
+        using var game = GameHost.InMenu();
+        OpenSettings(game);
+        Assert.Null(Links()!.Find("Rate") ?? Links()!.Find("Community"));
+
+        File.WriteAllText(
+            Path.Combine(game.ProfileFolder, "settings.json"), """{ "reviewAddress": "https://rate.test", "communityAddress": "https://chat.test" }""");
+        game.Restart();
+        game.OpenMenu();
+        var links = new RecordingLinks();
+        Outside.Services.Links = links;
+        OpenSettings(game);
+        game.Click(Links()!.Child("Rate"));
+        game.Click(Links()!.Child("Community"));
+
+        Assert.Equal(["review", "https://chat.test"], links.Opened);
+        Assert.Contains("review_requested", File.ReadAllText(Path.Combine(game.ProfileFolder, "analytics.log")));
+
+        static SceneObject? Links() => ViewProvider.Get<SettingsView>()!.Object.Find("Window/Body/Buttons");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -72,5 +95,21 @@ public sealed class AccountTests
         Assert.Equal(isDeveloper, game.Log.Any(line => line.Message.Contains("level_completed")));
         Assert.Equal(
             !isDeveloper, File.Exists(path) && File.ReadAllText(path).Contains("\"level_started\",\"parameters\":{\"level_attempts\":1,"));
+    }
+
+    private static void OpenSettings(GameHost game)
+    {
+        game.Run(1);
+        game.Click(ViewProvider.GetGUIContainer()!.Child("MasterCanvas/TopBar/Settings"));
+        game.Run(0.3f);
+    }
+
+    private sealed class RecordingLinks : ILinks
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(string? address) => Opened.Add(address ?? "");
+
+        public void RequestReview() => Opened.Add("review");
     }
 }

@@ -64,6 +64,23 @@ public sealed class ShopTests : IDisposable, IContractor
         Assert.Equal((10, 3), (HonorPoints.Balance(), Scroll.Balance()));
     }
 
+    [Theory]
+    [InlineData(ExternalCurrencyClient.AddContract, ExternalCurrencyClient.AddContract, "HP", null)]
+    [InlineData(ExternalCurrencyClient.AddContract, ExternalCurrencyClient.SubtractContract, "HP", "SUBTRACT_CURRENCY_HONOR_POINTS")]
+    [InlineData(ExternalCurrencyClient.AddContract, ExternalCurrencyClient.AddContract, "", "ADD_CURRENCY_HONOR_POINTS")]
+    [InlineData("OTHER", "OTHER", "HP", "OTHER")]
+    public void ABackEndBalanceChangesOnlyWhenBothSidesHoldTheContract(string listed, string kind, string code, string? refused)
+    {
+        List<string> answers = [];
+        var transaction = new Transaction<int>(new Sender([listed])) { TransactionType = kind, TransactionMeta = code, Value = 4 };
+
+        BackendManager.Instance.CurrencyTransaction(transaction, () => answers.Add("done"), answers.Add);
+        game.Step(3);
+
+        Assert.Equal([refused is null ? "done" : $"Invalid Transaction for {refused}!"], answers);
+        Assert.Equal(refused is null ? 4 : 0, HonorPoints.Balance());
+    }
+
     [Fact]
     public void OnlyAnAdvertisementPaysForATransaction()
     {
@@ -77,4 +94,6 @@ public sealed class ShopTests : IDisposable, IContractor
         string? Buy(ShopItemSchema item, string kind) =>
             game.Refusal(() => ShopManager.Purchase(new Transaction<PurchaseData>(this) { TransactionType = kind, Value = new(item) }));
     }
+
+    private sealed record Sender(List<string> ValidContracts) : IContractor;
 }

@@ -36,6 +36,7 @@ public static class SettingsLayout
             AddDifficulty(Section(left, "Difficulty"), view);
             AddAccount(Section(right, "Account"), view);
             links.Button("Credits", "CREDITS", icon: Icons.Info).Opens<CreditsView>();
+            AddOutsideLinks(links);
         }
 
         links.Button("Done", "DONE", ButtonStyle.Gold).Width(240).AsButton(view.Dismiss);
@@ -55,6 +56,23 @@ public static class SettingsLayout
             .Dropdown("List", "Normal", "Easy").Require<Dropdown>();
         view.difficultyWarningText = section.Label("Warning", "Ranked times count 50% longer", Warning, Align.Right)
             .Floating().Pin(Align.TopRight, 480, 40, -Theme.Margin, -10).Inactive().Require<Text>();
+    }
+
+    // A page that is not set would leave its button doing nothing, so the button is left out.
+    private static void AddOutsideLinks(SceneObject links)
+    {
+        var settings = Outside.Services.Settings;
+        if (settings.ReviewAddress is not null)
+        {
+            var rate = links.Button("Rate", "RATE", icon: Icons.Star);
+            rate.AsButton(rate.Add(new ReviewManager()).RequestRating);
+        }
+
+        if (settings.CommunityAddress is not null)
+        {
+            var community = links.Button("Community", "COMMUNITY", icon: Icons.Player);
+            community.AsButton(community.Add(new UrlOpener { URL = UrlMapper.CommunityKey }).Open);
+        }
     }
 
     private static void AddAccount(SceneObject section, SettingsView view)

@@ -16,6 +16,12 @@ public sealed class LandingLoadingServiceImpl : LoadingService
 public sealed class MenuLoadingServiceImpl : LoadingService
 {
     public MenuLoadingServiceImpl(GameStateInfoContainer container) : base(container) => Operations.Add(new LoadWorldMapOperation());
+
+    protected override void OnOperationsLoaded()
+    {
+        base.OnOperationsLoaded();
+        new GamesService().HandleProcessGameRounds();
+    }
 }
 
 public sealed class GameLoadingServiceImpl : LoadingService

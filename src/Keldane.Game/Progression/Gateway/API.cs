@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Keldane.Progression;
 
-/// <summary>Posts records to a web API. Nothing is retried or logged, and a reply that outlives its scene is dropped.</summary>
+/// <summary>Posts records to a web API. Nothing is retried or logged, and a reply that outlives its scene is dropped unless asked for.</summary>
 public abstract class API
 {
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
@@ -10,8 +10,9 @@ public abstract class API
     /// <summary>The base address, to which each path is appended.</summary>
     public abstract string PROD_URL { get; }
 
-    protected void MakePost(string path, Payload payload, Action<APIResponse>? callback) =>
-        Post<APIResponse>(path, payload, reply => callback?.Invoke(reply ?? APIResponse.Failure));
+    /// <param name="outlivesScene">For a callback that touches no object of the scene that sent the request.</param>
+    protected void MakePost(string path, Payload payload, Action<APIResponse>? callback, bool outlivesScene = false) =>
+        Post<APIResponse>(path, payload, reply => callback?.Invoke(reply ?? APIResponse.Failure), outlivesScene);
 
     /// <summary>The callback gets no array when the request fails.</summary>
     protected void MakePost(string path, Payload payload, Action<InboxMessageDTO[]?>? callback) =>
@@ -29,12 +30,12 @@ public abstract class API
         }
     }
 
-    private void Post<T>(string path, Payload payload, Action<T?> onReply) where T : class
+    private void Post<T>(string path, Payload payload, Action<T?> onReply, bool outlivesScene = false) where T : class
     {
         var scene = Scenes.Active;
         Outside.Services.Gateway.Post(PROD_URL + path, JsonSerializer.Serialize(payload, payload.GetType()), json =>
         {
-            if (Scenes.Active == scene) onReply(Read<T>(json));
+            if (outlivesScene || Scenes.Active == scene) onReply(Read<T>(json));
         });
     }
 }

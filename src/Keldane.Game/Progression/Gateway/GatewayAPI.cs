@@ -12,8 +12,9 @@ public class GatewayAPI : API
 
     public override string PROD_URL => Outside.Services.Settings.GatewayAddress ?? "";
 
+    /// <summary>The answer comes also after a change of scene: the round waits in the profile until it does.</summary>
     public void RoundPlayed(RoundPlayedPayload payload, Action<APIResponse>? callback = null) =>
-        MakePost(GatewayRoutes.Game, payload, callback);
+        MakePost(GatewayRoutes.Game, payload, callback, outlivesScene: true);
 
     public void SendNotification(NotificationPayload payload, Action<APIResponse>? callback = null) =>
         MakePost(GatewayRoutes.Notification, payload, callback);

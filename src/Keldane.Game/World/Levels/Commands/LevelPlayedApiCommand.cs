@@ -1,15 +1,14 @@
 namespace Keldane.World;
 
-/// <summary>Reports to the gateway how the current level went. Without a connection the report is dropped.</summary>
+/// <summary>Reports to the gateway how the current level went. A report that cannot be sent now goes later.</summary>
 public sealed class LevelPlayedApiCommand : ICommand
 {
     public void Execute()
     {
-        if (!Outside.Services.IsReachable) return;
         var level = LevelProvider.LevelSchema;
         var tier =
             level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier : level.Interface.MetaTier;
-        new GatewayAPI().RoundPlayed(new RoundPlayedPayload(
+        new GamesService().RoundPlayed(new RoundPlayedPayload(
             level.DB_ID,
             $"{WaveProvider.GetWaveCounter()}/{LevelProvider.GetCurrentSettings().WavesCount}",
             StatsManager.Life.Value,
