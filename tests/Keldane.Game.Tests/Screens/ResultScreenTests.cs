@@ -1,3 +1,5 @@
+using Keldane.Tests.World;
+
 namespace Keldane.Tests;
 
 public sealed class ResultScreenTests
@@ -27,6 +29,29 @@ public sealed class ResultScreenTests
         game.RunUntil(() => GameState.IsInMenu);
         Assert.Equal((2, 100 + 550 - 593.5f), (record.LevelsUnlocked, record.CurrentXp));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_experience_is_shared_among_the_towers_under_the_worlds_cap_and_a_study_talent_adds_to_a_share()
+    {
+        using var game = GameHost.InLevel(FirstLevel);
+        var free = MazeManager.Instance.MazeStructure.BuildableTiles.FindAll(tile => tile.recommendedPlace);
+        TowerSchema[] towers = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Cannon];
+        for (var i = 0; i < towers.Length; i++) game.Build(towers[i], free[i]);
+        new TowerProgressInterface(TowerCatalogue.Cannon).LevelsUnlocked = 5;
+        TowerCatalogue.Frost.Talents.SetIsBought(Talents.Study, true);
+        TowerCatalogue.Frost.Talents.SetBoughtStacks(Talents.Study, 2);
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { buttonContainer.IsVisible: true });
+        game.Run(3);
+
+        // The first three-star win pays 275 experience, doubled, and two of the three kinds may learn from it.
+        Assert.Equal(550, ViewProvider.Get<TowerProgressView>()!.AwardedExperience);
+        Assert.Equal([275, 275 * 1.3f, 0], towers.Select(tower => new TowerProgressInterface(tower).CurrentXp));
+        Assert.Equal(5, new TowerProgressInterface(TowerCatalogue.Cannon).LevelsUnlocked);
     }
 
     [Theory]
