@@ -16,11 +16,14 @@ public static class StringExtensions
     /// <summary>A float as the game shows it: seven significant digits, so that 0.1f × 3 reads 0.3.</summary>
     public static string ToText(this float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
-    /// <summary>A count of seconds as minutes and seconds. Its sign and its whole hours are not shown.</summary>
+    /// <summary>
+    /// A count of seconds as minutes and seconds, its sign not shown. A round of more than an hour counts all its minutes, where
+    /// the minutes of the hour alone would make 61 minutes read as one.
+    /// </summary>
     public static string SecondsToTimeSpan(this string? seconds)
     {
         var span = TimeSpan.FromSeconds(int.TryParse(seconds, CultureInfo.InvariantCulture, out var count) ? count : 0).Duration();
-        return $"{span.Minutes}m {span.Seconds}s";
+        return $"{(int)span.TotalMinutes}m {span.Seconds}s";
     }
 
     public static void CopyToClipboard(this string text) => Device.Clipboard.Text = text;
