@@ -73,6 +73,48 @@ public class FiringTests
     }
 
     [Fact]
+    public void A_new_wave_ends_a_hunt_at_once_and_allows_another()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Standing(5);
+        var tower = arena.BuildInMiddle(TowerCatalogue.Spark);
+        var handler = tower.TargetModule!.TargetModifiersHandler;
+        tower.UpgradesModule.GainDamageEffect(DamageEffectType.MercilessHunter);
+        arena.Run(1);
+        enemy.Object.Teleport(enemy.Position.Mod(y: 40));
+        arena.Run(1);
+        Assert.Equal(50, handler.ArtificialAddedTargetRange);
+
+        WaveProvider.WavesService.IncreaseWave(new Wave());
+        Assert.Equal(0, handler.ArtificialAddedTargetRange);
+        arena.Run(1);
+        Assert.Equal(50, handler.ArtificialAddedTargetRange);
+        arena.Run(9);
+        Assert.Equal(0, handler.ArtificialAddedTargetRange);
+    }
+
+    [Fact]
+    public void A_tower_goes_idle_a_second_after_it_loses_its_target_and_wakes_once()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Standing(5);
+        var tower = arena.BuildInMiddle(TowerCatalogue.Arrow);
+        var wakings = 0;
+        tower.onTowerIdleEnd += () => wakings++;
+        arena.Run(1);
+
+        enemy.Object.Teleport(enemy.Position.Mod(y: 80));
+        arena.Run(0.9f);
+        Assert.False(tower.TargetModule!.IsIdle);
+        arena.Run(0.8f);
+        Assert.True(tower.TargetModule.IsIdle);
+
+        enemy.Object.Teleport(enemy.Position.Mod(y: -80));
+        arena.Run(2);
+        Assert.Equal((false, 1), (tower.TargetModule.IsIdle, wakings));
+    }
+
+    [Fact]
     public void A_solitary_tower_is_buffed_only_while_it_stands_alone()
     {
         using var arena = new Arena();
