@@ -18,6 +18,9 @@ internal static class EquipmentLayout
         var modal = gui.Modal("EquipmentsView", "Equipment", 1400, 720);
         var page = modal.Body.AddChild("Page").Flex().Row(Theme.Margin);
         var grid = page.Well("Owned").Flex().ScrollGrid("Items", 184, 216);
+
+        // A slot often fits one or two things, which read as the start of a list rather than as a centrepiece.
+        grid.Items().Require<GridLayout>().Align = Align.TopLeft;
         grid.EmptyState(Icons.Forge, "Nothing fits this slot", "Runes and equipment are made at the forges on the map.", grid.Items());
 
         var side = page.AddChild("Side").Width(460).Column(Theme.Gap);

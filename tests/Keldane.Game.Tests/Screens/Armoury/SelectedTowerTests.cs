@@ -79,6 +79,17 @@ public sealed class SelectedTowerTests
     }
 
     [Fact]
+    public void The_one_rune_that_fits_a_slot_starts_the_list()
+    {
+        using var game = MenuPlay.AtHome(_ => Arrow.SetLevel(2));
+        ItemCatalogue.RuneOfMight.Interface.Add();
+        game.Tap(game.OpenTower(Arrow).PartialRuneForging.RuneElements[0]);
+        var view = game.Shown<EquipmentsView>();
+        var (tile, list) = (view.ListElements.Tiles.Single().Object.Box().ScreenRect, view.ItemsContainer.Box().ScreenRect);
+        Assert.InRange(tile.X - list.X, 0, tile.Width / 4);
+    }
+
+    [Fact]
     public void A_talent_waits_for_the_one_before_it_and_for_the_level()
     {
         using var game = MenuPlay.AtHome(_ => Arrow.SetLevel(3));
