@@ -1,3 +1,4 @@
+using System.Runtime;
 using Halcorn.Desktop;
 using Halcorn.Engine;
 
@@ -7,6 +8,7 @@ namespace Keldane.App;
 internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
 {
     private const string Title = "Keldane";
+    private const string CompilerProfile = "startup.jit";
 
     public bool IsDeveloper { get; init; }
 
@@ -22,6 +24,10 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     public int Run(Func<Runtime, int> command)
     {
         if (PrepareProfile() is not { } folder) return ExitCode.Failure;
+
+        // What the last start had to compile as it went is compiled on other cores while this one starts.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CompilerProfile);
 
         int exitCode;
         bool hasErrors;

@@ -18,32 +18,53 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private const char LastLetter = 'ÿ';
 
     private readonly GpuDevice device;
-    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly Task<(SKBitmap Bitmap, Dictionary<char, Glyph> Glyphs)> painting;
+    private Dictionary<char, Glyph>? glyphs;
+    private uint texture;
 
+    /// <summary>
+    /// The painting needs no graphics context and takes a good part of the start, so it goes on beside the game's loading until the
+    /// first picture asks for it.
+    /// </summary>
     public SpriteAtlas(GpuDevice device)
     {
         this.device = device;
-        using var bitmap = new SKBitmap(Columns * CellSize, Rows * CellSize, SKColorType.Alpha8, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
-        var shapes = Enum.GetValues<SpriteShape>();
-        foreach (var shape in shapes) Paint(shape, bitmap);
-        PaintLetters(bitmap, firstCell: shapes.Length);
-
-        Texture = device.CreateTexture(InternalFormat.R8, bitmap.Width, bitmap.Height, PixelFormat.Red, (void*)bitmap.GetPixels());
-        device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
-        device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        painting = Task.Run(Paint);
     }
 
-    public uint Texture { get; }
+    public uint Texture
+    {
+        get
+        {
+            Finish();
+            return texture;
+        }
+    }
 
     /// <summary>The texture coordinates of a point of a cell, from (-1, -1) at its bottom left to (1, 1).</summary>
     public static Vector2 Place(int cell, float x, float y) =>
         (Corner(cell) + (new Vector2(CellSize) + new Vector2(x, -y) * ArtSize) / 2) / new Vector2(Columns * CellSize, Rows * CellSize);
 
-    public Glyph GlyphOf(char letter) => glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs['?'];
+    public Glyph GlyphOf(char letter)
+    {
+        Finish();
+        return glyphs!.TryGetValue(letter, out var glyph) ? glyph : glyphs['?'];
+    }
 
-    public void Dispose() => device.Gl.DeleteTexture(Texture);
+    public void Dispose()
+    {
+        if (glyphs is null) painting.ContinueWith(done => done.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        else device.Gl.DeleteTexture(texture);
+    }
+
+    private static (SKBitmap, Dictionary<char, Glyph>) Paint()
+    {
+        var bitmap = new SKBitmap(Columns * CellSize, Rows * CellSize, SKColorType.Alpha8, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        var shapes = Enum.GetValues<SpriteShape>();
+        foreach (var shape in shapes) Paint(shape, bitmap);
+        return (bitmap, PaintLetters(bitmap, firstCell: shapes.Length));
+    }
 
     private static Vector2 Corner(int cell) => new Vector2(cell % Columns, cell / Columns) * CellSize;
 
@@ -61,8 +82,9 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         }
     }
 
-    private void PaintLetters(SKBitmap bitmap, int firstCell)
+    private static Dictionary<char, Glyph> PaintLetters(SKBitmap bitmap, int firstCell)
     {
+        var glyphs = new Dictionary<char, Glyph>();
         using var typeface = SKTypeface.FromStream(typeof(SpriteAtlas).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf"));
         using var font = new SKFont(typeface, FontSize) { Hinting = SKFontHinting.None, Subpixel = true };
         using var canvas = new SKCanvas(bitmap);
@@ -82,5 +104,23 @@ internal sealed unsafe class SpriteAtlas : IDisposable
                 canvas.Restore();
             }
         }
+
+        return glyphs;
+    }
+
+    /// <summary>Waits for the painting, on the graphics context's thread, and hands it to the graphics card.</summary>
+    private void Finish()
+    {
+        if (glyphs is not null) return;
+        var (bitmap, painted) = painting.GetAwaiter().GetResult();
+        using (bitmap)
+        {
+            texture = device.CreateTexture(InternalFormat.R8, bitmap.Width, bitmap.Height, PixelFormat.Red, (void*)bitmap.GetPixels());
+            device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
+            device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+            device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        glyphs = painted;
     }
 }
