@@ -57,6 +57,23 @@ public class ProjectileTests
         Assert.Equal(0, far.Lost());
     }
 
+    [Fact]
+    public void A_second_instant_shot_strikes_the_second_enemy_not_the_first_again()
+    {
+        using var arena = new Arena();
+        var (first, second) = (arena.Standing(5), arena.Standing(-5));
+        var tower = arena.BuildInMiddle(TowerCatalogue.Spark);
+        arena.Game.RunUntil(() => tower.Target is not null);
+        var (firstBefore, secondBefore) = (first.Lost(), second.Lost());
+
+        new MultiShotCommand(tower, customBonusAmount: 1).Execute();
+
+        var struck = tower.Target == first ? (Shot: second, Spared: first, Before: secondBefore, SparedBefore: firstBefore)
+            : (Shot: first, Spared: second, Before: firstBefore, SparedBefore: secondBefore);
+        Assert.True(struck.Shot.Lost() > struck.Before, "The extra shot went to the enemy that the tower was not aiming at.");
+        Assert.Equal(struck.SparedBefore, struck.Spared.Lost());
+    }
+
     [Theory, InlineData(1, 0.9f), InlineData(4, 0.25f)]
     public void A_shared_bolt_is_split_among_those_under_it(int count, float share)
     {
