@@ -11,7 +11,6 @@ public sealed class TowerWatch
         tower.onTowerCrit += () => Crits++;
         tower.onTowerLastHit += _ => Kills++;
         tower.onTowerEnemyDamaged += (damage, _) => Damages.Add(damage);
-        tower.onConditionApplied += Buffs.Add;
     }
 
     public int Attacks { get; private set; }
@@ -29,7 +28,4 @@ public sealed class TowerWatch
     public List<int> Damages { get; } = [];
 
     public float DamageDone => Damages.Sum();
-
-    /// <summary>Every buff that the tower was given, also those that have ended.</summary>
-    public List<TowerBuff> Buffs { get; } = [];
 }

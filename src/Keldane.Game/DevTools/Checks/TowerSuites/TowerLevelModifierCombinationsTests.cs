@@ -12,18 +12,28 @@ public sealed class TowerLevelModifierCombinationsTests : BaseTowerTest
 
     protected override IEnumerable<Scenario> Scenarios() =>
     [
-        new("Should combine momentum and high range", KillsAll(
-            [Momentum, Slow, MultiShot], [(AttackSpeed, 65), (Damage, 100), (AttackRange, 1000), (MultishotBonus, 8)], headStart: 5)),
-        new("Should combine brutal and high attack speed", KillsAll(
-            [Brutal, Slow, MultiShot], [(AttackSpeed, 50), (Damage, 50), (MultishotBonus, 8)])),
-        new("Should combine overkill spread and multishot bonus", KillsAll(
-            [DamageEffectType.OverkillSpread, Slow],
-            [(StatTypes.OverkillSpread, 30), (Damage, 1000), (AttackSpeed, 75), (MultishotBonus, 3)])),
-        new("Should combine fearless and multishot bonus", KillsAll(
-            [Fearless, Slow, MultiShot], [(CritChance, 200), (MultishotBonus, 8)])),
-        new("Should combine many modifiers", KillsAll(
-            [DoT, Bouncing, Slow, MultiShot], [(AttackSpeed, 50), (CritChance, 75)], enemies: 25, secondsBetween: 0.2f)),
+        new("Should combine momentum and high range", ShouldApplyLevelModifiers_ShouldCombineMomentumAndHighRange()),
+        new("Should combine brutal and high attack speed", ShouldApplyLevelModifiers_ShouldCombineBrutalAndHighAttackSpeed()),
+        new("Should combine overkill spread and multishot bonus", ShouldApplyLevelModifiers_ShouldCombineOverkillSpreadAndMultishot()),
+        new("Should combine fearless and multishot bonus", ShouldApplyLevelModifiers_ShouldCombineFearlessAndMultiShotBOnus()),
+        new("Should combine many modifiers", ShouldApplyLevelModifiers_ShouldCombineManyModifiers()),
     ];
+
+    // The enemies walk for five seconds before the tower stands, so it needs the range to reach them.
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldCombineMomentumAndHighRange() => KillsAll(
+        [Momentum, Slow, MultiShot], [(AttackSpeed, 65), (Damage, 100), (AttackRange, 1000), (MultishotBonus, 8)], headStart: 5);
+
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldCombineBrutalAndHighAttackSpeed() =>
+        KillsAll([Brutal, Slow, MultiShot], [(AttackSpeed, 50), (Damage, 50), (MultishotBonus, 8)]);
+
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldCombineOverkillSpreadAndMultishot() => KillsAll(
+        [DamageEffectType.OverkillSpread, Slow], [(StatTypes.OverkillSpread, 30), (Damage, 1000), (AttackSpeed, 75), (MultishotBonus, 3)]);
+
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldCombineFearlessAndMultiShotBOnus() =>
+        KillsAll([Fearless, Slow, MultiShot], [(CritChance, 200), (MultishotBonus, 8)]);
+
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldCombineManyModifiers() =>
+        KillsAll([DoT, Bouncing, Slow, MultiShot], [(AttackSpeed, 50), (CritChance, 75)], enemies: 25, secondsBetween: 0.2f);
 
     private IEnumerator<Wait> KillsAll(
         DamageEffectType[] effects, (StatTypes Type, float Value)[] stats,

@@ -10,11 +10,11 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
     protected override IEnumerable<Scenario> Scenarios() =>
     [
         new("Should apply level modifiers", ShouldApplyLevelModifiers()),
-        new("Should apply overkill pressure", ShouldHandleOverkillPressureRelease()),
-        new("Should apply overkill spreading", ShouldHandleOverkillSpread()),
-        new("Should apply and trigger isolation modifier", ShouldDealDamageWithIsolation()),
-        new("Should apply and trigger freezing modifier", ShouldDealDamageWithFreezingStrikes()),
-        new("Should trigger extra strike on the 5th attack", ShouldHandleExtraStrike()),
+        new("Should apply overkill pressure", ShouldApplyLevelModifiers_ShouldHandleOverkillPressureRelease()),
+        new("Should apply overkill spreading", ShouldApplyLevelModifiers_ShouldHandleOverkillSpread()),
+        new("Should apply and trigger isolation modifier", ShouldApplyLevelModifiers_ShouldDealDamageWithIsolation()),
+        new("Should apply and trigger freezing modifier", ShouldApplyLevelModifiers_ShouldDealDamageWithFreezingStrikes()),
+        new("Should trigger extra strike on the 5th attack", ShouldApplyLevelModifiers_ShouldHandleExtraStrike()),
     ];
 
     private IEnumerator<Wait> ShouldApplyLevelModifiers()
@@ -27,7 +27,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         Expect("Tower has sunder modifiers", AddedEffects.Contains(Sunder));
     }
 
-    private IEnumerator<Wait> ShouldHandleOverkillPressureRelease()
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldHandleOverkillPressureRelease()
     {
         Install(Effect(OverkillPressure));
         yield return Wait.For(SpawnDyingEnemy());
@@ -43,7 +43,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         yield return Wait.For(ExpectOverkillPassedOn("Second enemy should have received correct amount of accumulated damage"));
     }
 
-    private IEnumerator<Wait> ShouldHandleOverkillSpread()
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldHandleOverkillSpread()
     {
         Install(Effect(OverkillSpread), Stat(StatTypes.OverkillSpread, 100));
         yield return Wait.For(SpawnDyingEnemy());
@@ -57,7 +57,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         yield return Wait.For(ExpectOverkillPassedOn("Second enemy should have received correct amount of spread damage"));
     }
 
-    private IEnumerator<Wait> ShouldDealDamageWithIsolation()
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldDealDamageWithIsolation()
     {
         Install(Effect(Isolation), Stat(StatTypes.Damage, 100));
         yield return SellAndCreateTower();
@@ -80,7 +80,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         yield return Until(() => onPair.Kills >= 2);
     }
 
-    private IEnumerator<Wait> ShouldDealDamageWithFreezingStrikes()
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldDealDamageWithFreezingStrikes()
     {
         Install(Effect(Freezing));
         yield return SellAndCreateTower();
@@ -100,7 +100,7 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         yield return Until(() => EnemyProvider.GetEnemies().Count == 0);
     }
 
-    private IEnumerator<Wait> ShouldHandleExtraStrike()
+    private IEnumerator<Wait> ShouldApplyLevelModifiers_ShouldHandleExtraStrike()
     {
         var forExtraStrike = Wait.Seconds(0.26f);
         Install(Effect(ExtraStrike));

@@ -10,8 +10,6 @@ public sealed class TowerTalentEffectTests : BaseTowerTest
 
     public override string TestName => "Should handle Talent Effects";
 
-    private int BuffsOfTalents => Tower.ConditionsModule.ActiveBuffs.Count(IsFromTalent);
-
     protected override IEnumerable<Scenario> Scenarios() =>
         TalentEffectsCases.Select(testCase => new Scenario(testCase.TestName, ShouldApplyLevelModifiers(testCase)));
 
@@ -30,20 +28,20 @@ public sealed class TowerTalentEffectTests : BaseTowerTest
         yield return SellAndCreateTower();
         yield return Wait.EndOfFrame;
         var startStatValue = GetStatValue(effect);
-        if (isBuff) Expect("Tower does not have buff before trigger", BuffsOfTalents, 0);
+        if (isBuff) Expect("Tower does not have buff before trigger", HasBuffsWithOrigin(Tower.OriginId), 0);
 
         yield return Wait.For(Provoke(effect, testCase.MetaAmount));
         if (isBuff)
         {
-            Expect("Tower has received buff", BuffsOfTalents, 1);
+            Expect("Tower has received buff", HasBuffsWithOrigin(Tower.OriginId), 1);
             ExpectAsText("Tower has gained buff value", GetStatValue(effect), GetExpectedStatValue(startStatValue, effect));
         }
 
         // Until the enemy is dead, each hit may start the buff again.
-        if (effect.triggerOnAction == TalentEffectSchema.TriggerOn.EnemyHit) yield return Until(() => Watch.Kills > 0);
+        if (effect.triggerOnAction == TalentEffectSchema.TriggerOn.EnemyHit) yield return WaitForKills(Tower, 1);
         if (!isBuff) yield break;
         yield return Wait.Seconds(effect.buffDuration + 0.35f);
-        Expect("Tower's buff has expired", BuffsOfTalents, 0);
+        Expect("Tower's buff has expired", HasBuffsWithOrigin(Tower.OriginId), 0);
     }
 
     private IEnumerator<Wait> Provoke(TalentEffectSchema effect, int targetTriggers)
@@ -52,17 +50,38 @@ public sealed class TowerTalentEffectTests : BaseTowerTest
         {
             case TalentEffectSchema.TriggerOn.Kill:
                 yield return SpawnSlowEnemy();
-                yield return Until(() => Watch.Kills > 0);
+                yield return WaitForKills(Tower, 1);
                 break;
             case TalentEffectSchema.TriggerOn.EnemyHit:
-                var maxHitsForFail = (100 - effect.effectChance) / 10 * targetTriggers + 2;
                 yield return SpawnSlowEnemy();
-                yield return Until(() => Watch.Buffs.Count(IsFromTalent) >= targetTriggers || Watch.Hits >= maxHitsForFail);
+                yield return WaitForChanceBasedHit(effect, targetTriggers);
                 break;
         }
     }
 
-    private bool IsFromTalent(TowerBuff buff) => buff.Origin?.StartsWith($"{Tower.OriginId}_", StringComparison.Ordinal) ?? false;
+    /// <summary>Counts the kills from now on.</summary>
+    private Wait WaitForKills(BaseTower tower, int killCount)
+    {
+        var kills = 0;
+        tower.onTowerLastHit += _ => kills++;
+        return Until(() => kills >= killCount);
+    }
+
+    /// <summary>Ends when the effect has set off so many buffs, or after so many hits that it should have.</summary>
+    private Wait WaitForChanceBasedHit(TalentEffectSchema talentEffectSchema, int targetTriggers)
+    {
+        var (triggers, hits) = (0, 0);
+        var maxHitsForFail = (100 - talentEffectSchema.effectChance) / 10 * targetTriggers + 2;
+        Tower.onTowerEnemyHit += _ => hits++;
+        Tower.onConditionApplied += buff => triggers += IsFrom(buff, Tower.OriginId) ? 1 : 0;
+        return Until(() => triggers >= targetTriggers || hits >= maxHitsForFail);
+    }
+
+    // A talent names its buff after the tower, the stat and a number.
+    private static bool IsFrom(TowerBuff buff, string originId) =>
+        buff.Origin?.StartsWith($"{originId}_", StringComparison.Ordinal) ?? false;
+
+    private int HasBuffsWithOrigin(string originId) => Tower.ConditionsModule.ActiveBuffs.Count(buff => IsFrom(buff, originId));
 
     private float GetStatValue(TalentEffectSchema effect) => effect.statType switch
     {
