@@ -13,11 +13,21 @@ internal sealed class BotCommand : UnattendedCommand
         Description = "Stop when this many levels have been won [default: the whole campaign]", HelpName = "N",
     };
 
-    public BotCommand() : base("bot", "Let the self-play bot play the campaign.") => Options.Add(untilLevel);
+    private readonly Option<bool> film = new("--film")
+    {
+        Description = "Film each level with the capture cameras and no interface, at normal speed (watch it with --window)",
+    };
+
+    public BotCommand() : base("bot", "Let the self-play bot play the campaign.")
+    {
+        Options.Add(untilLevel);
+        Options.Add(film);
+    }
 
     protected override int Run(ParseResult arguments, Action<Func<bool>> runUntil)
     {
         KeldaneGame.Start();
+        GameSettings.Bot.WithCinematics = arguments.GetValue(film);
         var run = new BotRun { UntilLevel = arguments.GetValue(untilLevel) ?? int.MaxValue, Print = Console.WriteLine };
         Scenes.Spawn(nameof(BotRun)).Add(run);
         runUntil(() => run.IsOver);

@@ -27,12 +27,15 @@ public static class GameSettings
         EnemyReachedEndReference = Sounds.LifeLost,
     };
 
-    private static readonly RunLocal<BotSettings> Bot = new(() => new BotSettings());
+    private static readonly RunLocal<BotSettings> BotOfThisRun = new(() => new BotSettings());
+
+    /// <summary>The bot's settings, the same in every scene of a run, so that a command can set them before the first.</summary>
+    public static BotSettings Bot => BotOfThisRun.Value;
 
     public static SettingsManager NewManager() => new()
     {
         audioSettings = Audio,
-        botSettings = Bot.Value,
+        botSettings = Bot,
 
         uiSettings = InterfaceSettings.Shared,
         uiDesignSettings = InterfaceSettings.Design,

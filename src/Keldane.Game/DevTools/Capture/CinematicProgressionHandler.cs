@@ -9,8 +9,15 @@ public sealed class CinematicProgressionHandler(CinematicController controller) 
 
     private int CurrentRunIndex { get; set; }
 
-    /// <summary>The film always opens with its first shot; this decides where it goes on from there.</summary>
-    public void Initialise() => CurrentRunIndex = Rng.Cosmetic.Range(0, controller.EventQueSchema?.CinematicEventQue.Count ?? 0);
+    /// <summary>
+    /// The film always opens with its first shot; this decides where it goes on from there. A shot that the queue holds twice
+    /// goes on from its first place.
+    /// </summary>
+    public void Initialise()
+    {
+        var shots = controller.EventQueSchema?.CinematicEventQue ?? [];
+        CurrentRunIndex = shots.Count > 0 ? shots.IndexOf(shots.GetRandom(Rng.Cosmetic)) : 0;
+    }
 
     public void Subscribe()
     {

@@ -6,28 +6,28 @@ public sealed class DevComputerController : Component
     private const float ZoomStep = 10;
     private const float ImmunitySeconds = 10;
 
-    private static readonly (Key Key, Action Action)[] Keys =
+    private static readonly Cheat[] Keys =
     [
-        (Key.U, () => ViewProvider.SetInterfaceShown(HUDManager.Instance.mainCanvas is { Enabled: false })),
-        (Key.B, Zoom),
-        (Key.I, WaveProvider.SendNextWave),
-        (Key.O, NavigationManager.GoToGame),
-        (Key.P, NavigationManager.GoToMenu),
-        (Key.J, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Slow)),
-        (Key.K, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Normal)),
-        (Key.L, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Double)),
-        (Key.Z, () => StatsManager.Life.Value += 5),
-        (Key.X, () => StatsManager.Crystals.Value += 100),
-        (Key.M, () => GameManager.Instance.LevelSuccess()),
-        (Key.N, () => GameManager.Instance.LevelFail()),
-        (Key.D, UseFilmSettings),
-        (Key.H, CastSpell),
-        (Key.V, () => new StoredLayoutHandler(LevelProvider.LevelSchema.DB_ID).RestoreLayout()),
-        (Key.E, () => TouchManager.Instance.GetHoveredTower()?.Upgrade()),
-        (Key.S, () => TouchManager.Instance.GetHoveredTower()?.Sell(giveRefund: true)),
-        (Key.W, () => PlaceTower(Store.Instance.TowerStore.Wall)),
-        (Key.Space, () => BuildingManager.Instance.ConsumeQueEvent()),
-        .. Enumerable.Range(0, Key.F12 - Key.Digit1).Select(i => (Key.Digit1 + i, (Action)(() => PlaceUnlocked(i)))),
+        new(Key.U, () => ViewProvider.SetInterfaceShown(HUDManager.Instance.mainCanvas is { Enabled: false })),
+        new(Key.B, Zoom),
+        new(Key.I, WaveProvider.SendNextWave),
+        new(Key.O, NavigationManager.GoToGame),
+        new(Key.P, NavigationManager.GoToMenu),
+        new(Key.J, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Slow)),
+        new(Key.K, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Normal)),
+        new(Key.L, () => TimeManager.Instance.SetGameSpeed(GameTimeType.Double)),
+        new(Key.Z, () => StatsManager.Life.Value += 5),
+        new(Key.X, () => StatsManager.Crystals.Value += 100),
+        new(Key.M, () => GameManager.Instance.LevelSuccess()),
+        new(Key.N, () => GameManager.Instance.LevelFail()),
+        new(Key.D, UseFilmSettings, WithShift: true),
+        new(Key.H, CastSpell),
+        new(Key.V, () => new StoredLayoutHandler(LevelProvider.LevelSchema.DB_ID).RestoreLayout()),
+        new(Key.E, () => TouchManager.Instance.GetHoveredTower()?.Upgrade()),
+        new(Key.S, () => TouchManager.Instance.GetHoveredTower()?.Sell(giveRefund: true)),
+        new(Key.W, () => PlaceTower(Store.Instance.TowerStore.Wall)),
+        new(Key.Space, () => BuildingManager.Instance.ConsumeQueEvent()),
+        .. Enumerable.Range(0, Key.F12 - Key.Digit1).Select(i => new Cheat(Key.Digit1 + i, () => PlaceUnlocked(i))),
     ];
 
     private static bool WithShift => Input.IsHeld(Key.Shift);
@@ -49,7 +49,7 @@ public sealed class DevComputerController : Component
         }
 
         ReadEnemyKeys();
-        Array.Find(Keys, binding => Input.WasPressed(binding.Key)).Action?.Invoke();
+        Array.Find(Keys, cheat => Input.WasPressed(cheat.Key) && (!cheat.WithShift || WithShift)).Action?.Invoke();
     }
 
     private static void ReadEnemyKeys()
@@ -79,7 +79,6 @@ public sealed class DevComputerController : Component
 
     private static void UseFilmSettings()
     {
-        if (!WithShift) return;
         var options = SettingsManager.Instance.UserSettingsHandler;
         options.CombatTextEnabled = options.HealthBarsEnabled = false;
         options.AmbientOcclusionEnabled = options.ColorCorrectionEnabled = true;
@@ -93,4 +92,7 @@ public sealed class DevComputerController : Component
     {
         if (Store.Instance.TowerStore.Unlocked.ElementAtOrDefault(index) is { } tower) PlaceTower(tower);
     }
+
+    /// <summary>A key that acts, only with shift held when it says so, and stops the keys after it from acting in that frame.</summary>
+    private readonly record struct Cheat(Key Key, Action Action, bool WithShift = false);
 }

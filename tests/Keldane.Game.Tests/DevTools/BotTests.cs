@@ -1,0 +1,154 @@
+using System.Text.Json;
+
+namespace Keldane.Tests.DevTools;
+
+public sealed class BotTests
+{
+    /// <summary>The menu brain and the bot's processes wait fixed game times, the longest walks taking some tens of seconds.</summary>
+    private const float MenuPatience = 240;
+
+    [Fact]
+    public void In_the_menu_the_bot_names_a_nameless_player_and_starts_the_current_level_that_moves_it_on()
+    {
+        // An optional level shares its number with a level of the road, so both points are current; a map may list it first.
+        var side = LevelCatalogue.Grasslands.Optional[0];
+        var onward = LevelCatalogue.Grasslands.Required.Single(level => level.LevelNUmber == side.LevelNUmber);
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = side.LevelNUmber;
+            BotPlayer.IsActive = true;
+            game.OpenMenu();
+        });
+        var worlds = WorldsManager.Instance;
+        worlds.SetLevelPoints([.. worlds.LevelPoints.OrderBy(point => point.levelSchema != side)]);
+
+        game.RunUntil(() => GameState.IsInGame, MenuPatience);
+
+        Assert.Equal(onward.DB_ID, LevelLoadingHandler.StoredLevelID);
+        Assert.Equal("BOT PLAYER", PlayerInfoHandler.PlayerUsername);
+    }
+
+    [Theory]
+    [InlineData("LEVEL_GRASSLANDS_2", 2, 3, "restart", null)]
+    [InlineData("LEVEL_GRASSLANDS_2", 4, 5, "menu", null)]
+    [InlineData("LEVEL_GRASSLANDS_OPTIONAL_1", 0, 1, "menu", "OPTIONAL_2_PROGRESS")]
+    [InlineData("LEVEL_CHALLENGE_1", 2, 2, "restart", "CHALLENGE_1_PROGRESS")]
+    public void A_lost_level_is_reported_remembered_and_answered_by_the_losing_streak(
+        string levelId, int lossesBefore, int lossesAfter, string answer, string? playedKey)
+    {
+        using var game = WithBotIn(levelId, () => new MemoryProvider().GameLosses.Set(lossesBefore));
+        var level = GameManager.Instance;
+        game.RunUntil(() => GameManager.Instance.HasGameStarted);
+        var (wave, waves) = (WaveProvider.GetWaveCounter(), LevelProvider.GetCurrentSettings().WavesCount);
+
+        level.LevelFail();
+        game.RunUntil(() => BotReports(game).Count > 0);
+
+        Assert.Equal($"Bot Failed Level\nLevel: {levelId}\nWave: {wave} / {waves}\nStreak: {lossesAfter}\n", Assert.Single(BotReports(game)));
+        Assert.Equal(lossesAfter, new MemoryProvider().GameLosses.Get());
+        if (playedKey is not null) Assert.Equal(wave, new StorableInt(playedKey).Get());
+        if (answer == "restart")
+        {
+            Assert.Equal(45 * lossesAfter, StatsManager.BonusCrystals.Get());
+            game.RunUntil(() => GameManager.Instance != level && GameManager.Instance.CurrentGameState == GameManager.InGameState.ReadyToPlay);
+        }
+        else
+        {
+            Assert.Equal(0, StatsManager.BonusCrystals.Get());
+            game.RunUntil(() => GameState.IsInMenu);
+        }
+    }
+
+    [Fact]
+    public void A_recommended_tile_that_the_path_check_refuses_is_given_up_and_the_waves_start()
+    {
+        using var game = WithBotIn("LEVEL_GRASSLANDS_2");
+        var check = BuildingManager.Instance.PlaceHandler;
+        var maze = check.MazeStructure;
+        var refused = maze.BuildableTiles.First(tile => tile.recommendedPlace);
+
+        // With the road ending on that tile, a tower there would always close it.
+        check.OnMazeLoaded(maze with { EndPosition = Scenes.Spawn("Road's end").At(refused.Position) });
+        game.RunUntil(() => GameManager.Instance.HasWavesBegun, withinSeconds: 600);
+        check.OnMazeLoaded(maze);
+
+        Assert.False(refused.HasTower);
+        Assert.NotEmpty(TowersProvider.BuiltTowers());
+    }
+
+    [Theory]
+    [InlineData(120, new[] { 50, 80 }, 1, 0, "50 50|80")]
+    [InlineData(0, new[] { 0 }, 3, 1, "0 0")]
+    [InlineData(100, new[] { 0, 100 }, 1, 0, "0 100|100 0")]
+    public void The_talent_plan_spends_the_metal_and_plans_a_free_talent_only_for_its_stacks_left(
+        int metals, int[] costs, int stacks, int stacksBought, string possiblePlans)
+    {
+        using var game = GameHost.InMenu();
+        var nodes = costs.Select((cost, i) => new TalentNode
+        {
+            TalentSchema = new TalentSchema { DB_ID = $"TALENT_{i}", Cost = cost, talentEffect = new TalentEffectSchema { maxStacks = stacks } },
+        });
+        var tower = new TowerSchema { DB_ID = "TOWER_PLANNED", TalentNodes = [.. nodes] };
+        tower.Talents.SetBoughtStacks(tower.TalentNodes[0].TalentSchema, stacksBought);
+        StatsManager.Metals.Set(metals);
+
+        var plan = BuyTalentDecision.Think([tower]);
+
+        Assert.All(plan, order => Assert.Same(tower, order.TowerSchema));
+        Assert.Contains(string.Join(' ', plan.Select(order => order.TalentNode.TalentSchema.Cost)), possiblePlans.Split('|'));
+    }
+
+    [Theory]
+    [InlineData(5, false, false, true)]
+    [InlineData(4, false, false, false)]
+    [InlineData(4, true, false, false)]
+    [InlineData(4, true, true, true)]
+    public void The_run_is_over_after_five_losses_in_a_row_or_both_endless_challenges(
+        int losses, bool endless, bool hardcore, bool isOver)
+    {
+        using var game = new GameHost();
+        var memory = new MemoryProvider();
+        memory.GameLosses.Set(losses);
+        if (endless) memory.EndlessMapHighscore.Set(0);
+        if (hardcore) memory.EndlessMapHardcoreHighscore.Set(0);
+
+        Assert.Equal(isOver, ResetGameDecision.ShouldTakeDecision(memory));
+    }
+
+    [Theory]
+    [InlineData(7, 1, 500)]
+    [InlineData(6, 1, 0)]
+    [InlineData(7, 2, 0)]
+    public void Past_the_sixth_level_each_asking_about_a_builder_gives_gems_until_the_second_is_hired(
+        int highestLevel, int hired, int gemsGiven)
+    {
+        using var game = GameHost.InMenu();
+        var builders = Store.Instance.BuilderStore;
+        builders.Locked.Take(hired - builders.Unlocked.Count).ToList().ForEach(builder => builder.Interface.IsUnlocked = true);
+        WorldProgressHandler.HighestLevel = highestLevel;
+        var gems = StatsManager.Gems.Get();
+
+        BuyBuilderDecision.ShouldTakeDecision();
+        BuyBuilderDecision.ShouldTakeDecision();
+
+        Assert.Equal(gems + gemsGiven, StatsManager.Gems.Get());
+    }
+
+    /// <summary>A level that the bot plays from its opening modal on.</summary>
+    private static GameHost WithBotIn(string levelId, Action? prepare = null) => GameHost.Started(game =>
+    {
+        KeldaneGame.SkipTutorial();
+        prepare?.Invoke();
+        BotPlayer.IsActive = true;
+        game.OpenLevel(levelId);
+    });
+
+    private static List<string> BotReports(GameHost game)
+    {
+        var path = Path.Combine(game.ProfileFolder, "reports.log");
+        var reports = File.Exists(path) ? File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement) : [];
+        return [.. reports.Where(report => report.TryGetProperty("type", out var type) && type.GetString() == "bot")
+            .Select(report => report.GetProperty("message").GetString()!)];
+    }
+}
