@@ -34,7 +34,7 @@ public class PhysicsBenchmarks
 
         Scatter(100, speed: 0, layer: 0, () => new BoxCollider { Size = new Vector3(3) });
         Scatter(4, speed: 0, layer: 0, () => new BoxCollider { Size = new Vector3(TileSize), IsTrigger = true });
-        Scatter(1000, speed: 4, EnemyLayer, () => new CapsuleCollider { Radius = 0.7f, Height = 3 });
+        Scatter(1000, speed: 4, EnemyLayer, () => new BoxCollider { Center = new Vector3(0, 1.5f, 0), Size = new Vector3(1.6f, 3, 1.6f) });
         Scatter(Shots, speed: 30, layer: 0, () => new SphereCollider { IsTrigger = true });
     }
 

@@ -5,8 +5,6 @@ public static class Assets
 {
     private static readonly RunLocal<Dictionary<string, Func<Asset>>> Catalogue = new(() => []);
 
-    public static IEnumerable<string> Keys => Catalogue.Value.Keys;
-
     public static void Register(string key, Asset asset) => Register(key, () => asset);
 
     /// <summary>Registers an asset that is made when it is loaded. Its maker reports a bad source with an <see cref="AssetException"/>.</summary>

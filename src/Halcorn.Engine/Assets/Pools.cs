@@ -11,7 +11,6 @@ public static class Pools
         var member = Runtime.System<PoolSystem>().Take(template) ?? Make(template);
         var instance = member.Object;
         member.IsIdle = false;
-        member.Uses++;
         if (instance.Scene is null || instance.Parent != parent) instance.SetParent(parent ?? Scenes.Active.Root, keepWorldPlace: false);
         instance.LocalScale = member.AuthoredScale;
         instance.Position = position;
@@ -36,17 +35,6 @@ public static class Pools
         }
     }
 
-    /// <summary>Despawns after so many seconds of game time, unless the instance has been despawned in the meantime.</summary>
-    public static void Despawn(SceneObject instance, float afterSeconds)
-    {
-        var member = instance.Get<PoolMember>();
-        var use = member?.Uses;
-        Routine.After(afterSeconds, () =>
-        {
-            if (member?.Uses == use) Despawn(instance);
-        });
-    }
-
     /// <summary>Builds instances ahead of need until so many are idle.</summary>
     public static void Prefill(Template template, int count)
     {
@@ -67,7 +55,6 @@ public static class Pools
         public Vector3 AuthoredScale => scale;
         public Quaternion AuthoredRotation => rotation;
         public bool IsIdle { get; set; } = true;
-        public int Uses { get; set; }
     }
 
     private sealed class PoolSystem : EngineSystem

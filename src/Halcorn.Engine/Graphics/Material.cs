@@ -8,9 +8,6 @@ public sealed class Material(string name) : Asset(name)
     /// <summary>Sways in the wind.</summary>
     public static readonly Material Foliage = new("Foliage") { Sway = 1 };
 
-    /// <summary>Pure light, for beams, shields and auras.</summary>
-    public static readonly Material Energy = new("Energy") { IsAdditive = true, IsUnlit = true };
-
     /// <summary>Multiplies the mesh's colours.</summary>
     public Color Tint { get; init; } = Color.White;
 

@@ -5,12 +5,9 @@ public static class SystemOrder
 {
     public const int Input = 100;
     public const int Physics = 150;
-    public const int Navigation = 200;
     public const int Tweens = 300;
-    public const int Animation = 400;
     public const int Default = 600;
     public const int Cameras = 700;
-    public const int Layout = 800;
     public const int Saving = 900;
 }
 

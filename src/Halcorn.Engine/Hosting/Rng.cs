@@ -24,19 +24,4 @@ public sealed class RandomSource(int seed)
 
     /// <summary>The top is included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
-
-    public Vector2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
-    public Vector3 InsideSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1) return point;
-        }
-    }
 }

@@ -11,11 +11,6 @@ public static class Input
 {
     private const float ZoomPerNotch = 1.1f;
 
-    public static event Action<Finger> FingerDown { add => State.FingerDown += value; remove => State.FingerDown -= value; }
-
-    /// <summary>Raised once in each frame in which the finger moved.</summary>
-    public static event Action<Finger> FingerDragged { add => State.FingerDragged += value; remove => State.FingerDragged -= value; }
-
     /// <summary>Raised also when the window loses the focus under a held finger.</summary>
     public static event Action<Finger> FingerUp { add => State.FingerUp += value; remove => State.FingerUp -= value; }
 

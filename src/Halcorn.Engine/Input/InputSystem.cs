@@ -12,10 +12,6 @@ internal sealed class InputSystem : EngineSystem
     private bool isPresent;
     private float hoveredAt;
 
-    public event Action<Finger>? FingerDown;
-
-    public event Action<Finger>? FingerDragged;
-
     public event Action<Finger>? FingerUp;
 
     public static InputSystem Current => Runtime.System<InputSystem>();
@@ -57,7 +53,6 @@ internal sealed class InputSystem : EngineSystem
         while (Queue.TryPeek(out var next) && !MustWait(next))
             Log.Guard(() => Play(Queue.Dequeue()));
 
-        AnnounceDrag();
         if (isPresent && Clock.UnscaledTime - hoveredAt >= HoverInterval)
             Hover();
     }
@@ -136,7 +131,6 @@ internal sealed class InputSystem : EngineSystem
             Focus = null;
         (Finger, WasPressed) = (new Finger(pointer, point, Router.IsOverInterface), true);
         Router.Press();
-        FingerDown?.Invoke(Finger);
     }
 
     private void Release(long pointer, Vector2 point)
@@ -154,16 +148,9 @@ internal sealed class InputSystem : EngineSystem
     private void LiftFinger()
     {
         if (Finger is not { } finger) return;
-        AnnounceDrag();
         (Finger, secondFinger, WasReleased) = (null, null, true);
         Router.Release();
         FingerUp?.Invoke(finger);
-    }
-
-    private void AnnounceDrag()
-    {
-        if (Finger is { } finger && finger.Delta != Vector2.Zero)
-            Log.Guard(() => FingerDragged?.Invoke(finger));
     }
 
     private void PressKey(InputEvent.KeyPressed pressed)

@@ -10,10 +10,6 @@ public sealed class AnimationSet(AnimationClip? idle = null)
     /// <summary>Plays a clip while a bool parameter is true, or a float parameter is above 0.</summary>
     public AnimationSet While(string parameter, AnimationClip clip) => While(animator => animator.GetBool(parameter), clip);
 
-    /// <summary>Plays a clip while a float parameter has a value.</summary>
-    public AnimationSet While(string parameter, float value, AnimationClip clip) =>
-        While(animator => animator.GetFloat(parameter) == value, clip);
-
     /// <summary>Plays a clip while a condition holds. It is asked again only when a parameter changes.</summary>
     public AnimationSet While(Func<Animator, bool> condition, AnimationClip clip)
     {

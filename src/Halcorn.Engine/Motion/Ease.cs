@@ -9,14 +9,11 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
     InBack,
     OutBack,
-    InOutBack,
-    OutElastic,
     OutBounce,
 }
 
@@ -39,10 +36,7 @@ public static class Easing
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
-        Ease.InOutBack => InOut(Ease.InBack, t),
-        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.OutBounce => Bounce(t),
         _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, null),
     };

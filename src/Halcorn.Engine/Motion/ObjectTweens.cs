@@ -12,27 +12,10 @@ public static class ObjectTweens
         return t => target.Position = from + offset * t;
     });
 
-    public static Tween MoveLocalTo(this SceneObject target, Vector3 localPosition, float duration) =>
-        Towards(target, localPosition, duration, () => target.LocalPosition, value => target.LocalPosition = value);
-
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float duration) =>
         Towards(target, scale, duration, () => target.LocalScale, value => target.LocalScale = value);
 
     public static Tween ScaleTo(this SceneObject target, float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
-
-    /// <summary>Turns the short way round to a world rotation.</summary>
-    public static Tween RotateTo(this SceneObject target, Quaternion rotation, float duration) => new(target, duration, () =>
-    {
-        var from = target.Rotation;
-        return t => target.Rotation = Quaternion.Normalize(Quaternion.Slerp(from, rotation, t));
-    });
-
-    /// <summary>Turns about the object's own axes by Euler angles, which may be a full turn or more.</summary>
-    public static Tween RotateBy(this SceneObject target, Vector3 degrees, float duration) => new(target, duration, () =>
-    {
-        var from = target.LocalRotation;
-        return t => target.LocalRotation = from * Rotations.Euler(degrees * t);
-    });
 
     /// <summary>Hops to a position in an arc that rises <paramref name="height"/> above the straight line.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 position, float height, float duration) => new Tween(target, duration, () =>
@@ -62,15 +45,7 @@ public static class ObjectTweens
     /// <param name="vibrato">Swings in a second.</param>
     /// <param name="elasticity">How far it swings to the other side of its rest, from 0 to 1.</param>
     public static Tween PunchScale(this SceneObject target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Disturb(target, WobbleTarget.Scale, duration, t => punch * Spring(t, vibrato * duration, elasticity));
-
-    /// <summary>Is knocked aside by <paramref name="punch"/> and springs back to its local position.</summary>
-    public static Tween PunchPosition(this SceneObject target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Disturb(target, WobbleTarget.Position, duration, t => punch * Spring(t, vibrato * duration, elasticity));
-
-    /// <summary>Trembles about its local position by up to <paramref name="strength"/> on each axis, dying away.</summary>
-    public static Tween Shake(this SceneObject target, Vector3 strength, float duration, float frequency = 12) =>
-        Disturb(target, WobbleTarget.Position, duration, t => strength * Tremor.At(t * duration * frequency) * (1 - t));
+        Disturb(target, duration, t => punch * Spring(t, vibrato * duration, elasticity));
 
     /// <summary>Kills every tween of this object, but not those of its children.</summary>
     public static void KillTweens(this SceneObject target)
@@ -85,15 +60,15 @@ public static class ObjectTweens
             return t => set(Vector3.Lerp(from, to, t));
         });
 
-    private static Tween Disturb(SceneObject target, WobbleTarget property, float duration, Func<float, Vector3> offsetAt)
+    private static Tween Disturb(SceneObject target, float duration, Func<float, Vector3> offsetAt)
     {
         // One at a time, or the second would take the first one's offset for the resting value.
         foreach (var earlier in Runtime.System<TweenSystem>().Of(target))
         {
-            if (earlier.Wobble?.Target == property) earlier.Kill();
+            if (earlier.Wobble is not null) earlier.Kill();
         }
 
-        var wobble = new Wobble(target, property);
+        var wobble = new Wobble(target);
         return new Tween(target, duration, () => t => wobble.Offset(offsetAt(t))) { Wobble = wobble }.Eased(Ease.Linear);
     }
 

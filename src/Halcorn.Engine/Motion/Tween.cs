@@ -8,9 +8,6 @@ public enum LoopMode
 
     /// <summary>Plays every second pass backwards.</summary>
     YoYo,
-
-    /// <summary>Goes on from the end by the same amount again. Not for paths.</summary>
-    Incremental,
 }
 
 /// <summary>A change spread over time. It plays as soon as it is made, and ends with its object or, having none, with the scene.</summary>
@@ -55,17 +52,11 @@ public sealed class Tween
     /// <summary>Set when this tween only shakes a property about, and must put it back.</summary>
     internal Wobble? Wobble { get; init; }
 
-    public static Tween Value(float from, float to, float duration, Action<float> set) =>
-        new(null, duration, () => t => set(float.Lerp(from, to, t)));
-
     public static Tween Value(Vector2 from, Vector2 to, float duration, Action<Vector2> set) =>
         new(null, duration, () => t => set(Vector2.Lerp(from, to, t)));
 
     public static Tween Value(Vector3 from, Vector3 to, float duration, Action<Vector3> set) =>
         new(null, duration, () => t => set(Vector3.Lerp(from, to, t)));
-
-    public static Tween Value(Color from, Color to, float duration, Action<Color> set) =>
-        new(null, duration, () => t => set(Color.Lerp(from, to, t)));
 
     /// <summary>Counts through whole numbers, and ends on <paramref name="to"/> exactly however large it is.</summary>
     public static Tween Count(int from, int to, float duration, Action<int> set) =>
@@ -159,12 +150,7 @@ public sealed class Tween
     private void Show(float share)
     {
         apply ??= begin();
-        apply(loopMode switch
-        {
-            LoopMode.YoYo when pass % 2 == 1 => ease.At(1 - share),
-            LoopMode.Incremental => pass + ease.At(share),
-            _ => ease.At(share),
-        });
+        apply(ease.At(loopMode == LoopMode.YoYo && pass % 2 == 1 ? 1 - share : share));
         onStep?.Invoke();
     }
 

@@ -3,11 +3,6 @@ namespace Halcorn.Engine;
 /// <summary>A level rectangle in the world. <paramref name="Right"/> is the unit direction, as (x, z), of its first side.</summary>
 internal readonly record struct Footprint(Vector3 Center, Vector2 Size, Vector2 Right)
 {
-    public Footprint(Vector3 center, Vector2 size)
-        : this(center, size, Vector2.UnitX)
-    {
-    }
-
     public Vector2 Min => Middle - Reach;
 
     public Vector2 Max => Middle + Reach;

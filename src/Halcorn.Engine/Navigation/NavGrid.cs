@@ -89,20 +89,20 @@ internal sealed class NavGrid
 
     /// <summary>The nearest point of the floor, whatever stands on it; null when there is none within snapping distance.</summary>
     public Vector3? Snap(Vector3 point) =>
-        Nearest(point, SnapDistance, openOnly: false) is { } found && MathF.Abs(found.Y - point.Y) <= SnapDistance ? found : null;
+        Nearest(point, SnapDistance) is { } found && MathF.Abs(found.Y - point.Y) <= SnapDistance ? found : null;
 
     /// <summary>The point of the floor straight under or over a point, or else the nearest cell centre within a sideways reach.</summary>
-    public Vector3? Nearest(Vector3 point, float reach, bool openOnly)
+    private Vector3? Nearest(Vector3 point, float reach)
     {
         var level = new Vector2(point.X, point.Z);
-        if (Qualifies(CellAt(level)))
+        if (IsFloor(CellAt(level)))
             return OnGround(level);
 
         Vector3? nearest = null;
         var least = float.PositiveInfinity;
         foreach (var cell in CellsBetween(level - new Vector2(reach), level + new Vector2(reach)))
         {
-            if (!Qualifies(cell) || Vector2.Distance(CenterOf(cell), level) > reach)
+            if (!IsFloor(cell) || Vector2.Distance(CenterOf(cell), level) > reach)
                 continue;
 
             var candidate = OnGround(CenterOf(cell));
@@ -112,8 +112,6 @@ internal sealed class NavGrid
         }
 
         return nearest;
-
-        bool Qualifies(int cell) => openOnly ? IsOpen(cell) : IsFloor(cell);
     }
 
     public CellBlock CellsBetween(Vector2 min, Vector2 max) => new(CellAt(min), CellAt(max), Width);

@@ -8,8 +8,6 @@ public sealed class NavSurface : Component
     /// <summary>A label for the built data, by which a check can tell which map it belongs to.</summary>
     public string DataName { get; set; } = "NavMesh";
 
-    public bool IsBuilt => grid is not null;
-
     /// <summary>Reads the active floors where they lie now, replacing what was built before.</summary>
     public void Build()
     {

@@ -7,7 +7,4 @@ public static class Navigation
 
     public static NavPath CalculatePath(Vector3 from, Vector3 to) =>
         Grid is { } grid && grid.Snap(from) is { } start ? new NavRoute(grid, to).PathFrom(new Vector2(start.X, start.Z)) : NavPath.Invalid;
-
-    /// <summary>The nearest place to stand that no obstacle covers, at most <paramref name="reach"/> to the side; null if none.</summary>
-    public static Vector3? NearestPoint(Vector3 point, float reach = NavGrid.SnapDistance) => Grid?.Nearest(point, reach, openOnly: true);
 }

@@ -42,9 +42,6 @@ public abstract class Component
     /// <summary>Starts a routine that ends when this component's object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, Object);
 
-    /// <summary>Takes this component off its object at the end of the tick; the object stays.</summary>
-    public void Remove() => Runtime.Current.Lifecycle.RemoveLater(this);
-
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     /// <summary>Once, when the object is first active in a scene, also for a disabled component.</summary>

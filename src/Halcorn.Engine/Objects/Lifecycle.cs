@@ -9,7 +9,6 @@ internal sealed class Lifecycle
     };
 
     private readonly Queue<Component> toStart = [];
-    private readonly Queue<Component> toRemove = [];
     private readonly Queue<SceneObject> toDestroy = [];
 
     /// <summary>Creates all of the components that are not yet created, and only then enables them.</summary>
@@ -55,8 +54,6 @@ internal sealed class Lifecycle
 
     public void DestroyLater(SceneObject target) => toDestroy.Enqueue(target);
 
-    public void RemoveLater(Component component) => toRemove.Enqueue(component);
-
     public void StartPending()
     {
         while (toStart.TryDequeue(out var component))
@@ -70,11 +67,6 @@ internal sealed class Lifecycle
 
     public void DestroyPending()
     {
-        while (toRemove.TryDequeue(out var component))
-        {
-            End([component]);
-            component.Object.Forget(component);
-        }
         while (toDestroy.TryDequeue(out var target)) target.DestroyNow();
     }
 

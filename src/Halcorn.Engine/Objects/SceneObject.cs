@@ -90,8 +90,6 @@ public sealed class SceneObject(string name)
 
     public Vector3 EulerAngles { get => Rotation.ToEuler(); set => Rotation = Rotations.Euler(value); }
 
-    public Vector3 LocalEulerAngles { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.Euler(value); }
-
     public Vector3 Forward => Rotation.Rotate(Directions.Forward);
 
     public Vector3 Right => Rotation.Rotate(Directions.Right);
@@ -214,12 +212,6 @@ public sealed class SceneObject(string name)
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
-
-    internal void Forget(Component component)
-    {
-        components.Remove(component);
-        movedListeners = Array.FindAll(movedListeners, listener => listener != component);
-    }
 
     /// <summary>How <see cref="Placement"/> moves the object without being told of its own move.</summary>
     internal void PlaceAt(Vector2 point)

@@ -17,9 +17,6 @@ public abstract class Collider : Component
     /// <summary>Its place in the order of query results.</summary>
     internal int Rank => body?.Id ?? 0;
 
-    /// <summary>The point of the volume nearest to <paramref name="point"/>.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Geometry.ClosestPoint(ShapeIn(Object.WorldMatrix), point);
-
     internal abstract Shape ShapeIn(in Matrix4x4 world);
 
     internal void ForgetPath() => body?.ForgetPath();

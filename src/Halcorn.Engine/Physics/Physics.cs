@@ -11,11 +11,6 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? mask = null, List<Collider>? results = null) =>
         Overlap(Shape.Sphere(center, radius), mask, results);
 
-    /// <summary>The colliders within <paramref name="radius"/> of the line from start to end.</summary>
-    public static List<Collider> OverlapCapsule(
-        Vector3 start, Vector3 end, float radius, LayerMask? mask = null, List<Collider>? results = null) =>
-        Overlap(Shape.CapsuleBetween(start, end, radius), mask, results);
-
     /// <summary>Finds the nearest collider along a ray. A ray does not hit a collider that it starts in.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float range = Endless, LayerMask? mask = null)
     {

@@ -8,9 +8,6 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
-
     /// <summary>The upright rotation that turns +z to the direction.</summary>
     public static Quaternion Look(Vector3 direction) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat().Length()), 0);
@@ -29,15 +26,8 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadiansToDegrees;
-
     public static float Angle(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadiansToDegrees;
-
-    /// <summary>Turns from one rotation to another by at most so many degrees.</summary>
-    public static Quaternion Towards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle && angle <= degrees ? to : Quaternion.Slerp(from, to, degrees / angle);
 
     private static float ToDegrees(float radians) => (radians * Maths.RadiansToDegrees + 360) % 360;
 }

@@ -25,7 +25,4 @@ public readonly record struct Wait
 
     /// <summary>Runs the steps inside this routine: they begin at once, and stopping the routine stops them.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Kind = Kinds.Steps, Steps = steps };
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

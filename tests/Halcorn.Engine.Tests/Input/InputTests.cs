@@ -60,20 +60,18 @@ public sealed class InputTests : InterfaceTest
     {
         Clock.TimeScale = 0;
         AddButton(Screen, "Button");
-        Input.FingerDown += _ => Heard.Add("down");
-        Input.FingerDragged += finger => Heard.Add($"drag {finger.Delta.X:0}");
         Input.FingerUp += _ => Heard.Add("up");
         Host.MoveTo(Middle);
         Assert.Null(Input.Finger);
 
         Host.Press(Middle);
         Host.Send(new PointerMoved(Middle + new Vector2(10, 0)), new PointerMoved(Middle + new Vector2(30, 0)), new KeyPressed(Key.W));
+        Assert.Equal(30, Input.Finger!.Delta.X);
         Host.Step(29);
-        Assert.Equal(0.5f, Input.Finger!.Age, 0.001f);
         Assert.True(Input.IsHeld(Key.W) && !Input.WasPressed(Key.W));
 
         Host.Send(new FocusLost());
-        Assert.Equal(["down", "drag 30", "up"], Heard);
+        Assert.Equal(["up"], Heard);
         Assert.False(Input.FingerCount > 0 || Input.IsHeld(Key.W));
     }
 

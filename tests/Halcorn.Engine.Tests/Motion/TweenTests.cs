@@ -42,11 +42,10 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(LoopMode.Restart, 2.5f, 10)]
     [InlineData(LoopMode.YoYo, 7.5f, 0)]
-    [InlineData(LoopMode.Incremental, 12.5f, 20)]
     public void Loops_go_on_in_their_own_way(LoopMode mode, float inSecondPass, float atEnd)
     {
         var value = 0f;
-        var tween = Tween.Value(0, 10, 1, v => value = v).Eased(Ease.Linear).Looped(mode, 2);
+        var tween = Tween.Value(Vector2.Zero, new Vector2(10, 0), 1, v => value = v.X).Eased(Ease.Linear).Looped(mode, 2);
         host.Step(75);
         Assert.Equal(inSecondPass, value, 0.01f);
         host.Step(45);
@@ -57,8 +56,8 @@ public sealed class TweenTests : IDisposable
     public void Only_unscaled_tweens_run_in_a_pause_and_only_scaled_ones_hurry()
     {
         float scaled = 0, unscaled = 0;
-        Tween.Value(0, 10, 10, v => scaled = v).Eased(Ease.Linear);
-        Tween.Value(0, 10, 10, v => unscaled = v).Eased(Ease.Linear).Unscaled();
+        Tween.Value(Vector2.Zero, new Vector2(10, 0), 10, v => scaled = v.X).Eased(Ease.Linear);
+        Tween.Value(Vector2.Zero, new Vector2(10, 0), 10, v => unscaled = v.X).Eased(Ease.Linear).Unscaled();
         Clock.TimeScale = 0;
         host.Step(60);
         Clock.TimeScale = 4;
@@ -91,8 +90,8 @@ public sealed class TweenTests : IDisposable
     public void A_new_scene_ends_every_tween_but_those_of_objects_kept_across_scenes()
     {
         thing.KeepAcrossScenes();
-        var kept = thing.RotateBy(new Vector3(0, 360, 0), 1).Looped();
-        var bound = Scenes.Spawn("Left behind").Shake(Vector3.One, 1).Looped();
+        var kept = thing.MoveBy(Vector3.One, 1).Looped();
+        var bound = Scenes.Spawn("Left behind").PunchScale(Vector3.One, 1).Looped();
         var free = Tween.Count(0, 9, 1, _ => { }).Looped();
         Scenes.Register(new SceneDefinition("Next", _ => { }));
         Scenes.Load("Next");
@@ -104,7 +103,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_that_throws_is_logged_once_and_holds_up_no_other()
     {
-        Tween.Value(0, 1, 1, _ => throw new InvalidOperationException());
+        Tween.Value(Vector2.Zero, Vector2.One, 1, _ => throw new InvalidOperationException());
         thing.MoveTo(Vector3.One, 0);
 
         Assert.Single(host.CatchLogged(() => host.Runtime.Frame(0.1f)));

@@ -90,8 +90,9 @@ public sealed class NavAgentTests : IDisposable
         foreach (var (x, z) in new[] { (1.5f, 1.5f), (-1.5f, -1.5f), (1.5f, 0), (0, -1.5f) })
             tower.Add(new NavObstacle { Size = new Vector3(1, 4, 1), Center = new Vector3(x, 0, z) });
 
-        Assert.Equal(before, Runtime.System<NavigationSystem>().Grid!.Version);
-        Assert.Equal(new Vector3(15, 0, 4), Navigation.NearestPoint(new Vector3(13, 1, 4)));
+        var grid = Runtime.System<NavigationSystem>().Grid!;
+        Assert.Equal(before, grid.Version);
+        Assert.Equal((false, true), (grid.IsOpen(grid.CellAt(new Vector2(13, 4))), grid.IsOpen(grid.CellAt(new Vector2(15, 4)))));
     }
 
     [Fact]

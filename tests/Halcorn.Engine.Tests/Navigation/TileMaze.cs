@@ -75,5 +75,5 @@ internal sealed class TileMaze
     public override string ToString() => $"\"{string.Join('/', rows.Select(row => new string(row)))}\" at {offset}";
 
     private Footprint FootprintOf((int X, int Z) tile) =>
-        new(new Vector3(Middle(tile).X, this[tile] == '^' ? 1.5f : 0, Middle(tile).Y), new Vector2(Tile));
+        new(new Vector3(Middle(tile).X, this[tile] == '^' ? 1.5f : 0, Middle(tile).Y), new Vector2(Tile), Vector2.UnitX);
 }

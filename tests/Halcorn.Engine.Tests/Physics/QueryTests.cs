@@ -22,7 +22,6 @@ public sealed class QueryTests : IDisposable
 
         Assert.Equal(["Child", "Grown", "Sea"], Names(Physics.OverlapSphere(Vector3.Zero, 5)));
         Assert.Equal(["Sea"], Names(Physics.OverlapSphere(Vector3.Zero, 5, LayerMask.Of(4))));
-        Assert.Equal(["Child"], Names(Physics.OverlapCapsule(new Vector3(5, 0, -30), new Vector3(5, 0, 9), 0.2f)));
     }
 
     [Fact]
@@ -31,7 +30,7 @@ public sealed class QueryTests : IDisposable
         var ray = new Ray(new Vector3(0, 43, 0), Vector3.Normalize(new Vector3(1, -1, 0)));
         Assert.False(Physics.Raycast(ray, out _));
         Place("Tile", new Vector3(42, 0, 0), new BoxCollider { Size = new Vector3(4, 2, 4) });
-        Place("Enemy", new Vector3(39, 0, 0), new CapsuleCollider { Center = new Vector3(0, 2, 0), Height = 4, Radius = 1 });
+        Place("Enemy", new Vector3(39, 0, 0), new BoxCollider { Center = new Vector3(0, 2, 0), Size = new Vector3(2, 4, 2) });
         Place("Camera", ray.Origin, new SphereCollider());
 
         var hits = Physics.RaycastAll(ray);

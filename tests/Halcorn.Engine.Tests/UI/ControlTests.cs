@@ -30,7 +30,8 @@ public sealed class ControlTests : InterfaceTest
     public void ASliderAndAToggleFollowThePointerUnlessDisabled()
     {
         var slider = Screen.AddChild("Slider").Pin(Align.BottomLeft, 444, 60).AddSlider();
-        var toggle = Screen.AddChild("Toggle").Sized(60, 60).AddToggle();
+        var box = Screen.AddChild("Toggle").Sized(60, 60).Painted(ControlStyle.Default.Well);
+        var toggle = box.Add(new Toggle { Mark = box.AddChild("Mark") });
         Host.Click(new Vector2(122, 30));
         Assert.Equal(0.25f, slider.Value, 0.001f);
         Assert.Equal(122, slider.Knob!.Position.X, 0.1f);

@@ -62,8 +62,6 @@ public sealed record Tone
 
     public Tone BandPass(float hertz, float? to = null, float resonance = 2) => Filtered(FilterKind.BandPass, hertz, to, resonance);
 
-    public Tone HighPass(float hertz, float? to = null) => Filtered(FilterKind.HighPass, hertz, to, FlatResonance);
-
     internal float Duration(float held) => Envelope.Duration(held);
 
     internal void AddTo(Span<float> samples, float noteHertz, float held, int seed)

@@ -18,8 +18,6 @@ public sealed record ControlStyle
     public Sprite Sheet { get; init; } =
         new ShapeSprite { Radius = 16, Top = Color.Hex(0x23325C), Rim = new(Color.Hex(0x5870AC), 2), Shadow = Shadow.Below(8, 20) };
 
-    public Sprite Check { get; init; } = new GlyphSprite("CheckBold") { Top = Color.Hex(0xFFD968) };
-
     public Sprite Arrow { get; init; } = new GlyphSprite("ChevronDown");
 
     public Sprite ScrollThumb { get; init; } = new ShapeSprite { Radius = 4, Top = Color.White.WithAlpha(0.3f) };

@@ -1,7 +1,7 @@
 namespace Halcorn.Engine.UI;
 
 [Flags]
-public enum ScrollAxes { Vertical = 1, Horizontal = 2, Both = Vertical | Horizontal }
+public enum ScrollAxes { Vertical = 1, Horizontal = 2 }
 
 /// <summary>Moves its content, which is at least as large as its own box, by dragging and by the wheel.</summary>
 public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener

@@ -23,12 +23,6 @@ public static class Widgets
         });
     }
 
-    public static Toggle AddToggle(this SceneObject target, ControlStyle? style = null)
-    {
-        style ??= ControlStyle.Default;
-        return target.Painted(style.Well).Add(new Toggle { Mark = target.AddChild("Mark").Fill(style.Padding / 2).Painted(style.Check) });
-    }
-
     public static Dropdown AddDropdown(this SceneObject target, IReadOnlyList<string> options, ControlStyle? style = null)
     {
         style ??= ControlStyle.Default;

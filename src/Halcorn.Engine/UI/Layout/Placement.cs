@@ -50,9 +50,6 @@ public static class Placement
     public static SceneObject FitWidth(this SceneObject target, float max = float.PositiveInfinity) =>
         target.Edit(box => (box.FitsWidth, box.MaxSize) = (true, box.MaxSize with { X = max }));
 
-    public static SceneObject FitHeight(this SceneObject target, float max = float.PositiveInfinity) =>
-        target.Edit(box => (box.FitsHeight, box.MaxSize) = (true, box.MaxSize with { Y = max }));
-
     /// <summary>Takes a share of the room left in a row or column. An empty flexible object is a spacer.</summary>
     public static SceneObject Flex(this SceneObject target, float share = 1) => target.Edit(box => box.Flex = share);
 
@@ -60,8 +57,6 @@ public static class Placement
     public static SceneObject Floating(this SceneObject target) => target.Edit(box => box.IgnoresLayout = true);
 
     public static SceneObject Shifted(this SceneObject target, float x, float y) => target.Edit(box => box.Offset += new Vector2(x, y));
-
-    public static SceneObject PivotAt(this SceneObject target, Align point) => target.Edit(box => box.Pivot = point.ToFraction());
 
     public static SceneObject Row(this SceneObject target, float spacing = 0, Insets padding = default, Align align = Align.Left) =>
         target.Arranged(new RowLayout { Spacing = spacing, Padding = padding, Align = align });

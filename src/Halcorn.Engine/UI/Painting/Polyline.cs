@@ -7,7 +7,4 @@ public sealed class Polyline : Graphic
     public IReadOnlyList<Vector2> Points { get; set => Repaint(ref field, value); } = [];
 
     public float Width { get; set => Repaint(ref field, value); } = 4;
-
-    /// <summary>Runs the line through the places where these objects are now.</summary>
-    public void Connect(params SceneObject[] stops) => Points = [.. stops.Select(stop => Box.ToLocal(stop.Box().ScreenPoint))];
 }
