@@ -40,15 +40,12 @@ public static class Sounds
         .Hit(Thud(160, 0.15f), Saw.At(70).Bend(9, 0.3f).BandPass(600, to: 900, resonance: 5).Decay(0.3f, attack: 0.12f))
         .Play(Chime, "C5 E5 G5 C6 E6 G6", 0.055f, at: 0.28f, gain: 0.6f)
         .Reverb(0.35f, 0.9f).As(Role.Jingle);
-    public static readonly SoundClip Forge = new Score()
-        .Play(Anvil, "G5 G5 C6", 0.22f).Hit(0.5f, Whoosh(4000, 1800, 0.5f).Gain(0.5f)).Reverb(0.25f, 0.7f).As(Role.Jingle);
     public static readonly SoundClip LevelUp = new Score()
         .Play(Trumpet, "C4 E4 G4 C5+E4 - - -", 0.09f)
         .Play(Chime, "C6 E6 G6", 0.07f, at: 0.3f, gain: 0.4f)
         .Reverb(0.35f, 0.9f).As(Role.Jingle);
     public static readonly SoundClip Star = new Score()
         .Play(Chime, "C6 G5+E6", 0.05f).Hit(Thud(240, 0.12f)).Reverb(0.35f, 0.7f).As(Role.Jingle);
-    public static readonly SoundClip Perk = new Score().Play(Celesta, "D5 A5 E6 F#6", 0.07f).Reverb(0.4f, 0.7f).As(Role.Jingle);
     public static readonly SoundClip ExperienceTick = new Score().Play(Sine.Decay(0.07f), "E6").As(Role.Patter);
 
     // Building
@@ -135,8 +132,6 @@ public static class Sounds
         .Hit(Bell(2, 1, 0.4f).At(150).Bend(12, 0.5f).Decay(0.4f, attack: 0.25f))
         .Hit(0.3f, Thud(190, 0.25f))
         .Reverb(0.3f, 0.6f).As(Role.Action);
-    public static readonly SoundClip Teleport = new Score()
-        .Hit(Sine.At(300).Bend(21, 0.35f).Tremolo(30, 0.6f).Decay(0.35f, attack: 0.05f)).Reverb(0.3f, 0.4f).As(Role.Shot);
     public static readonly SoundClip SpellImpact = new Score().Hit(Thud(140, 0.6f), Rumble(2000, 1)).Reverb(0.3f, 0.7f).As(Role.Action);
 
     private static Tone Bubble => Sine.Bend(9, 0.07f).Decay(0.09f, attack: 0.006f);
