@@ -1,6 +1,6 @@
 namespace Keldane.Content;
 
-/// <summary>Every map: one for each text file in Maps/Drawn, and the one that generators fill.</summary>
+/// <summary>Every map: one for each text file under Maps/Drawn, found by its name alone, and the one that generators fill.</summary>
 public static class MapCatalogue
 {
     /// <summary>The map of every level that lists generation recipes.</summary>

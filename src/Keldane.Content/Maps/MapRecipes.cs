@@ -35,9 +35,6 @@ public static class MapRecipes
     public static readonly MapGenerationSchema Promenade =
         Lane("Promenade", PathType.Mixed, MapThemes.RoyalGardens, LightingPresets.GardenNight, 32);
 
-    public static readonly List<MapGenerationSchema> All =
-        [Meadow, SunkenLane, Dunes, Canyon, Snowfield, FrozenPass, Foundry, Causeway, Parterre, Promenade];
-
     private static MapGenerationSchema Open(
         string name, MapTheme theme, LightningSet light, int deep, int across, int holes, bool hasSecondGate = false) => new()
         {

@@ -40,15 +40,12 @@ public static class Sounds
         .Hit(Thud(160, 0.15f), Saw.At(70).Bend(9, 0.3f).BandPass(600, to: 900, resonance: 5).Decay(0.3f, attack: 0.12f))
         .Play(Chime, "C5 E5 G5 C6 E6 G6", 0.055f, at: 0.28f, gain: 0.6f)
         .Reverb(0.35f, 0.9f).As(Role.Jingle);
-    public static readonly SoundClip Forge = new Score()
-        .Play(Anvil, "G5 G5 C6", 0.22f).Hit(0.5f, Whoosh(4000, 1800, 0.5f).Gain(0.5f)).Reverb(0.25f, 0.7f).As(Role.Jingle);
     public static readonly SoundClip LevelUp = new Score()
         .Play(Trumpet, "C4 E4 G4 C5+E4 - - -", 0.09f)
         .Play(Chime, "C6 E6 G6", 0.07f, at: 0.3f, gain: 0.4f)
         .Reverb(0.35f, 0.9f).As(Role.Jingle);
     public static readonly SoundClip Star = new Score()
         .Play(Chime, "C6 G5+E6", 0.05f).Hit(Thud(240, 0.12f)).Reverb(0.35f, 0.7f).As(Role.Jingle);
-    public static readonly SoundClip Perk = new Score().Play(Celesta, "D5 A5 E6 F#6", 0.07f).Reverb(0.4f, 0.7f).As(Role.Jingle);
     public static readonly SoundClip ExperienceTick = new Score().Play(Sine.Decay(0.07f), "E6").As(Role.Patter);
 
     // Building
@@ -67,11 +64,7 @@ public static class Sounds
         .As(Role.Action);
 
     // The course of a level
-    public static readonly SoundClip WaveStart = new Score()
-        .Play(Horn, "D3+A3 - A3+D4 - - - -", 0.11f).Play(Tom, "x . x", 0.11f).Reverb(0.35f, 1).As(Role.Jingle);
     public static readonly SoundClip WaveComplete = new Score().Play(Harp, "C4+G4 E5 G5 C5+C6", 0.1f).Reverb(0.3f, 0.6f).As(Role.Jingle);
-    public static readonly SoundClip BossArrives = new Score()
-        .Play(Horn, "D3+A3 - - Eb3+Bb3 - D3+A3 - - - -", 0.14f).Play(Tom, "x . . x . x", 0.14f).Reverb(0.4f, 1.2f).As(Role.Jingle);
     public static readonly SoundClip LifeLost = new Score()
         .Hit(Thud(150, 0.35f)).Play(Bell(1.41f, 1, 0.15f).Decay(0.6f), "F4 B3", 0.12f).Reverb(0.2f, 0.5f).As(Role.Jingle);
     public static readonly SoundClip LevelComplete = new Score()
@@ -111,7 +104,6 @@ public static class Sounds
     public static readonly SoundClip PoisonShot = new Score().Play(Bubble, "C4 G4 Eb4", 0.05f).As(Role.Shot);
 
     // Impacts
-    public static readonly SoundClip PhysicalImpact = new Score().Hit(Thud(260, 0.09f), Noise.BandPass(1300).Decay(0.05f)).As(Role.Patter);
     public static readonly SoundClip Explosion = new Score().Hit(Thud(130, 0.45f), Rumble(1600, 0.7f)).Reverb(0.2f, 0.4f).As(Role.Blast);
     public static readonly SoundClip FireImpact = new Score().Hit(Rumble(1500, 0.3f), Crackle(1800, 0.25f).Gain(0.6f)).As(Role.Patter);
     public static readonly SoundClip FrostImpact = new Score()
@@ -119,8 +111,6 @@ public static class Sounds
     public static readonly SoundClip LightningImpact = new Score().Hit(Crackle(2000, 0.18f), Thud(320, 0.07f).Gain(0.3f)).As(Role.Patter);
     public static readonly SoundClip ChaosImpact = new Score()
         .Hit(Bell(0.71f, 3, 0.08f).At(300).Bend(-12, 0.2f).Decay(0.25f)).As(Role.Patter);
-    public static readonly SoundClip TrapSnap = new Score()
-        .Play(Woodblock, "A4 D4", 0.03f).Play(Anvil, "F5", at: 0.03f, gain: 0.25f).As(Role.Shot);
 
     // Spells
     public static readonly SoundClip SpellCast = new Score()
@@ -142,26 +132,7 @@ public static class Sounds
         .Hit(Bell(2, 1, 0.4f).At(150).Bend(12, 0.5f).Decay(0.4f, attack: 0.25f))
         .Hit(0.3f, Thud(190, 0.25f))
         .Reverb(0.3f, 0.6f).As(Role.Action);
-    public static readonly SoundClip Teleport = new Score()
-        .Hit(Sine.At(300).Bend(21, 0.35f).Tremolo(30, 0.6f).Decay(0.35f, attack: 0.05f)).Reverb(0.3f, 0.4f).As(Role.Shot);
     public static readonly SoundClip SpellImpact = new Score().Hit(Thud(140, 0.6f), Rumble(2000, 1)).Reverb(0.3f, 0.7f).As(Role.Action);
-
-    // Enemies
-    public static readonly SoundClip EnemyDeath = new Score()
-        .Hit(Saw.At(210).Bend(-9, 0.18f).LowPass(900, to: 350, resonance: 2).Decay(0.22f, attack: 0.012f))
-        .Hit(0.08f, Thud(170, 0.12f))
-        .As(Role.Shot);
-    public static readonly SoundClip BoneDeath = new Score().Play(Woodblock, "A5 E5 G5 . C5 D5 . G4", 0.028f).As(Role.Shot);
-    public static readonly SoundClip ArmourDeath = new Score()
-        .Hit(Thud(200, 0.15f)).Play(Bell(1.58f, 1.6f, 0.05f).Decay(0.18f), "D5 . A4 C5", 0.04f, gain: 0.5f).As(Role.Shot);
-    public static readonly SoundClip GhostDeath = new Score()
-        .Hit(Sine.At(700).Bend(-10, 0.5f).Vibrato(8, 1).Decay(0.5f, attack: 0.05f).Gain(0.3f), Whoosh(1400, 500, 0.45f)).As(Role.Shot);
-    public static readonly SoundClip BossDeath = new Score()
-        .Hit(Saw.At(140).Bend(-14, 0.9f).LowPass(900, to: 200, resonance: 2).Tremolo(24, 0.4f).Decay(1, attack: 0.04f))
-        .Hit(0.35f, Thud(130, 0.6f), Rumble(1200, 0.9f))
-        .Reverb(0.3f, 0.8f).As(Role.Jingle);
-    public static readonly SoundClip ShieldBreak = new Score()
-        .Play(Bell(1.73f, 0.8f, 0.06f).Decay(0.25f), "E6 Bb5 F5", 0.035f).Hit(Noise.BandPass(2400).Decay(0.12f)).As(Role.Shot);
 
     private static Tone Bubble => Sine.Bend(9, 0.07f).Decay(0.09f, attack: 0.006f);
 

@@ -29,11 +29,7 @@ public static class Icons
     public static readonly Sprite Info = Plain("Information");
     public static readonly Sprite Help = Plain("Help");
     public static readonly Sprite Edit = Plain("Pencil");
-    public static readonly Sprite Copy = Plain("ContentCopy");
-    public static readonly Sprite Sound = Plain("VolumeHigh");
-    public static readonly Sprite Music = Plain("Music");
     public static readonly Sprite Camera = Plain("Video");
-    public static readonly Sprite Rotate = Plain("RotateRight");
     public static readonly Sprite Spinner = Patch("M12 2A10 10 0 1 0 22 12H18A6 6 0 1 1 12 6Z", Color.White);
 
     // States.

@@ -60,7 +60,6 @@ public static class Skin
         "Stud", Theme.Gold, "M12 2L22 12L12 22L2 12Z", ("M12 2V12H2Z", 0.5f), ("M12 12H22L12 22Z", -0.35f));
 
     public static readonly Sprite Card = CardOf(Color.Hex(0x5F7CC8));
-    public static readonly Sprite CommonCard = CardOf(Theme.Common);
     public static readonly Sprite RareCard = CardOf(Theme.Rare);
     public static readonly Sprite EpicCard = CardOf(Theme.Epic);
     public static readonly Sprite AbyssCard = CardOf(Theme.Abyss);

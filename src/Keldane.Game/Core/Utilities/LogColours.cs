@@ -7,5 +7,4 @@ public static class LogColours
     public static readonly Color Green = Color.Hex(0x00FF00);
     public static readonly Color Magenta = Color.Hex(0xFF00FF);
     public static readonly Color Red = Color.Hex(0xFF0000);
-    public static readonly Color Cyan = Color.Hex(0x00FFFF);
 }

@@ -7,7 +7,10 @@ public sealed class GeneratorTests
 {
     private const int MapsOfEachRecipe = 200;
 
-    public static TheoryData<string> Recipes => [.. MapRecipes.All.Select(recipe => recipe.Name)];
+    private static readonly MapGenerationSchema[] AllRecipes =
+        [.. typeof(MapRecipes).GetFields().Select(field => field.GetValue(null)).OfType<MapGenerationSchema>()];
+
+    public static TheoryData<string> Recipes => [.. AllRecipes.Select(recipe => recipe.Name)];
 
     [Theory]
     [MemberData(nameof(Recipes))]
@@ -25,7 +28,7 @@ public sealed class GeneratorTests
 
         for (var round = 0; round < MapsOfEachRecipe; round++)
         {
-            generator.Initialize(MapRecipes.All.Single(recipe => recipe.Name == name));
+            generator.Initialize(AllRecipes.Single(recipe => recipe.Name == name));
             Assert.True(Enumerable.Range(0, MapGenerator.MostAttempts).Any(_ => Attempt()), $"Round {round} gave no passable map.");
             var sites = generator.TilesPlaced.FindAll(tile => tile.Require<BuildableTile>().CanBuild).ConvertAll(tile => tile.Position);
             Assert.InRange(sites.Count, 15, 300);
