@@ -60,6 +60,14 @@ public static class LevelModifierCatalogue
             enemyBuffs = [new() { buffType = BuffType.MoveSpeed, BuffValue = 0.5f, Duration = 4, TriggerType = TriggerType.OnLow }],
         });
 
+    public static readonly LevelModifierSchema NetherWard = Add(
+        "NETHER_WARD", "Nether Ward", "At a quarter of their health, enemies are warded by the void and take 75% less damage for 2 seconds.",
+        "ShieldHalfFull", Theme.Chaos,
+        new LevelModifier
+        {
+            enemyBuffs = [new() { buffType = BuffType.NetherProtection, Duration = 2, TriggerType = TriggerType.OnLow }],
+        });
+
     public static readonly LevelModifierSchema DynamicResistance = Add(
         "DYNAMIC_RESISTANCE", "Shifting Wards", "Enemies take 90% less damage of one type, which changes with every wave.", "ShieldSync",
         Theme.Magic, Kind(LevelModifierTypes.DynamicResistance));

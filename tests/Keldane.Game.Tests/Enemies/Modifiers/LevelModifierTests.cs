@@ -98,6 +98,22 @@ public sealed class LevelModifierTests
     }
 
     [Fact]
+    public void TheBadlyWoundedAreWardedByTheVoidForAWhile()
+    {
+        using var drill = With(NetherWard);
+        var enemy = SpawnSturdy(drill);
+
+        Drill.Hit(enemy, enemy.MaxLife - 100);
+        var warded = enemy.Life;
+        Drill.Hit(enemy, 40);
+        Assert.Equal(warded - 10, enemy.Life);
+
+        drill.Game.Run(2.2f);
+        Drill.Hit(enemy, 40);
+        Assert.Equal(warded - 50, enemy.Life);
+    }
+
+    [Fact]
     public void TowersFeelCursesHeraldsAndOverkill()
     {
         using var drill = With(DyingCurse, StormHerald, Overkill);
