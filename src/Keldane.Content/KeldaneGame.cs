@@ -29,8 +29,10 @@ public static class KeldaneGame
     }
 
     /// <summary>Leaves the profile as the tutorial would, and chooses the start towers.</summary>
+    /// <remarks>A profile past the tutorial keeps its own choice: choosing the start towers again could overfill its loadout.</remarks>
     public static void SkipTutorial()
     {
+        if (PlayerProgressHandler.HasCompletedTutorial) return;
         PlayerProgressHandler.HasCompletedTutorial = true;
         foreach (var tower in GameStores.Towers.StartTowers) tower.Interface.HasUnlocked = tower.Interface.IsSelected = true;
     }

@@ -3,6 +3,19 @@ namespace Keldane.Tests.DevTools;
 public sealed class DeveloperToolsTests
 {
     [Fact]
+    public void StartingInALevelLeavesTheLoadoutOfAProfilePastTheTutorial()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        TowerCatalogue.Frost.Interface.IsSelected = false;
+        TowerCatalogue.Store.All.Where(tower => tower != TowerCatalogue.Frost).Take(5).ToList().ForEach(tower => tower.Interface.IsSelected = true);
+
+        KeldaneGame.SkipTutorial();
+        Assert.Equal(5, TowerCatalogue.Store.Loadout.Count);
+        Assert.DoesNotContain(TowerCatalogue.Frost, TowerCatalogue.Store.Loadout);
+    }
+
+    [Fact]
     public void ColourTablesCanBeSteppedBackPastTheFirstAndForwardAgain()
     {
         using var game = GameHost.Started(game => game.OpenLanding(), developer: true);
