@@ -15,7 +15,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     private const float LandmarkOutreach = 9;
     private const float LandmarkHeight = 5;
 
-    private (Vector3 Place, float ScreenDepth)? designedView;
+    private (Vector3 Place, float ScreenDepth, float FogStart, float FogEnd)? designedView;
 
     public required Camera mainCamera { get; init; }
     public SceneObject? CameraParent => mainCamera.Object.Parent;
@@ -130,15 +130,17 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     /// <summary>
     /// Stands the camera back along its line of sight, as far as it takes for every point to show clear of the interface when the
-    /// camera looks at their centre. The angle of view and the look-down stay the scene's own; the rig keeps its height.
+    /// camera looks at their centre. The angle of view and the look-down stay the scene's own; the rig keeps its height, and the
+    /// fog, which is measured from the camera, moves back with it so that the field is not hazier for being seen from farther.
     /// </summary>
     private void FrameLandmarks(List<Vector3> points)
     {
         if (VirtualCameraHandler is not { } handler || CameraMoveRig is not { } rig) return;
 
         var view = handler.Object;
-        designedView ??= (view.LocalPosition, rig.ScreenDepth);
-        var (place, depth) = designedView.Value;
+        var air = Scenes.Find<Atmosphere>();
+        designedView ??= (view.LocalPosition, rig.ScreenDepth, air?.FogStart ?? 0, air?.FogEnd ?? 0);
+        var (place, depth, fogStart, fogEnd) = designedView.Value;
         var centre = points.Aggregate(Vector3.Add) / points.Count;
         var eye = (centre + new Vector3(CameraMoveRig.CAMERA_X_OFFSET, 0, 0)).WithY(CameraMoveRig.MIN_Y) + place;
         var around = points.SelectMany(point => (Vector3[])
@@ -154,6 +156,7 @@ public sealed class CameraManager : Singleton<CameraManager>
         var standBack = -Vector3.Transform(Vector3.UnitZ, view.Rotation) * back;
         view.LocalPosition = place + standBack;
         rig.ScreenDepth = depth + standBack.Y;
+        if (air is not null) (air.FogStart, air.FogEnd) = (fogStart + back, fogEnd + back);
     }
 
     private void OnGameStateChanged(GameManager.InGameState state)
