@@ -22,7 +22,10 @@ public static class CameraSetup
 
     private static readonly Vector3 MapSetBack = new(-18, 7, 0);
 
-    public static SceneObject AddLevel(SceneObject root) => AddRig(root, LevelFieldOfView);
+    /// <summary>The battle's interface: its counters and controls along the top, its cards and buttons along the bottom.</summary>
+    private static readonly Insets BattleCover = new(Theme.Margin, BattleHud.TopBarHeight, Theme.Margin, BuildBar.Height);
+
+    public static SceneObject AddLevel(SceneObject root) => AddRig(root, LevelFieldOfView, cover: BattleCover);
 
     public static SceneObject AddLanding(SceneObject root) => AddRig(root, MenuFieldOfView);
 
@@ -38,7 +41,8 @@ public static class CameraSetup
         },
         new VirtualCameraHandler { CameraType = role });
 
-    private static SceneObject AddRig(SceneObject root, float fieldOfView, float pitch = Pitch, Vector3 setBack = default)
+    private static SceneObject AddRig(SceneObject root, float fieldOfView, float pitch = Pitch, Vector3 setBack = default,
+        Insets cover = default)
     {
         var rig = root.AddChild("CameraRig").At(CameraMoveRig.CAMERA_X_OFFSET, CameraMoveRig.MIN_Y, 0);
         var camera = rig.AddChild("Main Camera").At(setBack).Turned(pitch, Heading, 0).With(new CameraDirector())
@@ -49,6 +53,6 @@ public static class CameraSetup
             });
         AddVirtual(rig, "VirtualCamera", Role.Normal, fieldOfView).At(setBack).Turned(pitch, Heading, 0).With(new VirtualCameraZoom());
         return rig.With(
-            new CameraMoveRig { Camera = camera, ScreenDepth = CameraMoveRig.MIN_Y + setBack.Y }, new CameraManager { mainCamera = camera });
+            new CameraMoveRig { Camera = camera, ScreenDepth = CameraMoveRig.MIN_Y + setBack.Y }, new CameraManager { mainCamera = camera, FieldCover = cover });
     }
 }

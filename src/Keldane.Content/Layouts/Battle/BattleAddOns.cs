@@ -66,8 +66,9 @@ public static class BattleAddOns
     private static void AddSandbox(SceneObject root)
     {
         const int crowd = 10;
+        const float panelWidth = 400;
         var screen = root.AddChild("SandboxView").Fill();
-        var panel = screen.Glass("Panel").Pin(Align.Left, 400, 0, Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin);
+        var panel = screen.Glass("Panel").Pin(Align.Left, panelWidth, 0, Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin);
         panel.Label("Title", "Sandbox", Theme.Subheading with { Color = Theme.Gold });
 
         var health = panel.Stat("Health", Icons.Life, "Enemy health", "x1");
@@ -80,7 +81,10 @@ public static class BattleAddOns
         panel.Button("Crowd", $"{crowd} enemies", icon: Icons.Enemy).Width(352).AsButton(() => SandboxView.OnClick_SpawnEnemy(crowd));
         panel.Button("Boss", "1 boss", ButtonStyle.Danger, Icons.Coin).Width(352).AsButton(() => SandboxView.OnClick_SpawnBoss(1));
 
-        var view = screen.AsView(new SandboxView { healthMutliplierText = health.Find<Text>("Value")! }, Depth.Screen, Transition.FromLeft);
+        var view = screen.AsView(new SandboxView
+        {
+            healthMutliplierText = health.Find<Text>("Value")!, FieldCover = new Insets(Theme.Margin + panelWidth, 0, 0, 0),
+        }, Depth.Screen, Transition.FromLeft);
         slider.Changed += view.OnHealthSliderChanged;
     }
 }

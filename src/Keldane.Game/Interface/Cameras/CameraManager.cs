@@ -9,11 +9,33 @@ public sealed class CameraManager : Singleton<CameraManager>
     private const float TourDelay = 1;
     private const float TourStopSeconds = CameraMoveRig.CAMERA_MOVE_DURATION * 1.1f;
 
+    // A gate or the keep counts as seen when the ground this far round its point, and this high above it, is in view; its
+    // building stands mostly on the side away from the field, and reaches farther there.
+    private const float LandmarkReach = 4;
+    private const float LandmarkOutreach = 9;
+    private const float LandmarkHeight = 5;
+
+    private (Vector3 Place, float ScreenDepth, float FogStart, float FogEnd)? designedView;
+
     public required Camera mainCamera { get; init; }
     public SceneObject? CameraParent => mainCamera.Object.Parent;
     public CameraMoveRig? CameraMoveRig => CameraParent?.Get<CameraMoveRig>();
     public VirtualCameraHandler? VirtualCameraHandler => CameraParent?.Find<VirtualCameraHandler>("VirtualCamera");
     public MazeStructure? MazeStructure { get; private set; }
+
+    /// <summary>
+    /// How far in from each edge of the screen, in interface units, the level's interface lies over the field. The view that a
+    /// level opens on widens until its gates and keep are clear of it.
+    /// </summary>
+    public Insets FieldCover
+    {
+        get;
+        set
+        {
+            field = value;
+            if (MazeStructure is { } structure) FrameLandmarks(StartsAndEnd(structure));
+        }
+    }
 
     public CameraStates CameraMoveState
     {
@@ -44,6 +66,10 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public void MoveToPos(Vector3 movePoint, Action? callback, float duration = CameraMoveRig.CAMERA_MOVE_DURATION) =>
         CameraMoveRig?.MoveToPosition(movePoint, callback, duration);
+
+    /// <summary>Adds interface that lies over the field, such as a side panel: each edge keeps the wider of the two covers.</summary>
+    public void CoverField(Insets more) => FieldCover = new Insets(MathF.Max(FieldCover.Left, more.Left),
+        MathF.Max(FieldCover.Top, more.Top), MathF.Max(FieldCover.Right, more.Right), MathF.Max(FieldCover.Bottom, more.Bottom));
 
     public void SetCameraLocked() => CameraMoveState = CameraStates.CinematicMove;
 
@@ -97,7 +123,40 @@ public sealed class CameraManager : Singleton<CameraManager>
     private void OnMazeLoaded(MazeStructure structure)
     {
         MazeStructure = structure;
-        MoveToPos(StoreCentre(StartsAndEnd(structure)));
+        var points = StartsAndEnd(structure);
+        MoveToPos(StoreCentre(points));
+        FrameLandmarks(points);
+    }
+
+    /// <summary>
+    /// Stands the camera back along its line of sight, as far as it takes for every point to show clear of the interface when the
+    /// camera looks at their centre. The angle of view and the look-down stay the scene's own; the rig keeps its height, and the
+    /// fog, which is measured from the camera, moves back with it so that the field is not hazier for being seen from farther.
+    /// </summary>
+    private void FrameLandmarks(List<Vector3> points)
+    {
+        if (VirtualCameraHandler is not { } handler || CameraMoveRig is not { } rig) return;
+
+        var view = handler.Object;
+        var air = Scenes.Find<Atmosphere>();
+        designedView ??= (view.LocalPosition, rig.ScreenDepth, air?.FogStart ?? 0, air?.FogEnd ?? 0);
+        var (place, depth, fogStart, fogEnd) = designedView.Value;
+        var centre = points.Aggregate(Vector3.Add) / points.Count;
+        var eye = (centre + new Vector3(CameraMoveRig.CAMERA_X_OFFSET, 0, 0)).WithY(CameraMoveRig.MIN_Y) + place;
+        var around = points.SelectMany(point => (Vector3[])
+        [
+            point with { X = point.X - LandmarkReach }, point with { X = point.X + LandmarkReach },
+            point with { Z = point.Z - LandmarkReach }, point with { Z = point.Z + LandmarkReach },
+            point + (point - centre).Flat().Normalized() * LandmarkOutreach, point.Mod(y: LandmarkHeight),
+        ]);
+        var back = ViewFit.StandBackToShow(around, eye, view.Rotation, Display.ReferenceSize, FieldCover,
+            handler.VirtualCamera.FieldOfView, mainCamera.KeepWidthDownToAspect);
+
+        // The rig is never turned, so the line of sight is the same in its space as in the world's.
+        var standBack = -Vector3.Transform(Vector3.UnitZ, view.Rotation) * back;
+        view.LocalPosition = place + standBack;
+        rig.ScreenDepth = depth + standBack.Y;
+        if (air is not null) (air.FogStart, air.FogEnd) = (fogStart + back, fogEnd + back);
     }
 
     private void OnGameStateChanged(GameManager.InGameState state)

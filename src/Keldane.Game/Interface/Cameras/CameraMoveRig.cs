@@ -31,8 +31,8 @@ public sealed class CameraMoveRig : Component, ICameraEntity
 
     public required Camera Camera { get; init; }
 
-    /// <summary>How far below the camera lies the ground that the pointer holds on to.</summary>
-    public float ScreenDepth { get; init; } = MIN_Y;
+    /// <summary>How far below the camera lies the ground that the pointer holds on to. It grows when the camera stands back.</summary>
+    public float ScreenDepth { get; set; } = MIN_Y;
 
     /// <summary>It does not glide.</summary>
     public bool isDisabled { get; set; }
