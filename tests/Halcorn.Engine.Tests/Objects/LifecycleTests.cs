@@ -138,7 +138,6 @@ public sealed class LifecycleTests : IDisposable
 
         child.LocalPosition = new Vector3(2, 0, 0);
         Assert.Equal((2, new Vector3(22, 1, 0)), (listener.Moves, grandchild.Position));
-
     }
 
     [Fact]

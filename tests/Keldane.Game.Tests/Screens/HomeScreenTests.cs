@@ -10,12 +10,7 @@ public sealed class HomeScreenTests
         var next = HomeView.Instance.NextButton;
         Assert.True(next.IsDisabled);
 
-        var browser = Scenes.Find<LevelSelectView>()!;
-        browser.OnClick_ReturnFromWorld();
-        game.Run(3);
-        browser.OnClick_GoToNextWorld();
-        browser.OnClick_EnterWorld();
-        game.Run(3);
+        game.EnterNextWorld();
         Assert.False(next.IsDisabled);
     }
 

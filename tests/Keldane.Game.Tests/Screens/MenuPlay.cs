@@ -23,6 +23,17 @@ public static class MenuPlay
         game.Run(0.7f);
     }
 
+    /// <summary>Leaves the world on show for the browser, steps on to the next world and enters its map.</summary>
+    public static void EnterNextWorld(this GameHost game)
+    {
+        var browser = Scenes.Find<LevelSelectView>()!;
+        browser.OnClick_ReturnFromWorld();
+        game.Run(3);
+        browser.OnClick_GoToNextWorld();
+        browser.OnClick_EnterWorld();
+        game.Run(3);
+    }
+
     public static T Shown<T>(this GameHost game) where T : BaseView
     {
         game.RunUntil(() => ViewProvider.Get<T>() is { ViewDisplayed: true }, what: $"{typeof(T).Name} is shown");

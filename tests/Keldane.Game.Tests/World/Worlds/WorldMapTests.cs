@@ -168,12 +168,7 @@ public sealed class WorldMapTests
         Assert.Equal(current.Position.Z, Camera.Main!.Position.Z, 0.01f);
         Assert.NotNull(Scenes.Find<ForgeMicroSceneInitiator>());
 
-        var browser = Scenes.Find<LevelSelectView>()!;
-        browser.OnClick_ReturnFromWorld();
-        game.Run(3);
-        browser.OnClick_GoToNextWorld();
-        browser.OnClick_EnterWorld();
-        game.Run(3);
+        game.EnterNextWorld();
 
         Assert.Equal(LevelCatalogue.RoyalGardens.All, Worlds.LevelPoints.Select(point => point.levelSchema));
         Assert.Empty(game.Errors);
