@@ -5,10 +5,7 @@ public static class CheckMaps
 {
     private static readonly Dictionary<string, string> Drawings = [];
 
-    /// <summary>
-    /// The road goes round four tiles, which are in range of all of it but the start. An enemy that has walked for eight seconds is
-    /// within ten units of each of them, as the overkill-pressure case needs.
-    /// </summary>
+    /// <summary>The road goes round four tiles, which are in range of all of it but the start.</summary>
     public static readonly LevelSchema Towers = Level("Towers", """
         S===1
           ..=

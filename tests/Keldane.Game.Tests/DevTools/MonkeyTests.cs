@@ -24,6 +24,33 @@ public sealed class MonkeyTests
         Assert.Equal(Gestures / MonkeyRun.HomeEvery, run.TripsHome + run.TripsExcused);
     }
 
+    /// <summary>Past the first world the player may leave it to browse; a world that is not open yet is browsed past.</summary>
+    [Fact]
+    public void TheWayHomeLeadsOutOfTheWorldBrowserFromALockedWorld()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = LevelCatalogue.Desertlands.All.Min(level => level.LevelNUmber);
+            game.OpenMenu();
+        });
+        var browser = Scenes.Find<LevelSelectView>()!;
+        browser.OnClick_ReturnFromWorld();
+        game.Run(3);
+        browser.OnClick_GoToPreviousWorld();
+        Assert.True(WorldsManager.LastSelectedWorldOrFirst.Interface.IsLocked);
+
+        // The day's reward to close, the step round to the first world, and its entrance.
+        var random = new RandomSource(1);
+        for (var press = 0; press < 4 && !WayHome.IsHome(); press++)
+        {
+            game.Click(WayHome.NextExit(random)!.Object);
+            game.Run(3);
+        }
+
+        Assert.True(WayHome.IsHome());
+    }
+
     /// <summary>A new player on the landing screen, or one with won levels, every tower and money to spend.</summary>
     private static void Prepare(GameHost game, bool hasProgress)
     {

@@ -102,6 +102,33 @@ public sealed class SettingsTests
         }
     }
 
+    /// <summary>Settings open from the top bar over the home screen, or in its place when a level refused to start on easy.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheNameFormAndThenTheSettingsLeadsHome(bool inPlaceOfHome)
+    {
+        using var game = InSettings();
+        if (inPlaceOfHome)
+        {
+            Settings.CloseView();
+            HUDManager.Instance.ChangeViewById(View.SettingsView);
+        }
+
+        var form = Sketch.Get<UsernameModalView>();
+        game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
+        game.Run(0.3f);
+
+        game.Click(form.Object.Child("Window/Close"));
+        game.Run(0.3f);
+        Assert.Equal((false, true), (form.ViewDisplayed, Settings.ViewDisplayed));
+
+        game.Click(Settings.Object.Child("Window/Close"));
+        game.Run(0.3f);
+        Assert.Equal((false, false), (form.ViewDisplayed, Settings.ViewDisplayed));
+        Assert.True(Sketch.Get<HomeView>().ViewDisplayed);
+    }
+
     [Fact]
     public void FeedbackNeedsSevenLettersAndIsAnsweredByAToast()
     {

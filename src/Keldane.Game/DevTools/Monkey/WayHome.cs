@@ -7,10 +7,13 @@ namespace Keldane.DevTools;
 internal static class WayHome
 {
     /// <summary>
-    /// In order of preference: leaving outright first, or a pause's close would undo the pause that leads home. Pausing comes late,
-    /// and starting last: a battle's opening splash is left only into the battle, whose pause then leads home.
+    /// In order of preference: leaving outright first, or a pause's close would undo the pause that leads home. Entering comes next,
+    /// as the world browser is left into a world, whose map is the home screen. Pausing comes late, and starting later: a battle's
+    /// opening splash is left only into the battle, whose pause then leads home. Browsing on is the last resort, for a world in the
+    /// browser that is not open yet, which has no entrance until the browser has moved on to one that is.
     /// </summary>
-    private static readonly string[] Exits = ["Home", "Menu", "Close", "Back", "Ok", "Okey", "Done", "Claim", "Continue", "Leave", "Pause", "Start"];
+    private static readonly string[] Exits =
+        ["Home", "Menu", "Close", "Back", "Ok", "Okey", "Done", "Claim", "Continue", "Leave", "Enter", "Pause", "Start", "Next"];
 
     /// <summary>The menu's home screen is shown, and nothing lies over its buttons.</summary>
     public static bool IsHome() =>

@@ -5,6 +5,9 @@ public class HUDManager : Singleton<HUDManager>
 {
     private static readonly RunLocal<bool> uiDisabled = new(() => false);
 
+    /// <summary>What <see cref="LastView"/> was before the change to the current main screen, for a dismissal to put back.</summary>
+    private BaseView? lastViewBeforeCurrent;
+
     public static event Action<BaseView>? onViewAdded;
     public static event Action<InfoView.InfoViewData>? onShowToast;
     public static event Action<TooltipView.TooltipViewData>? onShowTooltip;
@@ -44,7 +47,7 @@ public class HUDManager : Singleton<HUDManager>
         if (CurrentView is { } leaving)
         {
             if (leaving.Exists()) leaving.CloseView();
-            LastView = leaving;
+            (lastViewBeforeCurrent, LastView) = (LastView, leaving);
         }
 
         CurrentView = newView;
@@ -57,9 +60,17 @@ public class HUDManager : Singleton<HUDManager>
     public void ChangeViewById(string viewId) => ChangeView(FindView(viewId));
 
     /// <summary>Brings back the previous main screen when the current one is this view and it has closed.</summary>
+    /// <remarks>
+    /// A dismissal undoes the change to the view, the history with it. Were the dismissed view kept as the previous one, closing the
+    /// screen brought back would bring the dismissed view back in turn, and two views could hand the player to each other for ever.
+    /// </remarks>
     public void ReturnFrom(BaseView view)
     {
-        if (view == CurrentView && !view.ViewDisplayed) ChangeView(LastView);
+        if (view != CurrentView || view.ViewDisplayed) return;
+
+        var (previous, beforeIt) = (LastView, lastViewBeforeCurrent);
+        ChangeView(previous);
+        if (previous is not null && CurrentView == previous) (LastView, lastViewBeforeCurrent) = (beforeIt == view ? null : beforeIt, null);
     }
 
     public virtual void CloseAllViews(BaseView? except = null)

@@ -31,6 +31,13 @@ public sealed class HomeView : BaseView
         Routine.After(CameraSeconds, next.SaveLevel, next.Object);
     }
 
+    /// <summary>The button is put right as the screen opens too: a press before the map has settled would find no level to play.</summary>
+    public override void ShowView(float closeAfter = 0)
+    {
+        UpdateNextButton();
+        base.ShowView(closeAfter);
+    }
+
     public void OnClick_PlaySandbox()
     {
         if (LevelManager.Instance.GetLevelWithId(LevelIds.Sandbox) is { } sandbox) LevelManager.Instance.SetAndDisplayLevel(sandbox);

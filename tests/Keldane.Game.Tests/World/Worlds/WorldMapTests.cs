@@ -174,6 +174,24 @@ public sealed class WorldMapTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>A map left for one that came later holds no next level, which must not be offered even as the menu appears.</summary>
+    [Fact]
+    public void TheNextLevelIsNotOfferedOnAMapWithoutItFromTheMomentTheHomeScreenShows()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (LevelCatalogue.Desertlands[1].LevelNUmber, WorldCatalogue.Grass);
+            game.OpenMenu();
+        });
+        var next = HomeView.Instance.NextButton;
+        game.RunUntil(() => HomeView.Instance.ViewDisplayed);
+        Assert.True(next.IsDisabled);
+
+        game.Run(1);
+        Assert.True(next.IsDisabled);
+    }
+
     [Fact]
     public void ARankedNodeIsShutUntilTheBackEndAnswers()
     {

@@ -5,6 +5,9 @@ namespace Keldane.DevTools;
 /// <summary>The damage effects of a level modifier reach a tower that is built under it, and act as they should.</summary>
 public sealed class TowerLevelModifierTests : BaseTowerTest
 {
+    /// <summary>Well within the ten units that overkill pressure reaches round its tower.</summary>
+    private const float ReleaseWaitingDistance = 5;
+
     public override string TestName => "Should handle Level Modifiers";
 
     protected override IEnumerable<Scenario> Scenarios() =>
@@ -36,9 +39,13 @@ public sealed class TowerLevelModifierTests : BaseTowerTest
         Expect("Tower has 1 OverkillPressure modifier", CountOf(OverkillPressure), 1);
         yield return Until(() => Watch.Kills > 0);
 
-        // Without range the tower cannot shoot, so only the release can hurt the second enemy.
+        // Without range the tower cannot shoot, so only the release can hurt the second enemy. The release may come sooner than the
+        // enemy would walk into its reach, by where the tower stands and the enemy came in: it waits held within the reach, though
+        // not at the tower's foot, which the tower reaches even with no range.
         Tower.Buff(A.TowerBuff.WithStatType(StatTypes.AttackRange).WithValue(-100).WithDuration(10));
         yield return SpawnEnemy();
+        Enemy.MoveHandler.Warp(Tower.Position + Tower.Object.DirectionTo(Enemy.Position).WithY(0).Normalized() * ReleaseWaitingDistance);
+        Enemy.MoveHandler.Freeze();
         yield return Wait.EndOfFrame;
         yield return Wait.For(ExpectOverkillPassedOn("Second enemy should have received correct amount of accumulated damage"));
     }
