@@ -55,6 +55,25 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_battle_report_has_a_row_for_each_kind_of_tower_built_and_is_left_out_when_none_was(bool build)
+    {
+        using var game = GameHost.InLevel(FirstLevel);
+        if (build) game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { buttonContainer.IsVisible: true });
+        game.Run(3);
+
+        var report = ViewProvider.Get<TowerProgressView>()!.Object.GetInChildren<BattleStatsPartial>(includeInactive: true)!;
+        Assert.Equal(build, report.Object.IsActive);
+        Assert.Equal(build ? 1 : 0, report.ElementsContainer.GetAllInChildren<TowerBattleStatElement>().Count);
+    }
+
+    [Theory]
     [InlineData(FirstLevel)]
     [InlineData("LEVEL_CHALLENGE_ENDLESS")]
     public void A_lost_level_can_be_revived_once_and_only_leaving_an_endless_run_pays(string levelId)

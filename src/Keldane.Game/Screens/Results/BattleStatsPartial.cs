@@ -9,11 +9,17 @@ public sealed class BattleStatsPartial : PartialView
 
     public required SceneObject ElementsContainer { get; init; }
 
-    public override void OnViewOpened() => StartRoutine(CreateElements());
-
-    private IEnumerator<Wait> CreateElements()
+    public override void OnViewOpened()
     {
-        foreach (var tower in TowersProvider.GetUsedSchemas())
+        var used = TowersProvider.GetUsedSchemas();
+        // A battle won without towers has nothing to report: its heading over an empty column only looks broken.
+        Object.SetActive(used.Count > 0);
+        if (used.Count > 0) StartRoutine(CreateElements(used));
+    }
+
+    private IEnumerator<Wait> CreateElements(List<TowerSchema> used)
+    {
+        foreach (var tower in used)
         {
             yield return Wait.Seconds(Interval);
             CreateElement(tower);
