@@ -33,6 +33,12 @@ internal sealed class RoutineScheduler
             case Wait.Kinds.UnscaledSeconds:
                 unscaled.Enqueue(waiting, (Clock.ExactUnscaledTime + wait.Duration, waiting.StartOrder));
                 break;
+            case Wait.Kinds.RealSeconds:
+                var calendar = Runtime.Current.Options.Calendar;
+                var deadline = calendar.GetTimestamp() + (long)(wait.Duration * calendar.TimestampFrequency);
+                routine.Condition = () => calendar.GetTimestamp() >= deadline;
+                nextTick.Enqueue(waiting);
+                break;
             case Wait.Kinds.EndOfFrame:
                 endOfFrame.Enqueue(waiting);
                 break;

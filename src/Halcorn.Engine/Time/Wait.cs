@@ -3,7 +3,7 @@ namespace Halcorn.Engine;
 /// <summary>What a routine yields. A wait holds no state, so one can be shared by any number of routines.</summary>
 public readonly record struct Wait
 {
-    internal enum Kinds { Frame, Seconds, UnscaledSeconds, EndOfFrame, Condition, Steps }
+    internal enum Kinds { Frame, Seconds, UnscaledSeconds, RealSeconds, EndOfFrame, Condition, Steps }
 
     internal Kinds Kind { get; private init; }
     internal float Duration { get; private init; }
@@ -19,6 +19,12 @@ public readonly record struct Wait
     public static Wait Seconds(float seconds) => new() { Kind = Kinds.Seconds, Duration = seconds };
 
     public static Wait UnscaledSeconds(float seconds) => new() { Kind = Kinds.UnscaledSeconds, Duration = seconds };
+
+    /// <summary>
+    /// Until this much time has passed on the runtime's calendar. Unscaled time counts a long frame as a short one, so a wait
+    /// that began before a slow first frame would end late; this one ends in the first tick after its deadline.
+    /// </summary>
+    public static Wait RealSeconds(float seconds) => new() { Kind = Kinds.RealSeconds, Duration = seconds };
 
     /// <summary>Until the condition holds, tested every tick from the next on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Kind = Kinds.Condition, Condition = condition };

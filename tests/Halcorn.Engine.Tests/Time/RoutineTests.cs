@@ -61,10 +61,27 @@ public sealed class RoutineTests : IDisposable
     {
         Clock.TimeScale = 0;
         var scaled = Routine.Start(Say(Wait.Seconds(0.1f), times: 1));
-        Routine[] others = [.. new[] { Wait.UnscaledSeconds(0.1f), Wait.Frame, Wait.EndOfFrame }.Select(wait => Routine.Start(Say(wait, times: 3)))];
+        Routine[] others = [.. new[] { Wait.UnscaledSeconds(0.1f), Wait.RealSeconds(0.1f), Wait.Frame, Wait.EndOfFrame }.Select(wait => Routine.Start(Say(wait, times: 3)))];
         host.Run(1);
         Assert.True(scaled.IsRunning);
         Assert.DoesNotContain(others, routine => routine.IsRunning);
+    }
+
+    [Fact]
+    public void A_wait_on_real_time_counts_a_slow_frame_whole_and_unscaled_time_does_not()
+    {
+        var real = Routine.Start(Say(Wait.RealSeconds(0.5f), times: 1, "real"));
+        var unscaled = Routine.Start(Say(Wait.UnscaledSeconds(0.5f), times: 1, "unscaled"));
+        host.Calendar.Advance(TimeSpan.FromSeconds(0.9));
+        host.Runtime.Frame(0.9f);
+        Assert.False(real.IsRunning);
+        Assert.True(unscaled.IsRunning);
+
+        var later = Routine.Start(Say(Wait.RealSeconds(0.5f), times: 1));
+        host.Run(0.45f);
+        Assert.True(later.IsRunning);
+        host.Run(0.1f);
+        Assert.False(later.IsRunning);
     }
 
     [Fact]

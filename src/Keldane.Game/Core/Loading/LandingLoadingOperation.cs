@@ -6,7 +6,7 @@ public sealed class LandingLoadingOperation : PollingOperation
 
     protected override IEnumerator<Wait> Run()
     {
-        yield return Wait.UnscaledSeconds(Delay);
+        yield return Wait.RealSeconds(Delay);
         Complete();
     }
 }

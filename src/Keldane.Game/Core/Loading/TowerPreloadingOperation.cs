@@ -19,7 +19,7 @@ public sealed class TowerPreloadingOperation : PollingOperation
 
     protected override IEnumerator<Wait> Run()
     {
-        yield return Wait.UnscaledSeconds(Delay);
+        yield return Wait.RealSeconds(Delay);
         Complete();
     }
 
