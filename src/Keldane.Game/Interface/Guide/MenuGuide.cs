@@ -98,7 +98,9 @@ public sealed class MenuGuide : IObserver
     {
         if (!View.SelectedTowerView.HasId(viewId)) return;
         BaseView.onViewClosed -= AnnounceChestAfterTowerDetails;
-        if (!HasClaimedFirstTimeChestAvailable) Raise(Chest_Available);
+
+        // The player may have opened the chest meanwhile; then the lesson waits for the next full one.
+        if (!HasClaimedFirstTimeChestAvailable && FindFullChest() is not null) Raise(Chest_Available);
     }
 
     private void OnItemAdded(InventoryItemSchema item)

@@ -25,13 +25,16 @@ public class MenuGuideTests
         guide.TearDown();
     }
 
-    [Fact]
-    public void AMenuLoadTellsWhatIsNewInTurnAndTheChestWaitsForTheLevelledTower()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMenuLoadTellsWhatIsNewInTurnAndTheChestWaitsForTheLevelledTower(bool isChestTakenMeanwhile)
     {
         using var game = new GameHost();
         KeldaneGame.SkipTutorial();
         WorldProgressHandler.HighestLevel = 12;
-        foreach (var level in LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass)) level.Interface.HasReward = true;
+        var grasslands = LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass).ToList();
+        foreach (var level in grasslands) level.Interface.HasReward = true;
         TowerCatalogue.Arrow.ProgressInterface.LevelsUnlocked = 2;
         List<DirectorActions> raised = [];
         DirectorActionsHandler.onDirectorActionTriggered += raised.Add;
@@ -53,8 +56,14 @@ public class MenuGuideTests
         details.ViewTowerDetails(TowerCatalogue.Arrow);
         game.Run(0.5f);
         Assert.DoesNotContain(DirectorActions.Chest_Available, raised);
+        if (isChestTakenMeanwhile)
+        {
+            foreach (var level in grasslands) level.Interface.HasReward = false;
+        }
+
         details.CloseView();
         DirectorActionsHandler.onDirectorActionTriggered -= raised.Add;
-        Assert.Equal(DirectorActions.Chest_Available, raised[^1]);
+        Assert.Equal(!isChestTakenMeanwhile, raised[^1] == DirectorActions.Chest_Available);
+        Assert.False(DirectorActionsHandler.HasClaimedFirstTimeChestAvailable);
     }
 }
