@@ -73,6 +73,21 @@ public sealed class LevelDetailTests
         Assert.Equal(["", "You are unranked", ""], board.PlayerListElement.Words());
     }
 
+    [Fact]
+    public void The_other_modes_of_a_won_level_are_explained_within_their_rows()
+    {
+        var won = LevelCatalogue.Grasslands[1];
+        using var game = MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, won.Interface.AchievedStars) = (2, 3));
+        LevelManager.Instance.SetAndDisplayLevel(won);
+        var detail = game.Shown<SelectedLevelView>();
+        var modes = detail.Require<LevelInfoPartial>();
+        game.Tap(modes.modesContainerButton);
+
+        var texts = modes.modesViewContainer.Object.GetAllInChildren<Text>().Where(text => text.Object.Box().IsShown).ToList();
+        Assert.Contains(texts, text => text.PlainText.StartsWith("The waves never stop", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => text.Overflows);
+    }
+
     private static SelectedLevelView OpenNextLevel(GameHost game)
     {
         game.Tap(HomeView.Instance.NextButton);

@@ -63,7 +63,7 @@ public static class LevelDetailLayout
 
     private static void AddModes(SceneObject root, SelectedLevelView view, ElementButton opener, Text description)
     {
-        var modal = root.Modal("Modes", "More modes", 1040);
+        var modal = root.Modal("Modes", "More modes", 1160);
         var info = root.Add(new LevelInfoPartial
         {
             levelDescText = description, modesContainerButton = opener, modesViewContainer = modal.Root.Require<Panel>(),

@@ -12,6 +12,8 @@ public sealed class WorldMapTests
 
         Assert.Equal(LevelCatalogue.Grasslands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
         Assert.Equal([true, true, false, false, false, true], won.StarIcons.Concat(won.GrayIcons).Select(star => star.IsActive));
+        // Two stars light the outer pair, as the level's rating does, and leave the big middle one for the third.
+        Assert.Equal(0, won.GrayIcons.Single(star => star.IsActive).Box().Offset.X);
         Assert.Equal((false, true), (won.Flag!.IsActive, current.Flag!.IsActive));
         Assert.Equal([current], Worlds.LevelPoints.Where(point => point.Object.Find("Glow")!.IsActive));
         Assert.Equal(("Level 4", Icons.Lock), (locked.TitleText.Value, locked.Icon!.Sprite));
