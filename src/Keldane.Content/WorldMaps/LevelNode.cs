@@ -82,9 +82,10 @@ internal sealed class LevelNode : Component
     private static SceneObject Stand(SceneObject node, string name, Mesh model) =>
         node.AddChild(name).At(0, DaisHeight, 0).Turned(0, WorldMapBuilder.FacingPlayer, 0).With(new MeshRenderer { Mesh = model });
 
+    // The slots light in the order of the battle's result, left, right and then the middle one that a flawless win adds.
     private static List<SceneObject> Stars(SceneObject labels, Sprite star) =>
     [
-        .. Enumerable.Range(-1, 3).Select(side =>
+        .. new[] { -1, 1, 0 }.Select(side =>
             labels.Icon("Star", star, side == 0 ? 68 : 56).Put(Align.Center, side * 56, side == 0 ? 140 : 120).Inactive()),
     ];
 }

@@ -12,6 +12,10 @@ public sealed class WorldMapTests
 
         Assert.Equal(LevelCatalogue.Grasslands.All, Worlds.LevelPoints.Select(point => point.levelSchema));
         Assert.Equal([true, true, false, false, false, true], won.StarIcons.Concat(won.GrayIcons).Select(star => star.IsActive));
+
+        // As on the result of the battle: two stars are the outer pair, and the middle one waits for a flawless win.
+        var across = won.StarIcons.Select(star => star.Box().Offset.X).ToList();
+        Assert.Equal((0f, 0f), (across[0] + across[1], across[2]));
         Assert.Equal((false, true), (won.Flag!.IsActive, current.Flag!.IsActive));
         Assert.Equal([current], Worlds.LevelPoints.Where(point => point.Object.Find("Glow")!.IsActive));
         Assert.Equal(("Level 4", Icons.Lock), (locked.TitleText.Value, locked.Icon!.Sprite));
