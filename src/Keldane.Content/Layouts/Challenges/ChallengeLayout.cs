@@ -48,7 +48,7 @@ internal static class ChallengeLayout
 
         var side = columns.AddChild("Side").Width(SideWidth).Column(Theme.Gap);
         var rewards = AddSeasons(side);
-        var shop = side.Shelf("Honour shop", Icons.Honor, "Honour buys rare materials.");
+        var shop = side.Shelf("Honor shop", Icons.Honor, "Honor buys rare materials.");
         var honor = shop.Child("Header").Counter("Honor", Icons.Honor).Put(Align.Right, -Theme.Gap).AsItem();
         var wares = shop.ScrollGrid("Wares", HonourTileWidth, HonourTileHeight).Flex();
 
