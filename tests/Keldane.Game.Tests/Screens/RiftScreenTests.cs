@@ -36,6 +36,22 @@ public sealed class RiftScreenTests
         Assert.Empty(Store.Instance.RiftStore.GetLevelModifiers(MainId));
     }
 
+    [Theory, InlineData(0), InlineData(2)]
+    public void The_level_detail_of_a_rift_shows_only_the_stars_it_has_earned(int stars)
+    {
+        using var game = AtHome(_ =>
+        {
+            new RiftInterface(MainId).SetLevelModifierIds([LevelModifierCatalogue.Grounded]);
+            RiftCatalogue.MainLevel.Interface.AchievedStars = stars;
+        });
+        game.Tap(OpenFromHome(game).PlayButton);
+        var rating = game.Shown<SelectedLevelView>().Require<RewardsPartial>().starsAchievedElement;
+        game.Run(1);
+
+        bool[] lit = [rating.LeftStar.IsActive, rating.RightStar.IsActive, rating.CenterStar.IsActive];
+        Assert.Equal([stars > 0, stars > 1, false], lit);
+    }
+
     [Fact]
     public void The_level_detail_of_a_rift_leaves_the_map_answering_when_it_is_closed()
     {

@@ -21,7 +21,7 @@ internal static class EquipmentLayout
 
         // A slot often fits one or two things, which read as the start of a list rather than as a centrepiece.
         grid.Items().Require<GridLayout>().Align = Align.TopLeft;
-        grid.EmptyState(Icons.Forge, "Nothing fits this slot", "Runes and equipment are made at the forges on the map.", grid.Items());
+        grid.EmptyState(Icons.Forge, "Nothing fits this slot", "Runes and equipment are made at the Forge, and at the forges on the map.", grid.Items());
 
         var side = page.AddChild("Side").Width(460).Column(Theme.Gap);
         var well = side.Well("Chosen").Flex();

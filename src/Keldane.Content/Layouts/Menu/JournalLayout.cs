@@ -29,7 +29,7 @@ public static class JournalLayout
         new(Icons.Experience, "Experience", "Towers earn it by fighting. It unlocks their next level, which you buy between battles."),
         new(Icons.Upgrade, "Talents", "Each tower has a tree of talents that opens up as its level rises."),
         new(Icons.Key, "Keys", "New stars earn keys. Take them to the forge with some gems to win a new tower."),
-        new(Icons.Rune, "Runes and equipment", "Craft them at the forges on the map, then fit them to towers and builders."),
+        new(Icons.Rune, "Runes and equipment", "Craft them at the Forge or at the forges on the map, then fit them to towers and builders."),
         new(Icons.Quest, "Quests", "Quests and missions pay for things that you would be doing anyway. Remember to claim them."),
         new(Icons.Challenge, "Challenges and rifts", "Special rules, endless waves and ranked boards, for when the road is not enough."),
     ];

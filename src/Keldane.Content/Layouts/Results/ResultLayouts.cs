@@ -90,7 +90,7 @@ public static class ResultLayouts
 
     private static ElementAdButton Revive(SceneObject body)
     {
-        var row = body.ListRow("Revive", Icons.Life, "Second chance", "Go on from this wave with 6 lives and 35 crystals.", endRoom: 232);
+        var row = body.ListRow("Revive", Icons.Life, "Second chance", "Retry this wave with 6 lives and 35 more crystals.", endRoom: 232);
         return row.Button("Button", "REVIVE", ButtonStyle.Good).Put(Align.Right, -Theme.Gap).Add(new ElementAdButton());
     }
 

@@ -15,7 +15,14 @@ public class TowerBuildItem : ElementDraggable
     {
         base.LoadElementContent(loadedSchema, options);
         TowerSchema = (TowerSchema)schema!;
-        SetValue($"{TowerSchema.Interface.BuildCost}");
-        BuyableHandler.ChangeCost(TowerSchema.Interface.BuildCost);
+        ShowPrice();
+    }
+
+    /// <summary>Shows what building the tower costs now, and asks for that much.</summary>
+    protected void ShowPrice()
+    {
+        if (TowerSchema is not { } tower) return;
+        SetValue($"{tower.Interface.BuildCost}");
+        BuyableHandler.ChangeCost(tower.Interface.BuildCost);
     }
 }

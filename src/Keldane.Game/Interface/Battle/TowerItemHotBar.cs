@@ -57,8 +57,15 @@ public sealed class TowerItemHotBar : TowerBuildItem
 
     private void OnLimitationChanged(bool isLimitReached) => SetLocked(isLimitReached || LockItemAfterSpawnStart);
 
-    private void OnNewModifiersAdded(List<LevelModifier> modifiers, LevelModifierSchema? source) =>
+    private void OnNewModifiersAdded(List<LevelModifier> modifiers, LevelModifierSchema? source)
+    {
         LockItemAfterSpawnStart |= modifiers.Exists(modifier => modifier.levelModifierTypes == LevelModifierTypes.MaterialDisturbance);
+
+        // A perk taken during the level can lower the price. The builder hears of it after the cards do, so the new price is
+        // read a moment later.
+        if (modifiers.Exists(modifier => modifier.builderModifiers.Exists(bonus => bonus.Type == BuilderModifierTypes.BuildCostReduction)))
+            Routine.After(0, ShowPrice, Object);
+    }
 
     private void OnWaveIncreased(Wave wave)
     {

@@ -7,7 +7,8 @@ public sealed class RewardsPartial : LevelPartial
 
     public override void OnViewOpened()
     {
-        if (!IsWon) return;
+        // A rift or a challenge counts as won before it is played, and the rating shows one star at the least.
+        if (!IsWon || SelectedLevel!.Interface.AchievedStars <= 0) return;
         starsAchievedElement.LoadFast = true;
         starsAchievedElement.StarsAcheived = SelectedLevel!.Interface.AchievedStars;
         starsAchievedElement.LoadElementContent(null);

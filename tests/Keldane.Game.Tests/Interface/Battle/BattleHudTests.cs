@@ -97,6 +97,22 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void ABlessingThatLowersThePricesChangesWhatTheCardsAsk()
+    {
+        using var game = InBattle();
+        var card = Bar.hotbarTowerElements[0];
+        var price = card.TowerSchema!.Interface.BuildCost;
+        Assert.Equal($"{price}", card.ValueText);
+
+        var mastery = PerkCatalogue.Blessings.Single(blessing => blessing.Name == "Blessing of Mastery");
+        ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(mastery);
+        game.Run(0.2f);
+
+        Assert.Equal(price - 3, card.TowerSchema.Interface.BuildCost);
+        Assert.Equal($"{price - 3}", card.ValueText);
+    }
+
+    [Fact]
     public void ANameOnTheLeaderboardIsShownAsItIsWritten()
     {
         const string name = "<size=\"900\">Big</size>";
