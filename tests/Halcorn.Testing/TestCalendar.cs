@@ -9,10 +9,5 @@ public sealed class TestCalendar : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    // The stopwatch moves with the date too, so that a wait on real time lasts as many frames on every run.
-    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-    public override long GetTimestamp() => Now.UtcTicks;
-
     public void Advance(TimeSpan time) => Now += time;
 }

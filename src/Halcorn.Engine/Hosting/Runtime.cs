@@ -62,7 +62,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one drawn frame that took so long in real time.</summary>
     public void Frame(float realSeconds)
     {
-        Clock.BeginFrame(Math.Clamp(realSeconds, 0, LongestFrame));
+        Clock.BeginFrame(Math.Clamp(realSeconds, 0, LongestFrame), Math.Max(realSeconds, 0));
         Each(static system => system.BeginFrame());
         Lifecycle.StartPending();
         Lifecycle.Run(Hooks.Frame);

@@ -31,12 +31,16 @@ public static class Clock
     internal static double ExactTime { get; private set; }
     internal static double ExactUnscaledTime { get; private set; }
 
-    internal static void Reset() =>
-        (TimeScale, ExactTime, ExactUnscaledTime, DeltaTime, UnscaledDeltaTime, FrameCount, TickCount) = (1, 0, 0, 0, 0, 0, 0);
+    /// <summary>The frames' lengths as the host measured them, a slow frame counted whole.</summary>
+    internal static double ExactRealTime { get; private set; }
 
-    internal static void BeginFrame(float seconds)
+    internal static void Reset() =>
+        (TimeScale, ExactTime, ExactUnscaledTime, ExactRealTime, DeltaTime, UnscaledDeltaTime, FrameCount, TickCount) = (1, 0, 0, 0, 0, 0, 0, 0);
+
+    internal static void BeginFrame(float seconds, float realSeconds)
     {
         FrameCount++;
+        ExactRealTime += realSeconds;
         UnscaledDeltaTime = seconds;
         ExactUnscaledTime += seconds;
         DeltaTime = seconds * TimeScale;

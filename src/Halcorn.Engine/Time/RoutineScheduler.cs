@@ -8,6 +8,7 @@ internal sealed class RoutineScheduler
 
     private readonly PriorityQueue<Waiting, (double Deadline, long StartOrder)> timed = new();
     private readonly PriorityQueue<Waiting, (double Deadline, long StartOrder)> unscaled = new();
+    private readonly PriorityQueue<Waiting, (double Deadline, long StartOrder)> real = new();
     private readonly Queue<Waiting> nextTick = [];
     private readonly Queue<Waiting> endOfFrame = [];
     private readonly List<(Waiting Waiting, double Deadline)> due = [];
@@ -18,7 +19,7 @@ internal sealed class RoutineScheduler
     public int RunningCount => All.Count(routine => routine.IsRunning);
 
     private IEnumerable<Routine> All =>
-        timed.UnorderedItems.Concat(unscaled.UnorderedItems).Select(item => item.Element)
+        timed.UnorderedItems.Concat(unscaled.UnorderedItems).Concat(real.UnorderedItems).Select(item => item.Element)
             .Concat(nextTick).Concat(endOfFrame).Select(waiting => waiting.Routine);
 
     public void Schedule(Routine routine, Wait wait, double from)
@@ -34,10 +35,7 @@ internal sealed class RoutineScheduler
                 unscaled.Enqueue(waiting, (Clock.ExactUnscaledTime + wait.Duration, waiting.StartOrder));
                 break;
             case Wait.Kinds.RealSeconds:
-                var calendar = Runtime.Current.Options.Calendar;
-                var deadline = calendar.GetTimestamp() + (long)(wait.Duration * calendar.TimestampFrequency);
-                routine.Condition = () => calendar.GetTimestamp() >= deadline;
-                nextTick.Enqueue(waiting);
+                real.Enqueue(waiting, (Clock.ExactRealTime + wait.Duration, waiting.StartOrder));
                 break;
             case Wait.Kinds.EndOfFrame:
                 endOfFrame.Enqueue(waiting);
@@ -53,6 +51,7 @@ internal sealed class RoutineScheduler
         while (nextTick.TryPeek(out var waiting) && waiting.SinceTick < Clock.TickCount) nextTick.Dequeue().Routine.Resume(Clock.ExactTime);
         Resume(timed, Clock.ExactTime);
         Resume(unscaled, Clock.ExactUnscaledTime);
+        Resume(real, Clock.ExactRealTime);
     }
 
     public void ResumeAtEndOfFrame()

@@ -21,8 +21,9 @@ public readonly record struct Wait
     public static Wait UnscaledSeconds(float seconds) => new() { Kind = Kinds.UnscaledSeconds, Duration = seconds };
 
     /// <summary>
-    /// Until this much time has passed on the runtime's calendar. Unscaled time counts a long frame as a short one, so a wait
-    /// that began before a slow first frame would end late; this one ends in the first tick after its deadline.
+    /// Until the frames, as long as the host measured them, add up to this much. Unscaled time counts a slow frame as a short
+    /// one, so a wait that began before a slow first frame would end late. A host that steps frames of a fixed length gets the
+    /// same frames on every run.
     /// </summary>
     public static Wait RealSeconds(float seconds) => new() { Kind = Kinds.RealSeconds, Duration = seconds };
 

@@ -72,7 +72,6 @@ public sealed class RoutineTests : IDisposable
     {
         var real = Routine.Start(Say(Wait.RealSeconds(0.5f), times: 1, "real"));
         var unscaled = Routine.Start(Say(Wait.UnscaledSeconds(0.5f), times: 1, "unscaled"));
-        host.Calendar.Advance(TimeSpan.FromSeconds(0.9));
         host.Runtime.Frame(0.9f);
         Assert.False(real.IsRunning);
         Assert.True(unscaled.IsRunning);
