@@ -12,6 +12,16 @@ internal sealed class InterfaceOverlay : IDisposable
     private const int LargestPortrait = 1024;
     private const string Unsupported = "The game's interface cannot be drawn with this graphics driver's OpenGL.";
 
+    /// <summary>
+    /// Skia copies every stamp that it draws into a texture, and keeps the textures of stamps that are gone for reuse, until
+    /// they fill its budget. Its own budget is a quarter of a gigabyte, which a software driver takes from the process's memory,
+    /// and stamps of ever new sizes are seldom reused, so the textures are held to what a dozen screens of pixels would take.
+    /// The busiest screens draw stamps of about eight screens in one frame; a texture that is let go is made again when needed.
+    /// </summary>
+    private const int ScreensOfTextures = 12;
+
+    private const long LeastTextureBudget = 32 << 20;
+
     private readonly SceneRenderer renderer;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -30,6 +40,16 @@ internal sealed class InterfaceOverlay : IDisposable
     }
 
     public ITextMeasurer Measurer => painter.Measurer;
+
+    /// <summary>The memory that Skia's textures and other graphics objects take.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     public void Paint(int width, int height)
     {
@@ -91,6 +111,8 @@ internal sealed class InterfaceOverlay : IDisposable
         return SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
+    private static long TextureBudgetFor(SKSizeI window) => Math.Max(LeastTextureBudget, 4L * window.Width * window.Height * ScreensOfTextures);
+
     private SKSurface SurfaceOf(SKSizeI size)
     {
         if (surface is not null && size == surfaceSize) return surface;
@@ -99,6 +121,7 @@ internal sealed class InterfaceOverlay : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, GameWindow.StencilBits, framebuffer);
         surfaceSize = size;
+        context.SetResourceCacheLimit(TextureBudgetFor(size));
         return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }
