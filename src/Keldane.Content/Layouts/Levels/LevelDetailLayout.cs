@@ -24,7 +24,7 @@ public static class LevelDetailLayout
         var stars = completed.Stars("Stars", 96).Put(Align.Top, y: -Theme.Margin);
         modal.Root.Add(new RewardsPartial { starsAchievedElement = stars.Require<StarsElement>() });
         var fresh = state.AddChild("Fresh").Fill();
-        fresh.Label("Hint", "Let none through for 3 stars", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
+        fresh.Label("Hint", "At most one may pass for 3 stars", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
 
         LoadoutLayout.AddSlots(modal);
 
