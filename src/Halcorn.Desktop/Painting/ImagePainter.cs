@@ -7,14 +7,18 @@ namespace Halcorn.Desktop.Painting;
 internal delegate SKImage? PictureSource(Sprite sprite, SKSizeI size);
 
 /// <summary>Paints images: plain boxes, sprites from their stamps, the renderer's pictures, and parts of any of them.</summary>
-internal sealed class ImagePainter(Ink ink, PictureSource findPicture) : IDisposable
+internal sealed class ImagePainter(Ink ink, PictureSource findPicture, GRContext? card) : IDisposable
 {
-    private const int BytesKept = 64 << 20;
+    /// <summary>
+    /// The busiest screens draw about 27 MB of images in a 1280×720 window. What a frame draws is never let go, so a screen
+    /// that needs more is not slowed, and one that is left is made again on coming back.
+    /// </summary>
+    private const int BytesKept = 32 << 20;
 
     private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
 
     private readonly RecentCache<(Sprite Sprite, SKSizeI Size, float Density), Stamp> stamps =
-        new(key => MakeStamp(key.Sprite, key.Size, key.Density), stamp => stamp.Bytes, BytesKept);
+        new(key => MakeStamp(key.Sprite, key.Size, key.Density, card), stamp => stamp.Bytes, BytesKept);
 
     public void Paint(SKCanvas canvas, Image image, in PaintItem item, in Footprint place)
     {
@@ -35,11 +39,11 @@ internal sealed class ImagePainter(Ink ink, PictureSource findPicture) : IDispos
 
     public void Dispose() => stamps.Dispose();
 
-    private static Stamp MakeStamp(Sprite sprite, SKSizeI size, float density) => new(canvas =>
+    private static Stamp MakeStamp(Sprite sprite, SKSizeI size, float density, GRContext? card) => new(canvas =>
     {
         canvas.Scale(density);
         VectorArt.Draw(canvas, sprite, new SKSize(size.Width / density, size.Height / density));
-    });
+    }, card);
 
     private void PaintSprite(SKCanvas canvas, Sprite sprite, SKSizeI size, Color tint, in PaintItem item, in Footprint place)
     {

@@ -13,14 +13,14 @@ internal sealed class InterfaceOverlay : IDisposable
     private const string Unsupported = "The game's interface cannot be drawn with this graphics driver's OpenGL.";
 
     /// <summary>
-    /// Skia copies every stamp that it draws into a texture, and keeps the textures of stamps that are gone for reuse, until
-    /// they fill its budget. Its own budget is a quarter of a gigabyte, which a software driver takes from the process's memory,
-    /// and stamps of ever new sizes are seldom reused, so the textures are held to what a dozen screens of pixels would take.
-    /// The busiest screens draw stamps of about eight screens in one frame; a texture that is let go is made again when needed.
+    /// Skia keeps the textures that it makes for itself (layers, masks, pictures drawn from memory) for reuse until they fill
+    /// its budget. Its own budget is a quarter of a gigabyte, which a software driver takes from the process's memory, so it is
+    /// held to what six screens of pixels would take; a texture that is let go is made again when needed. The stamps'
+    /// textures are weighed by the stamp caches instead.
     /// </summary>
-    private const int ScreensOfTextures = 12;
+    private const int ScreensOfTextures = 6;
 
-    private const long LeastTextureBudget = 32 << 20;
+    private const long LeastTextureBudget = 16 << 20;
 
     private readonly SceneRenderer renderer;
     private readonly GRGlInterface functions;
@@ -36,7 +36,7 @@ internal sealed class InterfaceOverlay : IDisposable
         this.renderer = renderer;
         functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw new WindowException(Unsupported);
         context = GRContext.CreateGl(functions) ?? throw new WindowException(Unsupported);
-        painter = new InterfacePainter((sprite, size) => pictures.GetValueOrDefault((sprite, SideFor(size))));
+        painter = new InterfacePainter((sprite, size) => pictures.GetValueOrDefault((sprite, SideFor(size))), context);
     }
 
     public ITextMeasurer Measurer => painter.Measurer;

@@ -14,10 +14,11 @@ internal sealed class InterfacePainter : IDisposable
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
 
-    public InterfacePainter(PictureSource findPicture)
+    /// <param name="card">The graphics card's context, when the canvas is on the card.</param>
+    public InterfacePainter(PictureSource findPicture, GRContext? card)
     {
-        images = new ImagePainter(ink, findPicture);
-        labels = new LabelPainter(fonts, ink);
+        images = new ImagePainter(ink, findPicture, card);
+        labels = new LabelPainter(fonts, ink, card);
     }
 
     public ITextMeasurer Measurer => fonts;

@@ -6,16 +6,17 @@ namespace Halcorn.Desktop.Painting;
 /// <summary>Paints texts, each from a stamp that lasts until its words or its look change.</summary>
 internal sealed class LabelPainter : IDisposable
 {
-    private const int BytesKept = 24 << 20;
+    /// <summary>The busiest screens draw about 4 MB of texts in a 1280×720 window; the rest keeps the texts of a few screens back.</summary>
+    private const int BytesKept = 12 << 20;
 
     private readonly Fonts fonts;
     private readonly Ink ink;
     private readonly RecentCache<Label, Stamp> stamps;
 
-    public LabelPainter(Fonts fonts, Ink ink)
+    public LabelPainter(Fonts fonts, Ink ink, GRContext? card)
     {
         (this.fonts, this.ink) = (fonts, ink);
-        stamps = new RecentCache<Label, Stamp>(label => new Stamp(canvas => Draw(canvas, label)), stamp => stamp.Bytes, BytesKept);
+        stamps = new RecentCache<Label, Stamp>(label => new Stamp(canvas => Draw(canvas, label), card), stamp => stamp.Bytes, BytesKept);
     }
 
     public void Paint(SKCanvas canvas, Text text, in PaintItem item, in Footprint place)

@@ -18,7 +18,8 @@ internal sealed class Stamp : IDisposable
     private readonly SKImage? image;
     private readonly SKRectI bounds;
 
-    public Stamp(Action<SKCanvas> draw)
+    /// <param name="card">When it will be drawn on the graphics card, where only its texture is kept.</param>
+    public Stamp(Action<SKCanvas> draw, GRContext? card)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(Limits, useRTree: true));
@@ -29,7 +30,8 @@ internal sealed class Stamp : IDisposable
         bounds = SKRectI.Inflate(SKRectI.Ceiling(picture.CullRect, outwards: true), Margin, Margin);
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
-        image = surface.Snapshot();
+        var pixels = surface.Snapshot();
+        image = card is null ? pixels : ToTexture(pixels, card);
     }
 
     /// <summary>Roughly the memory that it holds, with an allowance for the objects and the texture around its pixels.</summary>
@@ -53,4 +55,18 @@ internal sealed class Stamp : IDisposable
     }
 
     public void Dispose() => image?.Dispose();
+
+    /// <summary>
+    /// Drawn from memory, the pixels would be copied into a texture and kept twice, and a software driver's textures are the
+    /// process's own memory. The texture is left out of Skia's budget because the stamp caches already weigh it.
+    /// </summary>
+    private static SKImage ToTexture(SKImage pixels, GRContext card)
+    {
+        var texture = pixels.ToTextureImage(card, mipmapped: false, budgeted: false);
+        if (texture is null)
+            return pixels;
+
+        pixels.Dispose();
+        return texture;
+    }
 }

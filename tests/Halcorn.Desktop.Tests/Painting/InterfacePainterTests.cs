@@ -9,7 +9,7 @@ namespace Halcorn.Desktop.Tests;
 public sealed class InterfacePainterTests : IDisposable
 {
     private readonly TestHost host = new();
-    private readonly InterfacePainter painter = new((_, _) => null);
+    private readonly InterfacePainter painter = new((_, _) => null, card: null);
     private readonly SKBitmap picture = new(400, 300);
     private readonly SceneObject box;
 
