@@ -5,11 +5,21 @@ namespace Halcorn.Desktop.Audio;
 /// <summary>Holds playbacks back from the mixer while other threads synthesise their clips, so that no frame waits for a sound.</summary>
 internal sealed class PlaybackQueue(Mixer mixer)
 {
+    /// <summary>
+    /// A minute of music takes some twenty megabytes, so only the tracks played last are kept: enough for the menu's and a
+    /// world's two, which take turns level after level. A track heard again later is made again.
+    /// </summary>
+    public const int LoopsKept = 3;
+
     private readonly Dictionary<SoundClip, Task> syntheses = [];
     private readonly List<Playback> waiting = [];
+    private readonly List<SoundClip> recentLoops = [];
 
     public void Add(Playback playback)
     {
+        if (playback.Loop)
+            KeepRecent(playback.Clip);
+
         if (!playback.Clip.IsSynthesised && !syntheses.ContainsKey(playback.Clip))
         {
             syntheses[playback.Clip] = Task.Run(() => playback.Clip.Samples);
@@ -23,6 +33,22 @@ internal sealed class PlaybackQueue(Mixer mixer)
     {
         CollectSyntheses();
         waiting.RemoveAll(playback => playback.IsStopped || TryStart(playback));
+    }
+
+    private void KeepRecent(SoundClip loop)
+    {
+        recentLoops.Remove(loop);
+        recentLoops.Add(loop);
+        if (recentLoops.Count <= LoopsKept)
+            return;
+
+        // One still being made is forgotten on a later turn, rather than waited for.
+        var oldest = recentLoops.Find(clip => !syntheses.ContainsKey(clip));
+        if (oldest is null)
+            return;
+
+        recentLoops.Remove(oldest);
+        oldest.Forget();
     }
 
     private bool TryStart(Playback playback)

@@ -5,7 +5,8 @@ public sealed class SoundClip(string name, float length, Func<Vector2[]> synthes
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Vector2[]> samples = new(synthesise);
+    private readonly Lock making = new();
+    private Vector2[]? samples;
 
     /// <summary>In seconds, at a pitch of 1.</summary>
     public float Length { get; } = length;
@@ -13,10 +14,25 @@ public sealed class SoundClip(string name, float length, Func<Vector2[]> synthes
     /// <summary>The share by which each playing may be sharp or flat, so that a much repeated sound does not tire the ear.</summary>
     public float PitchSpread { get; init; }
 
-    public bool IsSynthesised => samples.IsValueCreated;
+    public bool IsSynthesised => Volatile.Read(ref samples) is not null;
 
     /// <summary>Left in X, right in Y. Any thread may ask; the first to do so waits while they are made.</summary>
-    public Vector2[] Samples => samples.Value;
+    public Vector2[] Samples
+    {
+        get
+        {
+            if (Volatile.Read(ref samples) is { } made)
+                return made;
+
+            lock (making) return samples ??= synthesise();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples, which are made again when next asked for. Whoever holds them, such as a voice still playing
+    /// them, keeps them until done.
+    /// </summary>
+    public void Forget() => Volatile.Write(ref samples, null);
 
     public static int SampleCount(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 }

@@ -5,6 +5,8 @@ namespace Halcorn.Desktop.Tests;
 
 public sealed class MixerTests
 {
+    private const float LoopFadeIn = 0.5f;
+
     private readonly Mixer mixer = new();
 
     [Fact]
@@ -91,6 +93,38 @@ public sealed class MixerTests
         Assert.True(SpinWait.SpinUntil(() => slow.IsSynthesised, TimeSpan.FromSeconds(30)));
         queue.Flush();
         Assert.Equal(0.2f, Amplitude(Render(1), 300), 0.01f);
+    }
+
+    [Fact]
+    public void Only_the_tracks_played_last_are_kept_and_one_let_go_plays_on_and_is_made_again()
+    {
+        var tracks = Enumerable.Range(0, PlaybackQueue.LoopsKept + 1).Select(i => Sine(200 + 100 * i, 0.2f)).ToArray();
+        var queue = new PlaybackQueue(mixer);
+        var first = new Playback(tracks[0]) { Loop = true };
+        StartWhenMade(queue, first);
+        foreach (var track in tracks[1..]) StartWhenMade(queue, new Playback(track) { Loop = true });
+
+        Assert.False(tracks[0].IsSynthesised);
+        Assert.All(tracks[1..], track => Assert.True(track.IsSynthesised));
+        Render(LoopFadeIn);
+        Assert.Equal(0.2f, Amplitude(Render(1), 200), 0.01f);
+
+        first.Stop();
+        StartWhenMade(queue, new Playback(tracks[0]) { Loop = true });
+        Assert.False(tracks[1].IsSynthesised);
+        Render(LoopFadeIn);
+        Assert.Equal(0.2f, Amplitude(Render(1), 200), 0.01f);
+    }
+
+    private static void StartWhenMade(PlaybackQueue queue, Playback playback)
+    {
+        queue.Add(playback);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            queue.Flush();
+            return playback.Clip.IsSynthesised;
+        }, TimeSpan.FromSeconds(30)));
+        queue.Flush();
     }
 
     private Vector2[] Render(float seconds)
