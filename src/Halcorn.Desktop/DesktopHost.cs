@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(Runtime runtime, string title, int width, int height)
     {
         this.runtime = runtime;
+        NativeHeap.Configure();
         Window = new GameWindow(title, width, height);
         renderer = new SceneRenderer(Window.Gl);
         overlay = new InterfaceOverlay(renderer);
