@@ -6,7 +6,7 @@ namespace Halcorn.Desktop.Audio;
 internal sealed class PlaybackQueue(Mixer mixer)
 {
     /// <summary>
-    /// A minute of music takes some twenty megabytes, so only the tracks played last are kept: enough for the menu's and a
+    /// A minute of music takes some ten megabytes, so only the tracks played last are kept: enough for the menu's and a
     /// world's two, which take turns level after level. A track heard again later is made again.
     /// </summary>
     public const int LoopsKept = 3;
@@ -22,7 +22,7 @@ internal sealed class PlaybackQueue(Mixer mixer)
 
         if (!playback.Clip.IsSynthesised && !syntheses.ContainsKey(playback.Clip))
         {
-            syntheses[playback.Clip] = Task.Run(() => playback.Clip.Samples);
+            syntheses[playback.Clip] = Task.Run(() => playback.Clip.Kept);
         }
 
         waiting.Add(playback);

@@ -8,7 +8,7 @@ internal sealed class Voice
     private const float EffectRampSeconds = 0.008f;
     private const float LoopRampSeconds = 0.25f;
 
-    private Vector2[] samples = [];
+    private StereoSample[] samples = [];
     private double position;
     private float detune;
     private float level;
@@ -26,7 +26,7 @@ internal sealed class Voice
     {
         Playback = playback;
         StartedAt = now;
-        samples = playback.Clip.Samples;
+        samples = playback.Clip.Kept;
         position = 0;
         detune = detuneRatio;
         isStolen = false;
@@ -70,7 +70,7 @@ internal sealed class Voice
     private Vector2 Read(bool loops)
     {
         int index = (int)position;
-        var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
-        return Vector2.Lerp(samples[index], next, (float)(position - index));
+        var next = index + 1 < samples.Length ? samples[index + 1].Value : loops ? samples[0].Value : Vector2.Zero;
+        return Vector2.Lerp(samples[index].Value, next, (float)(position - index));
     }
 }

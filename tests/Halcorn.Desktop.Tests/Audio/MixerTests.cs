@@ -81,7 +81,7 @@ public sealed class MixerTests
         using var mayFinish = new ManualResetEventSlim();
         var slow = new SoundClip("Slow", 2, () => mayFinish.Wait(TimeSpan.FromSeconds(30)) ? Sine(300, 0.2f).Samples : []);
         var ready = Sine(500, 0.2f);
-        _ = ready.Samples;
+        _ = ready.Kept;
         var queue = new PlaybackQueue(mixer);
 
         queue.Add(new Playback(slow));

@@ -7,6 +7,19 @@ public sealed class SynthesisTests
     private static readonly Musician Whistle = new(Tone.Sine.Hold(0.01f, 0.01f), 1);
 
     [Theory]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(-0.6f, -0.6f)]
+    [InlineData(1.7f, 1)]
+    [InlineData(-3, -1)]
+    public void A_kept_sample_is_true_to_sixteen_bits_and_a_too_loud_one_is_clipped_not_wrapped(float made, float heard)
+    {
+        var kept = StereoSample.From(new Vector2(made, -made)).Value;
+
+        Assert.Equal(heard, kept.X, 1 / 32767f);
+        Assert.Equal(-heard, kept.Y, 1 / 32767f);
+    }
+
+    [Theory]
     [InlineData("A4", 440)]
     [InlineData("Bb2", 116.54f)]
     [InlineData("F#6", 1479.98f)]
