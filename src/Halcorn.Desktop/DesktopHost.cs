@@ -1,3 +1,4 @@
+using System.Runtime;
 using Halcorn.Desktop.Audio;
 using Halcorn.Desktop.Painting;
 using Halcorn.Desktop.Rendering;
@@ -19,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     private readonly StopSignals stopSignals;
     private readonly FramePacer pacer = new();
     private readonly PointerShapes pointerShapes = new();
+    private Scene? mainScene;
 
     /// <exception cref="WindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public DesktopHost(Runtime runtime, string title, int width, int height)
@@ -62,6 +64,7 @@ public sealed class DesktopHost : IDisposable
         events.Pump();
         MeasureWindow();
         Advance(seconds);
+        if (Scenes.Active != mainScene) CollectTheSceneBefore();
         audio.Update();
         Window.AcceptsText = Input.IsTyping;
         pointerShapes.Show(Input.Cursor);
@@ -104,6 +107,19 @@ public sealed class DesktopHost : IDisposable
             runtime.Frame(StepsPerDrawnFrame is null ? seconds : Clock.LongestTick);
             FrameEnded?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The collector never moves large arrays, such as a level's merged scenery or a track of music while it is made, unless
+    /// asked, and the holes that they leave between those still in use stay with the process. So the garbage of the scene
+    /// before is cleared and the large arrays are moved together in the frame that starts a new one, which waits on its
+    /// loading anyway.
+    /// </summary>
+    private void CollectTheSceneBefore()
+    {
+        mainScene = Scenes.Active;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Draw()
