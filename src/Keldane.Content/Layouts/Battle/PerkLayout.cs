@@ -1,6 +1,9 @@
 namespace Keldane.Content;
 
-/// <summary>The offer of perks. The waves go on meanwhile, so it dims nothing and leaves the cards and the pause within reach.</summary>
+/// <summary>
+/// The offer of perks. The game stands still until a perk is claimed, so, like the pause, the offer dims the field and keeps the
+/// pointer from the cards, the towers and the speed and pause buttons.
+/// </summary>
 public static class PerkLayout
 {
     private const int Options = 3;
@@ -8,7 +11,6 @@ public static class PerkLayout
     public static void Add(SceneObject gui)
     {
         var modal = gui.Modal("PerkSelectionView", "Choose a perk", 880);
-        modal.Root.Child("Dimmer").Inactive();
         modal.Close.Inactive();
         modal.Window.Shifted(0, -Theme.Gap);
 

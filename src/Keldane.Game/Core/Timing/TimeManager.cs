@@ -9,6 +9,9 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public GameTimeType LastGameTimeSpeedType { get; set; } = GameTimeType.Paused;
 
+    /// <summary>The speed that the player chose, which a drag only lowers for as long as it lasts.</summary>
+    public GameTimeType ChosenSpeed => GameTimeSpeedType == GameTimeType.UltraSlow ? LastGameTimeSpeedType : GameTimeSpeedType;
+
     /// <summary>Once the level has ended, only the normal speed is accepted.</summary>
     public void SetGameSpeed(GameTimeType requested)
     {
@@ -47,7 +50,11 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     private void OnSceneNavigate(string sceneName) => ResetSpeed();
 
-    private void OnElementDrag(ElementDraggable card) => SetGameSpeed(GameTimeType.UltraSlow);
+    // A card pressed just before a screen stopped the game may still be dragged out, and must not start it again.
+    private void OnElementDrag(ElementDraggable card)
+    {
+        if (GameTimeSpeedType != GameTimeType.Paused) SetGameSpeed(GameTimeType.UltraSlow);
+    }
 
     // A speed chosen during the drag stands.
     private void OnDragStateChanged(bool isDragging)

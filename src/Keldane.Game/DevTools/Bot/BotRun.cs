@@ -9,7 +9,11 @@ public sealed class BotRun : Component
     /// <summary>Game time in which even the longest level is won or lost several times over.</summary>
     private const float Patience = 3600;
 
+    /// <summary>Unscaled seconds that the game may stand still, as it does while the bot reads an offer of perks.</summary>
+    private const float StandStillPatience = 30;
+
     private float lastResultAt;
+    private float? stoppedSince;
 
     /// <summary>The run succeeds when the player has reached this level, or the end of the campaign.</summary>
     public int UntilLevel { get; init; } = int.MaxValue;
@@ -52,7 +56,9 @@ public sealed class BotRun : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Time - lastResultAt > Patience || Clock.TimeScale == 0) End($"no progress in the scene {Scenes.Active.Name}");
+        stoppedSince = Clock.TimeScale > 0 ? null : stoppedSince ?? Clock.UnscaledTime;
+        if (Clock.Time - lastResultAt > Patience || Clock.UnscaledTime - stoppedSince > StandStillPatience)
+            End($"no progress in the scene {Scenes.Active.Name}");
     }
 
     private void OnLevelComplete(InGameReward reward) => Tell("won ", RewardCalculator.CalculateAchievedStars());

@@ -1,11 +1,17 @@
 namespace Keldane.Towers;
 
-/// <summary>Offers perks after certain waves. A blessing or a devil deal that is due takes the place of the last one.</summary>
+/// <summary>
+/// Offers perks after certain waves. A blessing or a devil deal that is due takes the place of the last one. The game stands
+/// still while the offer is open, and goes on at the player's speed once it closes.
+/// </summary>
 public sealed class PerkSelectionSplash : SplashView
 {
     private const int EndlessEveryNthWave = 6;
 
     private PerksConfig? PerkConfig;
+
+    /// <summary>What the player was playing at when the offer stopped the game; none while it runs.</summary>
+    private GameTimeType? speedToGiveBack;
 
     /// <summary>An ordinary perk, a blessing, a devil deal.</summary>
     public enum PerkType { Normal, WithAd, WithCost }
@@ -37,12 +43,15 @@ public sealed class PerkSelectionSplash : SplashView
         LevelModifierSchemaToReward = null;
         Describe(null);
         FillOptions();
+        // A listener to the opening may have closed the offer already.
+        if (ViewDisplayed) StopTheGame();
     }
 
     public override void CloseView()
     {
         base.CloseView();
         Describe(null);
+        GiveBackTheSpeed();
     }
 
     public void OnPerkSelected(LevelModifierSchema perk, PerkType type)
@@ -122,6 +131,22 @@ public sealed class PerkSelectionSplash : SplashView
         ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(perk);
         Perks.PerkSelected(perk, SelectedPerkType);
         CloseView();
+    }
+
+    // The offer's own animations are in unscaled time, so it comes in and answers whole while the game stands still.
+    private void StopTheGame()
+    {
+        var time = TimeManager.Instance;
+        var chosen = time.ChosenSpeed;
+        time.SetGameSpeed(GameTimeType.Paused);
+        if (time.GameTimeSpeedType == GameTimeType.Paused) speedToGiveBack ??= chosen;
+    }
+
+    private void GiveBackTheSpeed()
+    {
+        if (speedToGiveBack is not { } speed) return;
+        speedToGiveBack = null;
+        TimeManager.Instance.SetGameSpeed(speed);
     }
 
     private void Describe(LevelModifierSchema? perk) =>

@@ -7,6 +7,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private const int CrystalsPerLoss = 45;
     private const float EnterDelay = 3;
     private const float HideInterfaceDelay = 2;
+    private const float PerkReadingSeconds = 1;
 
     private readonly BotBuilder builder = new();
 
@@ -65,8 +66,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
                 Press(ElementButtonID.InGame_Level_Complete_Home, 5);
                 break;
             case PerkSelectionSplash offer:
-                HandleButtonClick(offer.PerkRewardElements.FindAll(option => option.Object.IsActive).GetRandom(), 1);
-                Press(ElementButtonID.InGame_Claim_Perk_Button, 2);
+                CoroutineManager.Instance.StartRoutine(ClaimAPerk(offer));
                 break;
         }
     }
@@ -77,6 +77,18 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
         CinematicController.Instance.RunFirst();
         ViewProvider.Get<CinematicView>()?.ToggleUI();
         Core.Promise(HideInterfaceDelay, () => ViewProvider.SetInterfaceShown(false));
+    }
+
+    /// <summary>
+    /// The offer stops the game, so the bot reads it in unscaled time; without a window every frame is as long as the last, and
+    /// a run repeats itself. The options are looked at once they are filled, which is after the offer has been announced.
+    /// </summary>
+    private static IEnumerator<Wait> ClaimAPerk(PerkSelectionSplash offer)
+    {
+        yield return Wait.UnscaledSeconds(PerkReadingSeconds);
+        offer.PerkRewardElements.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
+        yield return Wait.UnscaledSeconds(PerkReadingSeconds);
+        ElementButtonID.InGame_Claim_Perk_Button.ClickInteractable();
     }
 
     private static void OnGameStateChanged(GameManager.InGameState state)
