@@ -42,8 +42,9 @@ internal sealed class PlaybackQueue(Mixer mixer)
         if (recentLoops.Count <= LoopsKept)
             return;
 
-        // One still being made is forgotten on a later turn, rather than waited for.
-        var oldest = recentLoops.Find(clip => !syntheses.ContainsKey(clip));
+        // One still being made, or still waiting to start, is forgotten on a later turn: it would never start if it were
+        // let go of now. The loop just asked for is never the one let go of.
+        var oldest = recentLoops.Find(clip => clip != loop && !syntheses.ContainsKey(clip) && !waiting.Exists(playback => playback.Clip == clip));
         if (oldest is null)
             return;
 

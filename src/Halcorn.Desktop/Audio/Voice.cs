@@ -53,7 +53,8 @@ internal sealed class Voice
         {
             if (position >= samples.Length || (isLeaving && level == 0))
             {
-                Playback = null;
+                // A free voice must not keep a track alive that its clip has let go of.
+                (Playback, samples) = (null, []);
                 return;
             }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Halcorn.Desktop.Audio;
 using Halcorn.Engine.Audio;
 
@@ -115,6 +116,45 @@ public sealed class MixerTests
         Render(LoopFadeIn);
         Assert.Equal(0.2f, Amplitude(Render(1), 200), 0.01f);
     }
+
+    [Fact]
+    public void A_track_asked_for_again_in_the_frame_that_more_tracks_start_is_not_let_go_of_before_it_plays()
+    {
+        var tracks = Enumerable.Range(0, PlaybackQueue.LoopsKept + 1).Select(i => Sine(200 + 100 * i, 0.2f)).ToArray();
+        _ = tracks[0].Kept;
+        var queue = new PlaybackQueue(mixer);
+
+        foreach (var track in tracks) queue.Add(new Playback(track) { Loop = true });
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            queue.Flush();
+            return tracks.All(track => track.IsSynthesised);
+        }, TimeSpan.FromSeconds(30)));
+        queue.Flush();
+
+        Render(LoopFadeIn);
+        Assert.Equal(0.2f, Amplitude(Render(1), 200), 0.01f);
+    }
+
+    [Fact]
+    public void A_voice_that_has_played_a_clip_out_does_not_keep_its_samples_once_the_clip_lets_go_of_them()
+    {
+        var clip = Sine(300, 0.2f, seconds: 0.1f);
+        var samples = WeakSamplesOf(clip);
+        mixer.Start(new Playback(clip));
+        Render(0.2f);
+
+        clip.Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(samples.IsAlive);
+    }
+
+    // Apart, so that no local of the test's own frame keeps the samples alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WeakSamplesOf(SoundClip clip) => new(clip.Kept);
 
     private static void StartWhenMade(PlaybackQueue queue, Playback playback)
     {
