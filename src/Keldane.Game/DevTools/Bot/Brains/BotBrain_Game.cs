@@ -86,7 +86,10 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private static IEnumerator<Wait> ClaimAPerk(PerkSelectionSplash offer)
     {
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
-        offer.PerkRewardElements.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
+        // With one kind of perk left and a blessing or a devil deal due, nothing else is shown, and the game would stand still.
+        var options = offer.PerkRewardElements.FindAll(option => option.Object.IsActive);
+        if (options.Count == 0) options = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
+        options.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
         ElementButtonID.InGame_Claim_Perk_Button.ClickInteractable();
     }
