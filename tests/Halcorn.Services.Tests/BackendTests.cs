@@ -19,7 +19,7 @@ public sealed class BackendTests : IDisposable
 
         _rig.Restart();
 
-        Assert.Equal(first with { IsNewAccount = false }, _rig.Login("another"));
+        Assert.Equal(first with { IsNewAccount = false, DisplayName = "O'Hara {0}" }, _rig.Login("another"));
         Assert.Equal(5, Inventory.Balances["HP"]);
         var expected = new PlayerLeaderboardEntry { BackendId = first.BackendId, DisplayName = "O'Hara {0}", StatValue = -90 };
         Assert.Equal([expected], Board("campaign").Entries);

@@ -1,4 +1,5 @@
 using System.Text;
+using Halcorn.Files;
 using Microsoft.Data.Sqlite;
 
 namespace Halcorn.Engine;
@@ -7,14 +8,14 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceFile(string path)
 {
     private const string SelectAll = "SELECT key, value, checksum FROM preferences";
+    private const string JournalEnding = "-journal";
 
     public bool Exists => File.Exists(path);
 
-    private string JournalPath => path + "-journal";
+    private string JournalPath => path + JournalEnding;
 
     /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
-    public static bool IsStorageFailure(Exception error) =>
-        error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+    public static bool IsStorageFailure(Exception error) => StorageFailure.Is(error);
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
     public Dictionary<string, string> Read()
@@ -70,15 +71,7 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>
-    public void SetAside()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
-        if (File.Exists(JournalPath))
-        {
-            File.Move(JournalPath, aside + "-journal", overwrite: true);
-        }
-    }
+    public void SetAside() => DamagedFile.SetAside(path, JournalEnding);
 
     private static void WriteRows(SqliteTransaction transaction, IEnumerable<KeyValuePair<string, string?>> rows)
     {

@@ -45,7 +45,9 @@ public class BackendManager : Singleton<BackendManager>
 
     public void Login() =>
         Backend.Login(
-            new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem), InScene<LoginResult>(OnLoginSuccess), OnError);
+            new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem, HasHadAccount: PlayerInfoHandler.HasLoggedInBefore),
+            InScene<LoginResult>(OnLoginSuccess),
+            OnError);
 
     public void UpdateDisplayName(string username) => Backend.SetDisplayName(username, () => HasUpdatedDisplayName.Set(true), OnError);
 
@@ -129,7 +131,9 @@ public class BackendManager : Singleton<BackendManager>
     private void OnLoginSuccess(LoginResult result)
     {
         HasLoggedIn = true;
-        if (!HasUpdatedDisplayName.Get() && PlayerInfoHandler.PlayerUsername is { Length: > 0 } username) UpdateDisplayName(username);
+        // An account brought back from its copy, or begun afresh, may not have the name that the progress says was sent.
+        if (PlayerInfoHandler.PlayerUsername is { Length: > 0 } username && (!HasUpdatedDisplayName.Get() || result.DisplayName != username))
+            UpdateDisplayName(username);
         if (PlayerInfoHandler.PlayerID != result.BackendId) new SetPlayerIdCommand(result.BackendId).Execute();
         onLogin?.Invoke(result);
         FetchPlayerStatistics();
