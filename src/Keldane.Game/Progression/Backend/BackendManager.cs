@@ -126,7 +126,13 @@ public class BackendManager : Singleton<BackendManager>
 
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
-    private static void OnError(BackendError error) => Log.Error($"Backend Error: {error.Message} - {error.Code}");
+    // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
+    private static void OnError(BackendError error)
+    {
+        var line = $"Backend Error: {error.Message} - {error.Code}";
+        if (error.Code == BackendErrorCode.Unavailable) Log.Warning(line);
+        else Log.Error(line);
+    }
 
     private void OnLoginSuccess(LoginResult result)
     {
