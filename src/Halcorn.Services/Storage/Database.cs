@@ -235,8 +235,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
         _isFailing = true;
         _isFailingToWrite = isWriteRefused;
-        notify($"Your account cannot be reached in {_files.Folder}. Check that the disk is not full and the folder is not read-only; "
-            + $"the game keeps trying while it runs. ({error.Message})");
+        notify($"Your account in {path} cannot be reached. Check that the disk is not full and that the file and its folder can be "
+            + $"read and written; the game keeps trying while it runs. ({error.Message})");
     }
 
     private void TellRecovered()

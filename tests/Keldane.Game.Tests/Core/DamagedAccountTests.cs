@@ -87,7 +87,7 @@ public sealed class DamagedAccountTests
         Directory.CreateDirectory(file);
         game.Restart();
         game.OpenMenu();
-        Assert.Contains(Notices(), notice => notice.Contains("Your account cannot be reached"));
+        Assert.Contains(Notices(), notice => notice.Contains("cannot be reached. Check that the disk is not full"));
         PlayOn(game);
 
         Directory.Delete(file);
@@ -108,7 +108,7 @@ public sealed class DamagedAccountTests
         {
             game.Restart();
             game.OpenMenu();
-            Assert.Contains(Notices(), notice => notice.Contains("Your account cannot be reached"));
+            Assert.Contains(Notices(), notice => notice.Contains("cannot be reached. Check that the disk is not full"));
             PlayOn(game);
         }
 
