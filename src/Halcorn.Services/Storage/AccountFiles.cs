@@ -9,14 +9,14 @@ internal sealed class AccountFiles(string path)
     private const string SharedMemoryEnding = "-shm";
     private const string DraftEnding = ".new";
 
-    private readonly string backupPath = Path.ChangeExtension(path, ".backup.db");
+    private readonly string _backupPath = Path.ChangeExtension(path, ".backup.db");
 
     public string DatabasePath => path;
 
     public string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     /// <summary>Whether the database is gone but a copy of it is kept.</summary>
-    public bool IsLost => !Path.Exists(path) && File.Exists(backupPath);
+    public bool IsLost => !Path.Exists(path) && File.Exists(_backupPath);
 
     /// <summary>Whether the database is an empty file. SQLite would take it for a new database, and the account would be gone.</summary>
     public bool IsEmpty => new FileInfo(path) is { Exists: true, Length: 0 };
@@ -41,7 +41,7 @@ internal sealed class AccountFiles(string path)
             return false;
 
         var draft = path + DraftEnding;
-        File.Copy(backupPath, draft, overwrite: true);
+        File.Copy(_backupPath, draft, overwrite: true);
         File.Move(draft, path);
         return true;
     }
@@ -49,7 +49,7 @@ internal sealed class AccountFiles(string path)
     /// <summary>Makes a consistent copy of the open database and moves it into place, so that the copy is always whole.</summary>
     public void BackUp(SqliteConnection connection)
     {
-        var draft = backupPath + DraftEnding;
+        var draft = _backupPath + DraftEnding;
         try
         {
             using (var copy = Connect(draft, SqliteOpenMode.ReadWriteCreate))
@@ -59,7 +59,7 @@ internal sealed class AccountFiles(string path)
                 Execute(copy, "PRAGMA journal_mode = DELETE");
             }
 
-            File.Move(draft, backupPath, overwrite: true);
+            File.Move(draft, _backupPath, overwrite: true);
         }
         finally
         {
@@ -93,11 +93,11 @@ internal sealed class AccountFiles(string path)
 
     private bool IsBackupSound()
     {
-        if (!File.Exists(backupPath))
+        if (!File.Exists(_backupPath))
             return false;
         try
         {
-            using var copy = Connect(backupPath, SqliteOpenMode.ReadOnly);
+            using var copy = Connect(_backupPath, SqliteOpenMode.ReadOnly);
             if (Execute(copy, "PRAGMA integrity_check(1)") is "ok")
                 return true;
         }
@@ -106,7 +106,7 @@ internal sealed class AccountFiles(string path)
             // Not a database at all: set aside below, like a copy whose insides are spoilt. A copy out of reach stays where it is.
         }
 
-        DamagedFile.SetAside(backupPath);
+        DamagedFile.SetAside(_backupPath);
         return false;
     }
 }

@@ -16,7 +16,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     private const int DiskFull = 13;
     private const int NotADatabase = 26;
 
-    // With a write-ahead log and no sync on commit, a frame never waits for the disk and a killed process loses nothing.
+    // With a write-ahead log a commit does not wait for the disk, and a killed process loses nothing.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
@@ -31,8 +31,9 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         COMMIT;
         """;
 
-    // The log is merged into the file after each change, so that the file alone holds the whole account. Emptied or damaged,
-    // the log then takes nothing with it.
+    // The log is merged into the file after each change, so that the file alone holds the whole account: emptied or damaged,
+    // the log then takes nothing with it. A merge waits for the disk, but the account changes between battles, at a level's end
+    // or a purchase, never in the middle of play.
     private const string MergeLog = "PRAGMA wal_checkpoint(TRUNCATE)";
 
     private readonly AccountFiles _files = new(path);
