@@ -52,11 +52,11 @@ internal sealed class AccountFiles(string path)
         var draft = _backupPath + DraftEnding;
         try
         {
-            using (var copy = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+            using (var copy = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate))
             {
                 connection.BackupDatabase(copy);
                 // The copy is only ever read or copied whole, so it needs no log of its own beside it.
-                Execute(copy, "PRAGMA journal_mode = DELETE");
+                SqliteFile.Execute(copy, "PRAGMA journal_mode = DELETE");
             }
 
             File.Move(draft, _backupPath, overwrite: true);
@@ -67,38 +67,14 @@ internal sealed class AccountFiles(string path)
         }
     }
 
-    public static SqliteConnection Connect(string file, SqliteOpenMode mode)
-    {
-        // A pooled connection would keep the file open after it has been set aside or replaced.
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 1 };
-        var connection = new SqliteConnection(settings.ToString());
-        try
-        {
-            connection.Open();
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    public static object? Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
-
     private bool IsBackupSound()
     {
         if (!File.Exists(_backupPath))
             return false;
         try
         {
-            using var copy = Connect(_backupPath, SqliteOpenMode.ReadOnly);
-            if (Execute(copy, "PRAGMA integrity_check(1)") is "ok")
+            using var copy = SqliteFile.Connect(_backupPath, SqliteOpenMode.ReadOnly);
+            if (SqliteFile.Execute(copy, "PRAGMA integrity_check(1)") is "ok")
                 return true;
         }
         catch (SqliteException error) when (Database.IsDamage(error))

@@ -106,7 +106,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         {
             try
             {
-                AccountFiles.Execute(connection, MergeLog);
+                SqliteFile.Execute(connection, MergeLog);
                 if (_hasChanged || !_isBackedUp)
                     _files.BackUp(connection);
             }
@@ -179,11 +179,11 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     private SqliteConnection Open()
     {
-        var connection = AccountFiles.Connect(path, SqliteOpenMode.ReadWriteCreate);
+        var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            AccountFiles.Execute(connection, Schema);
-            return AccountFiles.Execute(connection, "PRAGMA integrity_check(1)") is "ok"
+            SqliteFile.Execute(connection, Schema);
+            return SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is "ok"
                 ? connection
                 : throw new SqliteException("The file's structure is damaged.", CorruptFile);
         }
@@ -201,7 +201,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             return;
         try
         {
-            AccountFiles.Execute(connection, MergeLog);
+            SqliteFile.Execute(connection, MergeLog);
             _files.BackUp(connection);
             _isBackedUp = true;
         }
@@ -217,7 +217,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         _hasChanged = true;
         try
         {
-            AccountFiles.Execute(_connection!, MergeLog);
+            SqliteFile.Execute(_connection!, MergeLog);
         }
         catch (SqliteException error)
         {

@@ -34,7 +34,7 @@ public sealed class DamagedAccountTests
         Assert.Contains(Notices(), notice => notice.Contains(told));
         Assert.Equal(before, Snapshot(game.ProfileFolder));
         if (damage != Damage.Gone) Assert.Single(Directory.GetFiles(game.ProfileFolder, "services.db*.damaged-*"));
-        PlayOn(game);
+        DamagedProfileTests.PlayOn(game);
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class DamagedAccountTests
         game.Restart();
         game.OpenMenu();
         Assert.Contains(Notices(), notice => notice.Contains("cannot be reached. Check that the disk is not full"));
-        PlayOn(game);
+        DamagedProfileTests.PlayOn(game);
 
         Directory.Delete(file);
         File.Move(elsewhere, file);
@@ -109,7 +109,7 @@ public sealed class DamagedAccountTests
             game.Restart();
             game.OpenMenu();
             Assert.Contains(Notices(), notice => notice.Contains("cannot be reached. Check that the disk is not full"));
-            PlayOn(game);
+            DamagedProfileTests.PlayOn(game);
         }
 
         game.OpenMenu();
@@ -129,16 +129,6 @@ public sealed class DamagedAccountTests
         Outside.Services.Achievements.Unlock(AchievementService.GetAchievementName(AchievementTypes.Builder_Purchased)!);
         game.OpenMenu();
         game.Run(2);
-    }
-
-    private static void PlayOn(GameHost game)
-    {
-        game.OpenMenu();
-        game.RunUntil(WayHome.IsHome, what: "the home screen can be used");
-        game.OpenLevel("LEVEL_GRASSLANDS_2");
-        game.BeginPlay();
-        WaveProvider.SendNextWave();
-        game.Run(5);
     }
 
     private static List<string> Notices()
