@@ -1,3 +1,4 @@
+using System.Globalization;
 using Keldane.Tests.Interface;
 using Keldane.Tests.Progression;
 using static Keldane.Content.Currencies;
@@ -176,6 +177,22 @@ public sealed class ChallengeTests
         Assert.Equal(shown, RowOf(OpenChallenges(game), levelId).ValueElement!.ValueText);
     }
 
+    /// <summary>The victory bonus doubles every line, and the metal and experience of a win come on top of the level's own extras.</summary>
+    [Fact]
+    public void Every_row_shows_what_a_flawless_win_of_its_challenge_pays()
+    {
+        using var game = MenuPlay.AtHome();
+        var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.waveType != WaveType.Endless).ToList();
+        var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
+        Assert.All(promised.Values, prize => Assert.Superset(new HashSet<string> { Metal.Name, Experience.Name }, prize.Keys.ToHashSet()));
+
+        Dictionary<string, Dictionary<string, int>> paid = [];
+        foreach (var levelId in promised.Keys) paid[levelId] = WinFlawlessly(game, levelId, promised[levelId].Keys);
+
+        Assert.Equal(promised, paid);
+        Assert.Equal(460, promised[First][Metal.Name]);
+    }
+
     [Fact]
     public void Every_row_sits_in_the_section_of_its_period()
     {
@@ -195,6 +212,28 @@ public sealed class ChallengeTests
         var screen = game.Shown<ChallengeView>();
         game.Run(1);
         return screen;
+    }
+
+    /// <summary>The amounts on the row's shown reward tiles, by the name of what each pays.</summary>
+    private static Dictionary<string, int> Promise(ChallengeListElement row) => row.LootElements
+        .Where(tile => tile.Object.IsActive).ToDictionary(tile => tile.schema!.Name, tile => int.Parse(tile.ValueText, CultureInfo.InvariantCulture));
+
+    /// <summary>Wins the level with nothing let through, claims the reward and tells what each of the named things grew by.</summary>
+    private static Dictionary<string, int> WinFlawlessly(GameHost game, string levelId, IEnumerable<string> names)
+    {
+        var currencies = names.Select(name => Currencies.All.Single(currency => currency.Name == name)).ToList();
+        var before = currencies.ToDictionary(currency => currency.Name, currency => currency.Balance());
+        game.OpenLevel(levelId);
+        game.BeginPlay();
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        var progress = game.Shown<TowerProgressView>();
+
+        // Experience is no balance: the last screen of the battle shares it among the towers.
+        return currencies.ToDictionary(currency => currency.Name, currency => currency == Experience
+            ? progress.AwardedExperience
+            : currency.Balance() - before[currency.Name]);
     }
 
     private static ChallengeListElement RowOf(ChallengeView screen, string levelId) =>

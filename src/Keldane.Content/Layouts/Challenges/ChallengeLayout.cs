@@ -11,6 +11,9 @@ internal static class ChallengeLayout
     private const float HeadingHeight = 104;
     private const float StandingWidth = 300;
     private const int RewardTiles = 3;
+
+    /// <summary>A win pays metal and experience besides the level's own extras, of which there are at most three.</summary>
+    private const int RowRewardTiles = 5;
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
     private const float SeasonHeight = 136;
@@ -188,7 +191,7 @@ internal static class ChallengeLayout
 
         row.Add(new ChallengeListElement
         {
-            LootElements = rewards.Amounts(RewardTiles, 120, 48),
+            LootElements = rewards.Amounts(RowRewardTiles, 120, 48),
             ValueElement = result, RankedText = rankText.Require<Text>(), RankHolder = rank,
             WavesCountText = waves.Child("Value").Require<Text>(), LockedText = locked.Require<Text>(), LockedFrame = lockedFrame,
             ProgressionContainer = unplayed,
