@@ -173,7 +173,7 @@ internal static class ChallengeLayout
         row.Label("Title", "", Theme.Subheading with { Size = 30 }, Align.TopLeft).Dock(Edge.Top, 44, words);
         row.Label("Desc", "", Theme.Caption, Align.TopRight).Dock(Edge.Top, 44, words with { Left = 560, Top = 16 });
         var facts = row.AddChild("Facts").Dock(Edge.Bottom, 56, words with { Top = 0, Bottom = 14 }).Row(Theme.Gap);
-        var waves = facts.Counter("Waves", Icons.Wave, width: 200);
+        var waves = facts.Counter("Waves", Icons.Wave, width: 160);
         var rewards = facts.AddChild("Rewards").Row(Theme.Tight);
 
         var standing = row.AddChild("Standing").Pin(Align.TopRight, StandingWidth, 48, -Theme.Gap, -10);
