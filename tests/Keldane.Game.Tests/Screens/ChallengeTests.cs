@@ -177,20 +177,28 @@ public sealed class ChallengeTests
         Assert.Equal(shown, RowOf(OpenChallenges(game), levelId).ValueElement!.ValueText);
     }
 
-    /// <summary>The victory bonus doubles every line, and the metal and experience of a win come on top of the level's own extras.</summary>
+    /// <summary>
+    /// The victory bonus doubles every line, and the metal and experience of a win come on top of the level's own extras; a level won
+    /// before, as a daily one is the next day, pays half and no extras.
+    /// </summary>
     [Fact]
-    public void Every_row_shows_what_a_flawless_win_of_its_challenge_pays()
+    public void Every_row_shows_what_a_flawless_win_of_its_challenge_pays_the_first_time_and_after()
     {
         using var game = MenuPlay.AtHome();
-        var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.waveType != WaveType.Endless).ToList();
-        var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
-        Assert.All(promised.Values, prize => Assert.Superset(new HashSet<string> { Metal.Name, Experience.Name }, prize.Keys.ToHashSet()));
+        foreach (var (metal, hasExtras) in new[] { (460, true), (110, false) })
+        {
+            var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.waveType != WaveType.Endless).ToList();
+            var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
+            Assert.All(promised.Values, prize => Assert.Superset(new HashSet<string> { Metal.Name, Experience.Name }, prize.Keys.ToHashSet()));
 
-        Dictionary<string, Dictionary<string, int>> paid = [];
-        foreach (var levelId in promised.Keys) paid[levelId] = WinFlawlessly(game, levelId, promised[levelId].Keys);
+            Dictionary<string, Dictionary<string, int>> paid = [];
+            foreach (var levelId in promised.Keys) paid[levelId] = WinFlawlessly(game, levelId);
+            game.OpenMenu();
+            game.Run(3);
 
-        Assert.Equal(promised, paid);
-        Assert.Equal(460, promised[First][Metal.Name]);
+            Assert.Equal(promised, paid);
+            Assert.Equal((metal, hasExtras), (promised[First][Metal.Name], promised[First].ContainsKey(Gem.Name)));
+        }
     }
 
     [Fact]
@@ -218,11 +226,12 @@ public sealed class ChallengeTests
     private static Dictionary<string, int> Promise(ChallengeListElement row) => row.LootElements
         .Where(tile => tile.Object.IsActive).ToDictionary(tile => tile.schema!.Name, tile => int.Parse(tile.ValueText, CultureInfo.InvariantCulture));
 
-    /// <summary>Wins the level with nothing let through, claims the reward and tells what each of the named things grew by.</summary>
-    private static Dictionary<string, int> WinFlawlessly(GameHost game, string levelId, IEnumerable<string> names)
+    /// <summary>Wins the level with nothing let through, claims the reward and tells what each balance grew by.</summary>
+    private static Dictionary<string, int> WinFlawlessly(GameHost game, string levelId)
     {
-        var currencies = names.Select(name => Currencies.All.Single(currency => currency.Name == name)).ToList();
-        var before = currencies.ToDictionary(currency => currency.Name, currency => currency.Balance());
+        // Crystals and life belong to the battle and end with it.
+        var before = Currencies.All.Where(currency => currency != Crystal && currency != Life)
+            .ToDictionary(currency => currency, currency => currency.Balance());
         game.OpenLevel(levelId);
         game.BeginPlay();
         GameManager.Instance.LevelSuccess();
@@ -231,9 +240,10 @@ public sealed class ChallengeTests
         var progress = game.Shown<TowerProgressView>();
 
         // Experience is no balance: the last screen of the battle shares it among the towers.
-        return currencies.ToDictionary(currency => currency.Name, currency => currency == Experience
-            ? progress.AwardedExperience
-            : currency.Balance() - before[currency.Name]);
+        var paid = before.Where(pair => pair.Key.Balance() != pair.Value)
+            .ToDictionary(pair => pair.Key.Name, pair => pair.Key.Balance() - pair.Value);
+        paid[Experience.Name] = progress.AwardedExperience;
+        return paid;
     }
 
     private static ChallengeListElement RowOf(ChallengeView screen, string levelId) =>
