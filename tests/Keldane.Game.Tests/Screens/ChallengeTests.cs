@@ -189,7 +189,8 @@ public sealed class ChallengeTests
         {
             var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.waveType != WaveType.Endless).ToList();
             var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
-            Assert.All(promised.Values, prize => Assert.Superset(new HashSet<string> { Metal.Name, Experience.Name }, prize.Keys.ToHashSet()));
+            HashSet<string> always = [Metal.Name, Experience.Name];
+            Assert.All(promised.Values, prize => Assert.Superset(always, prize.Keys.ToHashSet()));
 
             Dictionary<string, Dictionary<string, int>> paid = [];
             foreach (var levelId in promised.Keys) paid[levelId] = WinFlawlessly(game, levelId);
@@ -224,7 +225,8 @@ public sealed class ChallengeTests
 
     /// <summary>The amounts on the row's shown reward tiles, by the name of what each pays.</summary>
     private static Dictionary<string, int> Promise(ChallengeListElement row) => row.LootElements
-        .Where(tile => tile.Object.IsActive).ToDictionary(tile => tile.schema!.Name, tile => int.Parse(tile.ValueText, CultureInfo.InvariantCulture));
+        .Where(tile => tile.Object.IsActive)
+        .ToDictionary(tile => tile.schema!.Name, tile => int.Parse(tile.ValueText, CultureInfo.InvariantCulture));
 
     /// <summary>Wins the level with nothing let through, claims the reward and tells what each balance grew by.</summary>
     private static Dictionary<string, int> WinFlawlessly(GameHost game, string levelId)

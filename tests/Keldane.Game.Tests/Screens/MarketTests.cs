@@ -69,7 +69,8 @@ public class MarketTests
         game.Tap(game.Shown<ForgeView>().ListElements.Single(tile => !tile.IsDisabled), "Button");
 
         Assert.Equal("Item Forged", ClaimTheOnlyLoot(game));
-        Assert.Equal((1, 1f, true), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress, rune.Interface.IsCompleted));
+        Assert.Equal(
+            (1, 1f, true), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress, rune.Interface.IsCompleted));
     }
 
     [Fact]

@@ -88,7 +88,9 @@ public class QuestHandler : IObserver
         if (recipe.DB_ID == TowerRecipeIds.Ancient) Count(QuestEvents.CraftAncientTower);
     }
 
-    /// <summary>A rune or an item made at a forge on the map is as much crafted as one made on the forge screen; it counts for its world too.</summary>
+    /// <summary>
+    /// A rune or an item made at a forge on the map is as much crafted as one made on the forge screen; it counts for its world too.
+    /// </summary>
     private static void OnForgedOnTheMap(ForgeRecipeSchema recipe)
     {
         OnRecipeForged(recipe);

@@ -9,7 +9,7 @@ public record struct RewardObject(CurrencySchema? Schema, int Value, int Multipl
 
     public static RewardObject Of(CurrencyTypes currency, int value) => new(currency.GetSchema(), value);
 
-    /// <summary>One line for each currency, in order of first appearance, holding the sum of its lines. Lines with no currency are left out.</summary>
+    /// <summary>A line for each currency, in order of first appearance, with the sum of its lines. Lines of no currency drop out.</summary>
     public static List<RewardObject> MergedByCurrency(IEnumerable<RewardObject> lines) =>
     [
         .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)

@@ -115,7 +115,7 @@ public sealed class ChallengeListElement : ElementButton
     private static string WavesText(LevelSchema level) =>
         level.waveType == WaveType.Endless ? "∞ Waves" : $"{level.mapSettings.WavesCount} Waves";
 
-    /// <summary>What a flawless win pays now, worked out as the victory screen works it out, so that the row promises what is paid.</summary>
+    /// <summary>What a flawless win pays now, as the victory screen works it out, so that the row promises what is paid.</summary>
     private void ShowRewards(LevelSchema level)
     {
         LootElements.HideAll();

@@ -100,7 +100,8 @@ public sealed class LevelSuccessView : BaseView
 
         var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
         var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
-        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, Rewards.LevelRewardConfig, LevelProvider.GetCurrentSettings()));
+        var settings = LevelProvider.GetCurrentSettings();
+        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, Rewards.LevelRewardConfig, settings));
     }
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
