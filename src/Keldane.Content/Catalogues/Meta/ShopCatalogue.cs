@@ -9,7 +9,7 @@ public static class ShopCatalogue
         "TIMED_GEMS", "Daily Gems", "20 gems, on the house.", IconArt.Marked(Icons.Gem, Icons.Gift), 0, ShopTokens.Times(1), Gem.Times(20));
 
     public static readonly ShopItemSchema DailySupplies = Offer(
-        "DAILY_TOKEN_CHEST", "Daily Supplies", "Metal and stone, on the house.", Icons.Chest, 1,
+        "DAILY_TOKEN_CHEST", "Daily Supplies", "Metal and Enchanted Stone, on the house.", Icons.Chest, 1,
         TowerTokens.Times(1), Metal.Times(150), EnchantedStone.Times(1));
 
     public static readonly ShopItemSchema MetalCart = Bundle("METAL", "Cart of Metal", 2, Gem.Times(40), Metal.Times(400));
