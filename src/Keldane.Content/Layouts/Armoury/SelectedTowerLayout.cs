@@ -8,6 +8,9 @@ internal static class SelectedTowerLayout
     private const float ButtonWidth = GrowthWidth - 2 * Theme.Margin;
     private const float GainWidth = 104;
 
+    // Six stats in rows this close leave the effects below room for more than one line.
+    private const float StatHeight = 40;
+
     /// <summary>The slot that opens last takes the stronger grade of rune.</summary>
     private const int AbyssRuneLevel = 6;
 
@@ -81,7 +84,7 @@ internal static class SelectedTowerLayout
         // Beside the value, what talents, runes and the shop's upgrades add to it.
         StatsElement Stat(string title, Sprite icon, bool gain = true)
         {
-            var row = stats.Stat(title, icon, title);
+            var row = stats.Stat(title, icon, title).Height(StatHeight);
             if (gain) row.Label("Desc", "", Theme.Subheading).Width(GainWidth);
             return row.Add(new StatsElement());
         }
