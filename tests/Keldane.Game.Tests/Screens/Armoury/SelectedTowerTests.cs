@@ -75,6 +75,16 @@ public sealed class SelectedTowerTests
     }
 
     [Fact]
+    public void The_page_of_a_tower_that_never_shoots_has_no_damage_reload_range_or_critical_rows()
+    {
+        using var game = MenuPlay.AtHome(_ => Banner.Interface.HasUnlocked = true);
+        var page = game.OpenTower(Banner).PartialTowerDetails;
+        StatsElement[] rows = [page.DamageElement, page.AttackSpeedElement, page.AttackRangeElement, page.CritChanceElement, page.CritDamageElement];
+        Assert.All(rows, row => Assert.False(row.Object.IsActive));
+        Assert.True(page.BuyCostElement.Object.IsActive);
+    }
+
+    [Fact]
     public void A_level_that_is_unlocked_but_not_bought_takes_nothing()
     {
         using var game = MenuPlay.AtHome(_ => Arrow.ProgressInterface.LevelsUnlocked = 2);

@@ -141,6 +141,8 @@ public sealed class TowerDetails : PartialView
     private void LoadTowerStats(TowerSchema tower)
     {
         var (drawn, next) = (new TowerStatSheet(tower), TowerStatSheet.ForNextBattle(tower));
+        foreach (var row in new[] { DamageElement, AttackSpeedElement, CritChanceElement, CritDamageElement }) row.Object.SetActive(tower.Shoots);
+        AttackRangeElement.Object.SetActive(next.AttackRange > 0);
         ShowStat(DamageElement, drawn.Damage, next.Damage);
         ShowStat(AttackSpeedElement, drawn.AttackSpeed, next.AttackSpeed, lowerIsBetter: true);
         ShowStat(AttackRangeElement, drawn.AttackRange, next.AttackRange);
