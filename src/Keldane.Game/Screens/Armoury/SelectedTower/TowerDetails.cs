@@ -137,28 +137,28 @@ public sealed class TowerDetails : PartialView
         if (CanUpgradeLevel) upgradeCostText.Value = $"{NextLevelUpgradeCost}";
     }
 
-    /// <summary>The tower as it is drawn up, and beside each stat what it will have more or less when it stands in the next battle.</summary>
+    /// <summary>The tower as its kind is written, and beside each stat what it will have more or less when it stands in the next battle.</summary>
     private void LoadTowerStats(TowerSchema tower)
     {
-        var (drawn, next) = (new TowerStatSheet(tower), TowerStatSheet.ForNextBattle(tower));
+        var (plain, next) = (new TowerStatSheet(tower), TowerStatSheet.ForNextBattle(tower));
         foreach (var row in new[] { DamageElement, AttackSpeedElement, CritChanceElement, CritDamageElement }) row.Object.SetActive(tower.Shoots);
         AttackRangeElement.Object.SetActive(next.AttackRange > 0);
-        ShowStat(DamageElement, drawn.Damage, next.Damage);
-        ShowStat(AttackSpeedElement, drawn.AttackSpeed, next.AttackSpeed, lowerIsBetter: true);
-        ShowStat(AttackRangeElement, drawn.AttackRange, next.AttackRange);
-        ShowStat(CritChanceElement, drawn.CritChance, next.CritChance, unit: "%");
-        ShowStat(CritDamageElement, CritHitFactor(drawn), CritHitFactor(next), prefix: "x");
+        ShowStat(DamageElement, plain.Damage, next.Damage);
+        ShowStat(AttackSpeedElement, plain.AttackSpeed, next.AttackSpeed, lowerIsBetter: true);
+        ShowStat(AttackRangeElement, plain.AttackRange, next.AttackRange);
+        ShowStat(CritChanceElement, plain.CritChance, next.CritChance, unit: "%");
+        ShowStat(CritDamageElement, CritHitFactor(plain), CritHitFactor(next), prefix: "x");
         ShowValue(BuyCostElement, $"{tower.Interface.BuildCost}");
     }
 
     // How many times its damage a critical hit deals, as the battle's panel tells it.
     private static float CritHitFactor(TowerStatSheet sheet) => sheet.GetStat(StatTypes.CritDamageMultiplier) + 1;
 
-    private void ShowStat(StatsElement tile, float drawn, float next, bool lowerIsBetter = false, string prefix = "", string unit = "")
+    private void ShowStat(StatsElement tile, float plain, float next, bool lowerIsBetter = false, string prefix = "", string unit = "")
     {
-        ShowValue(tile, $"{prefix}{drawn.ToText()}{unit}");
+        ShowValue(tile, $"{prefix}{plain.ToText()}{unit}");
         if (tile.PDesc is not { } addition) return;
-        var difference = next - drawn;
+        var difference = next - plain;
         addition.Value = MathF.Abs(difference) < Unchanged ? "" : $"{Signed(difference)}{unit}";
         addition.Color = difference > 0 != lowerIsBetter ? BetterColour : WorseColour;
     }
