@@ -15,6 +15,7 @@ public sealed class EntityInterceptor : IObserver
         BaseTower.onTowerSold += OnTowerSold;
         BaseTower.onTowerUpgraded += OnTowerUpgraded;
         BaseTower.onTowerClicked += OnTowerClicked;
+        TargetModule.onTargetModeChanged += Rename;
         EnemyManager.onEnemyReachedGoal += OnEnemyReachedGoal;
         EnemyManager.onEnemyKilled += OnEnemyKilled;
     }
@@ -24,6 +25,7 @@ public sealed class EntityInterceptor : IObserver
         BaseTower.onTowerSold -= OnTowerSold;
         BaseTower.onTowerUpgraded -= OnTowerUpgraded;
         BaseTower.onTowerClicked -= OnTowerClicked;
+        TargetModule.onTargetModeChanged -= Rename;
         EnemyManager.onEnemyReachedGoal -= OnEnemyReachedGoal;
         EnemyManager.onEnemyKilled -= OnEnemyKilled;
     }
@@ -47,6 +49,12 @@ public sealed class EntityInterceptor : IObserver
     private void OnTowerUpgraded(BaseTower tower)
     {
         SpawnEffectCommand.Play(Effects.EffectTowerBuiltReference, tower.Position.Mod(y: 2));
+        Rename(tower);
+    }
+
+    // A tooltip still on screen follows its tower's level and target mode.
+    private void Rename(BaseTower tower)
+    {
         if (named is not ({ } shownTower, var shown) || shownTower != tower) return;
         var renamed = NameOf(tower);
         HUDManager.Instance.ReplaceTooltip(shown, renamed);

@@ -56,7 +56,7 @@ public class TowerPanelTests
     }
 
     [Fact]
-    public void AnUpgradeToTheLastLevelShowsNoFurtherGainAndTheHoverFollowsTheTower()
+    public void AnUpgradeToTheLastLevelShowsNoFurtherGainAndTheHoverFollowsTheTowersLevelAndTarget()
     {
         using var game = InBattle();
         var tower = game.Build(TowerCatalogue.Arrow);
@@ -64,7 +64,10 @@ public class TowerPanelTests
         var stats = TowerView.TowerUpgradeStats;
         Assert.Equal("Lvl 1", Hover().Split('\n')[0]);
         Assert.NotEqual("", stats.DamageElement.PDesc!.Value);
+        game.Click(TargetButton);
+        Assert.Equal($"Target: {tower.TargetModule!.TargetMode.messageText}", Hover().Split('\n')[1]);
 
+        game.Select(tower);
         game.Click(TowerView.PartialUpgradeButton.UpgradeButton);
         Assert.Equal("Lvl 2", Hover().Split('\n')[0]);
         game.Run(0.2f);
