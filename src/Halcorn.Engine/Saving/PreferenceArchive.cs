@@ -10,11 +10,16 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private readonly Dictionary<string, string?> unsaved = [];
     private Dictionary<string, string> values = [];
     private string? damage;
+    private string? refusal;
     private bool canUpdateInPlace;
     private bool isBackupStale;
+    private bool isBackupFailing;
 
     /// <summary>Whether the last attempt to save failed.</summary>
     public bool IsFailing { get; private set; }
+
+    /// <summary>Whether this run leaves the files as they are, because one of them may hold progress that it is not allowed to read.</summary>
+    private bool IsHeldBack => refusal is not null;
 
     /// <summary>Locks the profile and returns a copy of the best values that can be read from it.</summary>
     public Dictionary<string, string> Load()
@@ -57,20 +62,37 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     /// <summary>Writes whatever is not yet on disk. After a failure it stays in memory for the next attempt.</summary>
     public void Save()
     {
-        if (unsaved.Count > 0 || IsFailing)
+        if ((unsaved.Count > 0 || IsFailing) && !IsHeldBack)
         {
             Attempt(WriteCurrent);
         }
     }
 
-    /// <summary>Renews the last good copy, if it may be behind.</summary>
+    /// <summary>Renews the last good copy, if it may be behind. Its failure is told apart, since the progress itself is saved.</summary>
     public void BackUp()
     {
-        if (isBackupStale && !IsFailing)
+        if (!isBackupStale || IsFailing || IsHeldBack)
         {
-            Attempt(() => backup.Replace(values));
-            isBackupStale = IsFailing;
+            return;
         }
+
+        try
+        {
+            backup.Replace(values);
+        }
+        catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
+        {
+            if (!isBackupFailing)
+            {
+                notify($"The last good copy of your progress cannot be written in {folder}, so the game could not fall back on it "
+                    + $"if the saved progress were damaged. It tries again when it closes. ({error.Message})");
+            }
+
+            isBackupFailing = true;
+            return;
+        }
+
+        isBackupStale = isBackupFailing = false;
     }
 
     public void Dispose() => profileLock.Dispose();
@@ -85,6 +107,12 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
                 return true;
             }
         }
+        catch (UnauthorizedAccessException error)
+        {
+            // Out of reach is not damaged: such a file is neither set aside nor written over.
+            refusal ??= $"{file.FilePath} ({error.Message})";
+            return false;
+        }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
         {
             damage ??= error.Message;
@@ -98,6 +126,14 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private void FallBackToBackup()
     {
         var hasBackup = TryRead(backup);
+        if (IsHeldBack)
+        {
+            var played = hasBackup ? "the last good copy is played" : "the game starts afresh";
+            notify($"Your saved progress cannot be opened: the game is not allowed to read it. It is not damaged and is left as "
+                + $"it is. Until the game starts with that file open to it, {played} and nothing is saved. ({refusal})");
+            return;
+        }
+
         if (!hasBackup && damage is null)
         {
             return;

@@ -10,6 +10,8 @@ internal sealed class PreferenceFile(string path)
 
     public bool Exists => File.Exists(path);
 
+    public string FilePath => path;
+
     private string JournalPath => path + "-journal";
 
     /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
@@ -17,8 +19,11 @@ internal sealed class PreferenceFile(string path)
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file may be whole, but the game is not allowed to read it.</exception>
     public Dictionary<string, string> Read()
     {
+        // SQLite would report a file that it may not open as one that it cannot open, as it would a damaged one.
+        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
         using var connection = Connect(path, SqliteOpenMode.ReadWrite);
         if (Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
         {
@@ -55,13 +60,15 @@ internal sealed class PreferenceFile(string path)
     {
         var draft = path + ".new";
         File.Delete(draft);
-        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            Execute(connection, "PRAGMA journal_mode = MEMORY");
-            using var transaction = connection.BeginTransaction();
-            Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
-            WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
-            transaction.Commit();
+            WriteDraft(draft, values);
+        }
+        catch
+        {
+            // A draft that could not be finished is of no use, and on a full disk it takes room that the next attempt needs.
+            File.Delete(draft);
+            throw;
         }
 
         // SQLite would play a journal left by the old file back into the new one.
@@ -78,6 +85,16 @@ internal sealed class PreferenceFile(string path)
         {
             File.Move(JournalPath, aside + "-journal", overwrite: true);
         }
+    }
+
+    private static void WriteDraft(string draft, Dictionary<string, string> values)
+    {
+        using var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate);
+        Execute(connection, "PRAGMA journal_mode = MEMORY");
+        using var transaction = connection.BeginTransaction();
+        Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
+        WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
+        transaction.Commit();
     }
 
     private static void WriteRows(SqliteTransaction transaction, IEnumerable<KeyValuePair<string, string?>> rows)
