@@ -110,7 +110,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         catch (UnauthorizedAccessException error)
         {
             // Out of reach is not damaged: such a file is neither set aside nor written over.
-            refusal ??= $"{file.FilePath} ({error.Message})";
+            refusal ??= error.Message;
             return false;
         }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
