@@ -26,7 +26,7 @@ public sealed class ProfileTroubleTests : IDisposable
     }
 
     [Fact]
-    public void A_log_that_cannot_be_opened_goes_to_standard_error_and_the_game_plays_on()
+    public void ALogThatCannotBeOpenedGoesToStandardErrorAndTheGamePlaysOn()
     {
         Monkey();
         File.SetUnixFileMode(LogFile, NoAccess);
@@ -40,7 +40,7 @@ public sealed class ProfileTroubleTests : IDisposable
     }
 
     [Fact]
-    public void A_read_only_profile_is_played_with_the_log_on_standard_error_and_a_word_that_progress_cannot_be_saved()
+    public void AReadOnlyProfileIsPlayedWithTheLogOnStandardErrorAndAWordThatProgressCannotBeSaved()
     {
         Monkey();
         foreach (var file in Directory.GetFiles(Profile)) File.SetUnixFileMode(file, ReadOnlyFile);
@@ -55,7 +55,7 @@ public sealed class ProfileTroubleTests : IDisposable
     }
 
     [Fact]
-    public void Progress_that_may_not_be_read_is_left_where_it_is_and_not_taken_for_damaged()
+    public void ProgressThatMayNotBeReadIsLeftWhereItIsAndNotTakenForDamaged()
     {
         Monkey();
         var bytes = File.ReadAllBytes(Progress);
@@ -72,7 +72,7 @@ public sealed class ProfileTroubleTests : IDisposable
     }
 
     [AdministratorFact]
-    public void A_game_on_a_full_disk_ends_without_a_crash_and_leaves_no_unfinished_files()
+    public void AGameOnAFullDiskEndsWithoutACrashAndLeavesNoUnfinishedFiles()
     {
         using var disk = DiskTrouble.SmallDisk(Profile);
         DiskTrouble.Fill(Profile);
