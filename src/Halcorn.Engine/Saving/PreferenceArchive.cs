@@ -68,7 +68,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         }
     }
 
-    /// <summary>Renews the last good copy, if it may be behind. Its failure is told apart, since the progress itself is saved.</summary>
+    /// <summary>Renews the last good copy, if it may be behind. Its failure has a notice of its own: the progress itself may well be saved.</summary>
     public void BackUp()
     {
         if (!isBackupStale || IsFailing || IsHeldBack)

@@ -10,8 +10,6 @@ internal sealed class PreferenceFile(string path)
 
     public bool Exists => File.Exists(path);
 
-    public string FilePath => path;
-
     private string JournalPath => path + "-journal";
 
     /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
