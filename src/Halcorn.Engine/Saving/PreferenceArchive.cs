@@ -13,7 +13,9 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private string? refusal;
     private bool canUpdateInPlace;
     private bool isBackupStale;
-    private bool isBackupFailing;
+    private bool hasWritten;
+    private string? backupFailure;
+    private bool isBackupFailureTold;
 
     /// <summary>Whether the last attempt to save failed.</summary>
     public bool IsFailing { get; private set; }
@@ -65,10 +67,11 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         if ((unsaved.Count > 0 || IsFailing) && !IsHeldBack)
         {
             Attempt(WriteCurrent);
+            TellOfBackupFailure();
         }
     }
 
-    /// <summary>Renews the last good copy, if it may be behind. Its failure has a notice of its own: the progress itself may well be saved.</summary>
+    /// <summary>Renews the last good copy, if it may be behind. Its failure is not that of the progress, and is told apart.</summary>
     public void BackUp()
     {
         if (!isBackupStale || IsFailing || IsHeldBack)
@@ -82,17 +85,13 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
         {
-            if (!isBackupFailing)
-            {
-                notify($"The last good copy of your progress cannot be written in {folder}, so the game could not fall back on it "
-                    + $"if the saved progress were damaged. It tries again when it closes. ({error.Message})");
-            }
-
-            isBackupFailing = true;
+            backupFailure = error.Message;
+            TellOfBackupFailure();
             return;
         }
 
-        isBackupStale = isBackupFailing = false;
+        isBackupStale = false;
+        backupFailure = null;
     }
 
     public void Dispose() => profileLock.Dispose();
@@ -166,7 +165,23 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         }
 
         unsaved.Clear();
-        canUpdateInPlace = isBackupStale = true;
+        canUpdateInPlace = isBackupStale = hasWritten = true;
+    }
+
+    /// <summary>
+    /// Tells once that the last good copy could not be written, as soon as the progress itself is known to be saved: while it is
+    /// not, the notice that says so covers both.
+    /// </summary>
+    private void TellOfBackupFailure()
+    {
+        if (backupFailure is null || isBackupFailureTold || !hasWritten || IsFailing)
+        {
+            return;
+        }
+
+        isBackupFailureTold = true;
+        notify($"The last good copy of your progress cannot be written in {folder}, so the game could not fall back on it if the "
+            + $"saved progress were damaged. Your progress itself is saved, and the game tries again when it closes. ({backupFailure})");
     }
 
     private void Attempt(Action write)
