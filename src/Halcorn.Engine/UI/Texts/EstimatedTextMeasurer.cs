@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Halcorn.Engine.UI;
 
 /// <summary>Stands in for a font when there is no window: a few classes of letter, each of a typical width.</summary>
@@ -12,6 +15,10 @@ internal sealed class EstimatedTextMeasurer : ITextMeasurer
             ems += Ems(letter);
         return ems * size * (1 + (int)weight * WideningPerWeight);
     }
+
+    /// <summary>Pictures such as emoji need a font of their own, which an ordinary text font is not.</summary>
+    public bool CanDraw(Rune letter) => Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherSymbol
+        or UnicodeCategory.ModifierSymbol or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate);
 
     private static float Ems(char letter) => letter switch
     {
