@@ -19,8 +19,8 @@ public class PlayerInfoHandler : IObserver
         }
     }
 
-    /// <summary>Empty until one is chosen.</summary>
-    public static string PlayerUsername => Storage.GetString(UsernameKey);
+    /// <summary>Empty until one is chosen. A name kept by an earlier version may still carry spaces or direction controls.</summary>
+    public static string PlayerUsername => PlayerNames.Clean(Storage.GetString(UsernameKey));
 
     public static DevicePerformanceLevel DevicePerformanceLevel
     {
