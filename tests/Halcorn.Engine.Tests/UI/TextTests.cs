@@ -13,6 +13,9 @@ public sealed class TextTests : InterfaceTest
     [InlineData("#1 - AB", "#1 - BA")]
     [InlineData("AB, cd (EF)", "BA, cd (FE)")]
     [InlineData("AB 3.5% CD", "DC 3.5% BA")]
+    [InlineData("A 1+2", "1+2 A")]
+    [InlineData("\u0639 1+2", "2+1 \u0639")]
+    [InlineData("A\u05B8B", "B\u05B8A")]
     [InlineData("\u202Eabc", "\u202Eabc")]
     [InlineData("top <color=red>AB</color>C", "top CBA")]
     public void RightToLeftStretchesAreSeenInOrderAmongLatinAndNumbers(string markup, string seen)

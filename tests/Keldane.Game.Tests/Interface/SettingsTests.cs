@@ -109,9 +109,7 @@ public sealed class SettingsTests
     public void AGivenNameLosesTheSpacesAroundItAndItsDirectionControls(string typed, string kept)
     {
         using var game = InSettings();
-        var form = Sketch.Get<UsernameModalView>();
-        game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
-        game.Run(0.3f);
+        var form = OpenNameForm(game);
         game.Type(typed);
         game.Click(form.SubmitButton);
         game.Run(1);
@@ -125,9 +123,7 @@ public sealed class SettingsTests
     public void ANameWithLettersThatCannotBeShownIsRefusedInWords()
     {
         using var game = InSettings();
-        var form = Sketch.Get<UsernameModalView>();
-        game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
-        game.Run(0.3f);
+        var form = OpenNameForm(game);
         game.Type("Maren\U0001F600");
         game.Click(form.SubmitButton);
         game.Run(1);
@@ -195,6 +191,13 @@ public sealed class SettingsTests
         game.OpenMenu();
         OpenSettings(game);
     });
+
+    private static UsernameModalView OpenNameForm(GameHost game)
+    {
+        game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
+        game.Run(0.3f);
+        return Sketch.Get<UsernameModalView>();
+    }
 
     private static void OpenSettings(GameHost game)
     {

@@ -8,6 +8,9 @@ internal sealed class EstimatedTextMeasurer : ITextMeasurer
 {
     private const float WideningPerWeight = 0.04f;
 
+    /// <summary>Arrows, dingbats, pictographs and emoji start with the general punctuation's block and go on above it.</summary>
+    private const int FirstPictureBlock = 0x2000;
+
     public float Width(ReadOnlySpan<char> text, float size, FontWeight weight)
     {
         var ems = 0f;
@@ -16,9 +19,16 @@ internal sealed class EstimatedTextMeasurer : ITextMeasurer
         return ems * size * (1 + (int)weight * WideningPerWeight);
     }
 
-    /// <summary>Pictures such as emoji need a font of their own, which an ordinary text font is not.</summary>
-    public bool CanDraw(Rune letter) => Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.OtherSymbol
-        or UnicodeCategory.ModifierSymbol or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate);
+    /// <summary>
+    /// Pictures such as emoji need a font of their own, which an ordinary text font is not; the signs of the Latin blocks,
+    /// such as © and °, it has.
+    /// </summary>
+    public bool CanDraw(Rune letter) => Rune.GetUnicodeCategory(letter) switch
+    {
+        UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol => letter.Value < FirstPictureBlock,
+        UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate => false,
+        _ => true,
+    };
 
     private static float Ems(char letter) => letter switch
     {
