@@ -43,6 +43,7 @@ internal sealed class Fonts : ITextMeasurer
         return font;
     }
 
+    /// <remarks>Measured from the left: the letters that these fonts have, Hebrew among them, take the same room either way.</remarks>
     public float Width(ReadOnlySpan<char> text, float size, FontWeight weight) =>
         text.IsEmpty ? 0 : Shaped(text, weight, rightToLeft: false).Advance * size;
 
