@@ -39,7 +39,10 @@ public sealed class ResultScreenTests
     {
         using var game = GameHost.InLevel(FirstLevel);
         var upgrade = Store.Instance.ShopItemsStore.UpgradeItems.Single(item => item.statType == StatTypes.ExperienceMultiplier);
-        _ = new ShopUpgradeInterface(upgrade) { UpgradeLevel = drillYard, UpgradeValuePerLevel = float.Parse(upgrade.Value, CultureInfo.InvariantCulture) };
+        _ = new ShopUpgradeInterface(upgrade)
+        {
+            UpgradeLevel = drillYard, UpgradeValuePerLevel = float.Parse(upgrade.Value, CultureInfo.InvariantCulture),
+        };
         var fromShop = drillYard * 0.05f;
         var free = MazeManager.Instance.MazeStructure.BuildableTiles.FindAll(tile => tile.recommendedPlace);
         TowerSchema[] towers = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Cannon];
