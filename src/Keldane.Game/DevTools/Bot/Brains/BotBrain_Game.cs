@@ -86,7 +86,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private static IEnumerator<Wait> ClaimAPerk(PerkSelectionSplash offer)
     {
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
-        // With one kind of perk left and a blessing or a devil deal due, nothing else is shown, and the game would stand still.
+        // With a single perk left and a blessing or a devil deal due, the special is all there is, and the game would stand still.
         var options = offer.PerkRewardElements.FindAll(option => option.Object.IsActive);
         if (options.Count == 0) options = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
         options.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
