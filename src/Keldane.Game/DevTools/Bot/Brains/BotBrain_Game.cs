@@ -86,9 +86,11 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private static IEnumerator<Wait> ClaimAPerk(PerkSelectionSplash offer)
     {
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
-        // With a single perk left and a blessing or a devil deal due, the special is all there is, and the game would stand still.
+        // With one kind of perk left and a blessing or a devil deal due, the bot takes the special; when the special is all
+        // there is, nothing else could be taken and the game would stand still.
         var options = offer.PerkRewardElements.FindAll(option => option.Object.IsActive);
-        if (options.Count == 0) options = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
+        List<PerkRewardOptionElement> specials = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
+        if (options.Count <= 1 && specials.Exists(option => option.Object.IsActive)) options = specials;
         options.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
         ElementButtonID.InGame_Claim_Perk_Button.ClickInteractable();
