@@ -6,6 +6,9 @@ namespace Keldane.Enemies;
 /// </summary>
 public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
 {
+    /// <summary>The roster slot of an enemy that is not listed.</summary>
+    internal const int Unlisted = -1;
+
     private const float GhostCheckSeconds = 5;
 
     private bool _hasDied;
@@ -36,6 +39,9 @@ public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
 
     /// <summary>It has arrived or been cleared away, and can no longer be killed as well.</summary>
     public bool HasLeftPlay { get; internal set; }
+
+    /// <summary>Where the roster of live enemies keeps it, so that it is found there without a search.</summary>
+    internal int RosterSlot { get; set; } = Unlisted;
 
     public int Life => HealthHandler.Life;
     public int MaxLife => HealthHandler.MaxLife;
