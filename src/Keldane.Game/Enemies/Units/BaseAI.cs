@@ -4,11 +4,8 @@ namespace Keldane.Enemies;
 /// An enemy. It only wires its modules together, and hands each of them the spawn, every hit and the death in a
 /// fixed order.
 /// </summary>
-public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
+public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity, ISlotListMember
 {
-    /// <summary>The roster slot of an enemy that is not listed.</summary>
-    internal const int Unlisted = -1;
-
     private const float GhostCheckSeconds = 5;
 
     private bool _hasDied;
@@ -41,7 +38,7 @@ public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
     public bool HasLeftPlay { get; internal set; }
 
     /// <summary>Where the roster of live enemies keeps it, so that it is found there without a search.</summary>
-    internal int RosterSlot { get; set; } = Unlisted;
+    int ISlotListMember.SlotListPlace { get; set; } = EnemyRoster.Unlisted;
 
     public int Life => HealthHandler.Life;
     public int MaxLife => HealthHandler.MaxLife;
