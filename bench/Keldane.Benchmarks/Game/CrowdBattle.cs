@@ -2,14 +2,14 @@ namespace Keldane.Benchmarks;
 
 /// <summary>
 /// A real level with no window: a crowd of enemies that no tower can kill walks a maze of 100 catalogue towers that fire at it
-/// all the time. Optionally the crowd turns over: every tick some walkers, picked at random, die and as many new ones set out.
+/// all the time. Optionally the crowd turns over: every tick some walkers, picked at random, die and as many new ones set out;
+/// and the maze can be left out, which leaves the crowd's own costs.
 /// </summary>
 public sealed class CrowdBattle : IDisposable
 {
     public const int Life = 1_000_000_000;
 
     private const string LevelId = "LEVEL_DESERTLANDS_5";
-    private const int Towers = 100;
     private const int Crystals = 1_000_000;
 
     /// <summary>Slow enough that the first enemy is still on its way when the last measured tick has run.</summary>
@@ -23,6 +23,7 @@ public sealed class CrowdBattle : IDisposable
     private readonly GameHost game;
     private readonly int enemies;
     private readonly int deathsPerTick;
+    private readonly int towers;
     private readonly Random picks = new(1);
     private readonly EnemySchema walker = new()
     {
@@ -30,9 +31,9 @@ public sealed class CrowdBattle : IDisposable
         BodyReference = EnemyCatalogue.Orcs.OfSize(EnemyType.Small)[0].BodyReference,
     };
 
-    public CrowdBattle(int enemies, int deathsPerTick = 0)
+    public CrowdBattle(int enemies, int deathsPerTick = 0, int towers = 100)
     {
-        (this.enemies, this.deathsPerTick) = (enemies, deathsPerTick);
+        (this.enemies, this.deathsPerTick, this.towers) = (enemies, deathsPerTick, towers);
         game = GameHost.InLevel(LevelId);
         StatsManager.Crystals.Value += Crystals;
         BuildMaze();
@@ -59,7 +60,7 @@ public sealed class CrowdBattle : IDisposable
         var alive = Crowd.Count;
         var hit = Crowd.Count(enemy => enemy.Life < Life);
         if (alive < enemies - deathsPerTick) throw new InvalidOperationException($"Only {alive} of {enemies} enemies were left at the end.");
-        if (hit == 0) throw new InvalidOperationException("No tower hit an enemy.");
+        if (hit == 0 && towers > 0) throw new InvalidOperationException("No tower hit an enemy.");
         return $"{alive} enemies, {hit} of them hit, {TowerManager.Instance.BuiltTowers.Count} towers";
     }
 
@@ -76,7 +77,7 @@ public sealed class CrowdBattle : IDisposable
         var verdicts = 0;
         void Count(bool isOpen, TowerBuildEvent request) => verdicts++;
         placing.onPlaceResult += Count;
-        foreach (var tile in tiles.TakeWhile(_ => built.Count < Towers).Where(tile => tile.CanBuild))
+        foreach (var tile in tiles.TakeWhile(_ => built.Count < towers).Where(tile => tile.CanBuild))
         {
             var awaited = verdicts + 1;
             BuildingManager.Instance.BuildTower(new TowerBuildEvent(schemas[built.Count % schemas.Count], tile) { InstantBuild = true });
@@ -86,7 +87,7 @@ public sealed class CrowdBattle : IDisposable
 
         placing.onPlaceResult -= Count;
         game.RunUntil(() => built.TrueForAll(tower => tower.HasBeenBuilt));
-        if (built.Count < Towers) throw new InvalidOperationException($"{LevelId} took only {built.Count} towers.");
+        if (built.Count < towers) throw new InvalidOperationException($"{LevelId} took only {built.Count} towers.");
     }
 
     private void SendCrowd()

@@ -15,17 +15,17 @@ public static class TickRecord
     private const double SlowTickMilliseconds = 10;
     private static readonly double[] Percentiles = [50, 90, 99, 99.9, 100];
 
-    /// <summary>`ticks ENEMIES [DEATHS_A_TICK] [TICKS] [RUNS]`: the runs are made one after another in the same process.</summary>
+    /// <summary>`ticks ENEMIES [DEATHS_A_TICK] [TICKS] [RUNS] [TOWERS]`: the runs are made one after another in one process.</summary>
     public static void Run(string[] args)
     {
         int Argument(int index, int otherwise) => args.Length > index ? int.Parse(args[index], CultureInfo.InvariantCulture) : otherwise;
-        var (enemies, deaths, ticks, runs) = (Argument(0, 1000), Argument(1, 0), Argument(2, 600), Argument(3, 1));
-        for (var run = 1; run <= runs; run++) Record(enemies, deaths, ticks, run);
+        var (enemies, deaths, ticks, runs, towers) = (Argument(0, 1000), Argument(1, 0), Argument(2, 600), Argument(3, 1), Argument(4, 100));
+        for (var run = 1; run <= runs; run++) Record(new CrowdBattle(enemies, deaths, towers), $"{enemies} enemies, {deaths} deaths a tick, {towers} towers", ticks, run);
     }
 
-    private static void Record(int enemies, int deaths, int ticks, int run)
+    private static void Record(CrowdBattle battle, string what, int ticks, int run)
     {
-        using var battle = new CrowdBattle(enemies, deaths);
+        using var disposing = battle;
         for (var i = 0; i < WarmupTicks; i++) battle.Tick();
 
         var samples = new Sample[ticks];
@@ -35,7 +35,7 @@ public static class TickRecord
         var spread = string.Join(", ", Percentiles.Select(p => $"p{p} {At(times, p):F2}"));
         var mean = times.Average();
         var collections = samples.Count(sample => sample.Gen0 > 0);
-        Console.WriteLine($"run {run}: {enemies} enemies, {deaths} deaths a tick, {ticks} ticks: mean {mean:F2}, {spread} ms; " +
+        Console.WriteLine($"run {run}: {what}, {ticks} ticks: mean {mean:F2}, {spread} ms; " +
             $"{collections} collections; {battle.Check()}");
         foreach (var (sample, index) in samples.Select((sample, index) => (sample, index)))
         {
