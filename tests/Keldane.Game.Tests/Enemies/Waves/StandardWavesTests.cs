@@ -112,6 +112,31 @@ public sealed class StandardWavesTests
     }
 
     [Fact]
+    public void AChestMonsterPromisedToALostAttemptStaysAwayFromTheRevivedWave()
+    {
+        using var drill = new Drill(Drill.Sheet([.. Enumerable.Repeat(2, 16)]));
+        var (promised, arrived) = (0, 0);
+        Drill.Waves.EventsHandler!.onEnemyPromised += _ => promised++;
+        EnemyManager.onEnemySpawned += OnSpawned;
+        WaveProvider.SendNextWave();
+        drill.FightUntil(() => promised > 0, withinSeconds: 240);
+
+        Drill.Lose();
+        drill.Revive();
+        (promised, arrived) = (0, 0);
+        var cleared = drill.Stars.Count;
+        drill.FightUntil(() => drill.Stars.Count > cleared);
+        EnemyManager.onEnemySpawned -= OnSpawned;
+
+        Assert.Equal(promised, arrived);
+
+        void OnSpawned(BaseAI enemy)
+        {
+            if (enemy.Schema == EnemyCatalogue.Chest) arrived++;
+        }
+    }
+
+    [Fact]
     public void ARevivedWaveIsPlayedInFullAndTheLevelCanBeWon()
     {
         using var drill = new Drill(Drill.Sheet(4, 1));
