@@ -112,6 +112,7 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
         var middle = structure.BuildableTiles.ConvertAll(tile => tile.Position).Center();
         Position = structure.BuildableTiles.Where(tile => tile.CanBuild && !tile.withPrebuiltTower).Select(tile => tile.Position)
             .DefaultIfEmpty(middle).MinBy(place => place.DistanceTo(middle));
+        Modules.ForEach(module => module.OnPlaced());
     }
 
     private void OnTowerBuilt(BaseTower tower)
