@@ -96,6 +96,9 @@ public class HUDManager : Singleton<HUDManager>
             ? found
             : null;
 
+    /// <summary>A loading overlay is still over the scene, though it may be fading away.</summary>
+    public bool IsLoadingViewOnScreen => LoadingViews.Exists(view => view.Exists() && view.IsOnScreen);
+
     public void OnNavigation(string sceneName) => SetLoadingViews(visible: true);
 
     public virtual void OnLoadingComplete(GameState.State gameState) => SetLoadingViews(visible: false);

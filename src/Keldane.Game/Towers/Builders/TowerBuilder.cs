@@ -15,7 +15,7 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
 
     public static BuilderSchema Selected => Store.Instance.BuilderStore.Selected;
 
-    /// <summary>How far above the ground the body is shown, so that it clears the walls.</summary>
+    /// <summary>How far above the ground the body floats.</summary>
     public float HoverHeight { get; init; }
 
     public BuilderModifiersHandler BuilderModifiersHandler { get; } = new();
