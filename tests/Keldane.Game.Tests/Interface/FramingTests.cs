@@ -23,9 +23,7 @@ public sealed class FramingTests
         Display.Size = new Vector2(width, height);
         List<string> faults = [];
 
-        var levels = LevelCatalogue.Campaign.SelectMany(world => world.All)
-            .Append(LevelCatalogue.Sandbox).Append(RiftCatalogue.MainLevel).Append(RiftCatalogue.IronLevel);
-        foreach (var level in levels)
+        foreach (var level in LevelCatalogue.All)
         {
             game.OpenLevel(level.DB_ID);
             faults.AddRange(Hidden().Select(fault => $"{level.DB_ID} when it opens: {fault}"));
@@ -34,6 +32,38 @@ public sealed class FramingTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void AFieldTooWideToShowWholeIsSeenWithItsRouteClearAndItsTilesNoNarrowerThanAllowed()
+    {
+        var meadow = MapRecipes.Meadow;
+        var recipe = new MapGenerationSchema
+        {
+            DB_ID = "MAP_RECIPE_WIDE_MEADOW", Name = "Wide meadow", LightningSet = meadow.LightningSet, MapTileTheme = meadow.MapTileTheme,
+            MapWidth = 24, MapHeight = 60, DecorationTypesOuter = meadow.DecorationTypesOuter,
+            DecorationTypesInner = meadow.DecorationTypesInner, DecorationTypesIslands = meadow.DecorationTypesIslands,
+        };
+        var level = new LevelSheet("Wide meadow", "Wider than any screen.")
+        {
+            Generated = [recipe], Family = EnemyBatchType.Orc, Waves = new WavePlan(2, 2, 2),
+        }.Apart("LEVEL_WIDE_MEADOW", WorldTypes.Rift);
+        using var game = GameHost.Started(_ => KeldaneGame.SkipTutorial());
+        LevelCatalogue.All.Add(level);
+        try
+        {
+            game.OpenLevel(level.DB_ID);
+            game.RunUntil(() => CameraManager.Instance.CameraMoveState == CameraStates.FreeMove);
+
+            var tiles = CameraManager.Instance.MazeStructure!.Value.BuildableTiles.Where(tile => !tile.isDecorative)
+                .Select(tile => tile.Position + BuildingConstants.BuildOffset).ToList();
+            Assert.Empty(Hidden());
+            Assert.InRange(TileWidth(tiles), CameraManager.LeastTileWidth - TileWidthTolerance, CameraManager.LeastTileWidth + TileWidthTolerance);
+        }
+        finally
+        {
+            LevelCatalogue.All.Remove(level);
+        }
     }
 
     /// <summary>What lies off the screen or under the interface: any of the route, or a tile where the field is not so wide.</summary>
@@ -52,13 +82,18 @@ public sealed class FramingTests
         var tiles = structure.BuildableTiles.Where(tile => !tile.isDecorative)
             .Select(tile => tile.Position + BuildingConstants.BuildOffset).ToList();
         var hiddenTiles = tiles.Where(tile => Corners(tile).Any(corner => IsHidden(corner, covers))).ToList();
-        var middle = tiles.Aggregate(Vector3.Add) / tiles.Count;
-        var tileWidth = ScreenX(middle + new Vector3(0, 0, -Tiles.Utils.TileSize / 2))
-            - ScreenX(middle + new Vector3(0, 0, Tiles.Utils.TileSize / 2));
+        var tileWidth = TileWidth(tiles);
         var isAsWideAsAllowed = tileWidth <= CameraManager.LeastTileWidth + TileWidthTolerance;
         if (hiddenTiles.Count > 0 && !isAsWideAsAllowed)
             yield return $"{hiddenTiles.Count} tiles, the first at {hiddenTiles[0]}, with tiles {tileWidth:0.#} wide";
         if (tileWidth < CameraManager.LeastTileWidth - TileWidthTolerance) yield return $"tiles only {tileWidth:0.#} wide";
+    }
+
+    /// <summary>How wide a tile in the middle of the field shows.</summary>
+    private static float TileWidth(List<Vector3> tiles)
+    {
+        var middle = tiles.Aggregate(Vector3.Add) / tiles.Count;
+        return ScreenX(middle + new Vector3(0, 0, -Tiles.Utils.TileSize / 2)) - ScreenX(middle + new Vector3(0, 0, Tiles.Utils.TileSize / 2));
     }
 
     // The modifiers' grid does not grow with its tiles, so each of its parts counts.
