@@ -35,6 +35,20 @@ public sealed class FramingTests
     }
 
     [Fact]
+    public void AWindowGivenAnotherShapeMidBattleKeepsTheFieldClear()
+    {
+        using var game = GameHost.Started(_ => KeldaneGame.SkipTutorial());
+        Display.Size = new Vector2(1024, 768);
+        game.OpenLevel("LEVEL_GRASSLANDS_9");
+        game.RunUntil(() => CameraManager.Instance.CameraMoveState == CameraStates.FreeMove);
+
+        Display.Size = new Vector2(1280, 720);
+        game.Step();
+
+        Assert.Empty(Hidden());
+    }
+
+    [Fact]
     public void AFieldTooWideToShowWholeIsSeenWithItsRouteClearAndItsTilesNoNarrowerThanAllowed()
     {
         var meadow = MapRecipes.Meadow;

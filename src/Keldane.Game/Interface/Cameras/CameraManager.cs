@@ -26,6 +26,7 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     private readonly List<SceneObject> covers = [];
     private (Vector3 Place, float ScreenDepth, float FogStart, float FogEnd)? designedView;
+    private Vector2 framedScreen;
 
     public required Camera mainCamera { get; init; }
     public SceneObject? CameraParent => mainCamera.Object.Parent;
@@ -124,7 +125,12 @@ public sealed class CameraManager : Singleton<CameraManager>
         BaseView.onViewClosed -= OnViewClosed;
     }
 
-    protected override void OnLateUpdate() => CurrentCameraEntity?.UpdateTick();
+    protected override void OnLateUpdate()
+    {
+        // A window given another shape keeps the field clear of the interface laid out anew for it.
+        if (MazeStructure is not null && Display.ReferenceSize != framedScreen) FrameField();
+        CurrentCameraEntity?.UpdateTick();
+    }
 
     private static List<Vector3> StartsAndEnd(MazeStructure structure) =>
         [.. structure.StartPositions.Where(start => start.Exists()).Select(start => start.Position), structure.EndPosition.Position];
@@ -153,6 +159,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     private void FrameField()
     {
         if (MazeStructure is not { } structure || VirtualCameraHandler is not { } handler || CameraMoveRig is not { } rig) return;
+
+        framedScreen = Display.ReferenceSize;
 
         var view = handler.Object;
         var air = Scenes.Find<Atmosphere>();
