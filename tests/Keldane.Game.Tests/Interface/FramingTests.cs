@@ -8,6 +8,7 @@ public sealed class FramingTests
         ("MainHUD", ["Counters", "Wave", "Controls", "Modifiers"]),
         ("BuildHUD", ["BuildView/Bar", "BuildView/Spells", "BuildView/Layouts", "SendWave"]),
         ("SandboxView", ["Panel"]),
+        ("_GUI", ["TowerPanel"]),
     ];
 
     // A tile that shows this little wider than the narrowest allowed counts as seen from as far back as a wide field may be.
@@ -55,7 +56,7 @@ public sealed class FramingTests
         var recipe = new MapGenerationSchema
         {
             DB_ID = "MAP_RECIPE_WIDE_MEADOW", Name = "Wide meadow", LightningSet = meadow.LightningSet, MapTileTheme = meadow.MapTileTheme,
-            MapWidth = 24, MapHeight = 60, DecorationTypesOuter = meadow.DecorationTypesOuter,
+            MapWidth = 30, MapHeight = 60, DecorationTypesOuter = meadow.DecorationTypesOuter,
             DecorationTypesInner = meadow.DecorationTypesInner, DecorationTypesIslands = meadow.DecorationTypesIslands,
         };
         var level = new LevelSheet("Wide meadow", "Wider than any screen.")
@@ -63,6 +64,7 @@ public sealed class FramingTests
             Generated = [recipe], Family = EnemyBatchType.Orc, Waves = new WavePlan(2, 2, 2),
         }.Apart("LEVEL_WIDE_MEADOW", WorldTypes.Rift);
         using var game = GameHost.Started(_ => KeldaneGame.SkipTutorial());
+        Display.Size = new Vector2(2560, 1080);
         LevelCatalogue.All.Add(level);
         try
         {

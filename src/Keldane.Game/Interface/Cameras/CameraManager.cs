@@ -12,7 +12,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     // A gate or the keep counts as seen when the ground this far round its point, and this high above it, is in view; its
     // building stands mostly on the side away from the field, and reaches farther there.
     private const float LandmarkReach = 4;
-    private const float LandmarkOutreach = 9;
+    private const float LandmarkOutreach = 12;
     private const float LandmarkHeight = 5;
 
     // A way point's banner stands on its tile.

@@ -71,7 +71,11 @@ public sealed class ViewFit
     private Rect? Hiding(IReadOnlyList<Vector3> points, CameraPlace place, IReadOnlyList<Rect> covers)
     {
         var seen = points.Select(point => OnScreen(point, place)).Select(point => new Vector2(point.X, point.Y)).ToList();
-        return covers.Where(cover => seen.Exists(cover.Contains)).Select(cover => (Rect?)cover).FirstOrDefault();
+        return covers.Where(cover => seen.Exists(point => IsWithin(point, cover))).Select(cover => (Rect?)cover).FirstOrDefault();
+
+        // A point on a cover's edge is where an open part cleared of it ends, and so is not under it.
+        static bool IsWithin(Vector2 point, Rect cover) =>
+            point.X > cover.Min.X && point.X < cover.Max.X && point.Y > cover.Min.Y && point.Y < cover.Max.Y;
     }
 
     /// <summary>
@@ -126,8 +130,11 @@ public sealed class ViewFit
         public float Middle(float back) => (most - high * back + least - low * back) / 2;
 
         /// <summary>The move nearest the one wanted that keeps every point between the edges with the camera this far back.</summary>
-        public float Nearest(float wanted, float back) =>
-            LeastBack <= back ? Math.Clamp(wanted, most - high * back, least - low * back) : Middle(back);
+        public float Nearest(float wanted, float back)
+        {
+            var (lowest, highest) = (most - high * back, least - low * back);
+            return lowest <= highest ? Math.Clamp(wanted, lowest, highest) : Middle(back);
+        }
     }
 }
 
