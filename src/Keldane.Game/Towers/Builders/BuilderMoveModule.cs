@@ -30,7 +30,6 @@ public sealed class BuilderMoveModule : BuilderModule
         }
 
         walkingTo = target;
-        Agent.Speed = MoveSpeed;
         Agent.SetDestination(target.Position);
         ArriveIfWithinReach();
     }
@@ -42,6 +41,8 @@ public sealed class BuilderMoveModule : BuilderModule
     }
 
     public override void OnCastStart(Vector3 castPoint) => Face(castPoint);
+
+    protected override void OnStart() => Agent.Speed = MoveSpeed;
 
     protected override void OnUpdate()
     {
