@@ -67,13 +67,9 @@ public sealed class LevelStartSplash : SplashView
         LeaderboardsProvider.onPlayerEntryUpdated -= OnPlayerEntryUpdated;
     }
 
-    /// <summary>
-    /// The loading overlay's tip sits where this splash's text types in, so the splash waits until the overlay has faded away, and
-    /// one text is gone before the other shows.
-    /// </summary>
     private IEnumerator<Wait> ShowOnceUncovered()
     {
-        yield return Wait.Until(() => HUDManager.InstanceOrNull is not { IsLoadingViewOnScreen: true });
+        yield return HUDManager.UntilUncovered();
         ShowView(0);
 
         // A small map can be ready before the splash shows.
