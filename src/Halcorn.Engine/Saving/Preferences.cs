@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>Tells the player something about other data that the profile keeps, in the same way as about the progress.</summary>
+    public static void Tell(string notice) => Runtime.System<PreferenceSystem>().Tell(notice);
+
     /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
     public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
 }

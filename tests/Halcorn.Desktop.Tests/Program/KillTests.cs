@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Keldane.Content;
+using Keldane.DevTools;
 using Keldane.World;
 
 namespace Halcorn.Desktop.Tests;
@@ -54,6 +56,10 @@ public sealed class KillTests : IDisposable
         {
             Assert.Null(Preferences.TakeNotice());
             highest = WorldProgressHandler.HighestLevel;
+
+            // The player's own start: the bot, killed in its run, must not play it.
+            KeldaneGame.Start();
+            Assert.False(BotPlayer.IsActive, $"The bot would play the next ordinary start {when}.");
         }
 
         Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));

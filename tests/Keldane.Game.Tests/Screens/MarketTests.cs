@@ -1,3 +1,5 @@
+using Keldane.Tests.Progression;
+
 namespace Keldane.Tests;
 
 public class MarketTests
@@ -50,12 +52,14 @@ public class MarketTests
     }
 
     [Fact]
-    public void The_iron_empires_forge_makes_abyss_runes_and_counts_for_that_worlds_quest()
+    public void The_iron_empires_forge_makes_abyss_runes_and_counts_for_that_worlds_quest_and_for_crafting_a_rune()
     {
         using var game = MenuPlay.AtHome(_ =>
             (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (50, WorldCatalogue.IronEmpire));
         var quest = Store.Instance.QuestStore.All.Single(each => each.QuestEvent == QuestEvents.CraftItemUnstableForge);
+        var rune = QuestCatalogue.Store.GetById("RUNES_1")!;
         quest.Interface.SetActive();
+        rune.Interface.SetActive();
         CurrencyTypes.EmberShard.ModulateCurrency(12);
         CurrencyTypes.MoonStone.ModulateCurrency(1);
         CurrencyTypes.AbyssCrystal.ModulateCurrency(15);
@@ -67,7 +71,8 @@ public class MarketTests
         game.Tap(game.Shown<ForgeView>().ListElements.Single(tile => !tile.IsDisabled), "Button");
 
         Assert.Equal("Item Forged", ClaimTheOnlyLoot(game));
-        Assert.Equal((1, 1f), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress));
+        Assert.Equal(
+            (1, 1f, true), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress, rune.Interface.IsCompleted));
     }
 
     [Fact]
@@ -229,6 +234,27 @@ public class MarketTests
 
         Assert.Empty(inbox.ListElements);
         Assert.False(inbox.ViewBadge.IsVisible);
+    }
+
+    [Fact]
+    public void A_crowded_inbox_shows_only_its_first_messages()
+    {
+        const int sent = 20_000;
+        using var server = new LoopbackGateway();
+        var messages = string.Join(',', Enumerable.Range(0, sent).Select(id => $$"""{"messageId":"{{id}}","message":"m"}"""));
+        server.Reply = (200, $$"""{"status":200,"message":"Success","messages":[{{messages}}]}""");
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            WorldProgressHandler.HighestLevel = 1;
+            Runtime.Provide(OutsideSetup.Create(name => name == "KELDANE_GATEWAY_ADDRESS" ? server.Address : null));
+        });
+        var inbox = ViewProvider.Get<InboxView>()!;
+
+        game.RunUntil(() => SpinWait.SpinUntil(() => inbox.ListElements.Count > 0, millisecondsTimeout: 2));
+        game.Run(1);
+
+        Assert.Equal(InboxView.MaxShown, inbox.ListElements.Count);
+        Assert.Equal(["0", $"{InboxView.MaxShown - 1}"], [inbox.ListElements[0].InboxMessageUid, inbox.ListElements[^1].InboxMessageUid]);
     }
 
     [Fact]

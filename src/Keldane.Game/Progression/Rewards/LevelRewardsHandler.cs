@@ -6,7 +6,9 @@ namespace Keldane.Progression;
 public class LevelRewardsHandler : IObserver
 {
     private const string RemoteKey = "WORLD_CONFIG";
-    private const int DoubledReward = 2;
+
+    /// <summary>Every level's reward is claimed twice over; the screens that promise a reward multiply by it too.</summary>
+    public const int DoubledReward = 2;
 
     private ConfigService? configService;
 
@@ -22,6 +24,11 @@ public class LevelRewardsHandler : IObserver
     public float GoldMultiplier { get; private set; } = 1;
 
     public int SetLevelRewardMultiplierOnAdCompleted() => RewardMultiplier = DoubledReward;
+
+    /// <summary>The level's own reward settings, else its world's, else the default.</summary>
+    public static RewardConfig ConfigFor(LevelSchema level) => level.mapSettings.RewardConfigOverride
+        ?? Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld)?.RewardConfig
+        ?? RewardConfig.Default;
 
     public void Subscribe()
     {
@@ -39,14 +46,9 @@ public class LevelRewardsHandler : IObserver
     private void OnLevelLoaded(LevelSchema level)
     {
         PreviousAchievedStars = level.Interface.AchievedStars;
-        if (level.mapSettings.RewardConfigOverride is { } own)
-        {
-            LevelRewardConfig = own;
-            return;
-        }
+        LevelRewardConfig = ConfigFor(level);
+        if (level.mapSettings.RewardConfigOverride is not null) return;
 
-        var world = Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld);
-        LevelRewardConfig = world?.RewardConfig ?? RewardConfig.Default;
         GoldMultiplier += Scaling.Utils.GetValueForModifier(level.mapSettings, LevelModifierTypes.GoldDropped);
     }
 

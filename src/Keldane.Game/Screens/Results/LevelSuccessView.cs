@@ -36,12 +36,8 @@ public sealed class LevelSuccessView : BaseView
 
     private PlayerLeaderboardEntry? PlayerLeaderboardEntry { get; set; }
 
-    /// <summary>One line for each currency, in order of first appearance.</summary>
-    public static List<RewardObject> GetMergedRewardValuesByType(IEnumerable<RewardObject> lines) =>
-    [
-        .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)
-            .Select(same => same.First() with { Value = same.Sum(line => line.Value), Multiplier = 0 }),
-    ];
+    /// <inheritdoc cref="RewardObject.MergedByCurrency"/>
+    public static List<RewardObject> GetMergedRewardValuesByType(IEnumerable<RewardObject> lines) => RewardObject.MergedByCurrency(lines);
 
     public void LoadView(InGameReward reward)
     {
@@ -93,13 +89,6 @@ public sealed class LevelSuccessView : BaseView
         elementRewardAdButton.onRewardedCompleted -= OnRewardAdCompleted;
     }
 
-    /// <summary>The loot for the stars earned. A level that was won before gives half, but never less than a whole item.</summary>
-    private static IEnumerable<RewardObject> GetPerformanceLoot(int stars, bool isReplay) =>
-        (Rewards.LevelRewardConfig?.RewardsForStars(stars) ?? [])
-        .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line);
-
-    private static List<RewardObject> GetSecondaryRewards() => LevelProvider.GetCurrentSettings()?.SecondaryRewards ?? [];
-
     private static string Timed(string label, int seconds) =>
         $"{label.WithSize(LabelSize).WithColour(LogColours.Yellow)}\n{$"{seconds}".SecondsToTimeSpan().WithSize(TimeSize).WithColour(Color.White)}\n";
 
@@ -110,8 +99,9 @@ public sealed class LevelSuccessView : BaseView
         reward.RewardMultiplier = Rewards.RewardMultiplier;
 
         var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
-        reward.rewardTable.AddRange(GetPerformanceLoot(reward.GetRewardOfType(CurrencyTypes.Star).Value, isReplay));
-        if (!isReplay) reward.rewardTable.AddRange(GetSecondaryRewards());
+        var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
+        var settings = LevelProvider.GetCurrentSettings();
+        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, Rewards.LevelRewardConfig, settings));
     }
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
