@@ -61,6 +61,9 @@ public sealed class TowerProgressView : BaseView
 
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
 
+    /// <summary>What the tower's talents and the shop's upgrade of experience add to its share, as a fraction.</summary>
+    private static float BonusOf(TowerSchema tower) => TalentBonusOf(tower) + StatTypes.ExperienceMultiplier.GetGlobalUpgradeValue();
+
     private static float TalentBonusOf(TowerSchema tower) => tower.GetBoughtTalents()
         .Select(node => node.TalentSchema)
         .Where(talent => talent.talentEffect?.statType == StatTypes.ExperienceMultiplier)
@@ -98,7 +101,7 @@ public sealed class TowerProgressView : BaseView
         var eligible = used.FindAll(CanGain);
         foreach (var (tile, tower) in TowerElements.Zip(used))
         {
-            if (eligible.Contains(tower)) tile.GainExperience((1 + TalentBonusOf(tower)) * (AwardedExperience / eligible.Count));
+            if (eligible.Contains(tower)) tile.GainExperience((1 + BonusOf(tower)) * (AwardedExperience / eligible.Count));
         }
     }
 }
