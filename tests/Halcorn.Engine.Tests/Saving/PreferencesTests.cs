@@ -141,6 +141,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Notices_of_the_progress_and_of_another_store_that_meet_the_same_trouble_are_taken_together_and_once()
+    {
+        File.WriteAllText(Profile, "a file where the folder should be");
+        using var game = Start();
+        Preferences.Tell("The account cannot be reached.");
+        Preferences.SetString("GEMS", "5");
+        game.Frame(0);
+
+        var notices = Preferences.TakeNotices();
+
+        Assert.Equal(2, notices.Count);
+        Assert.Contains(notices, notice => notice.Contains("Your progress cannot be saved"));
+        Assert.Contains("The account cannot be reached.", notices);
+        Assert.Empty(Preferences.TakeNotices());
+        Assert.Null(Preferences.TakeNotice());
+    }
+
+    [Fact]
     public void A_second_game_is_refused_until_the_first_has_gone()
     {
         using var game = Start();
