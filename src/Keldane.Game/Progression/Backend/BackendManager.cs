@@ -155,9 +155,9 @@ public class BackendManager : Singleton<BackendManager>
         FetchPlayerStatistics();
     }
 
-    private void OnUsernameSubmitted(string username)
+    private void OnUsernameSubmitted(string typed)
     {
-        if (Backend.IsLoggedIn) UpdateDisplayName(username);
+        if (Backend.IsLoggedIn) UpdateDisplayName(PlayerNames.Clean(typed));
         RecheckPlayer();
     }
 
