@@ -161,6 +161,32 @@ public sealed class BackendTests : IDisposable
         }
     }
 
+    [AdministratorFact]
+    public void ADamagedAccountOnAFullDiskLeavesNoUnfinishedCopyAndIsBroughtBackOnceThereIsRoom()
+    {
+        const int RoomToOpenButNotToCopy = 48 << 10;
+        var folder = Path.Combine(_rig.Profile, "small");
+        using var disk = DiskTrouble.SmallDisk(folder);
+        using (var rig = new ServicesRig(folder))
+        {
+            rig.Login();
+            Assert.Null(rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 5), ok, fail)));
+            rig.Restart();
+            var account = Path.Combine(folder, "services.db");
+            File.WriteAllBytes(account, File.ReadAllBytes(account)[..(int)(new FileInfo(account).Length / 2)]);
+            var filler = DiskTrouble.Fill(folder);
+            // Room for SQLite to open the file and find it damaged, but not for the last good copy to take its place.
+            using (var stream = new FileStream(filler, FileMode.Open)) stream.SetLength(stream.Length - RoomToOpenButNotToCopy);
+
+            Assert.Equal(BackendErrorCode.Unavailable, rig.Try((ok, fail) => rig.Backend.Login(new("device", "", ""), _ => ok(), fail)));
+            Assert.Empty(Directory.GetFiles(folder, "*.new"));
+
+            File.Delete(filler);
+            rig.Login();
+            Assert.Equal(5, rig.Ask<InventoryResult>(rig.Backend.GetInventory).Balances["HP"]);
+        }
+    }
+
     private BackendErrorCode? Add(string code, int amount) => _rig.Try((ok, fail) => _rig.Backend.AddCurrency(new(code, amount), ok, fail));
 
     private BackendErrorCode? Subtract(string code, int amount) =>
