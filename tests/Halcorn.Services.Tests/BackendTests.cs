@@ -161,6 +161,19 @@ public sealed class BackendTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALastGoodCopyThatCannotBeWrittenIsToldOfOnceTheAccountItselfIsKept()
+    {
+        Directory.CreateDirectory(Path.Combine(_rig.Profile, "services.backup.db"));
+
+        _rig.Login();
+        Assert.Null(Add("HP", 5));
+        Assert.Null(Add("HP", 5));
+
+        Assert.Contains("The last good copy of your account cannot be written", Assert.Single(_rig.Notices));
+        Assert.Equal(10, _rig.Ask<InventoryResult>(_rig.Backend.GetInventory).Balances["HP"]);
+    }
+
     [AdministratorFact]
     public void ADamagedAccountOnAFullDiskLeavesNoUnfinishedCopyAndIsBroughtBackOnceThereIsRoom()
     {
