@@ -174,6 +174,23 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(10, _rig.Ask<InventoryResult>(_rig.Backend.GetInventory).Balances["HP"]);
     }
 
+    [Fact]
+    public void ALastGoodCopyThatFailedBeforeAChangeIsTriedAgainAndNotToldOfOnceItWorks()
+    {
+        var backup = Path.Combine(_rig.Profile, "services.backup.db");
+        _rig.Login();
+        _rig.Restart();
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        _rig.Login();
+
+        Directory.Delete(backup);
+        Assert.Null(Add("HP", 5));
+
+        Assert.Empty(_rig.Notices);
+        Assert.True(File.Exists(backup));
+    }
+
     [AdministratorFact]
     public void ADamagedAccountOnAFullDiskLeavesNoUnfinishedCopyAndIsBroughtBackOnceThereIsRoom()
     {

@@ -219,11 +219,15 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     /// <summary>
     /// Tells once that the last good copy could not be written, as soon as a change to the account itself is known to be kept:
-    /// while the account cannot be reached, the notice that says so covers both.
+    /// while the account cannot be reached, the notice that says so covers both. The copy may have failed for want of room
+    /// that has been made since, so it is tried once more first.
     /// </summary>
     private void TellOfBackupFailure()
     {
-        if (_backupFailure is null || _isBackupFailureTold || _isFailing)
+        if (_backupFailure is null || _isBackupFailureTold || _isFailing || _connection is null)
+            return;
+        BackUpOnce(_connection);
+        if (_backupFailure is null)
             return;
 
         _isBackupFailureTold = true;

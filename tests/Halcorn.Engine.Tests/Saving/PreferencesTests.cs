@@ -129,6 +129,26 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_last_good_copy_that_failed_before_the_progress_was_saved_is_tried_again_and_not_told_of_once_it_works()
+    {
+        Save("GEMS", "1");
+        var backup = Path.Combine(Profile, "preferences.backup.db");
+        File.Delete(backup);
+        var obstacle = Directory.CreateDirectory(Path.Combine(backup, "in the way")).Parent!;
+        var notices = new List<string>();
+        using var archive = new PreferenceArchive(Profile, notices.Add);
+        archive.Load();
+        archive.BackUp();
+
+        obstacle.Delete(recursive: true);
+        archive.Apply(new() { ["GEMS"] = "2" });
+        archive.Save();
+
+        Assert.Empty(notices);
+        Assert.Equal("2", new PreferenceFile(backup).Read()["GEMS"]);
+    }
+
+    [Fact]
     public void A_profile_that_cannot_be_created_still_lets_the_game_run()
     {
         File.WriteAllText(Profile, "a file where the folder should be");
