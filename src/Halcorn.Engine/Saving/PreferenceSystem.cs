@@ -22,6 +22,14 @@ internal sealed class PreferenceSystem : EngineSystem
         return notices.TryDequeue(out var notice) ? notice : null;
     }
 
+    public IReadOnlyList<string> TakeNotices()
+    {
+        CollectNotices();
+        var taken = notices.ToArray();
+        notices.Clear();
+        return taken;
+    }
+
     protected internal override void EndFrame()
     {
         store?.Commit();

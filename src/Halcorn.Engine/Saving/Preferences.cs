@@ -28,4 +28,10 @@ public static class Preferences
 
     /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
     public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
+
+    /// <summary>
+    /// Every message about saving that the player has not seen, oldest first. Trouble with a profile's disk is met by each of its
+    /// stores at once, and the player reads of it in one place rather than in a box for each.
+    /// </summary>
+    public static IReadOnlyList<string> TakeNotices() => Runtime.System<PreferenceSystem>().TakeNotices();
 }

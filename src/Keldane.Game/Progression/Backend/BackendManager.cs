@@ -111,7 +111,7 @@ public class BackendManager : Singleton<BackendManager>
         transaction.OnSuccess = Refetching(onSuccess);
         transaction.OnError = message =>
         {
-            Log.Error("Backend Error: " + message);
+            LogFailure("Backend Error: " + message, transaction.FailedOutOfReach);
             InScene(onError)(message);
         };
         ExternalCurrencyClient.ProcessTransaction(transaction);
@@ -127,10 +127,12 @@ public class BackendManager : Singleton<BackendManager>
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
     // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
-    private static void OnError(BackendError error)
+    private static void OnError(BackendError error) =>
+        LogFailure($"Backend Error: {error.Message} - {error.Code}", error.Code == BackendErrorCode.Unavailable);
+
+    private static void LogFailure(string line, bool isOutOfReach)
     {
-        var line = $"Backend Error: {error.Message} - {error.Code}";
-        if (error.Code == BackendErrorCode.Unavailable) Log.Warning(line);
+        if (isOutOfReach) Log.Warning(line);
         else Log.Error(line);
     }
 
@@ -155,9 +157,9 @@ public class BackendManager : Singleton<BackendManager>
         FetchPlayerStatistics();
     }
 
-    private void OnUsernameSubmitted(string username)
+    private void OnUsernameSubmitted(string typed)
     {
-        if (Backend.IsLoggedIn) UpdateDisplayName(username);
+        if (Backend.IsLoggedIn) UpdateDisplayName(PlayerNames.Clean(typed));
         RecheckPlayer();
     }
 

@@ -26,6 +26,10 @@ public class ExternalCurrencyClient : ExternalClient
 
         void Succeed() => transaction.OnSuccess?.Invoke();
 
-        void Fail(BackendError error) => transaction.OnError?.Invoke(error.Message);
+        void Fail(BackendError error)
+        {
+            transaction.FailedOutOfReach = error.Code == BackendErrorCode.Unavailable;
+            transaction.OnError?.Invoke(error.Message);
+        }
     }
 }

@@ -17,6 +17,9 @@ public class Transaction<T>(IContractor sender)
 
     public Action<string>? OnError { get; set; }
 
+    /// <summary>Set when it failed because the account could not be reached: trouble the player has been told of, not a fault.</summary>
+    public bool FailedOutOfReach { get; set; }
+
     public T GetValue() => Value;
 }
 
