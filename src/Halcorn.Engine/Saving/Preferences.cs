@@ -23,6 +23,12 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>
+    /// Saves what has been set so far and waits until it is on the disk, for a change that must be kept before something outside the
+    /// profile is asked to act on it. False when the disk is failing, or has not answered within the patience.
+    /// </summary>
+    public static bool Flush(TimeSpan patience) => Store.Flush(patience);
+
     /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
     public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
 }
