@@ -65,19 +65,15 @@ public class BackendManager : Singleton<BackendManager>
         onUserInventoryReceived?.Invoke(inventory.Items);
     }, OnError);
 
-    public void ClaimDailyReward(Action<ScriptResult>? onSuccess, Action<BackendError>? onError = null) => Backend.RunScript(
-        DailyRewardScript,
-        InScene<ScriptResult>(result =>
-        {
-            onSuccess?.Invoke(result);
-            FetchPlayerStatistics();
-            FetchPlayerInventory();
-        }),
-        error =>
-        {
-            InScene(onError)(error);
-            OnError(error);
-        });
+    /// <summary>Spends today's token on the day's reward, which is owed until the loot splash hands it over.</summary>
+    /// <param name="day">The day whose reward is bought, counted from 1.</param>
+    public void ClaimDailyReward(int day, int multiplier, Action<Delivery>? onPaid, Action<string>? onRefused = null) =>
+        DeliveryPayment.Buy(
+            DeliveryKind.DailyReward, $"{day}", InScene<Delivery>(owed =>
+            {
+                onPaid?.Invoke(owed);
+                FetchPlayerStatistics();
+            }), InScene(onRefused), multiplier, [new BackendChargeRequest(BackendChargeKind.Script, DailyRewardScript)]);
 
     public void GetLeaderboard(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
         Backend.GetLeaderboard(statistic, count, Announcing(onSuccess), OnError);
@@ -129,6 +125,7 @@ public class BackendManager : Singleton<BackendManager>
     private void OnLoginSuccess(LoginResult result)
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         if (!HasUpdatedDisplayName.Get() && PlayerInfoHandler.PlayerUsername is { Length: > 0 } username) UpdateDisplayName(username);
         if (PlayerInfoHandler.PlayerID != result.BackendId) new SetPlayerIdCommand(result.BackendId).Execute();
         onLogin?.Invoke(result);
@@ -140,6 +137,7 @@ public class BackendManager : Singleton<BackendManager>
     private void ResumeSession()
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         onLogin?.Invoke(null);
         FetchPlayerInventory();
         FetchPlayerStatistics();

@@ -1,0 +1,28 @@
+namespace Keldane.Progression;
+
+/// <summary>Goods whose price has been taken, or is being taken, and that the player has not yet been handed.</summary>
+/// <param name="Id">Unique in the profile, and the stem of the receipts of its charges.</param>
+/// <param name="SourceId">The schema that the goods come from; for a daily reward, the day.</param>
+/// <param name="Multiplier">What the goods are multiplied by, as the button that bought them said.</param>
+/// <param name="Charges">What the account takes for them, in order.</param>
+/// <param name="LocalCost">What the wallet takes for them once the account has taken its part.</param>
+/// <param name="IsPaid">Once set, the goods are the player's, whatever happens to the game.</param>
+public sealed record Delivery(
+    string Id,
+    DeliveryKind Kind,
+    string SourceId,
+    int Multiplier = 1,
+    List<BackendCharge>? Charges = null,
+    List<DeliveryCost>? LocalCost = null,
+    bool IsPaid = false)
+{
+    public List<BackendCharge> Charges { get; init; } = Charges ?? [];
+
+    public List<DeliveryCost> LocalCost { get; init; } = LocalCost ?? [];
+}
+
+/// <summary>Where the goods come from, which also tells which screen hands them over.</summary>
+public enum DeliveryKind { ForgeChest, MapForge, ChampionChest, DailyReward, Container, Quest, Mission, ShopItem }
+
+/// <summary>An amount that the wallet pays.</summary>
+public sealed record DeliveryCost(CurrencyTypes Currency, int Amount);
