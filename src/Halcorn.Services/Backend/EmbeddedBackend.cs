@@ -57,8 +57,8 @@ internal sealed class EmbeddedBackend : IBackend
     public void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError) =>
         Serve(onResult, onError, _ => new InventoryResult(Items(), _balances.All()));
 
-    public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError) =>
-        Change(onDone, onError, _ => _balances.Add(amount));
+    public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
+        Change(onDone, onError, _ => _receipts.Once(receipt, refundable: null, () => Add(amount), repeated: true));
 
     public void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
         Change(onDone, onError, _ => _receipts.Once(receipt, amount, () => Subtract(amount), repeated: true));
@@ -79,6 +79,12 @@ internal sealed class EmbeddedBackend : IBackend
         if (_receipts.Withdraw(receipt) is { } taken)
             _balances.Add(taken);
     });
+
+    private bool Add(CurrencyAmount amount)
+    {
+        _balances.Add(amount);
+        return true;
+    }
 
     private bool Subtract(CurrencyAmount amount)
     {

@@ -21,7 +21,8 @@ public interface IBackend
 
     void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError);
 
-    void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError);
+    /// <param name="receipt">As for <see cref="SubtractCurrency"/>: the amount is added once under it.</param>
+    void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null);
 
     /// <summary>Fails, taking nothing, when the balance is too low.</summary>
     /// <param name="receipt">Names the charge: asked again under the same receipt, it succeeds and takes nothing more.</param>

@@ -99,6 +99,26 @@ public sealed class DeliveryTests : IDisposable
         Assert.Empty(OwedGoods.All);
     }
 
+    [Fact]
+    public void HonourAmongTheGoodsIsAddedOnceWhenTheGameDiesAsTheyAreHandedOver()
+    {
+        var quest = Store.Instance.QuestStore.All.Single(each => each.DB_ID.Contains("RANKED"));
+        var honour = quest.LootTable.rewardTable.Single().Value;
+        quest.Interface.SetActive();
+        quest.Interface.ProgressTask((int)quest.RequirementAmount);
+        quest.Claim();
+        var splash = game.Shown<LootReceivedSplash>();
+        var before = HonorPoints.Balance();
+
+        // The account adds the honour at once; the profile would have struck the delivery off as the frame ended.
+        splash.OnClaimContents();
+        StartAgain(Ending.Killed);
+        ClaimLoot();
+
+        Assert.Equal(before + honour, HonorPoints.Balance());
+        Assert.Empty(OwedGoods.All);
+    }
+
     private (Action Buy, CurrencySchema Gained) Prepare(string purchase)
     {
         switch (purchase)

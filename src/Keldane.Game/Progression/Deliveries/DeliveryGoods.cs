@@ -82,6 +82,6 @@ public static class DeliveryGoods
             return;
         }
 
-        if (OwedGoods.Settle(owed.Id)) ShopManager.PurchaseSuccess(new PurchaseData(item));
+        OwedGoods.HandOver(owed.Id, () => ShopManager.PurchaseSuccess(new PurchaseData(item)));
     }
 }

@@ -66,8 +66,27 @@ public static class OwedGoods
         return paid;
     }
 
-    /// <summary>Strikes off a delivery whose goods are handed over in this frame. False when it was no longer owed.</summary>
-    public static bool Settle(string id)
+    /// <summary>The delivery whose goods are being granted, while <see cref="HandOver"/> grants them.</summary>
+    public static Delivery? HandingOver { get; private set; }
+
+    /// <summary>Strikes off a delivery and grants its goods in this frame. False, granting nothing, when it was no longer owed.</summary>
+    public static bool HandOver(string id, Action grant)
+    {
+        if (Read().Find(owed => owed.Id == id) is not { IsPaid: true } owed || !Settle(id)) return false;
+        HandingOver = owed;
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            HandingOver = null;
+        }
+
+        return true;
+    }
+
+    private static bool Settle(string id)
     {
         var list = Read();
         if (list.Find(owed => owed.Id == id) is not { IsPaid: true } settled) return false;

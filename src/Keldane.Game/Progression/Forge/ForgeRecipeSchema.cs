@@ -38,10 +38,8 @@ public class ForgeRecipeSchema : ShopItemSchema
     }
 
     /// <summary>For goods that the callback makes itself, in the frame that the price is taken.</summary>
-    public void Craft(Action? onMade, Action? onFail = null) => Craft(DeliveryKind.MapForge, owed =>
-    {
-        if (OwedGoods.Settle(owed.Id)) onMade?.Invoke();
-    }, onFail);
+    public void Craft(Action? onMade, Action? onFail = null) =>
+        Craft(DeliveryKind.MapForge, owed => OwedGoods.HandOver(owed.Id, () => onMade?.Invoke()), onFail);
 
     private static bool IsHeldByBackend(ItemPurchaseData cost) =>
         cost.CurrencyType is CurrencyTypes.HonorPoints or CurrencyTypes.DailyChampionToken or CurrencyTypes.WeeklyChampionToken;

@@ -110,10 +110,7 @@ public class ShopManager : Singleton<ShopManager>
     /// <param name="handOver">Given the step that settles the delivery and succeeds, in one frame, it chooses when to take it.</param>
     private static void PayBackend(PurchaseData data, CurrencyTypes currency, int amount, Action<Action> handOver) => DeliveryPayment.Buy(
         DeliveryKind.ShopItem, data.ItemToBuy!.DB_ID,
-        owed => handOver(() =>
-        {
-            if (OwedGoods.Settle(owed.Id)) PurchaseSuccess(data);
-        }),
+        owed => handOver(() => OwedGoods.HandOver(owed.Id, () => PurchaseSuccess(data))),
         message => PurchaseFailed(data, message),
         charges: [BackendChargeRequest.Currency(currency, amount)]);
 }

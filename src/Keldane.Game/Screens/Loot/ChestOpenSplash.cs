@@ -74,15 +74,7 @@ public sealed class ChestOpenSplash : SplashView
     {
         if (RecipeSchemaForging is not { } recipe || Owed is not { } owed) return;
         RecipeSchemaForging = null;
-        if (!OwedGoods.Settle(owed.Id)) return;
-        if (IsTowerChest(recipe)) RewardsHandler.KeyChestsOpenedCounter++;
-        recipe.LootTable.Claim();
-        if (TowerSchemaToReward is { } tower)
-        {
-            tower.ProgressInterface.LevelsUnlocked = recipe.RewardedTowerLevel;
-            tower.ProgressInterface.LevelsPurchased = recipe.RewardedTowerLevel;
-            InventoryManager.AddTowerToInventory(tower);
-        }
+        if (!OwedGoods.HandOver(owed.Id, () => Grant(recipe))) return;
         PlaySound(ClaimContentsSoundReference);
         CloseView();
         Owed = null;
@@ -90,6 +82,16 @@ public sealed class ChestOpenSplash : SplashView
     }
 
     private static bool IsTowerChest(ForgeRecipeSchema recipe) => recipe.typeOfCurrency == CurrencyTypes.Tower;
+
+    private void Grant(ForgeRecipeSchema recipe)
+    {
+        if (IsTowerChest(recipe)) RewardsHandler.KeyChestsOpenedCounter++;
+        recipe.LootTable.Claim();
+        if (TowerSchemaToReward is not { } tower) return;
+        tower.ProgressInterface.LevelsUnlocked = recipe.RewardedTowerLevel;
+        tower.ProgressInterface.LevelsPurchased = recipe.RewardedTowerLevel;
+        InventoryManager.AddTowerToInventory(tower);
+    }
 
     private void OnForgeItem(ForgeRecipeSchema recipe, Delivery owed)
     {

@@ -82,7 +82,12 @@ public sealed class LootReceivedSplash : SplashView
 
     private void Grant(RewardEvent loot)
     {
-        if (loot.DeliveryId is { } owed && !OwedGoods.Settle(owed)) return;
+        if (loot.DeliveryId is { } owed) OwedGoods.HandOver(owed, () => GrantNow(loot));
+        else GrantNow(loot);
+    }
+
+    private void GrantNow(RewardEvent loot)
+    {
         loot.reward.Claim();
         loot.claimCallback?.Invoke();
         ItemSchemasToReward.ForEach(InventoryManager.AddTowerToInventory);
