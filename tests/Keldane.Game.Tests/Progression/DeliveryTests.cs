@@ -99,6 +99,28 @@ public sealed class DeliveryTests : IDisposable
         Assert.Empty(OwedGoods.All);
     }
 
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.Killed)]
+    public void AWinsRewardIsHandedOverOnceAtTheNextStartWhenTheGameEndsOnTheResultScreen(Ending ending)
+    {
+        var metal = StatsManager.Metals.Get();
+        var reward = game.Win(Economy.FirstLevel);
+        game.Shown<LevelSuccessView>();
+        var expected = 2 * reward.rewardTable.Where(line => line.Schema == Metal).Sum(line => line.Value);
+        Assert.True(expected > 0);
+
+        StartAgain(ending);
+        Assert.True(Economy.FirstLevel.Interface.AchievedStars > 0);
+        Assert.Equal(Economy.FirstLevel.Name, ClaimLoot().Loot.RewardDesc);
+        Assert.Equal(metal + expected, StatsManager.Metals.Get());
+
+        StartAgain(ending);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(metal + expected, StatsManager.Metals.Get());
+    }
+
     [Fact]
     public void HonourAmongTheGoodsIsAddedOnceWhenTheGameDiesAsTheyAreHandedOver()
     {

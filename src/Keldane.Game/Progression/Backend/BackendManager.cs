@@ -91,14 +91,8 @@ public class BackendManager : Singleton<BackendManager>
         }, OnError);
     }
 
-    public void SubtractCurrency(CurrencyAmount request, Action? onSuccess, Action<string>? onError) =>
-        Backend.SubtractCurrency(request, Refetching(onSuccess), Reporting(onError));
-
     /// <summary>Gives back what was subtracted for something that then could not be had.</summary>
     public void RefundCurrency(CurrencyAmount taken) => Backend.AddCurrency(taken, FetchPlayerInventory, OnError);
-
-    public void OpenContainer(string instanceId, Action? onSuccess, Action<string>? onError) =>
-        Backend.OpenContainer(instanceId, Refetching(onSuccess), Reporting(onError));
 
     public void CurrencyTransaction(Transaction<int> transaction, Action? onSuccess = null, Action<string>? onError = null)
     {
@@ -170,12 +164,6 @@ public class BackendManager : Singleton<BackendManager>
     {
         FetchPlayerInventory();
         if (this.Exists()) onSuccess?.Invoke();
-    };
-
-    private Action<BackendError> Reporting(Action<string>? onError) => error =>
-    {
-        OnError(error);
-        InScene(onError)(error.Message);
     };
 
     private Action<T> InScene<T>(Action<T>? callback) => answer =>

@@ -7,6 +7,7 @@ namespace Keldane.Progression;
 /// <param name="Charges">What the account takes for them, in order.</param>
 /// <param name="LocalCost">What the wallet takes for them once the account has taken its part.</param>
 /// <param name="IsPaid">Once set, the goods are the player's, whatever happens to the game.</param>
+/// <param name="Lines">The goods themselves, for a kind whose goods are made up as it is earned.</param>
 public sealed record Delivery(
     string Id,
     DeliveryKind Kind,
@@ -14,15 +15,24 @@ public sealed record Delivery(
     int Multiplier = 1,
     List<BackendCharge>? Charges = null,
     List<DeliveryCost>? LocalCost = null,
-    bool IsPaid = false)
+    bool IsPaid = false,
+    List<DeliveryLine>? Lines = null)
 {
     public List<BackendCharge> Charges { get; init; } = Charges ?? [];
 
     public List<DeliveryCost> LocalCost { get; init; } = LocalCost ?? [];
+
+    public List<DeliveryLine> Lines { get; init; } = Lines ?? [];
 }
 
 /// <summary>Where the goods come from, which also tells which screen hands them over.</summary>
-public enum DeliveryKind { ForgeChest, MapForge, ChampionChest, DailyReward, Container, Quest, Mission, ShopItem }
+public enum DeliveryKind { ForgeChest, MapForge, ChampionChest, DailyReward, Container, Quest, Mission, ShopItem, LevelReward }
+
+/// <summary>A line of goods as the profile keeps it: an amount of a currency, or of a thing named by its id.</summary>
+public sealed record DeliveryLine(CurrencyTypes? Currency, int Value, string? ThingId = null)
+{
+    public static DeliveryLine Of(RewardObject line) => new(line.Schema?.typeOfCurrency, line.Value, line.SchemaReward?.DB_ID);
+}
 
 /// <summary>An amount that the wallet pays.</summary>
 public sealed record DeliveryCost(CurrencyTypes Currency, int Amount);

@@ -5,6 +5,7 @@ public static class DeliveryGoods
 {
     public const string DailyRewardTitle = "Daily Reward";
 
+    private const string LevelRewardTitle = "Level Reward";
     private const string QuestTitle = "Quest Completed!";
     private const string MissionTitle = "Mission Completed!";
 
@@ -40,6 +41,8 @@ public static class DeliveryGoods
             DeliveryKind.Quest when store.QuestStore.GetById(owed.SourceId) is { } quest => new RewardEvent(QuestTitle, quest.Name, quest.LootTable),
             DeliveryKind.Mission when store.MissionStore.GetById(owed.SourceId) is { } mission =>
                 new RewardEvent(MissionTitle, mission.Name, mission.LootTable),
+            DeliveryKind.LevelReward => new RewardEvent(
+                LevelRewardTitle, World.LevelManager.InstanceOrNull?.GetLevelWithId(owed.SourceId)?.Name ?? "", new BaseReward { rewardTable = [.. owed.Lines.Select(LineOf)] }),
             DeliveryKind.DailyReward when int.TryParse(owed.SourceId, out var day) && store.DailyRewardsStore.GetRewardForDay(day) is { } daily =>
                 new RewardEvent(DailyRewardTitle, daily.RewardTitle, daily.Reward),
             _ => null,
@@ -61,11 +64,21 @@ public static class DeliveryGoods
         DeliveryId = owed.Id,
     };
 
-    // As a claim multiplies: marks and trophies never, and a tower line counts the towers to pick from.
+    // As a claim multiplies: marks and trophies never, a tower line counts the towers to pick from and stars count keys.
     private static RewardObject Multiplied(RewardObject line, int multiplier) =>
-        line.Schema?.typeOfCurrency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy or CurrencyTypes.Tower
+        line.Schema?.typeOfCurrency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy or CurrencyTypes.Tower or CurrencyTypes.Star
             ? line
             : line with { Value = line.Value * multiplier };
+
+    private static RewardObject LineOf(DeliveryLine line) => new(line.Currency?.GetSchema(), line.Value, SchemaReward: ThingOf(line.ThingId));
+
+    private static BaseSchema? ThingOf(string? id)
+    {
+        if (id is null) return null;
+        var store = Store.Instance;
+        return (BaseSchema?)store.InventoryStore.GetById(id) ?? store.QuestStore.GetById(id) ?? store.MissionStore.GetById(id)
+            ?? (BaseSchema?)store.TowerStore.towerSchemas.Find(tower => tower.DB_ID == id) ?? store.RecipeStore.Find(id);
+    }
 
     private static bool IsNewInScene(string id)
     {

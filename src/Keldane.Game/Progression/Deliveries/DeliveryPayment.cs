@@ -17,9 +17,10 @@ public static class DeliveryPayment
     /// <summary>Owes the goods and takes their price. Exactly one of the callbacks answers, at once when the account has no part.</summary>
     public static void Buy(
         DeliveryKind kind, string sourceId, Action<Delivery>? onPaid, Action<string>? onRefused = null, int multiplier = 1,
-        IEnumerable<BackendChargeRequest>? charges = null, IEnumerable<DeliveryCost>? localCost = null)
+        IEnumerable<BackendChargeRequest>? charges = null, IEnumerable<DeliveryCost>? localCost = null,
+        IEnumerable<DeliveryLine>? lines = null)
     {
-        var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost);
+        var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost, lines);
         if (owed.Charges.Count > 0 && !Preferences.Flush(FlushPatience))
             Log.Warning($"Delivery {owed.Id} may not be on the disk before the account is charged for it.");
         Charge(owed, 0, onPaid, onRefused);

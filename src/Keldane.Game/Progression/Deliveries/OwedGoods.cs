@@ -47,11 +47,11 @@ public static class OwedGoods
     /// <summary>A new delivery, saved with this frame. Its charges get receipts that no other delivery of this profile shares.</summary>
     public static Delivery Owe(
         DeliveryKind kind, string sourceId, int multiplier = 1, IEnumerable<BackendChargeRequest>? charges = null,
-        IEnumerable<DeliveryCost>? localCost = null)
+        IEnumerable<DeliveryCost>? localCost = null, IEnumerable<DeliveryLine>? lines = null)
     {
         var id = NextId();
         List<BackendCharge> named = [.. (charges ?? []).Select((charge, index) => charge.Named($"{id}#{index}"))];
-        var owed = new Delivery(id, kind, sourceId, multiplier, named, [.. localCost ?? []], IsPaid: named.Count == 0);
+        var owed = new Delivery(id, kind, sourceId, multiplier, named, [.. localCost ?? []], Lines: [.. lines ?? []]);
         Write([.. Read(), owed]);
         return owed;
     }

@@ -23,6 +23,33 @@ public class LevelRewardsHandler : IObserver
 
     public int SetLevelRewardMultiplierOnAdCompleted() => RewardMultiplier = DoubledReward;
 
+    /// <summary>
+    /// Adds the loot for the stars earned and, on a first win, the level's own rewards, once, whoever asks first. A level that was
+    /// won before gives half, but never less than a whole item.
+    /// </summary>
+    public void Complete(InGameReward reward)
+    {
+        if (reward.IsComplete) return;
+        reward.IsComplete = true;
+        reward.RewardMultiplier = RewardMultiplier;
+
+        var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
+        var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
+        reward.rewardTable.AddRange(
+            (LevelRewardConfig?.RewardsForStars(stars) ?? [])
+            .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line));
+        if (!isReplay) reward.rewardTable.AddRange(LevelProvider.GetCurrentSettings()?.SecondaryRewards ?? []);
+    }
+
+    /// <summary>Owes the whole reward of a win, in the frame that records the win, until the result screen's claim hands it over.</summary>
+    public void Owe(InGameReward reward, LevelSchema level)
+    {
+        Complete(reward);
+        DeliveryPayment.Buy(
+            DeliveryKind.LevelReward, level.DB_ID, owed => reward.DeliveryId = owed.Id, multiplier: reward.RewardMultiplier,
+            lines: reward.rewardTable.Select(DeliveryLine.Of));
+    }
+
     public void Subscribe()
     {
         LevelManager.onLevelLoaded += OnLevelLoaded;

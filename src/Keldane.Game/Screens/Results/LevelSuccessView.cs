@@ -64,9 +64,10 @@ public sealed class LevelSuccessView : BaseView
 
     public void OnClick_OK()
     {
-        var reward = RewardToClaim;
+        if (RewardToClaim is not { } reward) return;
         RewardToClaim = null;
-        reward?.Claim();
+        if (reward.DeliveryId is { } owed) OwedGoods.HandOver(owed, reward.Claim);
+        else reward.Claim();
     }
 
     protected override void OnCreate()
@@ -93,13 +94,6 @@ public sealed class LevelSuccessView : BaseView
         elementRewardAdButton.onRewardedCompleted -= OnRewardAdCompleted;
     }
 
-    /// <summary>The loot for the stars earned. A level that was won before gives half, but never less than a whole item.</summary>
-    private static IEnumerable<RewardObject> GetPerformanceLoot(int stars, bool isReplay) =>
-        (Rewards.LevelRewardConfig?.RewardsForStars(stars) ?? [])
-        .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line);
-
-    private static List<RewardObject> GetSecondaryRewards() => LevelProvider.GetCurrentSettings()?.SecondaryRewards ?? [];
-
     private static string Timed(string label, int seconds) =>
         $"{label.WithSize(LabelSize).WithColour(LogColours.Yellow)}\n{$"{seconds}".SecondsToTimeSpan().WithSize(TimeSize).WithColour(Color.White)}\n";
 
@@ -107,11 +101,7 @@ public sealed class LevelSuccessView : BaseView
     {
         RewardToClaim = reward;
         reward.claimCallback = CloseView;
-        reward.RewardMultiplier = Rewards.RewardMultiplier;
-
-        var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
-        reward.rewardTable.AddRange(GetPerformanceLoot(reward.GetRewardOfType(CurrencyTypes.Star).Value, isReplay));
-        if (!isReplay) reward.rewardTable.AddRange(GetSecondaryRewards());
+        Rewards.Complete(reward);
     }
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
