@@ -11,6 +11,9 @@ public sealed record OutsideOptions
     /// <summary>Reports a problem that the game survives.</summary>
     public required Action<string> Warn { get; init; }
 
+    /// <summary>Tells the player of trouble with the account's file, on the main thread. Without it the trouble is only warned of.</summary>
+    public Action<string>? Notify { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Looks up an override of a setting by its upper-case name, such as GATEWAY_TOKEN.</summary>

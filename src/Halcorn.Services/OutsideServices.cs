@@ -8,7 +8,7 @@ public sealed class OutsideServices : IDisposable
 
     public OutsideServices(OutsideOptions options)
     {
-        _database = new Database(Path.Combine(options.ProfileFolder, "services.db"), options.Warn);
+        _database = new Database(Path.Combine(options.ProfileFolder, "services.db"), options.Warn, options.Notify ?? options.Warn);
         Settings = OutsideSettings.Load(options);
         _httpGateway = Settings.GatewayAddress is null ? null : new HttpGateway(options);
         Gateway = _httpGateway is null ? new EmbeddedGateway(_database, options) : _httpGateway;

@@ -19,6 +19,7 @@ public static class OutsideSetup
             Time = Runtime.Current.Options.Calendar,
             Post = Runtime.Later,
             Warn = Log.Warning,
+            Notify = Preferences.Tell,
             SettingOverride = name => variables?.Invoke(VariablePrefix + name),
             WelcomeMessage = WelcomeLetter,
             Backend = Economy(LevelCatalogue.All, GameStores.Challenges.All),

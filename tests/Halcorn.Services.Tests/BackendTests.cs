@@ -19,7 +19,7 @@ public sealed class BackendTests : IDisposable
 
         _rig.Restart();
 
-        Assert.Equal(first with { IsNewAccount = false }, _rig.Login("another"));
+        Assert.Equal(first with { IsNewAccount = false, DisplayName = "O'Hara {0}" }, _rig.Login("another"));
         Assert.Equal(5, Inventory.Balances["HP"]);
         var expected = new PlayerLeaderboardEntry { BackendId = first.BackendId, DisplayName = "O'Hara {0}", StatValue = -90 };
         Assert.Equal([expected], Board("campaign").Entries);
@@ -150,7 +150,7 @@ public sealed class BackendTests : IDisposable
         _rig.Write("services.db", garbage);
 
         Assert.True(_rig.Login().IsNewAccount);
-        Assert.Contains("damaged", Assert.Single(_rig.Warnings));
+        Assert.Contains("damaged", Assert.Single(_rig.Notices));
         Assert.Equal(garbage, File.ReadAllText(Path.Combine(_rig.Profile, "services.db.damaged-1")));
     }
 
@@ -161,6 +161,31 @@ public sealed class BackendTests : IDisposable
 
         Assert.Equal(BackendErrorCode.Unavailable, _rig.Try((ok, fail) => _rig.Backend.Login(new("device", "", ""), _ => ok(), fail)));
         Assert.False(_rig.Backend.IsLoggedIn);
+    }
+
+    [AdministratorFact]
+    public void OnAFullDiskAChangeFailsUntilThereIsRoomAndThePlayerIsToldOnceEachWay()
+    {
+        var folder = Path.Combine(_rig.Profile, "small");
+        using var disk = DiskTrouble.SmallDisk(folder);
+        using (var rig = new ServicesRig(folder))
+        {
+            rig.Login();
+            Assert.Null(rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 5), ok, fail)));
+            var filler = DiskTrouble.Fill(folder);
+
+            Assert.Equal(BackendErrorCode.Unavailable, rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 7), ok, fail)));
+            Assert.Equal(5, rig.Ask<InventoryResult>(rig.Backend.GetInventory).Balances["HP"]);
+            Assert.Equal(BackendErrorCode.Unavailable, rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 7), ok, fail)));
+            Assert.Contains("the disk is not full", Assert.Single(rig.Notices));
+
+            File.Delete(filler);
+            Assert.Null(rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 7), ok, fail)));
+            Assert.Equal([rig.Notices[0], "Your account can be reached again."], rig.Notices);
+            rig.Restart();
+            rig.Login();
+            Assert.Equal(12, rig.Ask<InventoryResult>(rig.Backend.GetInventory).Balances["HP"]);
+        }
     }
 
     private BackendErrorCode? Add(string code, int amount) => _rig.Try((ok, fail) => _rig.Backend.AddCurrency(new(code, amount), ok, fail));

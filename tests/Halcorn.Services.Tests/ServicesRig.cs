@@ -1,14 +1,18 @@
 namespace Halcorn.Services.Tests;
 
 /// <summary>The real services in a throw-away profile, with a calendar and frames that the test moves.</summary>
-internal sealed class ServicesRig : TimeProvider, IDisposable
+/// <param name="profile">A folder of the test's own, which it removes; otherwise a new one, which the rig removes.</param>
+internal sealed class ServicesRig(string? profile = null) : TimeProvider, IDisposable
 {
     private readonly Queue<Action> _posted = new();
     private OutsideServices? _services;
 
-    public string Profile { get; } = Directory.CreateTempSubdirectory("services-").FullName;
+    public string Profile { get; } = profile ?? Directory.CreateTempSubdirectory("services-").FullName;
 
     public List<string> Warnings { get; } = [];
+
+    /// <summary>What the player was told.</summary>
+    public List<string> Notices { get; } = [];
 
     public List<Uri> Pages { get; } = [];
 
@@ -24,6 +28,7 @@ internal sealed class ServicesRig : TimeProvider, IDisposable
         ProfileFolder = Profile,
         Post = _posted.Enqueue,
         Warn = Warnings.Add,
+        Notify = Notices.Add,
         Time = this,
         Browse = Pages.Add,
         SettingOverride = Overrides.GetValueOrDefault,
@@ -89,6 +94,6 @@ internal sealed class ServicesRig : TimeProvider, IDisposable
     public void Dispose()
     {
         Restart();
-        Directory.Delete(Profile, recursive: true);
+        if (profile is null) Directory.Delete(Profile, recursive: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Halcorn.Files;
 using Microsoft.Data.Sqlite;
 
 namespace Halcorn.Engine;
@@ -7,20 +8,20 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceFile(string path)
 {
     private const string SelectAll = "SELECT key, value, checksum FROM preferences";
+    private const string JournalEnding = "-journal";
 
     public bool Exists => File.Exists(path);
 
-    private string JournalPath => path + "-journal";
+    private string JournalPath => path + JournalEnding;
 
     /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
-    public static bool IsStorageFailure(Exception error) =>
-        error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+    public static bool IsStorageFailure(Exception error) => StorageFailure.Is(error);
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
     public Dictionary<string, string> Read()
     {
-        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
-        if (Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
+        using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
+        if (SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
         {
             throw new InvalidDataException("The file's structure is damaged.");
         }
@@ -44,7 +45,7 @@ internal sealed class PreferenceFile(string path)
     /// <summary>Applies changes in one transaction. A null value deletes its key.</summary>
     public void Update(Dictionary<string, string?> changes)
     {
-        using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
         using var transaction = connection.BeginTransaction();
         WriteRows(transaction, changes);
         transaction.Commit();
@@ -55,11 +56,11 @@ internal sealed class PreferenceFile(string path)
     {
         var draft = path + ".new";
         File.Delete(draft);
-        using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        using (var connection = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate))
         {
-            Execute(connection, "PRAGMA journal_mode = MEMORY");
+            SqliteFile.Execute(connection, "PRAGMA journal_mode = MEMORY");
             using var transaction = connection.BeginTransaction();
-            Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
+            SqliteFile.Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
             WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
             transaction.Commit();
         }
@@ -70,15 +71,7 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>
-    public void SetAside()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
-        if (File.Exists(JournalPath))
-        {
-            File.Move(JournalPath, aside + "-journal", overwrite: true);
-        }
-    }
+    public void SetAside() => DamagedFile.SetAside(path, JournalEnding);
 
     private static void WriteRows(SqliteTransaction transaction, IEnumerable<KeyValuePair<string, string?>> rows)
     {
@@ -112,21 +105,5 @@ internal sealed class PreferenceFile(string path)
         }
 
         return (long)hash;
-    }
-
-    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
-    {
-        // A pooled connection would keep the file open after it has been replaced or set aside.
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 2 };
-        var connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        return connection;
-    }
-
-    private static object? Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
     }
 }

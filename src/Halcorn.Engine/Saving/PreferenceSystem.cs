@@ -13,6 +13,9 @@ internal sealed class PreferenceSystem : EngineSystem
 
     public PreferenceStore Open() => store ??= new PreferenceStore(Device.ProfileFolder, reported.Enqueue);
 
+    /// <summary>Passes on a message from any thread, to be shown as the preference store's own are.</summary>
+    public void Tell(string notice) => reported.Enqueue(notice);
+
     public string? TakeNotice()
     {
         CollectNotices();

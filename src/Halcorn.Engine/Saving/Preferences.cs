@@ -29,6 +29,9 @@ public static class Preferences
     /// </summary>
     public static bool Flush(TimeSpan patience) => Store.Flush(patience);
 
+    /// <summary>Tells the player something about other data that the profile keeps, in the same way as about the progress.</summary>
+    public static void Tell(string notice) => Runtime.System<PreferenceSystem>().Tell(notice);
+
     /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
     public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
 }

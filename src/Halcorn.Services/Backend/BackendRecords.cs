@@ -1,8 +1,10 @@
 namespace Halcorn.Services;
 
-public sealed record DeviceLogin(string DeviceId, string Model, string OperatingSystem, bool CreateAccount = true);
+/// <param name="HasHadAccount">The player has logged in before, so a new account is not given again what a first one is given.</param>
+public sealed record DeviceLogin(string DeviceId, string Model, string OperatingSystem, bool CreateAccount = true, bool HasHadAccount = false);
 
-public sealed record LoginResult(string BackendId, bool IsNewAccount);
+/// <param name="DisplayName">The name that the account shows on the boards.</param>
+public sealed record LoginResult(string BackendId, bool IsNewAccount, string DisplayName);
 
 public sealed record StatisticValue(string Name, int Value);
 

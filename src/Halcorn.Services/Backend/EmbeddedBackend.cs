@@ -109,7 +109,7 @@ internal sealed class EmbeddedBackend : IBackend
     private LoginResult FindOrCreateAccount(DeviceLogin device)
     {
         if (ReadAccount() is { } account)
-            return new LoginResult(account.PlayerId, IsNewAccount: false);
+            return new LoginResult(account.PlayerId, IsNewAccount: false, account.DisplayName);
         if (!device.CreateAccount)
             throw new BackendRefusal(BackendErrorCode.NotFound, "There is no account for this device.");
 
@@ -117,12 +117,25 @@ internal sealed class EmbeddedBackend : IBackend
         var today = _options.Time.Today().DayNumber;
         _database.Execute($"INSERT INTO account VALUES ({playerId}, NULL, {today}, {today})");
         _balances.Refill();
-        foreach (var gift in _rules.StartingContainers)
-            _database.Execute($"INSERT INTO items (item_id, uses) VALUES ({gift.ItemId}, {gift.Uses})");
+        if (device.HasHadAccount && !_database.HasLostAccount)
+            (_options.Notify ?? _options.Warn)("Your account could not be found in the profile, so a new account begins.");
+        if (device.HasHadAccount || _database.HasLostAccount)
+            MarkWelcomeGiven();
+        else
+            Welcome();
         if (_rules.DailyReward is { } rule)
             _statistics.Set(rule.Statistic, 1);
-        return new LoginResult(playerId, IsNewAccount: true);
+        return new LoginResult(playerId, IsNewAccount: true, _rules.DefaultDisplayName);
     }
+
+    private void Welcome()
+    {
+        foreach (var gift in _rules.StartingContainers)
+            _database.Execute($"INSERT INTO items (item_id, uses) VALUES ({gift.ItemId}, {gift.Uses})");
+    }
+
+    // An account begun afresh for a player who had one is not a newcomer's: its gifts were given, and the letter about them was read.
+    private void MarkWelcomeGiven() => _database.Execute($"INSERT OR IGNORE INTO read_messages VALUES ({EmbeddedGateway.WelcomeId})");
 
     private Account? ReadAccount() => _database.Query(
         $"SELECT player_id, coalesce(display_name, {_rules.DefaultDisplayName}), first_day, day FROM account",

@@ -5,7 +5,7 @@ namespace Halcorn.Services;
 /// <summary>Answers the gateway's routes from the profile. Reports and feedback are kept in files.</summary>
 internal sealed class EmbeddedGateway(Database database, OutsideOptions options) : IGatewayTransport
 {
-    private const string WelcomeId = "welcome";
+    public const string WelcomeId = "welcome";
     private const string Success = """{"status":200,"message":"success"}""";
 
     private readonly BoundedLog _reports = new(Path.Combine(options.ProfileFolder, "reports.log"), options.Warn);

@@ -1,14 +1,22 @@
+using Halcorn.Files;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Halcorn.Services;
 
-/// <summary>The embedded services' SQLite file, opened on first use.</summary>
-internal sealed class Database(string path, Action<string> warn) : IDisposable
+/// <summary>
+/// The embedded services' SQLite file, opened on first use and kept as carefully as the progress: a last good copy is made when
+/// it opens and when it closes, and a damaged file is set aside for that copy. Trouble is told to the player, and a request that
+/// meets it fails; the next one tries again.
+/// </summary>
+internal sealed class Database(string path, Action<string> warn, Action<string> notify) : IDisposable
 {
+    private const int ReadOnly = 8;
     private const int CorruptFile = 11;
+    private const int DiskFull = 13;
     private const int NotADatabase = 26;
 
-    // With a write-ahead log and no sync on commit, a frame never waits for the disk and a killed process loses nothing.
+    // With a write-ahead log a commit does not wait for the disk, and a killed process loses nothing.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
@@ -24,24 +32,54 @@ internal sealed class Database(string path, Action<string> warn) : IDisposable
         COMMIT;
         """;
 
+    // The log is merged into the file after each change, so that the file alone holds the whole account: emptied or damaged,
+    // the log then takes nothing with it. A merge waits for the disk, but the account changes between battles, at a level's end
+    // or a purchase, never in the middle of play.
+    private const string MergeLog = "PRAGMA wal_checkpoint(TRUNCATE)";
+
+    private readonly AccountFiles _files = new(path);
     private SqliteConnection? _connection;
+    private bool _isBackedUp;
+    private bool _hasChanged;
+    private bool _isFailing;
+    private bool _isFailingToWrite;
+
+    /// <summary>Whether an account was lost to damage in this run with no copy to bring it back, so that a new one had to begin.</summary>
+    public bool HasLostAccount { get; private set; }
+
+    /// <summary>Whether an error says that the file's insides are spoilt, as opposed to the file being out of reach.</summary>
+    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is CorruptFile or NotADatabase;
 
     /// <summary>Runs the work as one transaction, which an exception rolls back.</summary>
-    /// <exception cref="StorageException">The file cannot be read or written.</exception>
+    /// <exception cref="StorageException">The file cannot be read or written. The player has been told.</exception>
     public T Transact<T>(Func<T> work)
     {
+        T result;
+        bool hasWritten;
         try
         {
-            using var transaction = (_connection ??= OpenOrReplace()).BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            var connection = _connection ??= Connect();
+            var changesBefore = raw.sqlite3_total_changes(connection.Handle);
+            using (var transaction = connection.BeginTransaction())
+            {
+                result = work();
+                transaction.Commit();
+            }
+
+            hasWritten = raw.sqlite3_total_changes(connection.Handle) != changesBefore;
+            if (hasWritten)
+                Merge();
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (StorageFailure.Is(error))
         {
-            warn($"{path} cannot be used: {error.Message}");
+            Fail(error);
             throw new StorageException(error);
         }
+
+        // Reads go on working on a full disk, so only a write shows that writing works again.
+        if (!_isFailingToWrite || hasWritten)
+            TellRecovered();
+        return result;
     }
 
     /// <summary>Changes rows inside <see cref="Transact"/> and counts them. Interpolated values become parameters.</summary>
@@ -62,10 +100,24 @@ internal sealed class Database(string path, Action<string> warn) : IDisposable
         return rows;
     }
 
+    /// <summary>Merges the log into the file, renews the last good copy when there is something new, and closes.</summary>
     public void Dispose()
     {
-        _connection?.Dispose();
-        _connection = null;
+        if (_connection is { } connection)
+        {
+            try
+            {
+                SqliteFile.Execute(connection, MergeLog);
+                if (_hasChanged || !_isBackedUp)
+                    _files.BackUp(connection);
+            }
+            catch (Exception error) when (StorageFailure.Is(error))
+            {
+                warn($"The account in {path} could not be merged and copied as the game closed: {error.Message}");
+            }
+        }
+
+        Disconnect();
     }
 
     private SqliteCommand Command(FormattableString sql)
@@ -78,34 +130,63 @@ internal sealed class Database(string path, Action<string> warn) : IDisposable
         return command;
     }
 
-    private SqliteConnection OpenOrReplace()
+    private SqliteConnection Connect()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Directory.CreateDirectory(_files.Folder);
+        if (_files.SetAsideDamagedLog() is { } logDamage)
+            notify($"The latest changes to your account could not be read, so they may be missing. "
+                + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
+
+        if (_files.IsLost)
+            return Restore(damage: null);
+        if (_files.IsEmpty)
+            return Restore("The file is empty.");
+        if (!TryOpen(out var connection, out var damage))
+            return Restore(damage);
+
+        BackUpOnce(connection);
+        return connection;
+    }
+
+    /// <param name="damage">What is wrong with the file; null when it has gone.</param>
+    private SqliteConnection Restore(string? damage)
+    {
+        var hasCopy = _files.ReplaceWithBackup();
+        var connection = Open();
+        HasLostAccount |= !hasCopy;
+        var outcome = hasCopy
+            ? "The last good copy is used, so your most recent achievements, statistics and tokens may be missing."
+            : "There is no good copy, so a new account begins.";
+        var evidence = damage is null ? "" : $" The damaged file is kept in {_files.Folder}. ({damage})";
+        notify($"Your account could not be read. {outcome}{evidence}");
+        return connection;
+    }
+
+    private bool TryOpen(out SqliteConnection connection, out string damage)
+    {
         try
         {
-            return Open();
+            connection = Open();
+            damage = "";
+            return true;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is CorruptFile or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(path, aside);
-            warn($"{path} is damaged. It was set aside as {aside}, and a new account begins.");
-            return Open();
+            connection = null!;
+            damage = error.Message;
+            return false;
         }
     }
 
     private SqliteConnection Open()
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        var connection = new SqliteConnection(settings.ToString());
+        var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = Schema;
-            command.ExecuteNonQuery();
-            command.CommandText = "PRAGMA quick_check(1)";
-            return command.ExecuteScalar() is "ok" ? connection : throw new SqliteException("The integrity check failed.", CorruptFile);
+            SqliteFile.Execute(connection, Schema);
+            return SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is "ok"
+                ? connection
+                : throw new SqliteException("The file's structure is damaged.", CorruptFile);
         }
         catch
         {
@@ -113,7 +194,67 @@ internal sealed class Database(string path, Action<string> warn) : IDisposable
             throw;
         }
     }
+
+    // The copy is renewed from a file just found sound, as the progress's is: a file that is damaged later comes back to this.
+    private void BackUpOnce(SqliteConnection connection)
+    {
+        if (_isBackedUp)
+            return;
+        try
+        {
+            SqliteFile.Execute(connection, MergeLog);
+            _files.BackUp(connection);
+            _isBackedUp = true;
+        }
+        catch (Exception error) when (StorageFailure.Is(error))
+        {
+            warn($"The last good copy of the account in {path} could not be renewed: {error.Message}");
+        }
+    }
+
+    // A change is already safe in the log. Failing to merge it is no reason to fail the request, which would then be paid twice.
+    private void Merge()
+    {
+        _hasChanged = true;
+        try
+        {
+            SqliteFile.Execute(_connection!, MergeLog);
+        }
+        catch (SqliteException error)
+        {
+            warn($"The account's log in {path} could not be merged yet: {error.Message}");
+        }
+    }
+
+    private void Fail(Exception error)
+    {
+        var isWriteRefused = _connection is not null && error is SqliteException { SqliteErrorCode: DiskFull or ReadOnly };
+        // The file may have been replaced or spoilt under the connection, so the next request opens it afresh.
+        if (!isWriteRefused)
+            Disconnect();
+        if (_isFailing)
+            return;
+
+        _isFailing = true;
+        _isFailingToWrite = isWriteRefused;
+        notify($"Your account in {path} cannot be reached. Check that the disk is not full and that the file and its folder can be "
+            + $"read and written; the game keeps trying while it runs. ({error.Message})");
+    }
+
+    private void TellRecovered()
+    {
+        if (!_isFailing)
+            return;
+        _isFailing = _isFailingToWrite = false;
+        notify("Your account can be reached again.");
+    }
+
+    private void Disconnect()
+    {
+        _connection?.Dispose();
+        _connection = null;
+    }
 }
 
-/// <summary>A storage failure that has already been reported to the log.</summary>
+/// <summary>A storage failure that has already been reported.</summary>
 internal sealed class StorageException(Exception cause) : Exception("The saved data cannot be reached.", cause);

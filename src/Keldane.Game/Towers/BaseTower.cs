@@ -59,6 +59,9 @@ public sealed class BaseTower : Component, IConditionEntity, IEquipmentEntity, I
 
     public bool HasBeenBuilt { get; private set; }
 
+    /// <summary>A wall, a mine or a banner never shoots: it has no damage, reload or target to speak of.</summary>
+    public bool Shoots => TargetModule is not null && Schema.Shoots;
+
     /// <summary>A sold tower still stands for a moment.</summary>
     public bool IsSold { get; private set; }
 

@@ -216,6 +216,18 @@ public sealed class ContentTests
         Assert.Equal(Enumerable.Range(1, DailyRewardCatalogue.Store.Items.Count), days);
     }
 
+    /// <summary>A ware of one kind of goods is called by the name that the bag gives them, so that buying it shows no other name.</summary>
+    [Fact]
+    public void Every_ware_of_one_kind_of_goods_is_named_after_them()
+    {
+        var faults = ShopCatalogue.Store.NonStoreItems.Concat(ShopCatalogue.Store.RankedItems)
+            .Where(ware => ware.lootTable?.rewardTable is [var goods] && !ware.Name.Contains(
+                goods.ExtractRewardSchema()!.Name.TrimEnd('s'), StringComparison.OrdinalIgnoreCase))
+            .Select(ware => $"{ware.DB_ID} \"{ware.Name}\" gives {ware.lootTable!.rewardTable[0].ExtractRewardSchema()!.Name}").ToList();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void Towers_builders_and_enemies_have_what_the_rules_take_for_granted()
     {

@@ -112,7 +112,7 @@ public sealed class DamagedProfileTests
     }
 
     /// <summary>Goes home in the menu and starts a level's first wave.</summary>
-    private static void PlayOn(GameHost game)
+    internal static void PlayOn(GameHost game)
     {
         game.OpenMenu();
         game.RunUntil(WayHome.IsHome, what: "the home screen can be used");

@@ -10,7 +10,7 @@ public sealed class AccountTests
         Assert.Equal(expected, LandingManager.IsOutdated(version, production));
 
     [Fact]
-    public void WithoutItsBackEndTheGameLogsTheErrorAndGoesOn()
+    public void WithoutItsBackEndTheGameTellsThePlayerAndGoesOn()
     {
         using var game = new GameHost();
         Directory.CreateDirectory(Path.Combine(game.ProfileFolder, "services.db"));
@@ -19,7 +19,9 @@ public sealed class AccountTests
         Economy.Visit(game);
 
         Assert.False(BackendManager.Instance.HasLoggedIn);
-        Assert.Equal(["Backend Error: The saved data cannot be reached. - Unavailable"], game.Errors);
+        Assert.Contains("cannot be reached", Preferences.TakeNotice());
+        Assert.Contains(game.Log, line => line is { Level: LogLevel.Warning, Message: "Backend Error: The saved data cannot be reached. - Unavailable" });
+        Assert.Empty(game.Errors);
         Assert.NotNull(game.Refusal(() => ShopManager.Purchase(new PurchaseData(ShopCatalogue.DailyGems))));
         Assert.Equal(100, Currencies.Gem.Balance());
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Keldane.Tests.Interface;
 using Keldane.Tests.Progression;
 using static Keldane.Content.Currencies;
@@ -178,6 +179,31 @@ public sealed class ChallengeTests
         Assert.Equal(shown, RowOf(OpenChallenges(game), levelId).ValueElement!.ValueText);
     }
 
+    /// <summary>
+    /// The victory bonus doubles every line, and the metal and experience of a win come on top of the level's own extras; a level won
+    /// before, as a daily one is the next day, pays half and no extras.
+    /// </summary>
+    [Fact]
+    public void Every_row_shows_what_a_flawless_win_of_its_challenge_pays_the_first_time_and_after()
+    {
+        using var game = MenuPlay.AtHome();
+        foreach (var (metal, hasExtras) in new[] { (460, true), (110, false) })
+        {
+            var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.waveType != WaveType.Endless).ToList();
+            var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
+            HashSet<string> always = [Metal.Name, Experience.Name];
+            Assert.All(promised.Values, prize => Assert.Superset(always, prize.Keys.ToHashSet()));
+
+            Dictionary<string, Dictionary<string, int>> paid = [];
+            foreach (var levelId in promised.Keys) paid[levelId] = WinFlawlessly(game, levelId);
+            game.OpenMenu();
+            game.Run(3);
+
+            Assert.Equal(promised, paid);
+            Assert.Equal((metal, hasExtras), (promised[First][Metal.Name], promised[First].ContainsKey(Gem.Name)));
+        }
+    }
+
     [Fact]
     public void Every_row_sits_in_the_section_of_its_period()
     {
@@ -197,6 +223,31 @@ public sealed class ChallengeTests
         var screen = game.Shown<ChallengeView>();
         game.Run(1);
         return screen;
+    }
+
+    /// <summary>The amounts on the row's shown reward tiles, by the name of what each pays.</summary>
+    private static Dictionary<string, int> Promise(ChallengeListElement row) => row.LootElements
+        .Where(tile => tile.Object.IsActive)
+        .ToDictionary(tile => tile.schema!.Name, tile => int.Parse(tile.ValueText, CultureInfo.InvariantCulture));
+
+    /// <summary>Wins the level with nothing let through, claims the reward and tells what each balance grew by.</summary>
+    private static Dictionary<string, int> WinFlawlessly(GameHost game, string levelId)
+    {
+        // Crystals and life belong to the battle and end with it.
+        var before = Currencies.All.Where(currency => currency != Crystal && currency != Life)
+            .ToDictionary(currency => currency, currency => currency.Balance());
+        game.OpenLevel(levelId);
+        game.BeginPlay();
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        var progress = game.Shown<TowerProgressView>();
+
+        // Experience is no balance: the last screen of the battle shares it among the towers.
+        var paid = before.Where(pair => pair.Key.Balance() != pair.Value)
+            .ToDictionary(pair => pair.Key.Name, pair => pair.Key.Balance() - pair.Value);
+        paid[Experience.Name] = progress.AwardedExperience;
+        return paid;
     }
 
     private static ChallengeListElement RowOf(ChallengeView screen, string levelId) =>

@@ -50,12 +50,14 @@ public class MarketTests
     }
 
     [Fact]
-    public void The_iron_empires_forge_makes_abyss_runes_and_counts_for_that_worlds_quest()
+    public void The_iron_empires_forge_makes_abyss_runes_and_counts_for_that_worlds_quest_and_for_crafting_a_rune()
     {
         using var game = MenuPlay.AtHome(_ =>
             (WorldProgressHandler.HighestLevel, WorldsManager.LastSelectedWorldSchema) = (50, WorldCatalogue.IronEmpire));
         var quest = Store.Instance.QuestStore.All.Single(each => each.QuestEvent == QuestEvents.CraftItemUnstableForge);
+        var rune = QuestCatalogue.Store.GetById("RUNES_1")!;
         quest.Interface.SetActive();
+        rune.Interface.SetActive();
         CurrencyTypes.EmberShard.ModulateCurrency(12);
         CurrencyTypes.MoonStone.ModulateCurrency(1);
         CurrencyTypes.AbyssCrystal.ModulateCurrency(15);
@@ -67,7 +69,8 @@ public class MarketTests
         game.Tap(game.Shown<ForgeView>().ListElements.Single(tile => !tile.IsDisabled), "Button");
 
         Assert.Equal("Item Forged", ClaimTheOnlyLoot(game));
-        Assert.Equal((1, 1f), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress));
+        Assert.Equal(
+            (1, 1f, true), (ItemCatalogue.RuneOfRuin.Interface.Stacks, quest.Interface.CurrentProgress, rune.Interface.IsCompleted));
     }
 
     [Fact]

@@ -55,6 +55,26 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(450, 2)]
+    public void A_tiles_gain_reads_the_whole_share_also_when_it_carries_the_tower_over_a_level(float before, int level)
+    {
+        using var game = GameHost.InLevel(FirstLevel);
+        game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
+        var record = new TowerProgressInterface(TowerCatalogue.Arrow) { CurrentXp = before };
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { buttonContainer.IsVisible: true });
+        game.Run(3);
+
+        var tile = ViewProvider.Get<TowerProgressView>()!.towerItemsContainer.GetInChildren<TowerProgressElement>()!;
+        Assert.Equal(level, record.LevelsUnlocked);
+        Assert.Equal("+550", tile.Object.Child("Experience").Require<Text>().Value);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_battle_report_has_a_row_for_each_kind_of_tower_built_and_is_left_out_when_none_was(bool build)

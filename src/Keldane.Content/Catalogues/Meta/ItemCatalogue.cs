@@ -95,7 +95,7 @@ public static class ItemCatalogue
 
     public static readonly InventoryItemSchema ArtisansCrate = Add(new InventoryItemSchema
     {
-        DB_ID = "CONTAINER_MATERIALS", Name = "Artisan's Crate", Description = "Stone, wood and cloth for the forge.",
+        DB_ID = "CONTAINER_MATERIALS", Name = "Artisan's Crate", Description = "Enchanted Stone, Wood and Cloth for the forge.",
         Icon = IconArt.Shaded("PackageVariantClosed", Theme.Gold),
         LootTable = Loot.Of(Currencies.EnchantedStone.Times(1), Currencies.EnchantedWood.Times(3), Currencies.EnchantedCloth.Times(3)),
     });

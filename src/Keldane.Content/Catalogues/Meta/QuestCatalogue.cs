@@ -42,9 +42,9 @@ public static class QuestCatalogue
             new("TALENTS_2", "Learn {0} more talents", TowerTalentsBought, 12, Gem.Times(60)),
             new("TALENTS_3", "Learn {0} more talents", TowerTalentsBought, 30, Gem.Times(150))),
         .. Journey(
-            Icons.Builder,
-            new("UPGRADES_1", "Buy {0} builder upgrades", GlobalUpgradesBought, 3, Gem.Times(20)),
-            new("UPGRADES_2", "Buy {0} more builder upgrades", GlobalUpgradesBought, 15, Gem.Times(80))),
+            Icons.Upgrade,
+            new("UPGRADES_1", "Buy {0} upgrades on the Upgrades tab", GlobalUpgradesBought, 3, Gem.Times(20)),
+            new("UPGRADES_2", "Buy {0} more upgrades on the Upgrades tab", GlobalUpgradesBought, 15, Gem.Times(80))),
         .. Journey(Icons.Player, new QuestSpec("BUILDER", "Hire another builder", BuildersBought, 1, EnchantedCloth.Times(6))),
         .. Journey(
             Icons.Rune,

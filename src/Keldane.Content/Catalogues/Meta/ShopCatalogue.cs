@@ -9,13 +9,13 @@ public static class ShopCatalogue
         "TIMED_GEMS", "Daily Gems", "20 gems, on the house.", IconArt.Marked(Icons.Gem, Icons.Gift), 0, ShopTokens.Times(1), Gem.Times(20));
 
     public static readonly ShopItemSchema DailySupplies = Offer(
-        "DAILY_TOKEN_CHEST", "Daily Supplies", "Metal and stone, on the house.", Icons.Chest, 1,
+        "DAILY_TOKEN_CHEST", "Daily Supplies", "Metal and Enchanted Stone, on the house.", Icons.Chest, 1,
         TowerTokens.Times(1), Metal.Times(150), EnchantedStone.Times(1));
 
     public static readonly ShopItemSchema MetalCart = Bundle("METAL", "Cart of Metal", 2, Gem.Times(40), Metal.Times(400));
 
     public static readonly ShopItemSchema HonorScrolls =
-        Bundle("HONOR_SCROLLS", "Veteran's Notes", 0, HonorPoints.Times(20), Scroll.Times(3));
+        Bundle("HONOR_SCROLLS", "Scrolls", 0, HonorPoints.Times(20), Scroll.Times(3));
 
     public static ShopItemsStore Store { get; } = new()
     {
@@ -23,14 +23,14 @@ public static class ShopCatalogue
         [
             DailyGems, DailySupplies, MetalCart,
             Bundle("KEYS", "Ring of Keys", 3, Gem.Times(90), Currencies.Key.Times(3)),
-            Bundle("SCROLLS", "Tower Lore", 4, Gem.Times(60), Scroll.Times(2)),
+            Bundle("SCROLLS", "Scrolls", 4, Gem.Times(60), Scroll.Times(2)),
             Bundle("EMBER_SHARDS", "Ember Shards", 5, Gem.Times(30), EmberShard.Times(6)),
             Bundle("FROST_SHARDS", "Frost Shards", 6, Gem.Times(30), FrostShard.Times(6)),
             Bundle("CHAOS_SHARDS", "Chaos Shards", 7, Gem.Times(30), ChaosShard.Times(6)),
             Bundle("MOON_SHARDS", "Moon Shards", 8, Gem.Times(30), MoonShard.Times(6)),
-            Bundle("STONE", "Rune Blanks", 9, Metal.Times(500), EnchantedStone.Times(2)),
-            Bundle("WOOD", "Timber", 10, Metal.Times(350), EnchantedWood.Times(4)),
-            Bundle("CLOTH", "Bolt of Cloth", 11, Metal.Times(350), EnchantedCloth.Times(4)),
+            Bundle("STONE", "Enchanted Stone", 9, Metal.Times(500), EnchantedStone.Times(2)),
+            Bundle("WOOD", "Enchanted Wood", 10, Metal.Times(350), EnchantedWood.Times(4)),
+            Bundle("CLOTH", "Enchanted Cloth", 11, Metal.Times(350), EnchantedCloth.Times(4)),
         ],
         rankedItems =
         [

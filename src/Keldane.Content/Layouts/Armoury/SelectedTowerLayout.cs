@@ -6,6 +6,10 @@ internal static class SelectedTowerLayout
     private const float RuneSize = 104;
     private const float GrowthWidth = 532;
     private const float ButtonWidth = GrowthWidth - 2 * Theme.Margin;
+    private const float GainWidth = 104;
+
+    // Six stats in rows this close leave the effects below room for more than one line.
+    private const float StatHeight = 40;
 
     /// <summary>The slot that opens last takes the stronger grade of rune.</summary>
     private const int AbyssRuneLevel = 6;
@@ -64,7 +68,9 @@ internal static class SelectedTowerLayout
         var details = stats.Add(new TowerDetails
         {
             DamageElement = Stat("Damage", Icons.Damage), AttackSpeedElement = Stat("Seconds between shots", Icons.Speed),
-            AttackRangeElement = Stat("Range", Icons.Range), BuyCostElement = Stat("Cost to build", Icons.Crystal),
+            AttackRangeElement = Stat("Range", Icons.Range), CritChanceElement = Stat("Critical chance", Icons.Critical),
+            CritDamageElement = Stat("Critical damage", Icons.Critical), BuyCostElement = Stat("Cost to build", Icons.Crystal, gain: false),
+            BetterColour = Theme.Good, WorseColour = Theme.Bad,
             utilityStatsContainer = effects, utilityStatPrefabReference = Effect, TalentTreeBadge = talents.Badge().AsBadge(),
             upgradeDescText = words.Require<Text>(), upgradeCostText = forGold.Child("Value").Require<Text>(),
             upgradeButtonElement = forGold.AsButton(id: ElementButtonID.Menu_Tower_Upgrade_Button),
@@ -75,7 +81,13 @@ internal static class SelectedTowerLayout
         offer.Balance(Currencies.Scroll, width: 136).Floating().Put(Align.TopRight, -Theme.Gap, -Theme.Tight);
         return details;
 
-        StatsElement Stat(string title, Sprite icon) => stats.Stat(title, icon, title).Add(new StatsElement());
+        // Beside the value, what talents, runes and the shop's upgrades add to it.
+        StatsElement Stat(string title, Sprite icon, bool gain = true)
+        {
+            var row = stats.Stat(title, icon, title).Height(StatHeight);
+            if (gain) row.Label("Desc", "", Theme.Subheading).Width(GainWidth);
+            return row.Add(new StatsElement());
+        }
     }
 
     private static SceneObject AddTalents(SceneObject column)

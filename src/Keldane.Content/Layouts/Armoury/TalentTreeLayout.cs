@@ -45,7 +45,7 @@ internal static class TalentTreeLayout
 
         var tower = picture.Icon("Tower", null, 190).Put(Align.BottomLeft, Theme.Gap, Theme.Gap);
         var level = picture.AddChild("Level").Pin(Align.BottomLeft, 0, 56, 200, Theme.Margin).Row(12);
-        level.Label("Title", "Level", Theme.Number).FitWidth();
+        level.Label("Title", "Lvl", Theme.Number).FitWidth();
         var back = picture.Button("Stats", "STATS", ButtonStyle.Quiet, Icons.Back).Put(Align.BottomRight, -Theme.Gap, Theme.Margin);
         var view = modal.Host(new TowerTalentTreeView
         {

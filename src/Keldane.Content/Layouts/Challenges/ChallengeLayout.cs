@@ -11,6 +11,9 @@ internal static class ChallengeLayout
     private const float HeadingHeight = 104;
     private const float StandingWidth = 300;
     private const int RewardTiles = 3;
+
+    /// <summary>A win pays metal and experience besides the level's own extras, of which there are at most three.</summary>
+    private const int RowRewardTiles = 5;
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
     private const float SeasonHeight = 136;
@@ -170,7 +173,7 @@ internal static class ChallengeLayout
         row.Label("Title", "", Theme.Subheading with { Size = 30 }, Align.TopLeft).Dock(Edge.Top, 44, words);
         row.Label("Desc", "", Theme.Caption, Align.TopRight).Dock(Edge.Top, 44, words with { Left = 560, Top = 16 });
         var facts = row.AddChild("Facts").Dock(Edge.Bottom, 56, words with { Top = 0, Bottom = 14 }).Row(Theme.Gap);
-        var waves = facts.Counter("Waves", Icons.Wave, width: 200);
+        var waves = facts.Counter("Waves", Icons.Wave, width: 160);
         var rewards = facts.AddChild("Rewards").Row(Theme.Tight);
 
         var standing = row.AddChild("Standing").Pin(Align.TopRight, StandingWidth, 48, -Theme.Gap, -10);
@@ -188,7 +191,7 @@ internal static class ChallengeLayout
 
         row.Add(new ChallengeListElement
         {
-            LootElements = rewards.Amounts(RewardTiles, 120, 48),
+            LootElements = rewards.Amounts(RowRewardTiles, 120, 48),
             ValueElement = result, RankedText = rankText.Require<Text>(), RankHolder = rank,
             WavesCountText = waves.Child("Value").Require<Text>(), LockedText = locked.Require<Text>(), LockedFrame = lockedFrame,
             ProgressionContainer = unplayed,

@@ -21,15 +21,15 @@ public sealed class TooltipElement : Component
 
     public void OnShowTooltip(TooltipView.TooltipViewData data)
     {
-        (shown, hasBeenTriggered, hasReleased, hideTimer) = (data, true, false, showDuration);
-        Title.Value = data.Title ?? "";
-        Message.Value = data.Message?.Trim() ?? "";
-        Message.Object.SetActive(Message.Value.Length > 0);
-
-        if (Math.Max(Title.Value.Length, Message.Value.Length) > CharacterLimit) Box.Object.Width(WrapWidth);
-        else Box.Object.FitWidth();
+        (hasBeenTriggered, hasReleased, hideTimer) = (true, false, showDuration);
+        Fill(data);
         Canvas.Enabled = true;
         MoveToPointer();
+    }
+
+    public void OnReplaceTooltip(TooltipView.TooltipViewData old, TooltipView.TooltipViewData replacement)
+    {
+        if (hasBeenTriggered && shown == old) Fill(replacement);
     }
 
     public void OnCancelTooltip() => (Canvas.Enabled, hasBeenTriggered, hasReleased, hideTimer) = (false, false, false, 0);
@@ -38,12 +38,14 @@ public sealed class TooltipElement : Component
     {
         HUDManager.onShowTooltip += OnShowTooltip;
         HUDManager.onCancelTooltip += OnCancelTooltip;
+        HUDManager.onReplaceTooltip += OnReplaceTooltip;
     }
 
     protected override void OnDestroy()
     {
         HUDManager.onShowTooltip -= OnShowTooltip;
         HUDManager.onCancelTooltip -= OnCancelTooltip;
+        HUDManager.onReplaceTooltip -= OnReplaceTooltip;
     }
 
     // In real time, or a tooltip on the pause screen would never leave.
@@ -57,6 +59,17 @@ public sealed class TooltipElement : Component
 
         hideTimer = shown.HideOnRelease ? 0 : hideTimer - Clock.UnscaledDeltaTime;
         if (hideTimer <= 0) OnCancelTooltip();
+    }
+
+    private void Fill(TooltipView.TooltipViewData data)
+    {
+        shown = data;
+        Title.Value = data.Title ?? "";
+        Message.Value = data.Message?.Trim() ?? "";
+        Message.Object.SetActive(Message.Value.Length > 0);
+
+        if (Math.Max(Title.Value.Length, Message.Value.Length) > CharacterLimit) Box.Object.Width(WrapWidth);
+        else Box.Object.FitWidth();
     }
 
     // A pivot that follows the pointer across the screen keeps the box on it. One that its offset would lift off the top goes below.

@@ -12,6 +12,7 @@ public class HUDManager : Singleton<HUDManager>
     public static event Action<InfoView.InfoViewData>? onShowToast;
     public static event Action<TooltipView.TooltipViewData>? onShowTooltip;
     public static event Action? onCancelTooltip;
+    public static event Action<TooltipView.TooltipViewData, TooltipView.TooltipViewData>? onReplaceTooltip;
 
     /// <summary>While set, no view opens.</summary>
     public static bool UiDisabled { get => uiDisabled.Value; set => uiDisabled.Value = value; }
@@ -83,6 +84,10 @@ public class HUDManager : Singleton<HUDManager>
     public virtual void ViewTooltip(TooltipView.TooltipViewData data) => onShowTooltip?.Invoke(data);
 
     public virtual void CancelTooltip() => onCancelTooltip?.Invoke();
+
+    /// <summary>New words for a tooltip that is still on screen, where it stands; nothing when another has taken its place.</summary>
+    public virtual void ReplaceTooltip(TooltipView.TooltipViewData shown, TooltipView.TooltipViewData replacement) =>
+        onReplaceTooltip?.Invoke(shown, replacement);
 
     /// <summary>The first button to ask for an id keeps it, for as long as it exists.</summary>
     public void RegisterInteractable(ElementButtonID buttonID, IBotInteractable interactable)

@@ -4,7 +4,7 @@ namespace Keldane.Interface;
 public sealed class TowerTargetModeButton : TowerCycleButton
 {
     protected override bool AppliesTo(BaseTower tower) =>
-        tower is { TargetModule: not null, Schema: { shouldIgnoreTowerRelatedConfigs: false, BuildCategory: not TowerBuildCategory.Trap } };
+        tower is { Shoots: true, Schema: { shouldIgnoreTowerRelatedConfigs: false, BuildCategory: not TowerBuildCategory.Trap } };
 
     protected override void ShowSetting(BaseTower tower)
     {

@@ -41,6 +41,9 @@ public sealed class TowerUpgradeButtons : PartialView
     private void UpdateButtonVisuals()
     {
         if (SelectedTower?.TowerInputModule is not { } input) return;
+
+        // A piece of maze has no levels to offer.
+        UpgradeButton.Object.SetActive(!SelectedTower.Schema.shouldIgnoreTowerRelatedConfigs);
         upgradeButtonBuyHandler.ChangeCost(input.NextLevelUpgradeCost);
         sellButtonGoldAmount.Value = $"{input.SellRefund}";
         upgradeButtonTowerCost.Value = IsAuraTower ? "N/A" : input.HasUpgradeUnlocked() ? $"{input.NextLevelUpgradeCost}" : "MAX";

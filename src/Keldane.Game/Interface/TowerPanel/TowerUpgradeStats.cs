@@ -26,9 +26,15 @@ public sealed class TowerUpgradeStats : PartialView
     public void UpdateStatsInfo()
     {
         if (!SelectedTower.Exists()) return;
+        Object.SetActive(SelectedTower.Shoots);
         var stats = SelectedTower.StatsModule;
-        Show(DamageElement, $"{(int)stats.Damage}", "+" + UpgradeText((int)stats.DamageNextLevel - (int)stats.Damage));
-        Show(AttackSpeedElement, $"{Rounded(stats.AttackSpeed)}s", UpgradeText(stats.AttackSpeedNextLevel - stats.AttackSpeed));
+
+        // At its last level a tower has nothing more to gain.
+        var hasNextLevel = SelectedTower.TowerInputModule.HasUpgradeUnlocked();
+        var damageGain = hasNextLevel ? "+" + UpgradeText((int)stats.DamageNextLevel - (int)stats.Damage) : "";
+        var reloadGain = hasNextLevel ? UpgradeText(stats.AttackSpeedNextLevel - stats.AttackSpeed) : "";
+        Show(DamageElement, $"{(int)stats.Damage}", damageGain);
+        Show(AttackSpeedElement, $"{Rounded(stats.AttackSpeed)}s", reloadGain);
         Show(CritChanceElement, $"{Rounded(stats.CritChance)}%", $"x{(stats.GetStat(StatTypes.CritDamageMultiplier) + 1).ToText()}");
     }
 
@@ -36,8 +42,12 @@ public sealed class TowerUpgradeStats : PartialView
 
     private static string UpgradeText(float difference) => Rounded(Math.Abs(difference)).AsGain();
 
-    private static void Show(StatsElement row, string value, string gain) =>
-        row.LoadCustomContent(new ElementOptions { CustomValue = value, CustomDesc = gain, HideBadge = true });
+    // Written directly, since an option with no text leaves the last tower's gain in place.
+    private static void Show(StatsElement row, string value, string gain)
+    {
+        row.LoadCustomContent(new ElementOptions { CustomValue = value, HideBadge = true });
+        row.PDesc?.Value = gain;
+    }
 
     private void OnBuffChanged(TowerBuff buff) => Core.Promise(RefreshDelay, UpdateStatsInfo);
 }

@@ -31,7 +31,7 @@ public sealed class TowerUpgradeView : BaseView
     public void UpdatePartials()
     {
         if (!ViewDisplayed || SelectedTower is not { } tower) return;
-        TowerTitleText.Value = $"Lvl{tower.Level} {tower.Schema.Name}";
+        TowerTitleText.Value = tower.Schema.shouldIgnoreTowerRelatedConfigs ? tower.Schema.Name : $"Lvl{tower.Level} {tower.Schema.Name}";
         TowerIcon?.Sprite = tower.Schema.Icon;
         PartialUpgradeButton.OnTowerSelected(tower);
         PartialUpgradeInfo.UpdateUpgradeSlotVisuals(tower);

@@ -45,7 +45,9 @@ public class BackendManager : Singleton<BackendManager>
 
     public void Login() =>
         Backend.Login(
-            new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem), InScene<LoginResult>(OnLoginSuccess), OnError);
+            new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem, HasHadAccount: PlayerInfoHandler.HasLoggedInBefore),
+            InScene<LoginResult>(OnLoginSuccess),
+            OnError);
 
     public void UpdateDisplayName(string username) => Backend.SetDisplayName(username, () => HasUpdatedDisplayName.Set(true), OnError);
 
@@ -114,13 +116,21 @@ public class BackendManager : Singleton<BackendManager>
 
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
-    private static void OnError(BackendError error) => Log.Error($"Backend Error: {error.Message} - {error.Code}");
+    // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
+    private static void OnError(BackendError error)
+    {
+        var line = $"Backend Error: {error.Message} - {error.Code}";
+        if (error.Code == BackendErrorCode.Unavailable) Log.Warning(line);
+        else Log.Error(line);
+    }
 
     private void OnLoginSuccess(LoginResult result)
     {
         HasLoggedIn = true;
         DeliveryPayment.Resume(DeliveryGoods.Present);
-        if (!HasUpdatedDisplayName.Get() && PlayerInfoHandler.PlayerUsername is { Length: > 0 } username) UpdateDisplayName(username);
+        // An account brought back from its copy, or begun afresh, may not have the name that the progress says was sent.
+        if (PlayerInfoHandler.PlayerUsername is { Length: > 0 } username && (!HasUpdatedDisplayName.Get() || result.DisplayName != username))
+            UpdateDisplayName(username);
         if (PlayerInfoHandler.PlayerID != result.BackendId) new SetPlayerIdCommand(result.BackendId).Execute();
         onLogin?.Invoke(result);
         FetchPlayerStatistics();

@@ -12,11 +12,10 @@ public class RuneHandler(IEquipmentEntity carrier) : EquipmentHandler(carrier), 
 
     public override List<CraftableItemSchema> GetAllEquipments() => [.. SlotIds.Select(GetEquipmentInSlot).OfType<CraftableItemSchema>()];
 
-    public void ProcessModifiers()
-    {
-        if (Tower is not { } tower) return;
-        foreach (var rune in GetAllEquipments()) tower.AppendNewModifiers([.. rune.Modifiers.SelectMany(schema => schema.modifiers)]);
-    }
+    /// <summary>What the runes worn give, as modifiers that last the whole level.</summary>
+    public List<LevelModifier> Modifiers => [.. GetAllEquipments().SelectMany(rune => rune.Modifiers).SelectMany(schema => schema.modifiers)];
+
+    public void ProcessModifiers() => Tower?.AppendNewModifiers(Modifiers);
 
     /// <summary>Runes give modifiers and take none.</summary>
     public void AppendModifiers(List<LevelModifier> modifiers) { }

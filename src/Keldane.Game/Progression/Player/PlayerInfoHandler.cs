@@ -19,6 +19,9 @@ public class PlayerInfoHandler : IObserver
         }
     }
 
+    /// <summary>Whether the back-end has given the player its id, which it does at the first login.</summary>
+    public static bool HasLoggedInBefore => Storage.GetString(IdKey) is { Length: > 0 } id && id != Installation.DeviceId;
+
     /// <summary>Empty until one is chosen.</summary>
     public static string PlayerUsername => Storage.GetString(UsernameKey);
 

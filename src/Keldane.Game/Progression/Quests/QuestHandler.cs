@@ -88,13 +88,20 @@ public class QuestHandler : IObserver
         if (recipe.DB_ID == TowerRecipeIds.Ancient) Count(QuestEvents.CraftAncientTower);
     }
 
-    private static void OnForgedOnTheMap(ForgeRecipeSchema recipe) => Count(WorldsManager.Instance.CurrentWorld?.WorldType switch
+    /// <summary>
+    /// A rune or an item made at a forge on the map is as much crafted as one made on the forge screen; it counts for its world too.
+    /// </summary>
+    private static void OnForgedOnTheMap(ForgeRecipeSchema recipe)
     {
-        WorldTypes.Grass => QuestEvents.CraftItemCrystalForge,
-        WorldTypes.Stone => QuestEvents.CraftItemUndyinglForge,
-        WorldTypes.Iron_Empire => QuestEvents.CraftItemUnstableForge,
-        _ => null,
-    });
+        OnRecipeForged(recipe);
+        Count(WorldsManager.Instance.CurrentWorld?.WorldType switch
+        {
+            WorldTypes.Grass => QuestEvents.CraftItemCrystalForge,
+            WorldTypes.Stone => QuestEvents.CraftItemUndyinglForge,
+            WorldTypes.Iron_Empire => QuestEvents.CraftItemUnstableForge,
+            _ => null,
+        });
+    }
 
     private static void OnViewOpened(BaseView view) => Count(view.ViewId switch
     {

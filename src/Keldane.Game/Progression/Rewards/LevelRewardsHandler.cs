@@ -6,7 +6,9 @@ namespace Keldane.Progression;
 public class LevelRewardsHandler : IObserver
 {
     private const string RemoteKey = "WORLD_CONFIG";
-    private const int DoubledReward = 2;
+
+    /// <summary>Every level's reward is claimed twice over; the screens that promise a reward multiply by it too.</summary>
+    public const int DoubledReward = 2;
 
     private ConfigService? configService;
 
@@ -23,10 +25,12 @@ public class LevelRewardsHandler : IObserver
 
     public int SetLevelRewardMultiplierOnAdCompleted() => RewardMultiplier = DoubledReward;
 
-    /// <summary>
-    /// Adds the loot for the stars earned and, on a first win, the level's own rewards, once, whoever asks first. A level that was
-    /// won before gives half, but never less than a whole item.
-    /// </summary>
+    /// <summary>The level's own reward settings, else its world's, else the default.</summary>
+    public static RewardConfig ConfigFor(LevelSchema level) => level.mapSettings.RewardConfigOverride
+        ?? Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld)?.RewardConfig
+        ?? RewardConfig.Default;
+
+    /// <summary>Adds what the victory screen adds to a win, once, whoever asks first: the screen, or the record of the win.</summary>
     public void Complete(InGameReward reward)
     {
         if (reward.IsComplete) return;
@@ -35,10 +39,7 @@ public class LevelRewardsHandler : IObserver
 
         var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
         var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
-        reward.rewardTable.AddRange(
-            (LevelRewardConfig?.RewardsForStars(stars) ?? [])
-            .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line));
-        if (!isReplay) reward.rewardTable.AddRange(LevelProvider.GetCurrentSettings()?.SecondaryRewards ?? []);
+        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, LevelRewardConfig, LevelProvider.GetCurrentSettings()));
     }
 
     /// <summary>Owes the whole reward of a win, in the frame that records the win, until the result screen's claim hands it over.</summary>
@@ -66,14 +67,9 @@ public class LevelRewardsHandler : IObserver
     private void OnLevelLoaded(LevelSchema level)
     {
         PreviousAchievedStars = level.Interface.AchievedStars;
-        if (level.mapSettings.RewardConfigOverride is { } own)
-        {
-            LevelRewardConfig = own;
-            return;
-        }
+        LevelRewardConfig = ConfigFor(level);
+        if (level.mapSettings.RewardConfigOverride is not null) return;
 
-        var world = Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld);
-        LevelRewardConfig = world?.RewardConfig ?? RewardConfig.Default;
         GoldMultiplier += Scaling.Utils.GetValueForModifier(level.mapSettings, LevelModifierTypes.GoldDropped);
     }
 

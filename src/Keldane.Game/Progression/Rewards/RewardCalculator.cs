@@ -21,7 +21,12 @@ public static class RewardCalculator
     public static int CalculateStarsToAwardPlayer(int currentStars) =>
         PlayerProgressHandler.HasCompletedTutorial ? Math.Max(0, currentStars - Level.PreviousAchievedStars) : 0;
 
-    public static int CalculateMetalAwarded(int stars) => Config.BaseGold + stars * Config.GoldPerStar;
+    public static int CalculateMetalAwarded(int stars) => CalculateMetalAwarded(stars, Config);
 
-    public static int CalculateExperienceAwarded(int stars) => Config.BaseExperience + stars * Config.ExperiencePerStar;
+    public static int CalculateExperienceAwarded(int stars) => CalculateExperienceAwarded(stars, Config);
+
+    public static int CalculateMetalAwarded(int stars, RewardConfig config) => config.BaseGold + stars * config.GoldPerStar;
+
+    public static int CalculateExperienceAwarded(int stars, RewardConfig config) =>
+        config.BaseExperience + stars * config.ExperiencePerStar;
 }

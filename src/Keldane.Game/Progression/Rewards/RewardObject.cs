@@ -8,4 +8,11 @@ public record struct RewardObject(CurrencySchema? Schema, int Value, int Multipl
     public readonly int Amount => Value * Math.Max(1, Multiplier);
 
     public static RewardObject Of(CurrencyTypes currency, int value) => new(currency.GetSchema(), value);
+
+    /// <summary>A line for each currency, in order of first appearance, with the sum of its lines. Lines of no currency drop out.</summary>
+    public static List<RewardObject> MergedByCurrency(IEnumerable<RewardObject> lines) =>
+    [
+        .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)
+            .Select(same => same.First() with { Value = same.Sum(line => line.Value), Multiplier = 0 }),
+    ];
 }

@@ -12,25 +12,60 @@ public class RewardsList
     private const int MetalPerWave = 25;
     private const int ExperiencePerWave = 100;
     private const int MostEndlessExperience = 2775;
+    private const int FlawlessStars = 3;
 
     public List<RewardObject> GetLevelSuccessRewards()
     {
         var level = LevelProvider.LevelSchema;
-        var stars = RewardCalculator.CalculateAchievedStars();
-        var replayDivisor = level.IsCompleted ? 2 : 1;
-        var experience = PlayerProgressHandler.HasCompletedTutorial
-            ? RewardCalculator.CalculateExperienceAwarded(stars) / replayDivisor
-            : TutorialExperience;
-        List<RewardObject> lines =
-        [
-            RewardObject.Of(CurrencyTypes.Metal, RewardCalculator.CalculateMetalAwarded(stars) / replayDivisor),
-            RewardObject.Of(CurrencyTypes.Experience, experience),
-            RewardObject.Of(CurrencyTypes.Star, stars),
-        ];
+        var config = RewardsManager.Instance.LevelRewardsHandler.LevelRewardConfig ?? RewardConfig.Default;
+        var lines = GetWinRewards(RewardCalculator.CalculateAchievedStars(), level.IsCompleted, config);
         if (LevelLoadingHandler.LevelMode != LevelModeType.HardMode) return lines;
 
         var honor = RewardObject.Of(CurrencyTypes.HonorPoints, HardModeHonorPoints);
         return [.. lines, honor, .. GetHardModeRewardsForWorld(level.connectedToWorld)];
+    }
+
+    /// <summary>The metal, experience and stars of a win. A level won before pays half.</summary>
+    public static List<RewardObject> GetWinRewards(int stars, bool isReplay, RewardConfig config)
+    {
+        var replayDivisor = isReplay ? 2 : 1;
+        var experience = PlayerProgressHandler.HasCompletedTutorial
+            ? RewardCalculator.CalculateExperienceAwarded(stars, config) / replayDivisor
+            : TutorialExperience;
+        return
+        [
+            RewardObject.Of(CurrencyTypes.Metal, RewardCalculator.CalculateMetalAwarded(stars, config) / replayDivisor),
+            RewardObject.Of(CurrencyTypes.Experience, experience),
+            RewardObject.Of(CurrencyTypes.Star, stars),
+        ];
+    }
+
+    /// <summary>
+    /// What the victory screen adds to a win: the loot for the stars, halved on a replay but never below one, and on a first win
+    /// the level's own extra rewards.
+    /// </summary>
+    public static IEnumerable<RewardObject> GetWinExtras(int stars, bool isReplay, RewardConfig? config, ScaledMapSettings settings)
+    {
+        var loot = (config?.RewardsForStars(stars) ?? [])
+            .Select(line => isReplay && line.Value != 1 ? line with { Value = line.Value / 2 } : line);
+        return isReplay ? loot : loot.Concat(settings.SecondaryRewards);
+    }
+
+    /// <summary>
+    /// What a win with every star pays into the wallet now, as the victory screen counts it and claims it: one line for each currency,
+    /// already multiplied. Stars are left out, since they are a rating and not a payment. An endless level is never won.
+    /// </summary>
+    public static List<RewardObject> GetFlawlessWinPay(LevelSchema level)
+    {
+        if (level.waveType == WaveType.Endless) return [];
+        var config = LevelRewardsHandler.ConfigFor(level);
+        var isReplay = level.IsCompleted;
+        var lines = GetWinRewards(FlawlessStars, isReplay, config).Concat(GetWinExtras(FlawlessStars, isReplay, config, level.mapSettings));
+        return
+        [
+            .. RewardObject.MergedByCurrency(lines.Where(line => line.Value > 0 && line.Schema?.typeOfCurrency != CurrencyTypes.Star))
+                .Select(line => line with { Value = line.Value * LevelRewardsHandler.DoubledReward }),
+        ];
     }
 
     public List<RewardObject> GetHardModeRewardsForWorld(WorldTypes world)

@@ -115,10 +115,11 @@ public sealed class ChallengeListElement : ElementButton
     private static string WavesText(LevelSchema level) =>
         level.waveType == WaveType.Endless ? "∞ Waves" : $"{level.mapSettings.WavesCount} Waves";
 
+    /// <summary>What a flawless win pays now, as the victory screen works it out, so that the row promises what is paid.</summary>
     private void ShowRewards(LevelSchema level)
     {
         LootElements.HideAll();
-        LootElements.Show(level.mapSettings.SecondaryRewards, (tile, line) =>
+        LootElements.Show(RewardsList.GetFlawlessWinPay(level), (tile, line) =>
             tile.LoadElementContent(line.ExtractRewardSchema(), new ElementOptions { CustomValue = $"{line.Value}" }));
     }
 

@@ -3,6 +3,9 @@ namespace Keldane.Screens;
 /// <summary>One item: its name, level and description, and what it costs to buy or to upgrade.</summary>
 public sealed class ItemInfoView : BaseView
 {
+    private const string BuyTitle = "BUY";
+    private const string OwnedTitle = "OWNED";
+
     public required ElementItem TitleElement { get; init; }
     public required Text Description { get; init; }
     public required ElementButton PurchaseButton { get; init; }
@@ -57,12 +60,15 @@ public sealed class ItemInfoView : BaseView
         });
         Description.Value = item.DescWithValue();
 
+        // Nothing here takes an owned item further, so it shows that it is owned rather than a price that no button pays.
         var isOwned = upgradeable?.GetIsOwned() == true;
         var price = isOwned ? null : (item as IBuyableItem)?.GetPurchaseCosts();
-        PurchaseButton.Object.SetActive(price is not null);
-        PurchaseButton.IsDisabled = price?.TrueForAll(cost => cost.CanAfford) != true;
-        CostElements.Show(price ?? (isOwned ? upgradeable!.GetUpgradeCosts() : []),
-            (tile, cost) => FixedTiles.ShowLine(tile, RewardObject.Of(cost.CurrencyType, cost.Cost)));
+        PurchaseButton.Object.SetActive(price is not null || isOwned);
+        PurchaseButton.ApplyOptions(new ButtonElementOptions
+        {
+            CustomTitle = isOwned ? OwnedTitle : BuyTitle, IsDisabled = price?.TrueForAll(cost => cost.CanAfford) != true,
+        });
+        CostElements.Show(price ?? [], (tile, cost) => FixedTiles.ShowLine(tile, RewardObject.Of(cost.CurrencyType, cost.Cost)));
         ShowView();
     }
 }

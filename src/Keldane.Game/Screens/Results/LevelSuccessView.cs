@@ -36,12 +36,8 @@ public sealed class LevelSuccessView : BaseView
 
     private PlayerLeaderboardEntry? PlayerLeaderboardEntry { get; set; }
 
-    /// <summary>One line for each currency, in order of first appearance.</summary>
-    public static List<RewardObject> GetMergedRewardValuesByType(IEnumerable<RewardObject> lines) =>
-    [
-        .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)
-            .Select(same => same.First() with { Value = same.Sum(line => line.Value), Multiplier = 0 }),
-    ];
+    /// <inheritdoc cref="RewardObject.MergedByCurrency"/>
+    public static List<RewardObject> GetMergedRewardValuesByType(IEnumerable<RewardObject> lines) => RewardObject.MergedByCurrency(lines);
 
     public void LoadView(InGameReward reward)
     {

@@ -26,15 +26,11 @@ public sealed class TowerProgressElement : ElementItem
         UpdateElementText();
     }
 
+    /// <summary>The label tells the whole gain; the bar then fills once for each level that it brings.</summary>
     public void GainExperience(float amount)
     {
-        var record = TowerProgressInterface;
-        unsaved = amount;
         Object.Child("Experience").Require<Text>().Value = $"+{amount.ToText()}";
-        Progressbar.ChangeToPercent(record.GetProgressWith(amount), $"{(record.CurrentXp + amount).ToText()} / {record.MaxXp.ToText()}", () =>
-        {
-            if (SaveOneLevel()) OnLevelUp();
-        });
+        FillBar(amount);
     }
 
     /// <summary>Saves at once whatever the bar has not yet reached, so that leaving early loses nothing.</summary>
@@ -45,6 +41,16 @@ public sealed class TowerProgressElement : ElementItem
 
     // The window may be closed while the bar is still moving.
     protected override void OnQuit() => SaveRemainingExperience();
+
+    private void FillBar(float amount)
+    {
+        var record = TowerProgressInterface;
+        unsaved = amount;
+        Progressbar.ChangeToPercent(record.GetProgressWith(amount), $"{(record.CurrentXp + amount).ToText()} / {record.MaxXp.ToText()}", () =>
+        {
+            if (SaveOneLevel()) OnLevelUp();
+        });
+    }
 
     /// <summary>True when the gain reached a new level; the overflow is then still unsaved.</summary>
     private bool SaveOneLevel()
@@ -69,7 +75,7 @@ public sealed class TowerProgressElement : ElementItem
         onTowerLevelUp?.Invoke((TowerSchema)schema!);
         Routine.After(LevelUpPause, () =>
         {
-            if (unsaved is { } overflow) GainExperience(overflow);
+            if (unsaved is { } overflow) FillBar(overflow);
         }, Object);
     }
 }

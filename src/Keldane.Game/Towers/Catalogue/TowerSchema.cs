@@ -75,6 +75,9 @@ public sealed class TowerSchema : BaseSchema, IEquipmentEntity
     public TowerProgressInterface ProgressInterface => progress.Value;
     public TowerTalentInterface Talents { get; }
 
+    /// <summary>A wall, a mine or a banner never shoots: it has no damage, reload or critical hits to speak of.</summary>
+    public bool Shoots => targetAquiringType != TargetAquiringType.None;
+
     public List<TalentNode> GetBoughtTalents() => TalentNodes.FindAll(node => node.AutoLearn || Talents.GetIsBought(node.TalentSchema));
 
     /// <summary>Whether something meant for towers of these damage types is meant for this one.</summary>

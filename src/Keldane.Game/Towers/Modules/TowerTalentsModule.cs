@@ -9,14 +9,24 @@ public sealed class TowerTalentsModule(BaseTower tower) : ITowerModule, ILevelMo
     public BaseTower Tower { get; } = tower;
     public List<TalentEffect> LoadedTalentEffects { get; } = [];
 
-    public void Load()
+    /// <summary>An entry for each stack that a tower of this kind puts to work; a buff works once, however many were bought.</summary>
+    public static IEnumerable<TalentEffectSchema> EffectsOf(TowerSchema schema)
     {
-        foreach (var node in Tower.Schema.GetBoughtTalents())
+        foreach (var node in schema.GetBoughtTalents())
         {
             if (node.TalentSchema.talentEffect is not { } effect) continue;
-            var applications = effect.talentEffectType == TalentEffectTypes.Buff ? 1 : StacksOf(node);
-            for (var i = 0; i < applications; i++) ApplyTalentEffect(effect);
+            var applications = effect.talentEffectType == TalentEffectTypes.Buff ? 1 : StacksOf(schema, node);
+            for (var i = 0; i < applications; i++) yield return effect;
         }
+    }
+
+    // The talent screen shows a talent that comes with the tower as one stack, so it acts as one.
+    public static int StacksOf(TowerSchema schema, TalentNode node) =>
+        Math.Max(schema.Talents.GetStacksBought(node.TalentSchema), node.AutoLearn ? 1 : 0);
+
+    public void Load()
+    {
+        foreach (var effect in EffectsOf(Tower.Schema)) ApplyTalentEffect(effect);
     }
 
     public void Sell() => LoadedTalentEffects.ForEach(effect => effect.TearDownTalentEffect());
@@ -42,7 +52,4 @@ public sealed class TowerTalentsModule(BaseTower tower) : ITowerModule, ILevelMo
                 ServiceExtensions.Get<ModifiersService>().AddUniqueModifier(modifier);
         }
     }
-
-    // The talent screen shows a talent that comes with the tower as one stack, so it acts as one.
-    private int StacksOf(TalentNode node) => Math.Max(Tower.Schema.Talents.GetStacksBought(node.TalentSchema), node.AutoLearn ? 1 : 0);
 }

@@ -6,9 +6,7 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
     /// <summary>What each upgrade multiplies the performance level by.</summary>
     public const float PerformanceGrowth = 1.5f;
 
-    private const float Percent = 100;
-    private const float ShortestReload = 0.25f;
-    private const float LongestReload = 10;
+    private static readonly TowerSchema Unloaded = new() { DB_ID = "TOWER_NOT_LOADED" };
 
     public BaseTower Tower { get; } = tower;
     public TowerSchema TowerSchema { get; set; } = null!;
@@ -17,37 +15,29 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
     public int Level { get; private set; } = 1;
     public float PerformanceLevel { get; private set; } = 1;
 
-    public TowerStat AttackDamageStat { get; private set; } = new(0);
-    public TowerStat AttackRangeStat { get; private set; } = new(0);
-    public TowerStat AttackSpeedStat { get; private set; } = new(1);
-    public TowerStat TurnRateStat { get; private set; } = new(0);
+    /// <summary>Until the tower is loaded, those of a kind with no stats to speak of.</summary>
+    public TowerStatSheet Sheet { get; private set; } = new(Unloaded);
 
-    public Stat CriticalChance { get; } = new(StatTypes.CritChance);
-    public Stat ExperienceMultiplier { get; } = new(StatTypes.ExperienceMultiplier, 1);
-    public Stat CriticalDamageMultipler { get; } = new(StatTypes.CritDamageMultiplier, 1);
-    public Stat OverkillSpreadMultiplier { get; } = new(StatTypes.OverkillSpread);
-    public Stat DotDamageMultiplier { get; } = new(StatTypes.DotDamageMultiplier);
-    public Stat DebuffDurationBonus { get; } = new(StatTypes.DebuffDurationBonus);
-    public Stat MultishotBonus { get; } = new(StatTypes.MultishotBonus);
-    public Stat DeadRangeMultiplier { get; } = new(StatTypes.DeadRangeMultiplier);
-    public Stat CritConversionMultiplier { get; } = new(StatTypes.CritOverflowConversionMultiplier);
-    public Stat SpellConversionMultiplier { get; } = new(StatTypes.SpellDamageConversionMultiplier);
+    public TowerStat AttackDamageStat => Sheet.AttackDamageStat;
+    public TowerStat AttackRangeStat => Sheet.AttackRangeStat;
+    public TowerStat AttackSpeedStat => Sheet.AttackSpeedStat;
+    public TowerStat TurnRateStat => Sheet.TurnRateStat;
 
-    public float Damage => AttackDamageStat.Value;
-    public float DamageNextLevel => AttackDamageStat.ValueForNextLevel;
+    public float Damage => Sheet.Damage;
+    public float DamageNextLevel => Sheet.DamageNextLevel;
 
     /// <summary>Seconds between shots.</summary>
-    public float AttackSpeed => Math.Clamp(AttackSpeedStat.Value, ShortestReload, LongestReload);
+    public float AttackSpeed => Sheet.AttackSpeed;
 
-    public float AttackSpeedNextLevel => Math.Clamp(AttackSpeedStat.ValueForNextLevel, ShortestReload, LongestReload);
-    public float AttackRange => AttackRangeStat.Value;
-    public float TurnRate => TurnRateStat.Value;
+    public float AttackSpeedNextLevel => Sheet.AttackSpeedNextLevel;
+    public float AttackRange => Sheet.AttackRange;
+    public float TurnRate => Sheet.TurnRate;
 
     /// <summary>In percent.</summary>
-    public float CritChance => CriticalChance.Value;
+    public float CritChance => Sheet.CritChance;
 
     /// <summary>Enemies nearer than this cannot be shot at.</summary>
-    public float DeadRange => DeadRangeMultiplier.Value > 0 ? DeadRangeMultiplier.Value * AttackRangeStat.Base : 0;
+    public float DeadRange => Sheet.DeadRange;
 
     public float DamageModifier { get => AttackDamageStat.Modifier; set => AttackDamageStat.Modifier = value; }
     public float AttackSpeedModifier { get => AttackSpeedStat.Modifier; set => AttackSpeedStat.Modifier = value; }
@@ -63,16 +53,11 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
         }
     }
 
-    private bool IsElemental => TowerSchema.Projectile?.damageType.IsElementalDamage() ?? false;
-
     public void Load()
     {
         if (TowerSchema.isSummoned) MatchBestTower();
-        AttackDamageStat = new TowerStat(Tower, TowerSchema.AttackDamage);
-        AttackRangeStat = new TowerStat(Tower, TowerSchema.AttackRange);
-        AttackSpeedStat = new TowerStat(Tower, TowerSchema.AttackSpeed);
-        TurnRateStat = new TowerStat(Tower, TowerSchema.TurnRate);
-        ApplyShopUpgrades();
+        Sheet = new TowerStatSheet(TowerSchema, Tower);
+        Sheet.ApplyShopUpgrades();
 
         DamageConversionsHandler.Subscribe();
         Tower.onConditionApplied += OnConditionApplied;
@@ -92,60 +77,20 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
         Tower.onConditionRemoved -= OnConditionRemoved;
     }
 
-    public float GetStat(StatTypes statType) => statType switch
-    {
-        StatTypes.Damage => Damage,
-        StatTypes.AttackSpeed => AttackSpeed,
-        StatTypes.AttackRange => AttackRange,
-        StatTypes.TurnRate => TurnRate,
-        StatTypes.ElementalDamage => IsElemental ? Damage : 0,
-        StatTypes.BuildCost => TowerSchema.Interface.BuildCost,
-        StatTypes.BuildTime => TowerSchema.Interface.BuildTime,
-        _ => PlainStat(statType)?.Value ?? throw new ArgumentOutOfRangeException(nameof(statType), statType, null),
-    };
+    public float GetStat(StatTypes statType) => Sheet.GetStat(statType);
 
     /// <summary>Improves a stat by a fraction: 0.1 is ten percent.</summary>
-    public void ApplyTalentStatIncrease(StatTypes statType, float value)
-    {
-        switch (statType)
-        {
-            case StatTypes.Damage:
-            case StatTypes.ElementalDamage when IsElemental:
-                DamageModifier += value;
-                break;
-            case StatTypes.AttackSpeed:
-                AttackSpeedModifier -= value;
-                break;
-            case StatTypes.AttackRange:
-                AttackRangeModifier += value;
-                break;
-            case StatTypes.TurnRate:
-                TurnRateModifier += value;
-                break;
-            case StatTypes.CritChance or StatTypes.DebuffDurationBonus or StatTypes.MultishotBonus:
-                PlainStat(statType)?.Add(Percent * value);
-                break;
-            default:
-                PlainStat(statType)?.Add(value);
-                break;
-        }
-    }
+    public void ApplyTalentStatIncrease(StatTypes statType, float value) => Sheet.ApplyTalentStatIncrease(statType, value);
 
-    public void ApplyTalentStatDecrease(StatTypes statType, float value) => ApplyTalentStatIncrease(statType, -value);
+    public void ApplyTalentStatDecrease(StatTypes statType, float value) => Sheet.ApplyTalentStatIncrease(statType, -value);
 
-    public void AuraGained(BaseAura aura) => ApplyAura(aura, sign: 1);
+    public void AuraGained(BaseAura aura) => Sheet.ApplyAura(aura.Schema, sign: 1);
 
-    public void AuraDropped(BaseAura aura) => ApplyAura(aura, sign: -1);
+    public void AuraDropped(BaseAura aura) => Sheet.ApplyAura(aura.Schema, sign: -1);
 
     public void ProcessModifiers() => AppendModifiers(Tower.ModifierProvider.LevelModifiers);
 
-    public void AppendModifiers(List<LevelModifier> levelModifiers)
-    {
-        foreach (var buff in levelModifiers.SelectMany(modifier => modifier.toweruffs))
-        {
-            if (buff.IsLevelModifierStatBuff()) OnConditionApplied(buff);
-        }
-    }
+    public void AppendModifiers(List<LevelModifier> levelModifiers) => Sheet.ApplyLevelModifiers(levelModifiers);
 
     public List<DamageResult> GetConversions() => DamageConversionsHandler.GetComputedConversions();
 
@@ -158,48 +103,7 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
         PerformanceLevel = Level * PerformanceGrowth + 1;
     }
 
-    private void ApplyShopUpgrades()
-    {
-        foreach (var statType in Enum.GetValues<StatTypes>())
-        {
-            // The shop sells these two in seconds and shots, where talents give them in hundredths.
-            if (PlainStat(statType) is { StatType: StatTypes.DebuffDurationBonus or StatTypes.MultishotBonus } stat)
-                stat.Add(stat.GlobalValue);
-            else ApplyTalentStatIncrease(statType, statType.GetGlobalUpgradeValue());
-        }
-    }
+    private void OnConditionApplied(TowerBuff buff) => Sheet.ApplyBuff(buff);
 
-    private Stat? PlainStat(StatTypes statType) => statType switch
-    {
-        StatTypes.CritChance => CriticalChance,
-        StatTypes.ExperienceMultiplier => ExperienceMultiplier,
-        StatTypes.CritDamageMultiplier => CriticalDamageMultipler,
-        StatTypes.DebuffDurationBonus => DebuffDurationBonus,
-        StatTypes.DotDamageMultiplier => DotDamageMultiplier,
-        StatTypes.OverkillSpread => OverkillSpreadMultiplier,
-        StatTypes.MultishotBonus => MultishotBonus,
-        StatTypes.DeadRangeMultiplier => DeadRangeMultiplier,
-        StatTypes.CritOverflowConversionMultiplier => CritConversionMultiplier,
-        StatTypes.SpellDamageConversionMultiplier => SpellConversionMultiplier,
-        _ => null,
-    };
-
-    private void ApplyAura(BaseAura aura, float sign)
-    {
-        foreach (var effect in aura.Schema.auraEffects)
-        {
-            if (effect.StatSchema is { } stat && TowerSchema.IsAmong(effect.AffectsDamageTypes))
-                ApplyTalentStatIncrease(stat.statType, sign * effect.EffectValue);
-        }
-    }
-
-    private void OnConditionApplied(TowerBuff buff)
-    {
-        if (buff.MatchesTowerType(TowerSchema)) ApplyTalentStatIncrease(buff.StatType, buff.BuffValue / Percent);
-    }
-
-    private void OnConditionRemoved(TowerBuff buff)
-    {
-        if (buff.MatchesTowerType(TowerSchema)) ApplyTalentStatDecrease(buff.StatType, buff.BuffValue / Percent);
-    }
+    private void OnConditionRemoved(TowerBuff buff) => Sheet.ApplyBuff(buff, sign: -1);
 }

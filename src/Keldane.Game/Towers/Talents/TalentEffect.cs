@@ -51,8 +51,7 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
         CurrentEffectStackCount++;
     }
 
-    public float GetDynamicEffectValuePassive() =>
-        TalentEffectSchema.levelBasedValue ? TalentEffectSchema.valueIncrease : TalentEffectSchema.effectValue;
+    public float GetDynamicEffectValuePassive() => TalentEffectSchema.PassiveValue;
 
     public float GetDynamicEffectValueBuff() => TalentEffectSchema.levelBasedValue
         ? MathF.Min(TalentEffectSchema.effectValue + TalentEffectSchema.valueIncrease * Tower.Level, TalentEffectSchema.valueMax)
@@ -64,9 +63,9 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
         {
             skipsNextPassive = false;
         }
-        else if (GetDynamicEffectValuePassive() is var value and not 0)
+        else if (GetDynamicEffectValuePassive() is not 0)
         {
-            Tower.StatsModule.ApplyTalentStatIncrease(TalentEffectSchema.statType, value / 100);
+            Tower.StatsModule.Sheet.GainPassive(TalentEffectSchema);
             hasGainedPassive = true;
         }
     }
@@ -77,7 +76,7 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
         HasBeenDropped = true;
 
         // A passive that has given nothing yet pays with its first gain instead.
-        if (hasGainedPassive) Tower.StatsModule.ApplyTalentStatDecrease(TalentEffectSchema.statType, GetDynamicEffectValuePassive() / 100);
+        if (hasGainedPassive) Tower.StatsModule.Sheet.GainPassive(TalentEffectSchema, sign: -1);
         else skipsNextPassive = true;
     }
 

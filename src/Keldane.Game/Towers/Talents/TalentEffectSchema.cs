@@ -56,6 +56,12 @@ public sealed record TalentEffectSchema
     public float valueMax { get; init; }
     public float valueIncrease { get; init; }
 
+    /// <summary>What a passive stack gives, in percent.</summary>
+    public float PassiveValue => levelBasedValue ? valueIncrease : effectValue;
+
+    /// <summary>A passive that acts, surely, as soon as the tower stands.</summary>
+    public bool GainsWhenBuilt => talentEffectType == TalentEffectTypes.Passive && triggerOnAction == TriggerOn.Build && effectChance >= 100;
+
     public List<DamageEffectType> GetModifiers() => yieldModifierMetaDatas.EffectTypes();
 
     public ModifierMetaData? GetModiferMetaData(DamageEffectType effectType) => yieldModifierMetaDatas.For(effectType);

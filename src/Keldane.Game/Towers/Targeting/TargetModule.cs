@@ -10,6 +10,9 @@ public sealed class TargetModule : BaseModule, ITowerModule
     private Routine? TargetFetchingRoutineHandle;
     private Routine? IdleCheckRoutineHandle;
 
+    /// <summary>Raised with the tower whenever its target mode is set.</summary>
+    public static event Action<BaseTower>? onTargetModeChanged;
+
     /// <summary>None for a tower that does not aim.</summary>
     public TargetFetcher? EnemyFetcher { get; private set; }
 
@@ -23,6 +26,7 @@ public sealed class TargetModule : BaseModule, ITowerModule
         {
             field = value;
             RefreshFetcher();
+            onTargetModeChanged?.Invoke(Tower);
         }
     }
 

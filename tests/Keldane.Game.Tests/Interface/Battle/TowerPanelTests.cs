@@ -56,6 +56,45 @@ public class TowerPanelTests
     }
 
     [Fact]
+    public void AnUpgradeToTheLastLevelShowsNoFurtherGainAndTheHoverFollowsTheTowersLevelAndTarget()
+    {
+        using var game = InBattle();
+        var tower = game.Build(TowerCatalogue.Arrow);
+        game.Select(tower);
+        var stats = TowerView.TowerUpgradeStats;
+        Assert.Equal("Lvl 1", Hover().Split('\n')[0]);
+        Assert.NotEqual("", stats.DamageElement.PDesc!.Value);
+        game.Click(TargetButton);
+        Assert.Equal($"Target: {tower.TargetModule!.TargetMode.messageText}", Hover().Split('\n')[1]);
+
+        game.Select(tower);
+        game.Click(TowerView.PartialUpgradeButton.UpgradeButton);
+        Assert.Equal("Lvl 2", Hover().Split('\n')[0]);
+        game.Run(0.2f);
+        Assert.True(tower.TowerInputModule.IsMaxUpgraded());
+        Assert.Equal("MAX", TowerView.PartialUpgradeButton.upgradeButtonTowerCost.Value);
+        Assert.Equal(("", ""), (stats.DamageElement.PDesc.Value, stats.AttackSpeedElement.PDesc!.Value));
+    }
+
+    [Theory]
+    [InlineData(true, "Wall", "")]
+    [InlineData(false, "Lvl1 Crystal Mine", "Lvl 1")]
+    public void ATowerThatNeverShootsShowsNoDamageReloadCriticalOrTarget(bool wall, string title, string hover)
+    {
+        var schema = wall ? TowerCatalogue.Wall : TowerCatalogue.Mint;
+        using var game = InBattle(prepare: () => schema.Interface.HasUnlocked = schema.Interface.IsSelected = !wall);
+        game.Tap(ElementButtonID.InGame_Support_Tab);
+        game.Select(game.Build(schema));
+
+        Assert.Equal(title, TowerView.TowerTitleText.Value);
+        Assert.Equal(hover, Hover());
+        Assert.False(TowerView.TowerUpgradeStats.Object.IsActive);
+        Assert.False(TargetButton.Object.IsActive);
+        Assert.Equal(!wall, TowerView.PartialUpgradeButton.UpgradeButton.Object.IsActive);
+        Assert.True(TowerView.Object.Child("Sell").IsActive);
+    }
+
+    [Fact]
     public void ATrapTurnsRoundWhereItFacesAndATowerOfArrowsHasNoSuchButton()
     {
         var saw = TowerCatalogue.Saw.Interface;
@@ -77,4 +116,6 @@ public class TowerPanelTests
         game.Select(arrow);
         Assert.False(FacingButton.Object.IsActive);
     }
+
+    private static string Hover() => Scenes.Find<TooltipElement>()!.Message.Value;
 }

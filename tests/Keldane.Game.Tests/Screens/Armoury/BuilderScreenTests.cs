@@ -25,8 +25,12 @@ public sealed class BuilderScreenTests
 
         // This tile showed the first builder's spell before.
         game.Tap(card.SpellElements[1]);
-        game.Tap(game.Shown<ItemInfoView>(), "Purchase");
+        var info = game.Shown<ItemInfoView>();
+        Assert.Equal(("BUY", false), (info.PurchaseButton.TitleText, info.PurchaseButton.IsDisabled));
+        game.Tap(info, "Purchase");
         Assert.Equal(("Lvl 1", gemsLeft), (card.SpellElements[1].ValueText, StatsManager.Gems.Get()));
+        Assert.Equal(("OWNED", true), (info.PurchaseButton.TitleText, info.PurchaseButton.IsDisabled));
+        Assert.DoesNotContain(info.CostElements, tile => tile.Object.IsActive);
 
         game.StartBattle();
         WaveProvider.SendNextWave();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Keldane.Tests.Interface;
 using static Keldane.Content.TowerCatalogue;
 
@@ -35,6 +36,52 @@ public sealed class SelectedTowerTests
         Assert.Equal(TargetAquiringType.LowestHealth, tower.TargetModule!.TargetMode.targetAquiringType);
         Assert.Equal(Arrow.AttackRange.Value * 1.1f, tower.StatsModule.AttackRange, 3);
         Assert.Equal(Arrow.AttackDamage.Value * (1 + talent.talentEffect!.effectValue / 100), tower.StatsModule.Damage, 3);
+    }
+
+    [Fact]
+    public void The_tower_page_adds_to_each_stat_what_talents_a_rune_and_the_shop_give_it_in_the_next_battle()
+    {
+        using var game = MenuPlay.AtHome(_ => Arrow.SetLevel(2));
+        foreach (var (talent, ranks) in new[] { (Talents.Power, 5), (Talents.Zeal, 1), (Talents.Precision, 5), (Talents.Ferocity, 3), (Talents.Haste, 5) })
+        {
+            Arrow.Talents.SetIsBought(talent, true);
+            Arrow.Talents.SetBoughtStacks(talent, ranks);
+        }
+
+        _ = new ShopUpgradeInterface(Store.Instance.ShopItemsStore.UpgradeItems.Single(item => item.statType == StatTypes.Damage))
+        {
+            UpgradeLevel = 2,
+        };
+        ItemCatalogue.RuneOfFortune.Interface.Add();
+        var view = game.OpenTower(Arrow);
+        game.Equip(view.PartialRuneForging.RuneElements[0], ItemCatalogue.RuneOfFortune);
+        game.Run(0.5f);
+        var page = game.Shown<SelectedTowerView>().PartialTowerDetails;
+        var figures = new[] { page.DamageElement, page.AttackSpeedElement, page.AttackRangeElement, page.CritChanceElement, page.CritDamageElement }
+            .Select(Reading).ToList();
+        var effects = page.UtilityStats.Tiles.Select(tile => tile.TitleText).ToList();
+
+        game.StartBattle();
+        var stats = game.Build(Arrow).StatsModule;
+        float[] battle = [stats.Damage, stats.AttackSpeed, stats.AttackRange, stats.CritChance, stats.GetStat(StatTypes.CritDamageMultiplier) + 1];
+        Assert.Equal(Arrow.AttackDamage.Value, figures[0].Drawn);
+        Assert.All(figures.Zip(battle), pair => Assert.Equal(pair.Second, pair.First.Drawn + pair.First.Added, 0.01f));
+        Assert.Equal([Talents.Power.Name, Talents.Precision.Name, Talents.Zeal.Name, Talents.Haste.Name, Talents.Ferocity.Name], effects);
+
+        static (float Drawn, float Added) Reading(StatsElement row) =>
+            (Number(row.ValueText), row.PDesc!.Value.Length == 0 ? 0 : Number(row.PDesc.Value));
+
+        static float Number(string text) => float.Parse(text.Trim('x', '%'), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void The_page_of_a_tower_that_never_shoots_has_no_damage_reload_range_or_critical_rows()
+    {
+        using var game = MenuPlay.AtHome(_ => Banner.Interface.HasUnlocked = true);
+        var page = game.OpenTower(Banner).PartialTowerDetails;
+        StatsElement[] rows = [page.DamageElement, page.AttackSpeedElement, page.AttackRangeElement, page.CritChanceElement, page.CritDamageElement];
+        Assert.All(rows, row => Assert.False(row.Object.IsActive));
+        Assert.True(page.BuyCostElement.Object.IsActive);
     }
 
     [Fact]

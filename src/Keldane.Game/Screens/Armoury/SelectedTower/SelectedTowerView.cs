@@ -78,10 +78,11 @@ public sealed class SelectedTowerView : ModalView
         PartialRuneForging.OnTowerLoaded(tower);
     }
 
-    // The talent tree lies over this view, and what was bought there changes the tower's effects.
+    // The talent tree and the rune list lie over this view, and what was bought or worn there changes the tower's stats and effects.
     private void OnViewClosed(string viewId)
     {
-        if (Interface.View.TalentTreeView.HasId(viewId) && CurrentTowerSchema is { } tower) PartialTowerDetails.OnTowerLoaded(tower);
+        var changesTower = Interface.View.TalentTreeView.HasId(viewId) || Interface.View.EquipmentsView.HasId(viewId);
+        if (changesTower && CurrentTowerSchema is { } tower) PartialTowerDetails.OnTowerLoaded(tower);
     }
 
     private void ShowLevel(TowerSchema tower)

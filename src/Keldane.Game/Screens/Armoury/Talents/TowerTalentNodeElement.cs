@@ -32,7 +32,7 @@ public sealed class TowerTalentNodeElement : TalentElement
         SetValue(StacksText);
         BackgroundImage.Sprite = IsMaxLevel ? design.TalentNodeCompleted : design.TalentNodeDefault;
         LockSign.Object.SetActive(!HasRequiredLevel);
-        LockSign.SetValue($"Lv{RequiredLevel}");
+        LockSign.SetValue($"Lvl {RequiredLevel}");
     }
 
     protected override void OnEnable()

@@ -1,4 +1,6 @@
-namespace Halcorn.Engine.Tests;
+using Xunit;
+
+namespace Halcorn.Testing;
 
 /// <summary>A test that makes a disk of its own, which takes an administrator. CI runs as one, so there it always runs.</summary>
 public sealed class AdministratorFactAttribute : FactAttribute

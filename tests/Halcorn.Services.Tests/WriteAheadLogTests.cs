@@ -1,0 +1,38 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halcorn.Services.Tests;
+
+public sealed class WriteAheadLogTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("log-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    // A game killed between a change and its merge leaves a sound log, which must not be taken for damage.
+    [Fact]
+    public void ALogWithChangesInItIsSoundUntilItsHeaderIsSpoilt()
+    {
+        var file = Path.Combine(_folder, "a.db");
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        using (var connection = new SqliteConnection(settings.ToString()))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode = WAL; CREATE TABLE t (x); INSERT INTO t VALUES (1);";
+            command.ExecuteNonQuery();
+            File.Copy(file + WriteAheadLog.Ending, file + ".kept");
+        }
+
+        File.Move(file + ".kept", file + WriteAheadLog.Ending);
+        Assert.True(new FileInfo(file + WriteAheadLog.Ending).Length > 32);
+        Assert.Null(WriteAheadLog.FindDamage(file));
+
+        using (var log = File.OpenWrite(file + WriteAheadLog.Ending))
+        {
+            log.Position = 16;
+            log.WriteByte(0xff);
+        }
+
+        Assert.Equal("The write-ahead log's header is damaged.", WriteAheadLog.FindDamage(file));
+    }
+}
