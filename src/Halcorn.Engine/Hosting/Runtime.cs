@@ -90,7 +90,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// Ends the run as a killed process ends: no quit hook runs, and nothing is saved that the frames before have not committed. For a
-    /// host that must show what a player finds after a crash; the scenes are still torn down, so that the process is clean for the next run.
+    /// host that must show what a player finds after a crash; the scenes are still torn down, so that the process is clean for the
+    /// next run.
     /// </summary>
     public void Kill()
     {

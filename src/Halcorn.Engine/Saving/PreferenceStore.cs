@@ -73,7 +73,7 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when the disk is failing or too slow.</summary>
+    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when the disk fails or is too slow.</summary>
     public bool Flush(TimeSpan patience)
     {
         Commit();

@@ -34,6 +34,6 @@ public interface IBackend
     /// <param name="receipt">As for <see cref="SubtractCurrency"/>: the script runs once under it.</param>
     void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError, string? receipt = null);
 
-    /// <summary>Gives back what the currency charge under the receipt took, once; a receipt with nothing to give back is forgotten.</summary>
+    /// <summary>Gives back once what the currency charge under the receipt took; a receipt with nothing to give is forgotten.</summary>
     void Refund(string receipt, Action onDone, Action<BackendError> onError);
 }

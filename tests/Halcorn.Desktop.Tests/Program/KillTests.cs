@@ -22,6 +22,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private static readonly TimeSpan LongestWaitForPurchase = TimeSpan.FromSeconds(12);
     private static readonly TimeSpan LongestDelayAfterPurchase = TimeSpan.FromMilliseconds(40);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly string[] PurchaseLines = ["paid for ", "handed over "];
 
     private readonly string profile = Directory.CreateTempSubdirectory("keldane-kill-").FullName;
 
@@ -102,13 +103,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.True(owed.Select(delivery => delivery.Id).Distinct().Count() == owed.Count, $"A delivery is owed twice {when}.");
         Assert.True(
             OwedGoods.Begun == OwedGoods.Settled + OwedGoods.Cancelled + owed.Count,
-            $"Of {OwedGoods.Begun} deliveries {OwedGoods.Settled} were handed over, {OwedGoods.Cancelled} refused and {owed.Count} are owed {when}.");
+            $"Of {OwedGoods.Begun} deliveries {OwedGoods.Settled} were handed over, {OwedGoods.Cancelled} refused "
+            + $"and {owed.Count} are owed {when}.");
 
         var charged = AccountReceipts(OwedGoods.Series);
         var owedAndCharged = owed.SelectMany(delivery => delivery.Charges).Count(charge => charged.Contains(charge.Receipt));
         Assert.True(
             charged.Count == OwedGoods.SettledReceipts + owedAndCharged,
-            $"The account holds {charged.Count} charges; {OwedGoods.SettledReceipts} were for goods handed over and {owedAndCharged} for goods owed {when}.");
+            $"The account holds {charged.Count} charges; {OwedGoods.SettledReceipts} were for goods handed over "
+            + $"and {owedAndCharged} for goods owed {when}.");
     }
 
     private HashSet<string> AccountReceipts(string series)
@@ -135,7 +138,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         // Read as it comes, or a full pipe would hold the game up.
         bot.Process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } said && (said.StartsWith("paid for ", StringComparison.Ordinal) || said.StartsWith("handed over ", StringComparison.Ordinal)))
+            if (line.Data is { } said && PurchaseLines.Any(start => said.StartsWith(start, StringComparison.Ordinal)))
                 bot.Purchases.Add(said);
         };
         bot.Process.BeginOutputReadLine();

@@ -22,7 +22,8 @@ public sealed class DailyRewardTests
         Assert.Equal(3, Dailies.LoginCount);
     }
 
-    private static List<RewardObject> Doubled(BaseReward reward) => [.. reward.rewardTable.Select(line => line with { Value = 2 * line.Value })];
+    private static List<RewardObject> Doubled(BaseReward reward) =>
+        [.. reward.rewardTable.Select(line => line with { Value = 2 * line.Value })];
 
     private static bool SkipOtherCommand()
     {

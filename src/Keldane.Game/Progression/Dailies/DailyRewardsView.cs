@@ -72,7 +72,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         ReleaseQueue();
     }
 
-    /// <summary>Pays what the button says: the rewarded advertisement that doubles it completes at once here, as for a level's reward.</summary>
+    /// <summary>Pays what the button says: the advertisement that doubles it completes at once here, as for a level's reward.</summary>
     public void ClaimContents() => Claim(RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     protected override void OnCreate()
@@ -172,7 +172,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     private void OnClaimed(Delivery owed)
     {
         ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "CLAIMED", IsDisabled = true });
-        if (int.TryParse(owed.SourceId, out var day) && Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward) RecordClaim(reward);
+        if (int.TryParse(owed.SourceId, out var day) && Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
+            RecordClaim(reward);
         DeliveryGoods.Present(owed);
         CloseView();
     }

@@ -1,6 +1,6 @@
 namespace Keldane.Progression;
 
-/// <summary>What a delivery holds, found again from its source, and the screen that hands it over as the player would have seen it.</summary>
+/// <summary>What a delivery holds, found again from its source, and the screen that hands it over as the player would see it.</summary>
 public static class DeliveryGoods
 {
     public const string DailyRewardTitle = "Daily Reward";
@@ -33,17 +33,21 @@ public static class DeliveryGoods
         var store = Store.Instance;
         RewardEvent? loot = owed.Kind switch
         {
-            DeliveryKind.MapForge when store.RecipeStore.Find(owed.SourceId) is { } recipe => Screens.ForgeView.GetRewardEventFromRecipe(recipe),
+            DeliveryKind.MapForge when store.RecipeStore.Find(owed.SourceId) is { } recipe =>
+                Screens.ForgeView.GetRewardEventFromRecipe(recipe),
             DeliveryKind.ChampionChest when store.RecipeStore.Find(owed.SourceId) is { } recipe =>
                 new RewardEvent(recipe.Name, recipe.Description, recipe.LootTable),
             DeliveryKind.Container when store.InventoryStore.GetById(owed.SourceId) is { } item =>
                 new RewardEvent(item.Name, item.Description, item.LootTable),
-            DeliveryKind.Quest when store.QuestStore.GetById(owed.SourceId) is { } quest => new RewardEvent(QuestTitle, quest.Name, quest.LootTable),
+            DeliveryKind.Quest when store.QuestStore.GetById(owed.SourceId) is { } quest =>
+                new RewardEvent(QuestTitle, quest.Name, quest.LootTable),
             DeliveryKind.Mission when store.MissionStore.GetById(owed.SourceId) is { } mission =>
                 new RewardEvent(MissionTitle, mission.Name, mission.LootTable),
             DeliveryKind.LevelReward => new RewardEvent(
-                LevelRewardTitle, World.LevelManager.InstanceOrNull?.GetLevelWithId(owed.SourceId)?.Name ?? "", new BaseReward { rewardTable = [.. owed.Lines.Select(LineOf)] }),
-            DeliveryKind.DailyReward when int.TryParse(owed.SourceId, out var day) && store.DailyRewardsStore.GetRewardForDay(day) is { } daily =>
+                LevelRewardTitle, World.LevelManager.InstanceOrNull?.GetLevelWithId(owed.SourceId)?.Name ?? "",
+                new BaseReward { rewardTable = [.. owed.Lines.Select(LineOf)] }),
+            DeliveryKind.DailyReward when int.TryParse(owed.SourceId, out var day)
+                && store.DailyRewardsStore.GetRewardForDay(day) is { } daily =>
                 new RewardEvent(DailyRewardTitle, daily.RewardTitle, daily.Reward),
             _ => null,
         };
@@ -51,10 +55,11 @@ public static class DeliveryGoods
         return loot is { } found ? Multiplied(found, owed) : null;
     }
 
-    public static ShopItemSchema? FindShopItem(string id)
+    private static ShopItemSchema? FindShopItem(string id)
     {
         var shop = Store.Instance.ShopItemsStore;
-        return shop.All.Concat(shop.NonStoreItems).Concat(shop.RankedItems).Concat(shop.upgradeItems).FirstOrDefault(item => item.DB_ID == id);
+        return shop.All.Concat(shop.NonStoreItems).Concat(shop.RankedItems).Concat(shop.upgradeItems)
+            .FirstOrDefault(item => item.DB_ID == id);
     }
 
     // The schema's own table stays as it is. A copy carries the multiplier in its amounts, so that the splash shows what it pays.
@@ -66,11 +71,13 @@ public static class DeliveryGoods
 
     // As a claim multiplies: marks and trophies never, a tower line counts the towers to pick from and stars count keys.
     private static RewardObject Multiplied(RewardObject line, int multiplier) =>
-        line.Schema?.typeOfCurrency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy or CurrencyTypes.Tower or CurrencyTypes.Star
+        line.Schema?.typeOfCurrency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy or CurrencyTypes.Tower
+            or CurrencyTypes.Star
             ? line
             : line with { Value = line.Value * multiplier };
 
-    private static RewardObject LineOf(DeliveryLine line) => new(line.Currency?.GetSchema(), line.Value, SchemaReward: ThingOf(line.ThingId));
+    private static RewardObject LineOf(DeliveryLine line) =>
+        new(line.Currency?.GetSchema(), line.Value, SchemaReward: ThingOf(line.ThingId));
 
     private static BaseSchema? ThingOf(string? id)
     {

@@ -26,7 +26,7 @@ public static class DeliveryPayment
         Charge(owed, 0, onPaid, onRefused);
     }
 
-    /// <summary>Asks again for the charges of deliveries that an earlier run left unpaid. Those that the account refuses are dropped.</summary>
+    /// <summary>Asks again for the charges of deliveries that an earlier run left unpaid. What the account refuses is dropped.</summary>
     public static void Resume(Action<Delivery>? onPaid)
     {
         foreach (var owed in OwedGoods.All.Where(owed => !owed.IsPaid && !Asking.Value.Contains(owed.Id)))

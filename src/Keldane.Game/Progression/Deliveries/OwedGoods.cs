@@ -27,12 +27,13 @@ public static class OwedGoods
 
     public static IReadOnlyList<Delivery> All => Read();
 
-    public static IEnumerable<Delivery> Paid(params DeliveryKind[] kinds) => Read().Where(owed => owed.IsPaid && kinds.Contains(owed.Kind));
+    /// <summary>The delivery whose goods are being granted, while <see cref="HandOver"/> grants them.</summary>
+    public static Delivery? HandingOver { get; private set; }
 
     /// <summary>How many receipts of the account belong to deliveries that have been handed over: the account holds no others.</summary>
     public static int SettledReceipts => Storage.GetInt(SettledReceiptsKey);
 
-    /// <summary>How many deliveries this profile has begun. Each is owed, handed over, or cancelled: <see cref="Settled"/>, <see cref="Cancelled"/>.</summary>
+    /// <summary>How many deliveries this profile has begun: each is owed, or <see cref="Settled"/>, or <see cref="Cancelled"/>.</summary>
     public static int Begun => Storage.GetInt(CountKey);
 
     public static int Settled => Storage.GetInt(SettledKey);
@@ -66,13 +67,10 @@ public static class OwedGoods
         return paid;
     }
 
-    /// <summary>The delivery whose goods are being granted, while <see cref="HandOver"/> grants them.</summary>
-    public static Delivery? HandingOver { get; private set; }
-
     /// <summary>Strikes off a delivery and grants its goods in this frame. False, granting nothing, when it was no longer owed.</summary>
     public static bool HandOver(string id, Action grant)
     {
-        if (Read().Find(owed => owed.Id == id) is not { IsPaid: true } owed || !Settle(id)) return false;
+        if (Settle(id) is not { } owed) return false;
         HandingOver = owed;
         try
         {
@@ -86,15 +84,16 @@ public static class OwedGoods
         return true;
     }
 
-    private static bool Settle(string id)
+    /// <summary>Strikes off a paid delivery, and returns it; null when it is not owed, or not yet paid.</summary>
+    private static Delivery? Settle(string id)
     {
         var list = Read();
-        if (list.Find(owed => owed.Id == id) is not { IsPaid: true } settled) return false;
+        if (list.Find(owed => owed.Id == id) is not { IsPaid: true } settled) return null;
         Write(list.FindAll(owed => owed.Id != id));
         Storage.SetInt(SettledReceiptsKey, SettledReceipts + settled.Charges.Count);
         Storage.SetInt(SettledKey, Settled + 1);
         onSettled?.Invoke(settled);
-        return true;
+        return settled;
     }
 
     /// <summary>Forgets a delivery whose price was refused, or given back.</summary>
