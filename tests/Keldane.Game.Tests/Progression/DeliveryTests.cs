@@ -1,3 +1,4 @@
+using Keldane.Tests.World;
 using static Keldane.Content.Currencies;
 
 namespace Keldane.Tests.Progression;
@@ -5,6 +6,9 @@ namespace Keldane.Tests.Progression;
 /// <summary>What was paid for reaches the player once, however the game ends between the price and the goods.</summary>
 public sealed class DeliveryTests : IDisposable
 {
+    /// <summary>The part of a level's experience that the first level asks, as a tower's record counts it.</summary>
+    private const float FirstLevelShare = 0.5f;
+
     private readonly GameHost game = MenuPlay.AtHome();
 
     public enum Ending { Closed, Killed }
@@ -105,20 +109,39 @@ public sealed class DeliveryTests : IDisposable
     public void AWinsRewardIsHandedOverOnceAtTheNextStartWhenTheGameEndsOnTheResultScreen(Ending ending)
     {
         var metal = StatsManager.Metals.Get();
-        var reward = game.Win(Economy.FirstLevel);
+        var reward = WinWithATower();
         game.Shown<LevelSuccessView>();
         var expected = 2 * reward.rewardTable.Where(line => line.Schema == Metal).Sum(line => line.Value);
-        Assert.True(expected > 0);
+        var shares = Assert.Single(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience).Experience;
+        var before = shares.ToDictionary(share => share.TowerId, share => Experience(share.TowerId));
+        Assert.True(expected > 0 && shares.Count > 0 && shares.All(share => share.Amount > 0));
 
         StartAgain(ending);
         Assert.True(Economy.FirstLevel.Interface.AchievedStars > 0);
         Assert.Equal(Economy.FirstLevel.Name, ClaimLoot().Loot.RewardDesc);
         Assert.Equal(metal + expected, StatsManager.Metals.Get());
+        Assert.All(shares, share => Assert.Equal(before[share.TowerId] + share.Amount, Experience(share.TowerId), 0.01f));
 
         StartAgain(ending);
         game.Run(5);
         Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
         Assert.Equal(metal + expected, StatsManager.Metals.Get());
+    }
+
+    [Fact]
+    public void ATowersExperienceIsGivenOnceWhenTheGameDiesWhileItsBarFills()
+    {
+        var arrow = new TowerProgressInterface(TowerCatalogue.Arrow);
+        arrow.CurrentXp = arrow.MaxXp - 1;
+        var (before, level) = (Experience(TowerCatalogue.Arrow.DB_ID), arrow.LevelsUnlocked);
+        WinWithATower();
+        var share = Assert.Single(Assert.Single(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience).Experience);
+        game.Shown<LevelSuccessView>().OnClick_OK();
+        game.RunUntil(() => arrow.LevelsUnlocked > level, what: "the bar reaches the next level");
+
+        StartAgain(Ending.Killed);
+        Assert.Equal(before + share.Amount, Experience(share.TowerId), 0.01f);
+        Assert.DoesNotContain(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience);
     }
 
     [Fact]
@@ -158,6 +181,30 @@ public sealed class DeliveryTests : IDisposable
                 var bundle = ShopCatalogue.Store.RankedItems.First(item => item.typeOfCurrency == CurrencyTypes.HonorPoints);
                 return (() => ShopManager.Purchase(new PurchaseData(bundle)), bundle.lootTable!.rewardTable[0].Schema!);
         }
+    }
+
+    private InGameReward WinWithATower()
+    {
+        game.OpenLevel(Economy.FirstLevel.DB_ID);
+        game.BeginPlay();
+        game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
+        game.Run(2);
+
+        List<InGameReward> rewards = [];
+        GameManager.onLevelComplete += rewards.Add;
+        GameManager.Instance.LevelSuccess();
+        game.Run(1);
+        GameManager.onLevelComplete -= rewards.Add;
+        return Assert.Single(rewards);
+    }
+
+    /// <summary>All the experience that a tower has had, over its levels.</summary>
+    private static float Experience(string towerId)
+    {
+        var record = new TowerProgressInterface(Store.Instance.TowerStore.towerSchemas.Single(tower => tower.DB_ID == towerId));
+        var levels = Enumerable.Range(1, record.LevelsUnlocked - 1);
+        var spent = levels.Sum(level => record.XpNeededPerLevel * (level == 1 ? FirstLevelShare : level));
+        return spent + record.CurrentXp;
     }
 
     private ChestOpenSplash OpenedChest()

@@ -8,6 +8,7 @@ namespace Keldane.Progression;
 /// <param name="LocalCost">What the wallet takes for them once the account has taken its part.</param>
 /// <param name="IsPaid">Once set, the goods are the player's, whatever happens to the game.</param>
 /// <param name="Lines">The goods themselves, for a kind whose goods are made up as it is earned.</param>
+/// <param name="Experience">The experience still owed to each tower.</param>
 public sealed record Delivery(
     string Id,
     DeliveryKind Kind,
@@ -16,17 +17,26 @@ public sealed record Delivery(
     List<BackendCharge>? Charges = null,
     List<DeliveryCost>? LocalCost = null,
     bool IsPaid = false,
-    List<DeliveryLine>? Lines = null)
+    List<DeliveryLine>? Lines = null,
+    List<TowerExperience>? Experience = null)
 {
     public List<BackendCharge> Charges { get; init; } = Charges ?? [];
 
     public List<DeliveryCost> LocalCost { get; init; } = LocalCost ?? [];
 
     public List<DeliveryLine> Lines { get; init; } = Lines ?? [];
+
+    public List<TowerExperience> Experience { get; init; } = Experience ?? [];
 }
 
 /// <summary>Where the goods come from, which also tells which screen hands them over.</summary>
-public enum DeliveryKind { ForgeChest, MapForge, ChampionChest, DailyReward, Container, Quest, Mission, ShopItem, LevelReward }
+public enum DeliveryKind
+{
+    ForgeChest, MapForge, ChampionChest, DailyReward, Container, Quest, Mission, ShopItem, LevelReward, TowerExperience,
+}
+
+/// <summary>Experience that a tower has earned and not yet been given.</summary>
+public sealed record TowerExperience(string TowerId, float Amount);
 
 /// <summary>A line of goods as the profile keeps it: an amount of a currency, or of a thing named by its id.</summary>
 public sealed record DeliveryLine(CurrencyTypes? Currency, int Value, string? ThingId = null)

@@ -18,6 +18,7 @@ public static class DeliveryGoods
         if (!GameState.IsInMenu || !owed.IsPaid || !IsNewInScene(owed.Id)) return;
         if (owed.Kind == DeliveryKind.ForgeChest) ViewProvider.Get<Screens.ChestOpenSplash>()?.Open(owed);
         else if (owed.Kind == DeliveryKind.ShopItem) HandOverPurchase(owed);
+        else if (owed.Kind == DeliveryKind.TowerExperience) OwedGoods.HandOver(owed.Id, () => GrantExperience(owed));
         else if (LootOf(owed) is { } loot) new ViewLootCommand(loot).Que();
     }
 
@@ -85,6 +86,21 @@ public static class DeliveryGoods
         var store = Store.Instance;
         return (BaseSchema?)store.InventoryStore.GetById(id) ?? store.QuestStore.GetById(id) ?? store.MissionStore.GetById(id)
             ?? (BaseSchema?)store.TowerStore.towerSchemas.Find(tower => tower.DB_ID == id) ?? store.RecipeStore.Find(id);
+    }
+
+    // The screen that shares experience out was gone before it could show it, so each tower is given what is left at once.
+    private static void GrantExperience(Delivery owed)
+    {
+        foreach (var (towerId, amount) in owed.Experience)
+        {
+            if (Store.Instance.TowerStore.towerSchemas.Find(tower => tower.DB_ID == towerId) is not { } tower) continue;
+            float? left = amount;
+            while (left is { } gain and > 0)
+            {
+                left = null;
+                new TowerProgressInterface(tower).GainExperience(gain, overflow => left = overflow);
+            }
+        }
     }
 
     private static bool IsNewInScene(string id)

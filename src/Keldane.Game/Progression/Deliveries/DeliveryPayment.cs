@@ -18,9 +18,9 @@ public static class DeliveryPayment
     public static void Buy(
         DeliveryKind kind, string sourceId, Action<Delivery>? onPaid, Action<string>? onRefused = null, int multiplier = 1,
         IEnumerable<BackendChargeRequest>? charges = null, IEnumerable<DeliveryCost>? localCost = null,
-        IEnumerable<DeliveryLine>? lines = null)
+        IEnumerable<DeliveryLine>? lines = null, IEnumerable<TowerExperience>? experience = null)
     {
-        var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost, lines);
+        var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost, lines, experience);
         if (owed.Charges.Count > 0 && !Preferences.Flush(FlushPatience))
             Log.Warning($"Delivery {owed.Id} may not be on the disk before the account is charged for it.");
         Charge(owed, 0, onPaid, onRefused);

@@ -48,11 +48,13 @@ public static class OwedGoods
     /// <summary>A new delivery, saved with this frame. Its charges get receipts that no other delivery of this profile shares.</summary>
     public static Delivery Owe(
         DeliveryKind kind, string sourceId, int multiplier = 1, IEnumerable<BackendChargeRequest>? charges = null,
-        IEnumerable<DeliveryCost>? localCost = null, IEnumerable<DeliveryLine>? lines = null)
+        IEnumerable<DeliveryCost>? localCost = null, IEnumerable<DeliveryLine>? lines = null,
+        IEnumerable<TowerExperience>? experience = null)
     {
         var id = NextId();
         List<BackendCharge> named = [.. (charges ?? []).Select((charge, index) => charge.Named($"{id}#{index}"))];
-        var owed = new Delivery(id, kind, sourceId, multiplier, named, [.. localCost ?? []], Lines: [.. lines ?? []]);
+        var owed = new Delivery(
+            id, kind, sourceId, multiplier, named, [.. localCost ?? []], Lines: [.. lines ?? []], Experience: [.. experience ?? []]);
         Write([.. Read(), owed]);
         return owed;
     }
@@ -94,6 +96,16 @@ public static class OwedGoods
         Storage.SetInt(SettledKey, Settled + 1);
         onSettled?.Invoke(settled);
         return settled;
+    }
+
+    /// <summary>Notes in this frame what is still owed of goods that are being handed over bit by bit. False when none is owed.</summary>
+    public static bool Revise(string id, Func<Delivery, Delivery> revise)
+    {
+        var list = Read();
+        if (list.FindIndex(owed => owed.Id == id) is not (>= 0 and var index)) return false;
+        list[index] = revise(list[index]);
+        Write(list);
+        return true;
     }
 
     /// <summary>Forgets a delivery whose price was refused, or given back.</summary>

@@ -34,6 +34,9 @@ public class InGameReward : BaseReward
 
     /// <summary>The owed delivery that its claim settles, once the win has been recorded.</summary>
     public string? DeliveryId { get; set; }
+
+    /// <summary>The owed delivery of the towers' experience, which the screen that shares it out settles.</summary>
+    public string? ExperienceDeliveryId { get; set; }
 }
 
 /// <summary>A reward held by something in the menu, such as a chest on the map.</summary>

@@ -42,13 +42,21 @@ public class LevelRewardsHandler : IObserver
         reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, LevelRewardConfig, LevelProvider.GetCurrentSettings()));
     }
 
-    /// <summary>Owes the whole reward of a win, in the frame that records the win, until the result screen's claim hands it over.</summary>
+    /// <summary>
+    /// Owes the whole reward of a win and the towers' experience, in the frame that records the win, until the result screens hand
+    /// them over.
+    /// </summary>
     public void Owe(InGameReward reward, LevelSchema level)
     {
         Complete(reward);
         DeliveryPayment.Buy(
             DeliveryKind.LevelReward, level.DB_ID, owed => reward.DeliveryId = owed.Id, multiplier: reward.RewardMultiplier,
             lines: reward.rewardTable.Select(DeliveryLine.Of));
+        if (Screens.TowerProgressView.SharesOf(reward) is { Count: > 0 } shares)
+        {
+            DeliveryPayment.Buy(
+                DeliveryKind.TowerExperience, level.DB_ID, owed => reward.ExperienceDeliveryId = owed.Id, experience: shares);
+        }
     }
 
     public void Subscribe()
