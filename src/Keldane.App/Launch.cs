@@ -31,11 +31,11 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
 
         int exitCode;
         bool hasErrors;
-        using (var log = new GameLog(folder))
+        using (var log = GameLog.Open(folder))
         {
             exitCode = RunLogged(command, folder, log);
             hasErrors = log.HasErrors;
-            if (hasErrors) Console.Error.WriteLine($"The details are in {log.FilePath}");
+            if (hasErrors && log.FilePath is { } path) Console.Error.WriteLine($"The details are in {path}");
         }
 
         // A throw-away profile outlives a failure, for the sake of its log.
@@ -55,7 +55,6 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
             var folder = IsThrowAway
                 ? Directory.CreateTempSubdirectory("keldane-")
                 : Directory.CreateDirectory(GivenProfile ?? PlayerProfile());
-            GameLog.Prepare(folder.FullName);
             return folder.FullName;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,5 +1,9 @@
 using Keldane.App;
 
-// Playing is the root command.
-var keldane = new PlayCommand { new BotCommand(), new ChecksCommand(), new WalkoverCommand(), new MonkeyCommand() };
+// Playing is the root command. Its shared options are read by every command, before or after the command's name.
+var shared = new SharedOptions();
+var keldane = new PlayCommand(shared)
+{
+    new BotCommand(shared), new ChecksCommand(shared), new WalkoverCommand(shared), new MonkeyCommand(shared),
+};
 return keldane.Parse(args).Invoke();

@@ -3,10 +3,11 @@ namespace Keldane.Content;
 /// <summary>Puts the game into a running engine: its scenes, its keyed assets and its outside services.</summary>
 public static class KeldaneGame
 {
-    /// <summary>Installs the game and loads the landing scene.</summary>
+    /// <summary>Installs the game and loads the landing scene. A command that lends the profile to the bot switches it on afterwards.</summary>
     public static void Start()
     {
         Install(Environment.GetEnvironmentVariable);
+        BotRun.ReclaimProfile();
         Scenes.Load(SceneNames.Landing);
     }
 
@@ -14,6 +15,7 @@ public static class KeldaneGame
     public static void StartInLevel(string levelId)
     {
         Install(Environment.GetEnvironmentVariable);
+        BotRun.ReclaimProfile();
         SkipTutorial();
         LevelLoadingHandler.StoredLevelID = levelId;
         Scenes.Load(SceneNames.Level);

@@ -61,6 +61,23 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(("Hi", -1), (Fetch().GetString("greeting"), Fetch().GetInt("greeting", -1)));
     }
 
+    [Fact]
+    public void TheFileIsReadAgainOnlyOnceItHasChangedAndAnOversizedOneIsIgnored()
+    {
+        _rig.Write("remote-config.json", "{ broken");
+        Fetch();
+        Fetch("L1");
+        Assert.Single(_rig.Warnings);
+
+        _rig.Write("remote-config.json", """{ "version": 8 }""");
+        Assert.Equal(8, Fetch().GetInt("version"));
+
+        _rig.Write("remote-config.json", $$"""{ "version": 9, "padding": "{{new string(' ', (int)JsonFile.MaxBytes)}}" }""");
+        Assert.Equal(7, Fetch().GetInt("version"));
+        Assert.Contains("larger than", _rig.Warnings[^1]);
+        Assert.Equal(2, _rig.Warnings.Count);
+    }
+
     [Theory]
     [InlineData("2020-01-01", 1)]
     [InlineData("2026-03-29", 2)]

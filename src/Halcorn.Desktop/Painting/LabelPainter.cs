@@ -53,7 +53,10 @@ internal sealed class LabelPainter : IDisposable
     {
         // A baseline between two rows of pixels would blur small letters.
         var baseline = MathF.Round((label.TopLeft.Y - run.Origin.Y) * label.Density) / label.Density;
-        canvas.DrawText(run.Text, run.Origin.X - label.TopLeft.X, baseline, SKTextAlign.Left, fonts.At(run.Size, run.Weight), paint);
+        var font = fonts.At(run.Size, run.Weight);
+        using var glyphs = fonts.Shaped(run.Text, run.Weight, run.IsRightToLeft).ToBlob(font);
+        if (glyphs is not null)
+            canvas.DrawText(glyphs, run.Origin.X - label.TopLeft.X, baseline, paint);
     }
 
     /// <summary>A text makes a new list of runs whenever it is laid out again, so the list's identity stands for its content.</summary>

@@ -10,11 +10,18 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private readonly Dictionary<string, string?> unsaved = [];
     private Dictionary<string, string> values = [];
     private string? damage;
+    private string? refusal;
     private bool canUpdateInPlace;
     private bool isBackupStale;
+    private bool hasWritten;
+    private string? backupFailure;
+    private bool isBackupFailureTold;
 
     /// <summary>Whether the last attempt to save failed.</summary>
     public bool IsFailing { get; private set; }
+
+    /// <summary>Whether this run leaves the files as they are, because one of them may hold progress that it is not allowed to read.</summary>
+    private bool IsHeldBack => refusal is not null;
 
     /// <summary>Locks the profile and returns a copy of the best values that can be read from it.</summary>
     public Dictionary<string, string> Load()
@@ -57,20 +64,34 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     /// <summary>Writes whatever is not yet on disk. After a failure it stays in memory for the next attempt.</summary>
     public void Save()
     {
-        if (unsaved.Count > 0 || IsFailing)
+        if ((unsaved.Count > 0 || IsFailing) && !IsHeldBack)
         {
             Attempt(WriteCurrent);
+            TellOfBackupFailure();
         }
     }
 
-    /// <summary>Renews the last good copy, if it may be behind.</summary>
+    /// <summary>Renews the last good copy, if it may be behind. Its failure is not that of the progress, and is told apart.</summary>
     public void BackUp()
     {
-        if (isBackupStale && !IsFailing)
+        if (!isBackupStale || IsFailing || IsHeldBack)
         {
-            Attempt(() => backup.Replace(values));
-            isBackupStale = IsFailing;
+            return;
         }
+
+        try
+        {
+            backup.Replace(values);
+        }
+        catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
+        {
+            backupFailure = error.Message;
+            TellOfBackupFailure();
+            return;
+        }
+
+        isBackupStale = false;
+        backupFailure = null;
     }
 
     public void Dispose() => profileLock.Dispose();
@@ -85,6 +106,12 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
                 return true;
             }
         }
+        catch (UnauthorizedAccessException error)
+        {
+            // Out of reach is not damaged: such a file is neither set aside nor written over.
+            refusal ??= error.Message;
+            return false;
+        }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
         {
             damage ??= error.Message;
@@ -98,6 +125,14 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private void FallBackToBackup()
     {
         var hasBackup = TryRead(backup);
+        if (IsHeldBack)
+        {
+            var played = hasBackup ? "the last good copy is played" : "the game starts afresh";
+            notify($"Your saved progress cannot be opened: the game is not allowed to read it. It is not damaged and is left as "
+                + $"it is. Until the game starts with that file open to it, {played} and nothing is saved. ({refusal})");
+            return;
+        }
+
         if (!hasBackup && damage is null)
         {
             return;
@@ -130,7 +165,23 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         }
 
         unsaved.Clear();
-        canUpdateInPlace = isBackupStale = true;
+        canUpdateInPlace = isBackupStale = hasWritten = true;
+    }
+
+    /// <summary>
+    /// Tells once that the last good copy could not be written, as soon as the progress itself is known to be saved: while it is
+    /// not, the notice that says so covers both.
+    /// </summary>
+    private void TellOfBackupFailure()
+    {
+        if (backupFailure is null || isBackupFailureTold || !hasWritten || IsFailing)
+        {
+            return;
+        }
+
+        isBackupFailureTold = true;
+        notify($"The last good copy of your progress cannot be written in {folder}, so the game could not fall back on it if the "
+            + $"saved progress were damaged. Your progress itself is saved, and the game tries again when it closes. ({backupFailure})");
     }
 
     private void Attempt(Action write)

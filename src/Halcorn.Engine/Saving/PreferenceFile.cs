@@ -18,8 +18,11 @@ internal sealed class PreferenceFile(string path)
     public static bool IsStorageFailure(Exception error) => StorageFailure.Is(error);
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file may be whole, but the game is not allowed to read it.</exception>
     public Dictionary<string, string> Read()
     {
+        // SQLite would report a file that it may not open as one that it cannot open, as it would a damaged one.
+        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
         using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
         if (SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
         {
@@ -56,13 +59,15 @@ internal sealed class PreferenceFile(string path)
     {
         var draft = path + ".new";
         File.Delete(draft);
-        using (var connection = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
-            SqliteFile.Execute(connection, "PRAGMA journal_mode = MEMORY");
-            using var transaction = connection.BeginTransaction();
-            SqliteFile.Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
-            WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
-            transaction.Commit();
+            WriteDraft(draft, values);
+        }
+        catch
+        {
+            // A draft that could not be finished is of no use, and on a full disk it takes room that the next attempt needs.
+            File.Delete(draft);
+            throw;
         }
 
         // SQLite would play a journal left by the old file back into the new one.
@@ -72,6 +77,16 @@ internal sealed class PreferenceFile(string path)
 
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>
     public void SetAside() => DamagedFile.SetAside(path, JournalEnding);
+
+    private static void WriteDraft(string draft, Dictionary<string, string> values)
+    {
+        using var connection = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate);
+        SqliteFile.Execute(connection, "PRAGMA journal_mode = MEMORY");
+        using var transaction = connection.BeginTransaction();
+        SqliteFile.Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
+        WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
+        transaction.Commit();
+    }
 
     private static void WriteRows(SqliteTransaction transaction, IEnumerable<KeyValuePair<string, string?>> rows)
     {

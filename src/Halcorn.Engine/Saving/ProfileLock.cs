@@ -15,7 +15,8 @@ internal sealed class ProfileLock(string folder) : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file ??= new FileStream(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Opened for writing, though nothing is written, so that a profile made read-only is found out at once.
+            file ??= new FileStream(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {

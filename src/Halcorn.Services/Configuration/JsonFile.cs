@@ -5,6 +5,11 @@ namespace Halcorn.Services;
 /// <summary>Reads the files that a person edits by hand, where a mistake must not stop the game.</summary>
 internal static class JsonFile
 {
+    /// <summary>Far more than any file of settings needs; a larger one is a mistake that would cost the game its memory.</summary>
+    public const long MaxBytes = Megabyte;
+
+    private const long Megabyte = 1 << 20;
+
     private static readonly JsonSerializerOptions Lenient = new()
     {
         AllowTrailingCommas = true,
@@ -14,11 +19,18 @@ internal static class JsonFile
     /// <summary>The members of the file's JSON object; none when the file is absent or, with a warning, unusable.</summary>
     public static Dictionary<string, JsonElement> ReadObject(string path, Action<string> warn)
     {
-        if (!File.Exists(path))
-            return [];
-
         try
         {
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                return [];
+
+            if (file.Length > MaxBytes)
+            {
+                warn($"{path} is ignored: it is larger than {MaxBytes / Megabyte} MB.");
+                return [];
+            }
+
             return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Lenient) ?? [];
         }
         catch (JsonException error)

@@ -10,6 +10,7 @@ internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
 
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
+    private readonly WatchedJsonFile _file = new(Path.Combine(options.ProfileFolder, FileName), options.Warn);
     private Dictionary<string, JsonElement> _current = [];
 
     public event Action<ConfigResponse>? FetchCompleted;
@@ -44,7 +45,7 @@ internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
         foreach (var season in options.RemoteConfig.Seasons)
             values[season.Key] = ToJson(season.Describe(season.NumberOn(options.Time.Today())));
 
-        foreach (var (key, value) in JsonFile.ReadObject(Path.Combine(options.ProfileFolder, FileName), options.Warn))
+        foreach (var (key, value) in _file.Members)
             values[key] = value;
 
         if (values.Remove(LevelsKey, out var levels) && levelId is not null)

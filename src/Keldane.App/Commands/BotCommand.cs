@@ -18,7 +18,7 @@ internal sealed class BotCommand : UnattendedCommand
         Description = "Film each level with the capture cameras and no interface, at normal speed (watch it with --window)",
     };
 
-    public BotCommand() : base("bot", "Let the self-play bot play the campaign.")
+    public BotCommand(SharedOptions shared) : base(shared, "bot", "Let the self-play bot play the campaign.")
     {
         Options.Add(untilLevel);
         Options.Add(film);

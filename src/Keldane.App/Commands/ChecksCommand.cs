@@ -10,7 +10,7 @@ internal sealed class ChecksCommand : UnattendedCommand
 {
     private readonly Option<TestNamespace?> group = new("--group") { Description = "Run only this group [default: all]" };
 
-    public ChecksCommand() : base("checks", "Check towers, enemies and maps against the rules, in live levels.")
+    public ChecksCommand(SharedOptions shared) : base(shared, "checks", "Check towers, enemies and maps against the rules, in live levels.")
     {
         group.Validators.Add(result =>
         {

@@ -25,7 +25,7 @@ internal sealed class MonkeyCommand : UnattendedCommand
         Description = "Begin on the landing screen, before the tutorial, where there is no way home until it is won",
     };
 
-    public MonkeyCommand() : base("monkey", "Press, drag, scroll, type and resize at random, checking the game after each gesture.")
+    public MonkeyCommand(SharedOptions shared) : base(shared, "monkey", "Press, drag, scroll, type and resize at random, checking the game after each gesture.")
     {
         Options.Add(events);
         Options.Add(advanced);

@@ -8,7 +8,7 @@ namespace Keldane.App;
 /// <summary>Plain <c>keldane</c>: opens the window and plays.</summary>
 internal sealed class PlayCommand : RootCommand
 {
-    private readonly SharedOptions shared = new();
+    private readonly SharedOptions shared;
 
     private readonly Option<bool> developer = new("--developer") { Description = "Switch on the developer's tools" };
 
@@ -17,8 +17,9 @@ internal sealed class PlayCommand : RootCommand
         Description = "Start in this level, in a throw-away profile unless one is given (needs --developer)", HelpName = "ID",
     };
 
-    public PlayCommand() : base("Keldane, a maze tower-defence game.")
+    public PlayCommand(SharedOptions shared) : base("Keldane, a maze tower-defence game.")
     {
+        this.shared = shared;
         shared.AddTo(this);
         Options.Add(developer);
         Options.Add(level);

@@ -4,7 +4,10 @@ using Halcorn.Desktop;
 
 namespace Keldane.App;
 
-/// <summary>The options of every command that starts the game.</summary>
+/// <summary>
+/// The options of every command that starts the game. They belong to the root and reach down to every command, so that they may
+/// stand before the command's name or after it.
+/// </summary>
 internal sealed class SharedOptions
 {
     private const int LongestSide = 8192;
@@ -12,16 +15,21 @@ internal sealed class SharedOptions
     private readonly Option<string> profile = new("--profile")
     {
         Description = "The folder for saved progress, settings and the log [default: your data folder]", HelpName = "DIR",
+        Recursive = true,
     };
 
     private readonly Option<WindowSize?> size = new("--size")
     {
-        Description = $"The window's size [default: {WindowSize.Default}]", HelpName = "WxH", CustomParser = ParseSize,
+        Description = $"The window's size [default: {WindowSize.Default}]", HelpName = "WxH", CustomParser = ParseSize, Recursive = true,
     };
 
-    private readonly Option<int?> seed = new("--seed") { Description = "Makes every chance in the game repeatable", HelpName = "N" };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Makes every chance in the game repeatable", HelpName = "N", Recursive = true,
+    };
 
-    public void AddTo(Command command)
+    /// <summary>Adds the options to the root command, whence every command below it takes them.</summary>
+    public void AddTo(RootCommand command)
     {
         profile.Validators.Add(result =>
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Halcorn.Desktop;
 using Halcorn.Engine;
 
@@ -7,14 +8,13 @@ namespace Keldane.App;
 /// <summary>A command under which the game runs by itself: with no window unless asked, and never in the player's own profile.</summary>
 internal abstract class UnattendedCommand : Command
 {
-    private readonly SharedOptions shared = new();
-
     private readonly Option<bool> window = new("--window") { Description = "Watch it in a window" };
 
-    protected UnattendedCommand(string name, string description) : base(name, description)
+    /// <param name="shared">The root's options, which this command reads wherever they were given.</param>
+    protected UnattendedCommand(SharedOptions shared, string name, string description) : base(name, description)
     {
-        shared.AddTo(this);
         Options.Add(window);
+        Validators.Add(RefuseOptionsOfPlaying);
         SetAction(arguments =>
         {
             var launch = shared.Read(arguments) with { SparesPlayerProfile = true, IsDeveloper = IsDeveloper };
@@ -23,6 +23,15 @@ internal abstract class UnattendedCommand : Command
     }
 
     protected virtual bool IsDeveloper => false;
+
+    /// <summary>An option of playing alone, given before this command's name, would otherwise be dropped without a word.</summary>
+    private void RefuseOptionsOfPlaying(CommandResult result)
+    {
+        var misplaced = result.Parent is CommandResult root
+            ? root.Children.OfType<OptionResult>().Where(option => !option.Option.Recursive && !option.Implicit)
+            : [];
+        foreach (var option in misplaced) result.AddError($"{option.Option.Name} does not go with {Name}.");
+    }
 
     /// <param name="runUntil">Runs frames until its condition holds or the game is closed.</param>
     protected abstract int Run(ParseResult arguments, Action<Func<bool>> runUntil);

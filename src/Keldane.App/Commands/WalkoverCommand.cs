@@ -13,7 +13,7 @@ internal sealed class WalkoverCommand : UnattendedCommand
 {
     private readonly Option<WorldTypes?> world = new("--world") { Description = "Play only this world's levels [default: all]" };
 
-    public WalkoverCommand() : base("walkover", "Check that weak armies lose the campaign's levels.") => Options.Add(world);
+    public WalkoverCommand(SharedOptions shared) : base(shared, "walkover", "Check that weak armies lose the campaign's levels.") => Options.Add(world);
 
     protected override int Run(ParseResult arguments, Action<Func<bool>> runUntil)
     {

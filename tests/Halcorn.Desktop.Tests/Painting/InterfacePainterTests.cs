@@ -81,6 +81,37 @@ public sealed class InterfacePainterTests : IDisposable
         Assert.All([SKColors.White, SKColors.Red, SKColors.Blue], color => Assert.Contains(color, picture.Pixels));
     }
 
+    /// <summary>
+    /// Lamed rises above the other letters and final nun reaches below the line, so the highest ink is lamed's and the lowest
+    /// is nun's. Written from the right, the first letter stands to the right of the second.
+    /// </summary>
+    [Theory]
+    [InlineData("\u05DC\u05DF", true)]
+    [InlineData("Ann \u05DC\u05DF", true)]
+    [InlineData("\u05DF\u05DC 12", false)]
+    public void HebrewReadsFromTheRightAmongLatinAndNumbers(string name, bool lamedOnTheRight)
+    {
+        var text = box.Add(new Text { Value = name, Size = 60, Align = Align.Left, Wrap = false });
+        Paint();
+        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 128).Select(pixel => (X: pixel.Index % picture.Width, Y: pixel.Index / picture.Width)).ToList();
+        var (highest, lowest) = (inked.MinBy(at => at.Y), inked.MaxBy(at => at.Y));
+        Assert.Equal(lamedOnTheRight, highest.X > lowest.X);
+
+        var rightmost = inked.Max(at => at.X);
+        Assert.Equal(100 + painter.Measurer.Width(text.Value, text.Size, text.Weight), rightmost, tolerance: 6f);
+    }
+
+    [Theory]
+    [InlineData("Ann", true)]
+    [InlineData("\u05D3\u05B8\u05BC\u05D5\u05B4\u05D3", true)]
+    [InlineData("Zo\u00EB \u041C\u0430\u0448\u0430 \u0394", true)]
+    [InlineData("\u202E", true)]
+    [InlineData("\U0001F600", false)]
+    [InlineData("\u2764", false)]
+    [InlineData("\u4E2D", false)]
+    public void OnlyLettersThatTheFontHasCountAsDrawable(string name, bool drawable) =>
+        Assert.Equal(drawable, name.EnumerateRunes().All(painter.Measurer.CanDraw));
+
     [Fact]
     public void EverySpriteOfTheKitPaintsAndAMisspeltGlyphIsReported()
     {

@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Xunit.Abstractions;
+using Keldane.Content;
+using Keldane.DevTools;
 using Keldane.Progression;
 using Keldane.World;
 using Microsoft.Data.Sqlite;
+using Xunit.Abstractions;
 
 namespace Halcorn.Desktop.Tests;
 
@@ -43,9 +45,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             var when = $"after {ending} {round / 2 + 1}{(afterPurchase ? " just after a purchase" : "")}";
             using (var bot = StartBot())
             {
-                if (afterPurchase ? WaitForPurchase(bot, random) : !bot.Process.WaitForExit(Life(random))) End(bot.Process, ending);
+                var isRunning = afterPurchase ? WaitForPurchase(bot, random, ref afterPurchases) : !bot.Process.WaitForExit(Life(random));
+                if (isRunning) End(bot.Process, ending);
                 else Assert.True(bot.Process.ExitCode == 0, $"The game stopped by itself {when}: {Said(bot.Process)}");
-                afterPurchases += afterPurchase && !bot.Process.HasExited ? 1 : 0;
                 bot.Process.WaitForExit();
             }
 
@@ -63,11 +65,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private static TimeSpan Life(Random random) => ShortestLife + (LongestLife - ShortestLife) * random.NextDouble();
 
-    /// <summary>True when a price was taken or goods were handed over, and a moment later the game is still running.</summary>
-    private static bool WaitForPurchase(Bot bot, Random random)
+    /// <summary>Waits a moment past the next price taken or goods handed over, and counts it; true while the game still runs.</summary>
+    private static bool WaitForPurchase(Bot bot, Random random, ref int seen)
     {
-        if (!bot.Purchases.TryTake(out _, LongestWaitForPurchase)) return !bot.Process.HasExited;
-        Thread.Sleep(LongestDelayAfterPurchase * random.NextDouble());
+        if (bot.Purchases.TryTake(out _, LongestWaitForPurchase))
+        {
+            Thread.Sleep(LongestDelayAfterPurchase * random.NextDouble());
+            seen += bot.Process.HasExited ? 0 : 1;
+        }
+
         return !bot.Process.HasExited;
     }
 
@@ -86,6 +92,10 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Assert.Null(Preferences.TakeNotice());
             highest = WorldProgressHandler.HighestLevel;
             CheckDeliveries(when);
+
+            // The player's own start: the bot, killed in its run, must not play it.
+            KeldaneGame.Start();
+            Assert.False(BotPlayer.IsActive, $"The bot would play the next ordinary start {when}.");
         }
 
         Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));

@@ -1,8 +1,8 @@
-using System.Diagnostics;
+using System.Globalization;
 
 namespace Halcorn.Desktop.Tests;
 
-/// <summary>Starts the real program, with no display, in the ways that it must refuse.</summary>
+/// <summary>Starts the real program, with no display, and reads what it says.</summary>
 public sealed class ProgramTests
 {
     [Theory]
@@ -11,6 +11,7 @@ public sealed class ProgramTests
     [InlineData("--seed", "soon")]
     [InlineData("--level", "SANDBOX_LEVEL")]
     [InlineData("--colour", "red")]
+    [InlineData("--developer", "bot")]
     public void ABadArgumentGetsTheUsage(string option, string value)
     {
         var (output, errors) = Refusal(option, value);
@@ -33,22 +34,32 @@ public sealed class ProgramTests
         Assert.Contains("cannot use its profile folder", OnlyLine(Refusal("--profile", file).Errors));
     }
 
+    [Theory]
+    [InlineData("--profile", "{0}", "--seed", "5", "monkey", "--events", "5")]
+    [InlineData("monkey", "--events", "5", "--seed", "5", "--profile", "{0}")]
+    public void TheSharedOptionsMayStandBeforeTheCommandOrAfterIt(params string[] arguments)
+    {
+        var profile = Path.Combine(Directory.CreateTempSubdirectory("keldane-options-").FullName, "profile");
+        try
+        {
+            var run = RealProgram.Run([.. arguments.Select(each => string.Format(CultureInfo.InvariantCulture, each, profile))]);
+
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.StartsWith("seed 5", run.Output);
+            Assert.True(File.Exists(Path.Combine(profile, "preferences.db")), "The profile that was given was not used.");
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(profile)!, recursive: true);
+        }
+    }
+
     private static string OnlyLine(string text) => Assert.Single(text.Trim().Split('\n'));
 
     private static (string Output, string Errors) Refusal(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "keldane.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = null },
-        };
-        using var program = Process.Start(start)!;
-        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
-        {
-            program.Kill();
-            Assert.Fail("The program went on running.");
-        }
-
-        Assert.Equal(1, program.ExitCode);
-        return (program.StandardOutput.ReadToEnd(), program.StandardError.ReadToEnd());
+        var run = RealProgram.Run(arguments);
+        Assert.Equal(1, run.ExitCode);
+        return (run.Output, run.Errors);
     }
 }

@@ -6,6 +6,9 @@ public sealed class DiskTroubleTests : IDisposable
     private const int BigValueLength = 100_000;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>Longer than the writer waits before it tries a failed write again, with a file of its own.</summary>
+    private static readonly TimeSpan WriterRetry = TimeSpan.FromSeconds(1.5);
+
     private readonly string root = Directory.CreateTempSubdirectory("halcorn-disk-").FullName;
 
     private string Profile => Path.Combine(root, "profile");
@@ -54,6 +57,25 @@ public sealed class DiskTroubleTests : IDisposable
         }
 
         AssertSaved("GEMS", big);
+    }
+
+    [AdministratorFact]
+    public void A_game_that_closes_on_a_full_disk_leaves_no_unfinished_files_behind()
+    {
+        using var disk = DiskTrouble.SmallDisk(Profile);
+        using (var game = Start())
+        {
+            Preferences.SetString("GEMS", "1");
+            game.Frame(0);
+            DiskTrouble.Fill(Profile);
+
+            Preferences.SetString("GEMS", new string('2', BigValueLength));
+            game.Frame(0);
+            Assert.Contains("the disk is not full", NextNotice());
+            Thread.Sleep(WriterRetry);
+        }
+
+        Assert.Empty(Directory.GetFiles(Profile, "*.new"));
     }
 
     private void AssertSaved(string key, string value)

@@ -7,6 +7,9 @@ public sealed class PreferencesTests : IDisposable
     private const int SaverKeys = 200;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>Longer than the writer waits before it tries a failed write again.</summary>
+    private static readonly TimeSpan PreferenceRetry = TimeSpan.FromSeconds(1.5);
+
     private readonly string root = Directory.CreateTempSubdirectory("halcorn-saving-").FullName;
 
     private string Profile => Path.Combine(root, "profile");
@@ -129,6 +132,24 @@ public sealed class PreferencesTests : IDisposable
             Assert.Contains("saved again", NextNotice());
             Assert.Equal("5", new PreferenceFile(Current).Read()["GEMS"]);
         }
+    }
+
+    [Fact]
+    public void A_last_good_copy_that_cannot_be_written_is_told_apart_from_the_progress_itself()
+    {
+        Save("GEMS", "1");
+        var backup = Path.Combine(Profile, "preferences.backup.db");
+        File.Delete(backup);
+        Directory.CreateDirectory(Path.Combine(backup, "in the way"));
+
+        using var game = Start();
+        Preferences.SetString("GEMS", "2");
+        game.Frame(0);
+        Assert.Contains("last good copy of your progress cannot be written", NextNotice());
+
+        Assert.True(SpinWait.SpinUntil(() => new PreferenceFile(Current).Read()["GEMS"] == "2", Patience), "The progress was not saved.");
+        Thread.Sleep(PreferenceRetry);
+        Assert.Null(Preferences.TakeNotice());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text;
 using Halcorn.Engine.UI;
 
 namespace Halcorn.Engine.Tests;
@@ -12,4 +13,6 @@ internal sealed class SquareLetters : ITextMeasurer
         Calls++;
         return text.Length * size;
     }
+
+    public bool CanDraw(Rune letter) => true;
 }

@@ -102,6 +102,43 @@ public sealed class SettingsTests
         }
     }
 
+    /// <summary>The letters of a Hebrew name, and direction controls that would turn a leaderboard line round.</summary>
+    [Theory]
+    [InlineData(" \u202EMaren\u202C ", "Maren")]
+    [InlineData("\u2067\u05D3\u05D5\u05D3\u2069\u200B ", "\u05D3\u05D5\u05D3")]
+    public void AGivenNameLosesTheSpacesAroundItAndItsDirectionControls(string typed, string kept)
+    {
+        using var game = InSettings();
+        var form = OpenNameForm(game);
+        game.Type(typed);
+        game.Click(form.SubmitButton);
+        game.Run(1);
+        Assert.Equal(kept, PlayerInfoHandler.PlayerUsername);
+
+        new PlayerInfoHandler().Username.Set(typed);
+        Assert.Equal(kept, PlayerInfoHandler.PlayerUsername);
+    }
+
+    [Fact]
+    public void ANameWithLettersThatCannotBeShownIsRefusedInWords()
+    {
+        using var game = InSettings();
+        var form = OpenNameForm(game);
+        game.Type("Maren\U0001F600");
+        game.Click(form.SubmitButton);
+        game.Run(1);
+        Assert.True(form.ViewDisplayed);
+        Assert.Contains(form.Words(), words => words.Contains("cannot be shown", StringComparison.Ordinal));
+
+        game.Click(form.MessageField);
+        game.PressKey(Key.End);
+        game.PressKey(Key.Backspace);
+        Assert.DoesNotContain(form.Words(), words => words.Contains("cannot be shown", StringComparison.Ordinal));
+        game.Click(form.SubmitButton);
+        game.Run(1);
+        Assert.Equal("Maren", PlayerInfoHandler.PlayerUsername);
+    }
+
     /// <summary>Settings open from the top bar over the home screen, or in its place when a level refused to start on easy.</summary>
     [Theory]
     [InlineData(false)]
@@ -154,6 +191,13 @@ public sealed class SettingsTests
         game.OpenMenu();
         OpenSettings(game);
     });
+
+    private static UsernameModalView OpenNameForm(GameHost game)
+    {
+        game.Click(Settings.Object.Child("Window/Body/Columns/Right/Account/Name/Change"));
+        game.Run(0.3f);
+        return Sketch.Get<UsernameModalView>();
+    }
 
     private static void OpenSettings(GameHost game)
     {

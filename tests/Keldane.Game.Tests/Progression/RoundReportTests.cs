@@ -14,12 +14,13 @@ public sealed class RoundReportTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARoundThatCannotBeSentGoesWithTheNextVisitToTheMenuAndOnlyThen(bool isOnline)
+    [InlineData(false, 500, "")]
+    [InlineData(true, 500, "")]
+    [InlineData(true, 200, """{"status":500,"message":"database down"}""")]
+    public void ARoundThatCannotBeSentGoesWithTheNextVisitToTheMenuAndOnlyThen(bool isOnline, int status, string body)
     {
         Connect(isOnline);
-        server.Reply = (500, "");
+        server.Reply = (status, body);
         KeldaneGame.SkipTutorial();
         game.Win(Economy.FirstLevel);
         game.Run(1);

@@ -1,3 +1,5 @@
+using Keldane.Tests.Progression;
+
 namespace Keldane.Tests;
 
 public class MarketTests
@@ -233,6 +235,27 @@ public class MarketTests
 
         Assert.Empty(inbox.ListElements);
         Assert.False(inbox.ViewBadge.IsVisible);
+    }
+
+    [Fact]
+    public void A_crowded_inbox_shows_only_its_first_messages()
+    {
+        const int sent = 20_000;
+        using var server = new LoopbackGateway();
+        var messages = string.Join(',', Enumerable.Range(0, sent).Select(id => $$"""{"messageId":"{{id}}","message":"m"}"""));
+        server.Reply = (200, $$"""{"status":200,"message":"Success","messages":[{{messages}}]}""");
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            WorldProgressHandler.HighestLevel = 1;
+            Runtime.Provide(OutsideSetup.Create(name => name == "KELDANE_GATEWAY_ADDRESS" ? server.Address : null));
+        });
+        var inbox = ViewProvider.Get<InboxView>()!;
+
+        game.RunUntil(() => SpinWait.SpinUntil(() => inbox.ListElements.Count > 0, millisecondsTimeout: 2));
+        game.Run(1);
+
+        Assert.Equal(InboxView.MaxShown, inbox.ListElements.Count);
+        Assert.Equal(["0", $"{InboxView.MaxShown - 1}"], [inbox.ListElements[0].InboxMessageUid, inbox.ListElements[^1].InboxMessageUid]);
     }
 
     [Fact]

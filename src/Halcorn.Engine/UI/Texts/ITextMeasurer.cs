@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Halcorn.Engine.UI;
 
 public enum FontWeight { Regular, SemiBold, Bold, ExtraBold }
@@ -6,4 +8,7 @@ public enum FontWeight { Regular, SemiBold, Bold, ExtraBold }
 public interface ITextMeasurer
 {
     float Width(ReadOnlySpan<char> text, float size, FontWeight weight);
+
+    /// <summary>Whether the letter shows as itself, not as an empty box. Spaces and invisible controls count as shown.</summary>
+    bool CanDraw(Rune letter);
 }

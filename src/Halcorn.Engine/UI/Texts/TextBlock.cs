@@ -1,7 +1,8 @@
 namespace Halcorn.Engine.UI;
 
 /// <summary>A piece of one line in one style. The origin is the left end of its baseline; a missing colour is the label's.</summary>
-public readonly record struct TextRun(string Text, Vector2 Origin, float Size, FontWeight Weight, Color? Color);
+/// <remarks>A run written from the right is drawn from its origin too, its first letter at the right end.</remarks>
+public readonly record struct TextRun(string Text, Vector2 Origin, float Size, FontWeight Weight, Color? Color, bool IsRightToLeft = false);
 
 /// <summary>How a block's letters are set. The scale shrinks every size, those of tags too.</summary>
 internal readonly record struct TextStyle(float Size, FontWeight Weight, float LineHeight, float Scale = 1);
@@ -58,6 +59,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>The middle of a caret before each letter and after the last, for a block set at the top left of the origin.</summary>
+    /// <remarks>In a stretch written from the right, the caret before a letter stands at the letter's right side.</remarks>
     public List<Vector2> CaretStops()
     {
         var stops = new List<Vector2>();
@@ -66,24 +68,76 @@ internal sealed class TextBlock
         {
             var line = string.Concat(lines[row].Select(piece => piece.Text));
             var count = line.Length + (wrappedLines.Contains(row) ? 0 : 1);
+            var runs = PlacedRuns(line);
             for (var i = 0; i < count; i++)
-                stops.Add(new Vector2(font.Width(line.AsSpan(0, i), setting.Size, setting.Weight), -step * (row + 0.5f)));
+                stops.Add(new Vector2(CaretX(line, runs, i), -step * (row + 0.5f)));
         }
 
         return stops;
     }
 
-    private static void AddRuns(List<TextRun> runs, List<Piece> line, Vector2 pen)
+    /// <summary>Each run of one direction with where it starts and how wide it is, from left to right.</summary>
+    private List<(BidiRun Run, float Left, float Width)> PlacedRuns(string line)
     {
-        for (var i = 0; i < line.Count; i++)
+        var placed = new List<(BidiRun, float, float)>();
+        var left = 0f;
+        foreach (var run in Bidi.VisualRuns(line))
         {
-            var piece = line[i];
-            if (i > 0 && piece.HasStyleOf(line[i - 1]))
-                runs[^1] = runs[^1] with { Text = runs[^1].Text + piece.Text };
-            else
-                runs.Add(new TextRun(piece.Text, pen, piece.Size, piece.Weight, piece.Color));
-            pen.X += piece.Width;
+            var width = WidthIn(line.AsSpan(run.Start, run.Length));
+            placed.Add((run, left, width));
+            left += width;
         }
+
+        return placed;
+    }
+
+    private float CaretX(string line, List<(BidiRun Run, float Left, float Width)> runs, int index)
+    {
+        if (runs.Count == 0) return 0;
+
+        // After the last letter the caret belongs to the run that the last letter is in.
+        var letter = Math.Min(index, line.Length - 1);
+        var (run, left, width) = runs.Find(placed => letter >= placed.Run.Start && letter < placed.Run.Start + placed.Run.Length);
+        var before = WidthIn(line.AsSpan(run.Start, index - run.Start));
+        return run.IsRightToLeft ? left + width - before : left + before;
+    }
+
+    private float WidthIn(ReadOnlySpan<char> text) => font.Width(text, setting.Size, setting.Weight);
+
+    /// <summary>Lays a line's pieces from left to right in the order in which they are seen.</summary>
+    private void AddRuns(List<TextRun> runs, List<Piece> line, Vector2 pen)
+    {
+        var text = string.Concat(line.Select(piece => piece.Text));
+        foreach (var bidi in Bidi.VisualRuns(text))
+        {
+            var pieces = PiecesIn(line, bidi);
+            if (bidi.IsRightToLeft) pieces.Reverse();
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                var piece = pieces[i];
+                if (i > 0 && piece.HasStyleOf(pieces[i - 1]))
+                    runs[^1] = runs[^1] with { Text = bidi.IsRightToLeft ? piece.Text + runs[^1].Text : runs[^1].Text + piece.Text };
+                else
+                    runs.Add(new TextRun(piece.Text, pen, piece.Size, piece.Weight, piece.Color, bidi.IsRightToLeft));
+                pen.X += piece.Width;
+            }
+        }
+    }
+
+    /// <summary>The pieces of a line that fall in a run, in the order in which they were written, cut at the run's ends.</summary>
+    private List<Piece> PiecesIn(List<Piece> line, BidiRun run)
+    {
+        var pieces = new List<Piece>();
+        var (start, end, offset) = (run.Start, run.Start + run.Length, 0);
+        foreach (var piece in line)
+        {
+            var (from, to) = (Math.Max(start, offset), Math.Min(end, offset + piece.Text.Length));
+            if (from < to)
+                pieces.Add(to - from == piece.Text.Length ? piece : Measured(piece, piece.Text[(from - offset)..(to - offset)]));
+            offset += piece.Text.Length;
+        }
+
+        return pieces;
     }
 
     private static float WidthOf(List<Piece> line) => line.Take(line.FindLastIndex(piece => piece.Text != " ") + 1).Sum(p => p.Width);

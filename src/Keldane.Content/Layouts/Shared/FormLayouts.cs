@@ -21,9 +21,10 @@ public static class FormLayouts
         modal.Body.Icon("Portrait", Icons.Player, 112).Flex(0);
         modal.Body.Label("Prompt", "What shall the leaderboards call you?", Theme.Subheading);
         var name = modal.Body.TextField("Name", "At least three letters").Require<TextField>();
+        var refusal = modal.Body.Label("Refusal", "", Theme.Body with { Color = Theme.Bad }).Require<Text>();
         var submit = modal.Body.ButtonRow().Button("Submit", "Submit", ButtonStyle.Gold).Width(320)
             .AsButton(id: ElementButtonID.Landing_Submit_Username);
-        submit.Does(modal.Host(new UsernameModalView { MessageField = name, SubmitButton = submit }, Depth.Form).OnClick_Submit);
+        submit.Does(modal.Host(new UsernameModalView { MessageField = name, SubmitButton = submit, RefusalText = refusal }, Depth.Form).OnClick_Submit);
         name.MaxLength = LongestName;
         name.Submitted += _ => submit.OnTap();
     }

@@ -12,6 +12,9 @@ public sealed class BotRun : Component
     /// <summary>Unscaled seconds that the game may stand still, as it does while the bot reads an offer of perks.</summary>
     private const float StandStillPatience = 30;
 
+    /// <summary>Saved while a run plays in the profile, so that a start after a run that was killed knows to switch the bot off.</summary>
+    private const string PlayingKey = "BOT_RUN_IS_PLAYING";
+
     private float lastResultAt;
     private float? stoppedSince;
 
@@ -27,10 +30,20 @@ public sealed class BotRun : Component
 
     public int HighestLevel { get; private set; }
 
+    /// <summary>
+    /// Gives the player back a profile whose run of the bot was killed before it could switch the bot off. A switch that was
+    /// turned on in the game itself, as a developer may, is left as it is.
+    /// </summary>
+    public static void ReclaimProfile()
+    {
+        if (Store.HasKey(PlayingKey)) Release();
+    }
+
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
         BotPlayer.IsActive = true;
+        Store.SetBool(PlayingKey, true);
     }
 
     protected override void OnEnable()
@@ -56,7 +69,7 @@ public sealed class BotRun : Component
     }
 
     // The switch is saved, and a profile that was lent to the bot must not go on playing by itself.
-    protected override void OnQuit() => BotPlayer.Deactivate();
+    protected override void OnQuit() => Release();
 
     protected override void OnFrame()
     {
@@ -96,6 +109,12 @@ public sealed class BotRun : Component
     private void OnPaid(Delivery owed) => Print($"paid for {owed.Kind} {owed.SourceId} ({owed.Id})");
 
     private void OnSettled(Delivery owed) => Print($"handed over {owed.Kind} {owed.SourceId} ({owed.Id})");
+
+    private static void Release()
+    {
+        BotPlayer.Deactivate();
+        Store.DeleteKey(PlayingKey);
+    }
 
     private void End(string? failure)
     {

@@ -7,11 +7,14 @@ public sealed class UsernameModalView : GlobalView
 
     private string submitTitle = "";
 
-    /// <summary>Carries the text as it was typed, untrimmed.</summary>
+    /// <summary>Carries the name cleaned of the spaces around it and of direction controls.</summary>
     public static event Action<string>? onUsernameSubmitted;
 
     public required TextField MessageField { get; init; }
     public required ElementButton SubmitButton { get; init; }
+
+    /// <summary>Says why a name with letters that no font of the game can draw is not taken.</summary>
+    public Text? RefusalText { get; init; }
     public string Username { get; private set; } = "";
 
     public override string ViewId => "UsernameView";
@@ -34,13 +37,15 @@ public sealed class UsernameModalView : GlobalView
     public void OnMessageUpdated(string text)
     {
         Username = text;
-        SubmitButton.IsDisabled = text.Trim().Length < ShortestName;
+        var refusal = PlayerNames.Refusal(text);
+        RefusalText?.Value = refusal ?? "";
+        SubmitButton.IsDisabled = refusal is not null || PlayerNames.Clean(text).Length < ShortestName;
     }
 
     public void OnClick_Submit()
     {
         SubmitButton.ApplyOptions(new ButtonElementOptions { IsDisabled = true, CustomTitle = "Submitting..." });
-        onUsernameSubmitted?.Invoke(Username);
+        onUsernameSubmitted?.Invoke(PlayerNames.Clean(Username));
         Dismiss();
     }
 

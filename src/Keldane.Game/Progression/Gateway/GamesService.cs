@@ -26,7 +26,7 @@ public class GamesService
         new GatewayAPI().RoundPlayed(round, reply =>
         {
             awaitingReply.Value.Remove(id);
-            if (reply != APIResponse.Failure) GameRoundOfflineBuffer.Remove(id);
+            if (reply.IsSuccess) GameRoundOfflineBuffer.Remove(id);
         });
     }
 }

@@ -22,8 +22,8 @@ public class PlayerInfoHandler : IObserver
     /// <summary>Whether the back-end has given the player its id, which it does at the first login.</summary>
     public static bool HasLoggedInBefore => Storage.GetString(IdKey) is { Length: > 0 } id && id != Installation.DeviceId;
 
-    /// <summary>Empty until one is chosen.</summary>
-    public static string PlayerUsername => Storage.GetString(UsernameKey);
+    /// <summary>Empty until one is chosen. A name kept by an earlier version may still carry spaces or direction controls.</summary>
+    public static string PlayerUsername => PlayerNames.Clean(Storage.GetString(UsernameKey));
 
     public static DevicePerformanceLevel DevicePerformanceLevel
     {

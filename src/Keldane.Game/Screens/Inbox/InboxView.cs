@@ -3,6 +3,9 @@ namespace Keldane.Screens;
 /// <summary>The player's messages. The gateway keeps which of them have been read.</summary>
 public sealed class InboxView : BaseView
 {
+    /// <summary>A player reads a few dozen messages at most; a row for each of thousands would cost memory and frames for nothing.</summary>
+    public const int MaxShown = 100;
+
     private readonly TileList<InboxListElement> rows = new();
 
     public required SceneObject QuestContainer { get; init; }
@@ -28,7 +31,7 @@ public sealed class InboxView : BaseView
     private void ListMessages(InboxMessageDTO[]? messages)
     {
         rows.Clear();
-        foreach (var message in messages ?? [])
+        foreach (var message in (messages ?? []).Take(MaxShown))
         {
             var row = rows.Add(QuestItemPrefabReference, QuestContainer);
             row.InboxMessageUid = message.messageId;
