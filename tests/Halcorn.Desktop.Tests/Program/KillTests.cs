@@ -43,7 +43,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             var ending = round % 2 == 0 ? Ending.Closed : Ending.Killed;
             var afterPurchase = round % 4 >= 2;
             var when = $"after {ending} {round / 2 + 1}{(afterPurchase ? " just after a purchase" : "")}";
-            using (var bot = StartBot())
+            using (var bot = StartBot(round))
             {
                 var isRunning = afterPurchase ? WaitForPurchase(bot, random, ref afterPurchases) : !bot.Process.WaitForExit(Life(random));
                 if (isRunning) End(bot.Process, ending);
@@ -57,7 +57,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{2 * kills} ends, {afterPurchases} of them just after a price was taken or goods were handed over.");
 
         // The profile must still be played on: one more level is won after all those deaths.
-        using var last = StartBot("--until-level", $"{highest + 1}");
+        using var last = StartBot(2 * kills, "--until-level", $"{highest + 1}");
         if (!last.Process.WaitForExit(Patience)) last.Process.Kill();
         Assert.True(last.Process.HasExited && last.Process.ExitCode == 0, $"The last run did not win its level: {Said(last.Process)}");
         Assert.True(CheckProfile(highest, "at the end") > highest, "The last run made no progress.");
@@ -139,9 +139,14 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         return receipts;
     }
 
-    private Bot StartBot(params string[] more)
+    /// <param name="seed">
+    /// Another for each start: with the same one the bot would play a level it lost from the same start in the same way, and lose it
+    /// until it gave the campaign up.
+    /// </param>
+    private Bot StartBot(int seed, params string[] more)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "keldane.dll"), "bot", "--profile", profile, "--seed", "1", .. more];
+        string[] arguments =
+            [Path.Combine(AppContext.BaseDirectory, "keldane.dll"), "bot", "--profile", profile, "--seed", $"{seed}", .. more];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var bot = new Bot(Process.Start(start)!);
 
