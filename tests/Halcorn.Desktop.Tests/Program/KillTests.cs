@@ -56,11 +56,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine($"{2 * kills} ends, {afterPurchases} of them just after a price was taken or goods were handed over.");
 
-        // The profile must still be played on: one more level is won after all those deaths.
+        // The profile must still be played on: one more level is won after all those deaths, unless the bot has won them all.
         using var last = StartBot(2 * kills, "--until-level", $"{highest + 1}");
         if (!last.Process.WaitForExit(Patience)) last.Process.Kill();
         Assert.True(last.Process.HasExited && last.Process.ExitCode == 0, $"The last run did not win its level: {Said(last.Process)}");
-        Assert.True(CheckProfile(highest, "at the end") > highest, "The last run made no progress.");
+        Assert.True(CheckProfile(highest, "at the end") > highest || IsCampaignWon(), "The last run made no progress.");
     }
 
     private static TimeSpan Life(Random random) => ShortestLife + (LongestLife - ShortestLife) * random.NextDouble();
@@ -81,6 +81,19 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         if (ending == Ending.Killed) program.Kill();
         else if (Kill(program.Id, SigTerm) != 0) Assert.Fail($"SIGTERM could not be sent: {Marshal.GetLastPInvokeError()}");
+    }
+
+    private bool IsCampaignWon()
+    {
+        using (new Runtime(new RuntimeOptions { ProfileFolder = profile }))
+        {
+            WorldLevels[] campaign =
+            [
+                LevelCatalogue.Grasslands, LevelCatalogue.Desertlands, LevelCatalogue.Stonelands, LevelCatalogue.IronEmpire,
+                LevelCatalogue.RoyalGardens,
+            ];
+            return campaign.All(world => world.Required.All(level => level.IsCompleted));
+        }
     }
 
     /// <summary>Opens the profile as the game would, checks it, and returns its highest level.</summary>
