@@ -117,6 +117,33 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void AChargeAskedAgainUnderItsReceiptIsMadeOnceAndItsRefundGivesBackOnce()
+    {
+        _rig.Login();
+        var container = Inventory.Items.Single().InstanceId;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubtractCurrency(new("SC", 2), ok, fail, "buy")));
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail, "day")));
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.OpenContainer(container, ok, fail, "open")));
+        }
+
+        Assert.Equal((1, 0, 1), (Inventory.Balances["SC"], Inventory.Balances["DR"], Inventory.Items.Single().RemainingUses));
+        Assert.Equal([new("loginCount", 2)], _rig.Ask<List<StatisticValue>>(_rig.Backend.GetStatistics));
+
+        Refund("buy");
+        Refund("buy");
+        Refund("day");
+        Assert.Equal((3, 0), (Inventory.Balances["SC"], Inventory.Balances["DR"]));
+
+        // A refunded charge is forgotten, so asking for it again charges afresh.
+        Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubtractCurrency(new("SC", 2), ok, fail, "buy")));
+        Assert.Equal(1, Inventory.Balances["SC"]);
+
+        void Refund(string receipt) => Assert.Null(_rig.Try((ok, fail) => _rig.Backend.Refund(receipt, ok, fail)));
+    }
+
+    [Fact]
     public void ADamagedFileIsSetAside()
     {
         var garbage = new string('x', 5000);

@@ -42,6 +42,12 @@ internal sealed class PreferenceSystem : EngineSystem
         CollectNotices();
     }
 
+    protected internal override void Abandon()
+    {
+        store?.Abandon();
+        CollectNotices();
+    }
+
     /// <summary>Brings the writer thread's reports over to the game's thread.</summary>
     private void CollectNotices()
     {

@@ -23,6 +23,12 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>
+    /// Saves what has been set so far and waits until it is on the disk, for a change that must be kept before something outside the
+    /// profile is asked to act on it. False when the disk is failing, or has not answered within the patience.
+    /// </summary>
+    public static bool Flush(TimeSpan patience) => Store.Flush(patience);
+
     /// <summary>Tells the player something about other data that the profile keeps, in the same way as about the progress.</summary>
     public static void Tell(string notice) => Runtime.System<PreferenceSystem>().Tell(notice);
 

@@ -28,6 +28,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         CREATE TABLE IF NOT EXISTS items (instance_id INTEGER PRIMARY KEY AUTOINCREMENT, item_id TEXT NOT NULL, uses INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS read_messages (message_id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS achievements (name TEXT PRIMARY KEY, progress INTEGER NOT NULL, unlocked INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS receipts (receipt TEXT PRIMARY KEY, code TEXT, amount INTEGER);
         COMMIT;
         """;
 

@@ -44,6 +44,30 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_flush_puts_the_frame_so_far_on_the_disk_and_a_kill_keeps_only_whole_frames_before_it()
+    {
+        var game = Start();
+        Preferences.SetString("EARLIER", "1");
+        game.Frame(0);
+        Preferences.SetString("OWED", "1");
+
+        var took = Stopwatch.StartNew();
+        Assert.True(Preferences.Flush(Patience));
+        took.Stop();
+        Assert.Equal("1", new PreferenceFile(Current).Read()["OWED"]);
+
+        Preferences.SetString("LOST", "1");
+        game.Kill();
+        using (Start())
+        {
+            Assert.Equal([true, true, false], new[] { "EARLIER", "OWED", "LOST" }.Select(Preferences.HasKey));
+            Assert.Null(Preferences.TakeNotice());
+        }
+
+        Assert.True(took.Elapsed < TimeSpan.FromSeconds(1), $"A flush took {took.Elapsed.TotalMilliseconds} ms.");
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]

@@ -67,19 +67,15 @@ public class BackendManager : Singleton<BackendManager>
         onUserInventoryReceived?.Invoke(inventory.Items);
     }, OnError);
 
-    public void ClaimDailyReward(Action<ScriptResult>? onSuccess, Action<BackendError>? onError = null) => Backend.RunScript(
-        DailyRewardScript,
-        InScene<ScriptResult>(result =>
-        {
-            onSuccess?.Invoke(result);
-            FetchPlayerStatistics();
-            FetchPlayerInventory();
-        }),
-        error =>
-        {
-            InScene(onError)(error);
-            OnError(error);
-        });
+    /// <summary>Spends today's token on the day's reward, which is owed until the loot splash hands it over.</summary>
+    /// <param name="day">The day whose reward is bought, counted from 1.</param>
+    public void ClaimDailyReward(int day, int multiplier, Action<Delivery>? onPaid, Action<string>? onRefused = null) =>
+        DeliveryPayment.Buy(
+            DeliveryKind.DailyReward, $"{day}", InScene<Delivery>(owed =>
+            {
+                onPaid?.Invoke(owed);
+                FetchPlayerStatistics();
+            }), InScene(onRefused), multiplier, [new BackendChargeRequest(BackendChargeKind.Script, DailyRewardScript)]);
 
     public void GetLeaderboard(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
         Backend.GetLeaderboard(statistic, count, Announcing(onSuccess), OnError);
@@ -97,14 +93,8 @@ public class BackendManager : Singleton<BackendManager>
         }, OnError);
     }
 
-    public void SubtractCurrency(CurrencyAmount request, Action? onSuccess, Action<string>? onError) =>
-        Backend.SubtractCurrency(request, Refetching(onSuccess), Reporting(onError));
-
     /// <summary>Gives back what was subtracted for something that then could not be had.</summary>
     public void RefundCurrency(CurrencyAmount taken) => Backend.AddCurrency(taken, FetchPlayerInventory, OnError);
-
-    public void OpenContainer(string instanceId, Action? onSuccess, Action<string>? onError) =>
-        Backend.OpenContainer(instanceId, Refetching(onSuccess), Reporting(onError));
 
     public void CurrencyTransaction(Transaction<int> transaction, Action? onSuccess = null, Action<string>? onError = null)
     {
@@ -139,6 +129,7 @@ public class BackendManager : Singleton<BackendManager>
     private void OnLoginSuccess(LoginResult result)
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         // An account brought back from its copy, or begun afresh, may not have the name that the progress says was sent.
         if (PlayerInfoHandler.PlayerUsername is { Length: > 0 } username && (!HasUpdatedDisplayName.Get() || result.DisplayName != username))
             UpdateDisplayName(username);
@@ -152,6 +143,7 @@ public class BackendManager : Singleton<BackendManager>
     private void ResumeSession()
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         onLogin?.Invoke(null);
         FetchPlayerInventory();
         FetchPlayerStatistics();
@@ -184,12 +176,6 @@ public class BackendManager : Singleton<BackendManager>
     {
         FetchPlayerInventory();
         if (this.Exists()) onSuccess?.Invoke();
-    };
-
-    private Action<BackendError> Reporting(Action<string>? onError) => error =>
-    {
-        OnError(error);
-        InScene(onError)(error.Message);
     };
 
     private Action<T> InScene<T>(Action<T>? callback) => answer =>

@@ -17,8 +17,8 @@ public class ExternalCurrencyClient : ExternalClient
         var amount = new CurrencyAmount(transaction.TransactionMeta, Convert.ToInt32(transaction.GetValue()));
         switch (transaction.TransactionType)
         {
-            case AddContract: backend.AddCurrency(amount, Succeed, Fail); break;
-            case SubtractContract: backend.SubtractCurrency(amount, Succeed, Fail); break;
+            case AddContract: backend.AddCurrency(amount, Succeed, Fail, transaction.Receipt); break;
+            case SubtractContract: backend.SubtractCurrency(amount, Succeed, Fail, transaction.Receipt); break;
             default: LogUnknownKind(transaction.TransactionType); break;
         }
 

@@ -13,6 +13,9 @@ public class Transaction<T>(IContractor sender)
 
     public required T Value { get; init; }
 
+    /// <summary>Names the change, so that asking for it again does not make it twice; null for a change that may be repeated.</summary>
+    public string? Receipt { get; init; }
+
     public Action? OnSuccess { get; set; }
 
     public Action<string>? OnError { get; set; }

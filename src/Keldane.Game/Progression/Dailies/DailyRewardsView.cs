@@ -10,6 +10,9 @@ public class DailyRewardsView : BaseView, IGUICommand
     private bool hasQueuedItself;
     private bool holdsTheQueue;
 
+    /// <summary>A claim has been sent and the account has not yet answered it.</summary>
+    private bool isClaiming;
+
     public required ElementButton ClaimButton { get; init; }
 
     public IsBuyable? ClaimButtonPurchaseHandler { get; init; }
@@ -24,8 +27,6 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public required Template rewardItemTemplateReference { get; init; }
 
-    public BaseReward? Reward { get; set; }
-
     public List<DailyRewardElement> RewardItems { get; } = [];
 
     public int LoginCount { get; private set; }
@@ -38,7 +39,11 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private static BackendValue Token => StatsManager.DailyRewardToken;
 
+    private const int AdMultiplier = 2;
+
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
+
+    private static ButtonElementOptions ProcessingLook => new() { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true };
 
     public bool ShouldAutoShowView() =>
         Token.Value > 0 && HasLoaded && (LoginCount >= 2 || WorldProgressHandler.HighestLevel > LevelsBeforeFirstShowing);
@@ -72,12 +77,8 @@ public class DailyRewardsView : BaseView, IGUICommand
         ReleaseQueue();
     }
 
-    public void ClaimContents()
-    {
-        WatchAddButtonElement?.IsDisabled = true;
-        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true });
-        BackendManager.Instance.ClaimDailyReward(_ => OnClaimed(LoginCount), OnClaimRefused);
-    }
+    /// <summary>Pays what the button says: the advertisement that doubles it completes at once here, as for a level's reward.</summary>
+    public void ClaimContents() => Claim(RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     protected override void OnCreate()
     {
@@ -156,36 +157,53 @@ public class DailyRewardsView : BaseView, IGUICommand
         UpdateBadgeVisibility();
         var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
         ResetText.Value = "Next reward in " + timeLeft;
-        ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
+
+        // A claim that the account is still answering has already spent the day, so the button waits for its answer.
+        if (!isClaiming)
+            ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
         foreach (var tile in RewardItems) tile.UpdateUI();
         QueueIfDue();
     }
 
     private void OnAdCompleted(bool shouldRewardPlayer)
     {
-        if (!shouldRewardPlayer || Reward is null) return;
-        Reward.RewardMultiplier = 2;
-        ClaimContents();
+        if (shouldRewardPlayer) Claim(AdMultiplier);
     }
 
-    private void OnClaimed(int day)
+    private void Claim(int multiplier)
     {
+        if (isClaiming) return;
+        isClaiming = true;
+        WatchAddButtonElement?.IsDisabled = true;
+        ClaimButton.ApplyOptions(ProcessingLook);
+        BackendManager.Instance.ClaimDailyReward(LoginCount, multiplier, OnClaimed, OnClaimRefused);
+    }
+
+    private void OnClaimed(Delivery owed)
+    {
+        isClaiming = false;
         ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "CLAIMED", IsDisabled = true });
-        if (Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
-            new ViewLootCommand(new RewardEvent("Daily Reward", reward.RewardTitle, reward.Reward, () => RecordClaim(reward))).Que();
+        if (int.TryParse(owed.SourceId, out var day) && Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
+            RecordClaim(reward);
+        DeliveryGoods.Present(owed);
         CloseView();
     }
 
-    private void OnClaimRefused(BackendError error)
+    private void OnClaimRefused(string reason)
     {
+        isClaiming = false;
         new DisplayModalCommand(new InfoView.InfoViewData
         {
             Title = "Claim daily reward",
-            Message = error.Message,
+            Message = reason,
             IsWarning = true,
             BannerType = InfoView.InfoViewBannerType.Fail,
             OnCloseCallback = CloseView,
         }).Execute();
         ClaimButton.ApplyOptions(ReadyLook);
+
+        // A refusal is most often a day that the wallet still counts and the account has spent; the account's count then
+        // turns the button to the time of the next day.
+        BackendManager.Instance.FetchPlayerInventory();
     }
 }

@@ -48,16 +48,21 @@ public sealed class LevelHandler : IObserver
         sceneEndedAt ??= SceneTime;
         var level = LevelProvider.LevelSchema;
         Core.Promise(BookkeepingDelay, () => Run(
+            new OweLevelRewardCommand(level, reward),
             new SetStarsAwardedCommand(level, reward),
             new ResetFailCounterCommand(level),
             new SetLevelMetaDataCommand(level, SetLevelMetaDataCommand.LevelEventState.Completed),
             new LevelPlayedApiCommand()));
     }
 
-    private static void OnLevelFailed() => Run(
-        new LevelPlayedApiCommand(),
-        new SetLevelMetaDataCommand(LevelProvider.LevelSchema, SetLevelMetaDataCommand.LevelEventState.Failed),
-        new IncreaseFailCounterCommand(LevelProvider.LevelSchema));
+    private static void OnLevelFailed()
+    {
+        Run(
+            new LevelPlayedApiCommand(),
+            new SetLevelMetaDataCommand(LevelProvider.LevelSchema, SetLevelMetaDataCommand.LevelEventState.Failed),
+            new IncreaseFailCounterCommand(LevelProvider.LevelSchema));
+        if (LevelProvider.IsEndless()) Run(new OweEndlessRewardCommand(LevelProvider.LevelSchema));
+    }
 
     private static void Run(params ReadOnlySpan<ICommand> commands)
     {
