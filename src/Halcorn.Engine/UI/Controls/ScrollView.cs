@@ -32,6 +32,12 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
 
     public ScrollAxes Axes { get; set => Relayout(ref field, value); } = ScrollAxes.Vertical;
 
+    /// <summary>
+    /// The pitch of rows that must never be seen cut: the wheel moves by a row, and a drag or a fling comes to rest with a row at the top.
+    /// A view as tall as its rows then shows only whole ones at rest. Zero lets it rest anywhere.
+    /// </summary>
+    public float Step { get; init; }
+
     /// <summary>From (0, 1) at the top left to (1, 0) at the bottom right.</summary>
     public Vector2 NormalizedPosition
     {
@@ -74,12 +80,17 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
         MoveTo(scrolled + step);
     }
 
-    void IDragListener.OnDragEnd() => (isDragged, glideLeft, friction) = (false, dragVelocity / FlingFriction, FlingFriction);
+    void IDragListener.OnDragEnd()
+    {
+        (isDragged, glideLeft, friction) = (false, dragVelocity / FlingFriction, FlingFriction);
+        RestOnARow();
+    }
 
     bool IWheelListener.OnWheel(float notches)
     {
-        glideLeft[MainAxis] -= notches * NotchDistance;
+        glideLeft[MainAxis] -= notches * (Step > 0 ? Step : NotchDistance);
         friction = WheelFriction;
+        RestOnARow();
         return Range[MainAxis] > 0;
     }
 
@@ -87,7 +98,7 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
     {
         var travel = Box.ScreenRect.Size[MainAxis] - Thumb!.Box().ScreenRect.Size[MainAxis];
         if (travel > 0)
-            JumpTo(scrolled + Vector2.Zero.WithElement(MainAxis, (MainAxis == 0 ? delta.X : -delta.Y) * Range[MainAxis] / travel));
+            JumpTo(Snapped(scrolled + Vector2.Zero.WithElement(MainAxis, (MainAxis == 0 ? delta.X : -delta.Y) * Range[MainAxis] / travel)));
     }
 
     internal override bool Places(RectBox child) => child.Object == Content || child.Object == Thumb;
@@ -131,6 +142,19 @@ public sealed class ScrollView : LayoutGroup, IDragListener, IWheelListener
         var step = glideLeft.Length() < RestDistance ? glideLeft : glideLeft * (1 - MathF.Exp(-friction * Clock.UnscaledDeltaTime));
         glideLeft -= step;
         MoveTo(scrolled + step);
+    }
+
+    // The glide under way is bent to end on the nearest row, within the reach.
+    private void RestOnARow()
+    {
+        if (Step > 0) glideLeft = Snapped(scrolled + glideLeft) - scrolled;
+    }
+
+    private Vector2 Snapped(Vector2 place)
+    {
+        if (Step <= 0) return place;
+        var along = Math.Clamp(MathF.Round(place[MainAxis] / Step) * Step, 0, Range[MainAxis]);
+        return place.WithElement(MainAxis, along);
     }
 
     private void JumpTo(Vector2 place)

@@ -51,12 +51,14 @@ public static class Widgets
     }
 
     /// <summary>Give the view's <see cref="ScrollView.Content"/> a row, a column, a grid or a size, and put the items under it.</summary>
-    public static ScrollView AddScrollView(this SceneObject target, ScrollAxes axes = ScrollAxes.Vertical, ControlStyle? style = null)
+    public static ScrollView AddScrollView(
+        this SceneObject target, ScrollAxes axes = ScrollAxes.Vertical, ControlStyle? style = null, float step = 0)
     {
         target.Add(new Mask());
         return target.Add(new ScrollView
         {
             Axes = axes,
+            Step = step,
             Content = target.AddChild("Content"),
             Thumb = target.AddChild("Thumb").Add(new ScrollThumb()).Object.Painted((style ?? ControlStyle.Default).ScrollThumb),
         });

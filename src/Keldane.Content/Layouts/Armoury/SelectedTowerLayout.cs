@@ -4,23 +4,29 @@ namespace Keldane.Content;
 internal static class SelectedTowerLayout
 {
     private const float RuneSize = 104;
+    private const float TowerWidth = 560;
+    private const float DetailsWidth = 560;
     private const float GrowthWidth = 532;
     private const float ButtonWidth = GrowthWidth - 2 * Theme.Margin;
-    private const float GainWidth = 104;
+    private const float GainWidth = 88;
 
-    // Six stats in rows this close leave the effects below room for more than one line.
     private const float StatHeight = 40;
+
+    // A title over three lines of description, the longest that a talent's takes in this width.
+    private const float EffectHeight = 96;
+    private const float EffectTitleHeight = 28;
+    private const int EffectsShown = 3;
 
     /// <summary>The slot that opens last takes the stronger grade of rune.</summary>
     private const int AbyssRuneLevel = 6;
 
     private static readonly Template Effect = new("Effect", row =>
     {
-        row.Row(12).Height(76);
+        row.Row(12).Height(EffectHeight);
         row.Icon("Icon", null, 56);
         var words = row.AddChild("Words").Flex();
-        words.Label("Title", "", Theme.Subheading with { Size = 24 }, Align.Left).Dock(Edge.Top, 28);
-        words.Label("Desc", "", Theme.Caption with { LineHeight = 1 }, Align.TopLeft).Fill((0, 28, 0, 0));
+        words.Label("Title", "", Theme.Subheading with { Size = 24 }, Align.Left).Dock(Edge.Top, EffectTitleHeight);
+        words.Label("Desc", "", Theme.Caption with { LineHeight = 1 }, Align.TopLeft).Fill((0, EffectTitleHeight, 0, 0));
         row.Label("Value", "", Theme.Number).FitWidth();
         row.Add(new StatsElement { PTitle = words.Find<Text>("Title"), PDesc = words.Find<Text>("Desc") });
     });
@@ -29,17 +35,18 @@ internal static class SelectedTowerLayout
     {
         var modal = gui.Modal("SelectedTowerView", "", 1780, 900);
         var page = modal.Body.AddChild("Page").Flex().Row(Theme.Margin);
-        var (left, middle, right) = (Column("Tower", 520), Column("Details", 600), Column("Growth", GrowthWidth));
+        var (left, middle, right) = (Column("Tower", TowerWidth), Column("Details", DetailsWidth), Column("Growth", GrowthWidth));
 
         var stage = left.Stage(Showcases.TowerPicture);
         var progress = left.AddChild("Progress").Row(Theme.Gap).Height(56);
         var level = progress.Label("Level", "", Theme.Heading with { Color = Theme.Gold }).FitWidth();
         var bar = progress.Bar("Experience", Theme.Good).Flex().Explained("Experience", "Towers learn from every battle.");
         var description = left.Label("Desc", "").Height(104);
+        var modes = AddTargetModes(left);
 
+        // The effects have the rest of the middle to themselves, in whole rows, since a tower may have a dozen.
         var stats = middle.Section("Stats");
-        var modes = AddTargetModes(middle);
-        var effects = middle.Section("Effects").Flex().ScrollList("Effects");
+        var effects = middle.Section("Effects").RowList("Effects", EffectHeight, EffectsShown);
         var none = effects.AddChild("Empty").Fill().Floating().With(new ShownWhileEmpty(effects.Items()));
         none.Label("Desc", "None yet. Talents can give it some.", Theme.Body with { Color = Theme.Muted });
 

@@ -74,6 +74,18 @@ public static class CollectionParts
     public static SceneObject ScrollList(this SceneObject parent, string name, float spacing = Theme.Tight) =>
         Scrolling(parent, name, ScrollAxes.Vertical, items => items.Column(spacing, ScrollPadding));
 
+    /// <summary>
+    /// Scrolls a column of rows that are all that tall, as many of them at once as it is given. It is that many rows high and rests only
+    /// where they are whole, so that no row is ever seen cut through.
+    /// </summary>
+    public static SceneObject RowList(this SceneObject parent, string name, float rowHeight, int rowsShown, float spacing = Theme.Tight)
+    {
+        // Rows start at the very top and end at the very bottom: any room above or below would show a sliver of the next.
+        var pitch = rowHeight + spacing;
+        var list = Scrolling(parent, name, ScrollAxes.Vertical, items => items.Column(spacing, (ScrollPadding, 0)), pitch);
+        return list.Flex(0).Height(rowsShown * pitch - spacing);
+    }
+
     public static SceneObject ScrollGrid(
         this SceneObject parent, string name, float cellWidth = CardWidth, float cellHeight = CardHeight) =>
         Scrolling(parent, name, ScrollAxes.Vertical, items => items.Grid(cellWidth, cellHeight, Theme.Gap, ScrollPadding));
@@ -103,10 +115,11 @@ public static class CollectionParts
         return isButton ? item.With(new Button()) : item;
     }
 
-    private static SceneObject Scrolling(SceneObject parent, string name, ScrollAxes axes, Action<SceneObject> arrange)
+    private static SceneObject Scrolling(
+        SceneObject parent, string name, ScrollAxes axes, Action<SceneObject> arrange, float step = 0)
     {
         var view = parent.AddChild(name).Fill().Flex();
-        arrange(view.AddScrollView(axes, Skin.Controls).Content);
+        arrange(view.AddScrollView(axes, Skin.Controls, step).Content);
         return view;
     }
 }

@@ -11,6 +11,9 @@ public class HUDMenuManager : HUDManager
     public Text? CurrencyGemsText { get; set; }
     public SceneObject? BackButton { get; set; }
     public SceneObject? ToastIconRect { get; set; }
+
+    /// <summary>The balances and buttons along the top, which the map's labels keep clear of.</summary>
+    public SceneObject? TopBar { get; set; }
     public SceneObject? IosContainer { get; set; }
     public SceneObject? AndroidContainer { get; set; }
 

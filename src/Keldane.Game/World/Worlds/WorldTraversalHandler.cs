@@ -4,6 +4,7 @@ namespace Keldane.World;
 public sealed class WorldTraversalHandler(WorldsManager worlds, WorldSpawnHandler maps) : IObserver
 {
     private const float MoveSeconds = 0.5f;
+    private const int SettlingPasses = 2;
 
     private Routine? pendingRemoval;
 
@@ -37,7 +38,29 @@ public sealed class WorldTraversalHandler(WorldsManager worlds, WorldSpawnHandle
     private void MoveCameraToOrigin()
     {
         var camera = CameraManager.Instance;
+        var origin = worlds.GetWorldMapCameraOrigin();
         camera.SetCameraLocked();
-        camera.MoveToPos(worlds.GetWorldMapCameraOrigin(), camera.SetCameraFreeMove, MoveSeconds);
+        camera.MoveToPos(origin, () => SettleClearOfTheTopBar(origin, origin, SettlingPasses), MoveSeconds);
     }
+
+    // The labels can only be measured where the camera has come to rest, so a view that would leave one under the top bar eases on after;
+    // the labels grow and shrink a little as it moves, so it looks again once there.
+    private void SettleClearOfTheTopBar(Vector3 origin, Vector3 target, int passes)
+    {
+        var camera = CameraManager.Instance;
+        var shift = camera.CameraMoveRig is { } rig && maps.SpawnedWorldMap is { } map && HUDManager.Instance is HUDMenuManager { TopBar: { } bar }
+            ? MapFraming.ShiftNorth(camera.mainCamera, origin, Room(rig), Covers(bar), Labels(map))
+            : 0;
+        var next = target + new Vector3(shift, 0, 0);
+        if (shift != 0 && passes > 0) camera.MoveToPos(next, () => SettleClearOfTheTopBar(origin, next, passes - 1), MoveSeconds);
+        else camera.SetCameraFreeMove();
+    }
+
+    private static (float North, float South) Room(CameraMoveRig rig) => (rig.upLimit - rig.Position.X, rig.Position.X - rig.downLimit);
+
+    private static List<Rect> Covers(SceneObject bar) =>
+        [.. bar.GetAllInChildren<RectBox>().Where(box => box.IsShown).Select(box => box.ScreenRect).Where(rect => !rect.IsEmpty)];
+
+    private static List<Canvas> Labels(SceneObject map) =>
+        [.. map.GetAllInChildren<Canvas>().Where(canvas => canvas.IsInWorld && canvas.Object.IsActive)];
 }

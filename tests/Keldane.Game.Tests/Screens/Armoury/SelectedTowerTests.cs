@@ -6,6 +6,9 @@ namespace Keldane.Tests;
 
 public sealed class SelectedTowerTests
 {
+    // Less than a pixel, which rounding in the layout leaves over.
+    private const float Sliver = 0.5f;
+
     [Fact]
     public void A_level_a_talent_a_rune_and_a_target_mode_are_paid_once_and_reach_the_next_battle()
     {
@@ -72,6 +75,71 @@ public sealed class SelectedTowerTests
             (Number(row.ValueText), row.PDesc!.Value.Length == 0 ? 0 : Number(row.PDesc.Value));
 
         static float Number(string text) => float.Parse(text.Trim('x', '%'), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void No_words_on_the_page_of_any_tower_with_its_whole_tree_are_cut_short()
+    {
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            foreach (var schema in TowerCatalogue.Store.All)
+            {
+                schema.Interface.HasUnlocked = true;
+                foreach (var node in schema.TalentNodes) schema.Talents.SetIsBought(node.TalentSchema, true);
+            }
+        });
+        List<string> cut = [];
+        foreach (var tile in game.OpenTowers().ListElements)
+        {
+            tile.DisplayInfo();
+            game.Run(0.5f);
+            var words = SelectedTowerView.Instance!.Object.GetAllInChildren<Text>().Where(text => text.Object.Box().IsShown);
+            cut.AddRange(words.Where(text => text.Overflows).Select(text => $"{tile.TowerSchema.Name}: {text.PlainText}"));
+        }
+
+        Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void Every_effect_of_a_tower_with_its_whole_tree_is_read_whole_as_the_list_is_wheeled_or_dragged()
+    {
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            Frost.Interface.HasUnlocked = true;
+            foreach (var node in Frost.TalentNodes) Frost.Talents.SetIsBought(node.TalentSchema, true);
+        });
+        var page = game.OpenTower(Frost).PartialTowerDetails;
+        game.Run(0.5f);
+        var list = page.utilityStatsContainer.GetInParent<ScrollView>()!.Object;
+        var seen = new HashSet<StatsElement>();
+
+        game.MoveTo(list);
+        for (var notch = 0; notch <= page.UtilityStats.Tiles.Count; notch++)
+        {
+            AssertOnlyWholeRows();
+            game.Wheel(-1);
+            game.Run(1);
+        }
+
+        game.Drag(list, game.PointOf(list) + new Vector2(0, -130));
+        game.Run(2);
+        AssertOnlyWholeRows();
+        Assert.Equal(page.UtilityStats.Tiles.Count, seen.Count);
+
+        // A row is seen whole with nothing in it cut short, or not at all.
+        void AssertOnlyWholeRows()
+        {
+            var box = list.Box().ScreenRect;
+            var view = new Rect(box.X - Sliver, box.Y - Sliver, box.Width + 2 * Sliver, box.Height + 2 * Sliver);
+            foreach (var tile in page.UtilityStats.Tiles)
+            {
+                var row = tile.Object.Box().ScreenRect;
+                if (row.Max.Y <= box.Y + Sliver || row.Y >= box.Max.Y - Sliver) continue;
+                Assert.True(view.Contains(row.Min) && view.Contains(row.Max), $"{tile.TitleText} is cut by the edge of the list");
+                Assert.All(tile.Object.GetAllInChildren<Text>(), text => Assert.False(text.Overflows, $"{text.PlainText} is cut short"));
+                seen.Add(tile);
+            }
+        }
     }
 
     [Fact]
