@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Keldane.Content;
 using Keldane.DevTools;
 using Keldane.World;
+using Xunit.Abstractions;
 
 namespace Halcorn.Desktop.Tests;
 
@@ -17,6 +18,9 @@ public sealed class KillTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly string profile = Directory.CreateTempSubdirectory("keldane-kill-").FullName;
+    private readonly ITestOutputHelper output;
+
+    public KillTests(ITestOutputHelper output) => this.output = output;
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
 
@@ -25,7 +29,7 @@ public sealed class KillTests : IDisposable
     {
         var kills = int.TryParse(Environment.GetEnvironmentVariable("KELDANE_KILLS"), out var asked) ? asked : DefaultKills;
         var random = new Random(kills);
-        var highest = 0;
+        var (highest, endedByItself) = (0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
             using (var bot = StartBot())
@@ -33,8 +37,16 @@ public sealed class KillTests : IDisposable
                 var life = ShortestLife + (LongestLife - ShortestLife) * random.NextDouble();
 
                 // A bot that finished the campaign has ended by itself, and must have ended well; any other end is a failure.
-                if (bot.WaitForExit(life)) Assert.True(bot.ExitCode == 0, $"The game stopped by itself after kill {kill}: {Said(bot)}");
-                else bot.Kill();
+                if (bot.WaitForExit(life))
+                {
+                    Assert.True(bot.ExitCode == 0, $"The game stopped by itself after kill {kill}: {Said(bot)}");
+                    endedByItself++;
+                }
+                else
+                {
+                    bot.Kill();
+                }
+
                 bot.WaitForExit();
             }
 
@@ -45,7 +57,11 @@ public sealed class KillTests : IDisposable
         using var last = StartBot("--until-level", $"{highest + 1}");
         if (!last.WaitForExit(Patience)) last.Kill();
         Assert.True(last.HasExited && last.ExitCode == 0, $"The last run did not win its level: {Said(last)}");
-        Assert.True(CheckProfile(highest, "at the end") > highest, "The last run made no progress.");
+        var final = CheckProfile(highest, "at the end");
+        Assert.True(final > highest, "The last run made no progress.");
+
+        // What a long run reached, for whoever reads its log.
+        output.WriteLine($"{kills - endedByItself} kills, {endedByItself} ends of the campaign; level {highest} after the kills, {final} at the end");
     }
 
     /// <summary>Opens the profile as the game would, and returns its highest level.</summary>
