@@ -34,6 +34,9 @@ public sealed class NavAgent : Component
     /// <summary>Enabled, and on the floor or near enough to snap onto it. Standing under an obstacle counts.</summary>
     public bool IsOnMesh => Foothold is not null;
 
+    /// <summary>On the floor where an obstacle stands, as when one has been placed on top of it.</summary>
+    public bool IsUnderObstacle => system?.Grid is { } grid && grid.Snap(Position) is { } at && !grid.IsOpen(grid.CellAt(Level(at)));
+
     /// <summary>Routes are found at once, so this holds only while a destination waits for a surface to walk on.</summary>
     public bool IsPathPending => Destination is not null && !IsOnMesh;
 

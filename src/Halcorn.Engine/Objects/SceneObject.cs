@@ -4,11 +4,12 @@ namespace Halcorn.Engine;
 /// A named place in a tree that carries components. A new one is a draft, which can be built upon freely:
 /// no hook runs until it joins a scene.
 /// </summary>
-public sealed class SceneObject(string name)
+public sealed class SceneObject(string name) : ISlotListMember
 {
     private static readonly RunLocal<int> LastId = new(() => 0);
 
-    private readonly List<SceneObject> children = [];
+    // A scene's top holds a whole crowd, whose figures come and go one at a time.
+    private readonly SlotList<SceneObject> children = new();
     private readonly List<Component> components = [];
 
     // The few components that hear of moves, so that a move does not have to look at every component of a busy object.
@@ -43,6 +44,9 @@ public sealed class SceneObject(string name)
     public SceneObject? Parent => parent is { IsSceneRoot: true } && parent.Scene is not null ? null : parent;
 
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>Kept by the parent's list of children.</summary>
+    int ISlotListMember.SlotListPlace { get; set; } = SlotList<SceneObject>.Unlisted;
 
     public IReadOnlyList<Component> Components => components;
 

@@ -13,8 +13,10 @@ public static class TowerSetup
             PathCheckerAgent = root.AddChild("PathChecker").Add(new NavAgent()),
             PathBlocker = root.AddChild("PathBlocker").Inactive().With(new NavObstacle()),
         });
-        var builder = root.AddChild("Builder").Turned(0, -90, 0)
-            .With(new TowerBuilder { HoverHeight = 3.2f }, new BuilderAnimationModule(), new BuilderIdleModule(), new BuilderMoveModule());
+        var builder = root.AddChild("Builder").Turned(0, -90, 0);
+        var feet = builder.Add(new NavAgent());
+        builder.With(new TowerBuilder { HoverHeight = 3.2f }, new BuilderAnimationModule(), new BuilderIdleModule(),
+            new BuilderMoveModule { Agent = feet });
 
         // While a card is dragged, an arc shows where the builder is sent.
         root.AddChild("DragArc").With(

@@ -34,6 +34,8 @@ public sealed class BotTests
     [InlineData("LEVEL_GRASSLANDS_2", 4, 5, "menu", null)]
     [InlineData("LEVEL_GRASSLANDS_OPTIONAL_1", 0, 1, "menu", "OPTIONAL_2_PROGRESS")]
     [InlineData("LEVEL_CHALLENGE_1", 2, 2, "restart", "CHALLENGE_1_PROGRESS")]
+    [InlineData("LEVEL_CHALLENGE_DAILY_ONE_TRY", 2, 2, "menu", "CHALLENGE_DAILY_ONE_TRY_PROGRESS")]
+    [InlineData("LEVEL_CHALLENGE_ENDLESS", 2, 2, "menu", null)]
     public void A_lost_level_is_reported_remembered_and_answered_by_the_losing_streak(
         string levelId, int lossesBefore, int lossesAfter, string answer, string? playedKey)
     {

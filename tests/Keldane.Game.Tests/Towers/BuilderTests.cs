@@ -102,4 +102,69 @@ public class BuilderTests
         Assert.Contains(MazeManager.Instance.MazeStructure.BuildableTiles,
             tile => tile.CanBuild && tile.Position.Flat().DistanceTo(builder) < 0.01f);
     }
+
+    [Theory]
+    [InlineData("LEVEL_GRASSLANDS_2", false)]
+    [InlineData(OpenField, true)]
+    public void The_builder_walks_round_water_and_towers_to_a_tower_beyond_them(string levelId, bool isWalledOff)
+    {
+        using var game = Open(levelId);
+        var builder = TowerBuilder.Instance;
+        var start = builder.Position.Flat();
+        var target = isWalledOff
+            ? FreeTiles.MaxBy(tile => tile.Position.Flat().DistanceTo(start))!
+            : FreeTiles.Where(tile => !Line(start, tile.Position.Flat()).All(IsOnGround)).MaxBy(tile => tile.Position.Flat().DistanceTo(start))!;
+        var line = Line(start, target.Position.Flat()).ToList();
+        var between = FreeTiles.Where(tile => line.Take(line.Count * 2 / 3).Skip(line.Count / 3)
+            .Any(point => IsOn(tile, point, Tiles.Utils.TileSize / 2))).ToList();
+        if (isWalledOff) between.ForEach(tile => game.Place(TowerCatalogue.Wall, tile));
+        Assert.NotEmpty(isWalledOff ? between : line.Where(point => !IsOnGround(point)));
+
+        GameManager.Instance.HasWavesBegun = true;
+        var tower = game.Place(TowerCatalogue.Arrow, target);
+        List<Vector3> steps = [];
+        game.RunUntil(() =>
+        {
+            steps.Add(builder.Position.Flat());
+            return tower.HasBeenBuilt;
+        });
+
+        Assert.DoesNotContain(steps, step => !IsOnGround(step) || IsInTower(step));
+        Assert.InRange(steps[^1].DistanceTo(target.Position.Flat()), 0, TowerBuilder.Selected.GetBuildRange() + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tower_raised_where_the_builder_stands_sends_him_off_its_tile(bool wavesBegun)
+    {
+        using var game = Open(wavesBegun: wavesBegun);
+        var builder = TowerBuilder.Instance;
+        var underfoot = FreeTiles.MinBy(tile => tile.Position.Flat().DistanceTo(builder.Position.Flat()))!;
+
+        var tower = game.Place(TowerCatalogue.Arrow, underfoot);
+        game.RunUntil(() => tower.HasBeenBuilt);
+        game.Run(1);
+
+        Assert.False(IsInTower(builder.Position.Flat()), $"the builder stands at {builder.Position} in the tower at {tower.Position}");
+    }
+
+    // A body on the edge of a tile may stand this far over it.
+    private const float EdgeSlack = 0.5f;
+
+    private static bool IsOnGround(Vector3 point) =>
+        Field.BuildableTiles.Exists(tile => IsOn(tile, point, Tiles.Utils.TileSize / 2 + EdgeSlack));
+
+    private static bool IsInTower(Vector3 point) =>
+        Field.BuildableTiles.Exists(tile => tile.HasTower && IsOn(tile, point, Tiles.Utils.TileSize / 2 - EdgeSlack));
+
+    private static bool IsOn(BuildableTile tile, Vector3 point, float within) =>
+        MathF.Abs(tile.Position.X - point.X) <= within && MathF.Abs(tile.Position.Z - point.Z) <= within;
+
+    /// <summary>Points every half unit along a straight line.</summary>
+    private static IEnumerable<Vector3> Line(Vector3 from, Vector3 to)
+    {
+        var steps = (int)(from.DistanceTo(to) * 2);
+        return Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(from, to, step / (float)Math.Max(steps, 1)));
+    }
 }

@@ -32,6 +32,9 @@ public sealed class Panel : BoxComponent
 
     internal float Opacity => presence.Value;
 
+    /// <summary>Any of it is still drawn: it is shown, coming in, or not yet faded away.</summary>
+    public bool IsOnScreen => presence.Value > 0;
+
     internal Matrix3x2 Motion
     {
         get

@@ -68,7 +68,8 @@ public static class BattleAddOns
         const int crowd = 10;
         const float panelWidth = 400;
         var screen = root.AddChild("SandboxView").Fill();
-        var panel = screen.Glass("Panel").Pin(Align.Left, panelWidth, 0, Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin);
+        var panel = screen.Glass("Panel").Pin(Align.Left, panelWidth, 0, Theme.Margin, Theme.Wide).Column(Theme.Gap, Theme.Margin)
+            .With(new CoversField());
         panel.Label("Title", "Sandbox", Theme.Subheading with { Color = Theme.Gold });
 
         var health = panel.Stat("Health", Icons.Life, "Enemy health", "x1");
@@ -83,7 +84,7 @@ public static class BattleAddOns
 
         var view = screen.AsView(new SandboxView
         {
-            healthMutliplierText = health.Find<Text>("Value")!, FieldCover = new Insets(Theme.Margin + panelWidth, 0, 0, 0),
+            healthMutliplierText = health.Find<Text>("Value")!,
         }, Depth.Screen, Transition.FromLeft);
         slider.Changed += view.OnHealthSliderChanged;
     }

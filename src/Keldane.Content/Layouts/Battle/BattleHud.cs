@@ -111,13 +111,14 @@ public static class BattleHud
     {
         var tiles = main.AddChild("Modifiers")
             .Pin(Align.TopLeft, 5 * (ModifierSize + Theme.Tight), 0, Theme.Margin, -TopBarHeight - Theme.Gap)
-            .Grid(ModifierSize, ModifierSize, Theme.Tight, columns: 5, align: Align.TopLeft).With(new Panel { IsVisible = true });
+            .Grid(ModifierSize, ModifierSize, Theme.Tight, columns: 5, align: Align.TopLeft).With(new Panel { IsVisible = true }, new CoversField());
         return tiles.With(new ModifiersView { ModifiersContainer = tiles, AssetReference = ModifierTile });
     }
 
     private static (Panel Section, ElementButton Button) AddSendButton(SceneObject bottom)
     {
-        var section = bottom.AddChild("SendWave").Pin(Align.BottomRight, 344, 0, -Theme.Margin, 32).Column(Theme.Margin);
+        var section = bottom.AddChild("SendWave").Pin(Align.BottomRight, 344, 0, -Theme.Margin, 32).Column(Theme.Margin)
+            .With(new CoversField());
         section.Button("SkipWaves", "Skip ahead", ButtonStyle.Magic, Icons.Faster).Width(344).Add(new SkipEndlessWavesButton());
 
         var style = ButtonStyle.Gold;

@@ -79,7 +79,7 @@ public sealed class TargetModuleFollowEnemies : IObserver
 
     private void PickAnother()
     {
-        var next = EnemyProvider.GetEnemies().FindAll(enemy => enemy != CurrentTarget).GetRandom(Rng.Cosmetic);
+        var next = EnemyProvider.GetEnemies().Where(enemy => enemy != CurrentTarget).ToList().GetRandom(Rng.Cosmetic);
         CurrentTarget = next ?? CurrentTarget;
         CameraController.Instance.SetTarget(next?.Object ?? MapProvider.GetStructure().StartPositions.GetRandom(Rng.Cosmetic));
     }

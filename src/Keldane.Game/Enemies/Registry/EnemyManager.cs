@@ -20,7 +20,7 @@ public sealed class EnemyManager : Singleton<EnemyManager>, ITowerBuildingEntity
     public required Template EnemyPrefabAsset { get; init; }
 
     /// <summary>In the order of their spawning.</summary>
-    public List<BaseAI> Enemies { get; } = [];
+    public EnemyRoster Enemies { get; } = new();
 
     public List<EnemySchema> EnemySchemas => _waveSchemas is { Count: > 0 } ? _waveSchemas : _enemySchemas;
     public List<WayPoint> WayPoints { get; private set; } = [];

@@ -3,7 +3,7 @@ namespace Keldane.Enemies;
 public static class EnemyProvider
 {
     /// <summary>The live list itself: copy it before dealing damage in a loop.</summary>
-    public static List<BaseAI> GetEnemies() => EnemyManager.Instance.Enemies;
+    public static EnemyRoster GetEnemies() => EnemyManager.Instance.Enemies;
 
     public static List<EnemySchema> GetEnemySchemas() => EnemyManager.Instance.EnemySchemas;
 

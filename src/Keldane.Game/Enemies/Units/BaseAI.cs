@@ -4,7 +4,7 @@ namespace Keldane.Enemies;
 /// An enemy. It only wires its modules together, and hands each of them the spawn, every hit and the death in a
 /// fixed order.
 /// </summary>
-public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
+public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity, ISlotListMember
 {
     private const float GhostCheckSeconds = 5;
 
@@ -36,6 +36,9 @@ public sealed class BaseAI : Component, IConditionEntity, IEnchantmentEntity
 
     /// <summary>It has arrived or been cleared away, and can no longer be killed as well.</summary>
     public bool HasLeftPlay { get; internal set; }
+
+    /// <summary>Where the roster of live enemies keeps it, so that it is found there without a search.</summary>
+    int ISlotListMember.SlotListPlace { get; set; } = EnemyRoster.Unlisted;
 
     public int Life => HealthHandler.Life;
     public int MaxLife => HealthHandler.MaxLife;

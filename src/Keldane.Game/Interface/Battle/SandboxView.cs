@@ -7,9 +7,6 @@ public sealed class SandboxView : BaseView
 
     public required Text healthMutliplierText { get; init; }
 
-    /// <summary>Where its controls lie over the field, which the camera keeps the gates and the keep out of.</summary>
-    public Insets FieldCover { get; init; }
-
     public override string ViewId => "SandboxView";
 
     private static SandboxWavesSpawnHandler? SpawnHandler => ServiceExtensions.Get<WavesService>().SpawnHandler as SandboxWavesSpawnHandler;
@@ -35,7 +32,6 @@ public sealed class SandboxView : BaseView
     {
         base.OnStart();
         ShowView(0);
-        CameraManager.InstanceOrNull?.CoverField(FieldCover);
     }
 
     protected override void OnEnable()

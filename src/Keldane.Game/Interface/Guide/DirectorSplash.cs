@@ -5,6 +5,7 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 {
     /// <summary>Keeps an action that recurs, such as dragging a spell, from closing it again and so skipping a later step.</summary>
     private bool isCompleted;
+    private Routine? opening;
 
     public static event Action<DirectorSplashIds>? onDirectorSplashShown;
     public static event Action<DirectorSplashIds>? onDirectorSplashClosed;
@@ -25,7 +26,11 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 
     public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
 
-    public void Execute() => ShowView(0);
+    public void Execute()
+    {
+        if (HUDManager.IsCovered) opening = StartRoutine(ShowOnceUncovered());
+        else ShowView(0);
+    }
 
     public void OnEnd() { }
 
@@ -62,6 +67,7 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 
     public override void CloseView()
     {
+        opening?.Stop();
         base.CloseView();
         actionButton?.Clicked -= TriggerActionComplete;
         onDirectorSplashClosed?.Invoke(directorSplashId);
@@ -87,6 +93,12 @@ public sealed class DirectorSplash : SplashView, IGUICommand
         base.OnDisable();
         DirectorActionsHandler.onDirectorActionTriggered -= OnDirectorAction;
         onDirectorSplashClosed -= OnOtherSplashClosed;
+    }
+
+    private IEnumerator<Wait> ShowOnceUncovered()
+    {
+        yield return HUDManager.UntilUncovered();
+        ShowView(0);
     }
 
     private void OnDirectorAction(DirectorActions action)

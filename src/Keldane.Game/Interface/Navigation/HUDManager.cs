@@ -101,6 +101,15 @@ public class HUDManager : Singleton<HUDManager>
             ? found
             : null;
 
+    /// <summary>A loading overlay is still over the scene, though it may be fading away.</summary>
+    public static bool IsCovered => InstanceOrNull is { } hud && hud.LoadingViews.Exists(view => view.Exists() && view.IsOnScreen);
+
+    /// <summary>
+    /// Until no loading overlay is over the scene: the overlay's tip sits where a splash's text comes in, so a splash waits for this
+    /// and one text is gone before the other shows.
+    /// </summary>
+    public static Wait UntilUncovered() => Wait.Until(() => !IsCovered);
+
     public void OnNavigation(string sceneName) => SetLoadingViews(visible: true);
 
     public virtual void OnLoadingComplete(GameState.State gameState) => SetLoadingViews(visible: false);

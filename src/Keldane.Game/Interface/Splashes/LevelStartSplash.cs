@@ -8,6 +8,8 @@ public sealed class LevelStartSplash : SplashView
     private const int FetchesScoresFromLevel = 6;
     private const int ShowsScoresFromLevel = 3;
 
+    private Routine? opening;
+
     public required Text TitleText { get; init; }
     public required Text DescriptionText { get; init; }
     public required ElementButton OkButton { get; init; }
@@ -30,10 +32,7 @@ public sealed class LevelStartSplash : SplashView
         CurrentLevel = level;
         TitleText.Value = level.Name;
         OkButton.IsDisabled = true;
-        ShowView(0);
-
-        // A small map can be ready before this add-on has arrived.
-        OnGameStateChanged(GameManager.Instance.CurrentGameState);
+        opening = StartRoutine(ShowOnceUncovered());
         if (WorldsManager.HighestLevel < FetchesScoresFromLevel) return;
         LeaderboardsProvider.FetchLeaderboardFor(level.DB_ID);
         LeaderboardsProvider.FetchLeaderboardAroundPlayerFor(level.DB_ID);
@@ -41,6 +40,13 @@ public sealed class LevelStartSplash : SplashView
 
     public override void CloseView()
     {
+        // Closed before the loading overlay had let it show, as by a walkover, it still opens and so starts the level.
+        if (opening is { IsRunning: true })
+        {
+            opening.Stop();
+            ShowView(0);
+        }
+
         base.CloseView();
         Core.Promise(CameraDelay, () => VirtualCameraHandler.SetVirtualCamera(VirtualCameraHandler.VirtualCameraType.Normal));
     }
@@ -61,9 +67,18 @@ public sealed class LevelStartSplash : SplashView
         LeaderboardsProvider.onPlayerEntryUpdated -= OnPlayerEntryUpdated;
     }
 
+    private IEnumerator<Wait> ShowOnceUncovered()
+    {
+        yield return HUDManager.UntilUncovered();
+        ShowView(0);
+
+        // A small map can be ready before the splash shows.
+        OnGameStateChanged(GameManager.Instance.CurrentGameState);
+    }
+
     private void OnGameStateChanged(GameManager.InGameState state)
     {
-        if (state != GameManager.InGameState.ReadyToPlay || CurrentLevel is null) return;
+        if (state != GameManager.InGameState.ReadyToPlay || CurrentLevel is null || !ViewDisplayed) return;
         DescriptionText.TypeInText(CurrentLevel.Description, SecondsPerLetter, () => OkButton.IsDisabled = false);
     }
 

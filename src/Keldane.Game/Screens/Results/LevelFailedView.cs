@@ -8,19 +8,20 @@ public sealed class LevelFailedView : FailedView
     /// <summary>Hidden on a one-try level: its loss is already the player's result, and a second start would replace it.</summary>
     public ElementButton? RestartButton { get; set; }
 
-    private static bool IsOneTry => LevelProvider.GetCurrentLevel() is { OneTry: true };
+    /// <summary>Whether the level may be tried again from here; known before the screen opens, for those who answer its opening.</summary>
+    public static bool OffersRestart => LevelProvider.GetCurrentLevel() is not { OneTry: true };
 
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
-        RestartButton?.Object.SetActive(!IsOneTry);
+        RestartButton?.Object.SetActive(OffersRestart);
     }
 
     public void OnClick_GoToMenu() => Leave(NavigationManager.GoToMenu);
 
     public void OnClick_Restart()
     {
-        if (!IsOneTry) Leave(NavigationManager.GoToGame);
+        if (OffersRestart) Leave(NavigationManager.GoToGame);
     }
 
     private void Leave(Action navigate)

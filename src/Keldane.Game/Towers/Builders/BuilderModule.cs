@@ -9,6 +9,9 @@ public abstract class BuilderModule : Component
 
     public virtual void OnBodyLoaded() { }
 
+    /// <summary>The builder has been put where it waits on a newly loaded map.</summary>
+    public virtual void OnPlaced() { }
+
     public virtual void OnNewTargetSelected(SceneObject target) { }
 
     public virtual void OnTargetReached() { }

@@ -15,7 +15,7 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
 
     public static BuilderSchema Selected => Store.Instance.BuilderStore.Selected;
 
-    /// <summary>How far above the ground the body is shown, so that it clears the walls.</summary>
+    /// <summary>How far above the ground the body floats.</summary>
     public float HoverHeight { get; init; }
 
     public BuilderModifiersHandler BuilderModifiersHandler { get; } = new();
@@ -112,6 +112,7 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
         var middle = structure.BuildableTiles.ConvertAll(tile => tile.Position).Center();
         Position = structure.BuildableTiles.Where(tile => tile.CanBuild && !tile.withPrebuiltTower).Select(tile => tile.Position)
             .DefaultIfEmpty(middle).MinBy(place => place.DistanceTo(middle));
+        Modules.ForEach(module => module.OnPlaced());
     }
 
     private void OnTowerBuilt(BaseTower tower)

@@ -103,7 +103,9 @@ public sealed class PerkSelectionSplash : SplashView
         var perks = Perks.GetsPerks();
         var blessing = Perks.CheckForBlessing();
         var devilDeal = blessing is null ? Perks.CheckForDevilDeal() : null;
-        var shown = Math.Min(PerkRewardElements.Count, perks.Count) - ((blessing ?? devilDeal) is null ? 0 : 1);
+        // A special offer takes the place of the last one that the draw had, whether that place holds a perk or stands empty.
+        var places = Math.Min(PerkRewardElements.Count, perks.Count);
+        var shown = (blessing ?? devilDeal) is null ? places : places - 1;
         for (var i = 0; i < PerkRewardElements.Count; i++) Offer(PerkRewardElements[i], i < shown ? perks[i] : null, PerkType.Normal);
         Offer(BlessingOptionElement, blessing, PerkType.WithAd);
         Offer(DevilDealOptionElement, devilDeal, PerkType.WithCost);

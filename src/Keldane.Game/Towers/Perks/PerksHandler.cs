@@ -31,11 +31,15 @@ public sealed class PerksHandler : IObserver
 
     public void UnSubscribe() => PerkProgressionHandler.UnSubscribe();
 
-    /// <summary>Up to three different perks. One with more copies left is likelier.</summary>
-    public List<LevelModifierSchema> GetsPerks()
+    /// <summary>
+    /// A pick for each of up to three places, as many as the pool holds copies, each a different perk; one with more copies left
+    /// is likelier. A place for which no other perk is left stays empty, so that the places after it keep their positions.
+    /// </summary>
+    public List<LevelModifierSchema?> GetsPerks()
     {
-        List<LevelModifierSchema> drawn = [];
-        while (drawn.Count < PerksPerOffer && PerkPool.FindAll(perk => !drawn.Contains(perk)).GetRandom() is { } next) drawn.Add(next);
+        List<LevelModifierSchema?> drawn = [];
+        for (var place = Math.Min(PerkPool.Count, PerksPerOffer); place > 0; place--)
+            drawn.Add(PerkPool.FindAll(perk => !drawn.Contains(perk)).GetRandom());
         return drawn;
     }
 

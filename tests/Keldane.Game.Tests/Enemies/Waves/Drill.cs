@@ -35,7 +35,7 @@ internal sealed class Drill : IDisposable
 
     public Drill(LevelSheet sheet, Action<GameHost>? prepare = null) : this(sheet.Apart(Id), prepare) { }
 
-    public static List<BaseAI> Enemies => EnemyProvider.GetEnemies();
+    public static EnemyRoster Enemies => EnemyProvider.GetEnemies();
     public static WavesService Waves => WaveProvider.WavesService;
     public static ModifiersService Modifiers => ServiceExtensions.Get<ModifiersService>();
 

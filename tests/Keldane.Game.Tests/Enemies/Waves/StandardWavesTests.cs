@@ -74,6 +74,69 @@ public sealed class StandardWavesTests
     }
 
     [Fact]
+    public void AChestMonsterStillOnItsWayKeepsItsWaveAndTheLastOneOpen()
+    {
+        // Waves of two enemies are cleared within three seconds, before a chest monster that a wave rolls for can come.
+        int[] crowds = [.. Enumerable.Repeat(2, 16)];
+        using var drill = new Drill(Drill.Sheet(crowds));
+        var (promised, arrived, arrivedWhileOpen) = (0, 0, 0);
+        Drill.Waves.EventsHandler!.onEnemyPromised += _ => promised++;
+        EnemyManager.onEnemySpawned += OnSpawned;
+        List<string> faults = [];
+        Drill.Waves.onWaveCleared += _ => CheckNothingIsOwed("cleared");
+        Drill.Waves.onAllWaveCleared += () => CheckNothingIsOwed("won");
+        WaveProvider.SendNextWave();
+
+        drill.FightUntil(() => GameManager.Instance.HasGameEnded, withinSeconds: 240);
+        drill.Game.Run(1);
+        EnemyManager.onEnemySpawned -= OnSpawned;
+
+        Assert.Empty(faults);
+        Assert.InRange(promised, 2, crowds.Length);
+        Assert.Equal((promised, promised), (arrived, arrivedWhileOpen));
+        Assert.True(LevelProvider.LevelSchema.IsCompleted);
+
+        void OnSpawned(BaseAI enemy)
+        {
+            if (enemy.Schema != EnemyCatalogue.Chest) return;
+            arrived++;
+            if (drill.Sent.Count == drill.Stars.Count + 1) arrivedWhileOpen++;
+        }
+
+        void CheckNothingIsOwed(string when)
+        {
+            var sent = drill.Sent.Count;
+            if (drill.Spawned.Count < 2 * sent || arrived < promised || Drill.Enemies.Count > 0)
+                faults.Add($"wave {sent} {when} with {drill.Spawned.Count} of {2 * sent} enemies and {arrived} of {promised} chest monsters come");
+        }
+    }
+
+    [Fact]
+    public void AChestMonsterPromisedToALostAttemptStaysAwayFromTheRevivedWave()
+    {
+        using var drill = new Drill(Drill.Sheet([.. Enumerable.Repeat(2, 16)]));
+        var (promised, arrived) = (0, 0);
+        Drill.Waves.EventsHandler!.onEnemyPromised += _ => promised++;
+        EnemyManager.onEnemySpawned += OnSpawned;
+        WaveProvider.SendNextWave();
+        drill.FightUntil(() => promised > 0, withinSeconds: 240);
+
+        Drill.Lose();
+        drill.Revive();
+        (promised, arrived) = (0, 0);
+        var cleared = drill.Stars.Count;
+        drill.FightUntil(() => drill.Stars.Count > cleared);
+        EnemyManager.onEnemySpawned -= OnSpawned;
+
+        Assert.Equal(promised, arrived);
+
+        void OnSpawned(BaseAI enemy)
+        {
+            if (enemy.Schema == EnemyCatalogue.Chest) arrived++;
+        }
+    }
+
+    [Fact]
     public void ARevivedWaveIsPlayedInFullAndTheLevelCanBeWon()
     {
         using var drill = new Drill(Drill.Sheet(4, 1));

@@ -131,6 +131,27 @@ public class BattleHudTests
         Assert.Equal((name, "1m 35s"), (row.PTitle!.PlainText, row.PDesc!.Value));
     }
 
+    [Theory]
+    [InlineData("LEVEL_GRASSLANDS_1")]
+    [InlineData("LEVEL_RIFT")]
+    public void TheLoadingTipIsGoneBeforeTheLevelsOpeningTextShows(string levelId)
+    {
+        using var game = GameHost.InMenu();
+        LevelLoadingHandler.StoredLevelID = levelId;
+        NavigationManager.GoToGame();
+        List<string> overlaps = [];
+
+        game.RunUntil(() =>
+        {
+            var splash = ViewProvider.Get<LevelStartSplash>();
+            if (splash?.View.IsOnScreen == true && HUDManager.Instance.LoadingViews.Exists(overlay => overlay.IsOnScreen))
+                overlaps.Add($"'{splash.TitleText.PlainText}: {splash.DescriptionText.PlainText}'");
+            return splash is { ViewDisplayed: true, OkButton.IsDisabled: false };
+        });
+
+        Assert.Empty(overlaps);
+    }
+
     [Fact]
     public void TheFirstLevelAsksForADifficultyAndKeepsTheLastOneTapped()
     {

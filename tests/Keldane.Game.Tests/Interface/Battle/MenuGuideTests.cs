@@ -2,6 +2,24 @@ namespace Keldane.Tests.Interface;
 
 public class MenuGuideTests
 {
+    [Fact]
+    public void BackFromALevelTheWelcomeComesInOnlyOnceTheLoadingTipHasGone()
+    {
+        using var game = GameHost.InLevel("LEVEL_GRASSLANDS_1");
+        NavigationManager.GoToMenu();
+        List<string> overlaps = [];
+
+        game.RunUntil(() =>
+        {
+            var shown = Scenes.FindAll<DirectorSplash>().Where(splash => splash.View.IsOnScreen).ToList();
+            if (HUDManager.InstanceOrNull?.LoadingViews.Exists(overlay => overlay.IsOnScreen) == true)
+                overlaps.AddRange(shown.Select(splash => splash.Object.Name));
+            return shown.Exists(splash => splash.ViewDisplayed && splash.Object.Name == nameof(DirectorSplashIds.Menu_Welcome_Message));
+        });
+
+        Assert.Empty(overlaps);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

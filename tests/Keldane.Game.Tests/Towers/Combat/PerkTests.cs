@@ -53,8 +53,8 @@ public class PerkTests
 
         for (; Perks.GetsPerks() is { Count: > 0 } drawn; claims++)
         {
-            Assert.Distinct(drawn);
-            Perks.PerkSelected(drawn[0], PerkSelectionSplash.PerkType.Normal);
+            Assert.Distinct(drawn.OfType<LevelModifierSchema>());
+            Perks.PerkSelected(drawn[0]!, PerkSelectionSplash.PerkType.Normal);
         }
 
         Assert.Equal(PerkCatalogue.Perks.Sum(perk => perk.MaxStacks), claims);
@@ -79,6 +79,35 @@ public class PerkTests
         Assert.Contains(((LevelModifierSchema)option.schema!).modifiers[0], ServiceExtensions.Get<ModifiersService>().LevelModifiers);
         Assert.Equal((counterAfter, 9), (Storage.GetInt(BlessingKey), Storage.GetInt(DevilKey)));
         Assert.False(Splash.ViewDisplayed);
+    }
+
+    /// <summary>The copies left of the first perks of the catalogue; every other perk has been taken as often as it can be.</summary>
+    [Theory]
+    [InlineData(new[] { 2, 1 }, true, 2)]
+    [InlineData(new[] { 2, 1 }, false, 2)]
+    [InlineData(new[] { 3 }, true, 1)]
+    [InlineData(new[] { 3 }, false, 1)]
+    [InlineData(new[] { 1 }, true, 0)]
+    [InlineData(new[] { 1, 1 }, true, 1)]
+    public void A_pool_of_few_kinds_leaves_empty_places_and_a_special_offer_takes_the_last(int[] copiesLeft, bool blessingDue, int shown)
+    {
+        using var arena = new Arena();
+        Prepare(wave: 4, sinceBlessing: blessingDue ? 8 : 0, sinceDeal: 0);
+        var kept = PerkCatalogue.Perks.Where(perk => perk.MaxStacks >= 3).Take(copiesLeft.Length).ToList();
+        foreach (var perk in PerkCatalogue.Perks)
+        {
+            var left = kept.IndexOf(perk) is var index and >= 0 ? copiesLeft[index] : 0;
+            for (var taken = left; taken < perk.MaxStacks; taken++) Perks.PerkSelected(perk, PerkSelectionSplash.PerkType.Normal);
+        }
+
+        Splash.ShowView(0);
+        arena.Run(1);
+
+        var offered = Splash.PerkRewardElements.Where(option => option.Object.IsActive).Select(option => option.schema).ToList();
+        Assert.Equal(shown, offered.Count);
+        Assert.Distinct(offered);
+        Assert.All(offered, perk => Assert.Contains(perk, kept));
+        Assert.Equal(blessingDue, Splash.BlessingOptionElement.Object.IsActive);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private const float EnterDelay = 3;
     private const float HideInterfaceDelay = 2;
     private const float PerkReadingSeconds = 1;
+    private const float FailedScreenDelay = 1.5f;
 
     private readonly BotBuilder builder = new();
 
@@ -56,8 +57,8 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     {
         switch (view)
         {
-            case FailedView:
-                AnswerDefeat();
+            case FailedView failed:
+                AnswerDefeat(failed);
                 break;
             case LevelSuccessView:
                 Press(ElementButtonID.InGame_Level_Complete_Next, 3.5f);
@@ -86,9 +87,11 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
     private static IEnumerator<Wait> ClaimAPerk(PerkSelectionSplash offer)
     {
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
-        // With one kind of perk left and a blessing or a devil deal due, nothing else is shown, and the game would stand still.
+        // With one kind of perk left and a blessing or a devil deal due, the bot takes the special; when the special is all
+        // there is, nothing else could be taken and the game would stand still.
         var options = offer.PerkRewardElements.FindAll(option => option.Object.IsActive);
-        if (options.Count == 0) options = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
+        List<PerkRewardOptionElement> specials = [offer.BlessingOptionElement, offer.DevilDealOptionElement];
+        if (options.Count <= 1 && specials.Exists(option => option.Object.IsActive)) options = specials;
         options.FindAll(option => option.Object.IsActive).GetRandom()?.BotClick();
         yield return Wait.UnscaledSeconds(PerkReadingSeconds);
         ElementButtonID.InGame_Claim_Perk_Button.ClickInteractable();
@@ -99,7 +102,7 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
         if (state == GameManager.InGameState.GameEnded) ViewProvider.SetInterfaceShown(true);
     }
 
-    private void AnswerDefeat()
+    private void AnswerDefeat(FailedView screen)
     {
         new BotFailedLevelApiCommand(BotPlayer).Execute();
         if (BotPlayer.MemoryProvider.HasLostTooOften || LevelProvider.LevelSchema.isOptional)
@@ -107,7 +110,15 @@ public sealed class BotBrain_Game(BotPlayer botPlayer) : BotBrain(botPlayer)
             NavigationManager.GoToMenu();
             return;
         }
+
+        // A one-try level or an endless run cannot be tried again: the bot leaves it the way its screen offers.
+        if (screen is not LevelFailedView || !LevelFailedView.OffersRestart)
+        {
+            Press(ElementButtonID.InGame_Level_Failed_Home, FailedScreenDelay);
+            return;
+        }
+
         StatsManager.BonusCrystals.Set(CrystalsPerLoss * BotPlayer.MemoryProvider.GameLosses.Get());
-        Press(ElementButtonID.InGame_Level_Failed_Restart, 1.5f);
+        Press(ElementButtonID.InGame_Level_Failed_Restart, FailedScreenDelay);
     }
 }

@@ -5,9 +5,17 @@ public sealed class EndlessWavesEventsHandler(WavesService service) : EventsAdap
 {
     private const float Chance = 25;
 
-    public override void Subscribe() => WavesService.onWaveCleared += OnWaveCleared;
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        WavesService.onWaveCleared += OnWaveCleared;
+    }
 
-    public override void UnSubscribe() => WavesService.onWaveCleared -= OnWaveCleared;
+    public override void UnSubscribe()
+    {
+        base.UnSubscribe();
+        WavesService.onWaveCleared -= OnWaveCleared;
+    }
 
     private void OnWaveCleared(int starsAchieved) => RollForChestMonster(Chance);
 }

@@ -11,12 +11,14 @@ public sealed class StandardWavesEventsHandler(WavesService service) : EventsAda
 
     public override void Subscribe()
     {
+        base.Subscribe();
         WavesService.onWaveIncreased += OnWaveIncreased;
         WavesService.onWaveCleared += OnWaveCleared;
     }
 
     public override void UnSubscribe()
     {
+        base.UnSubscribe();
         WavesService.onWaveIncreased -= OnWaveIncreased;
         WavesService.onWaveCleared -= OnWaveCleared;
     }

@@ -28,7 +28,7 @@ public sealed class StandardWavesProgressionHandler(WavesService service) : Prog
         GameManager.onGameStateChanged += OnGameStateChanged;
         WavesService.onWaveRestarted += OnWaveWasRestarted;
         WavesService.onWaveCleared += AutoSendNextWave;
-        WavesService.EventsHandler?.onEnemyInjected += OnEnemyInjected;
+        WavesService.EventsHandler?.onEnemyPromised += OnEnemyPromised;
     }
 
     public override void UnSubscribe()
@@ -38,7 +38,7 @@ public sealed class StandardWavesProgressionHandler(WavesService service) : Prog
         GameManager.onGameStateChanged -= OnGameStateChanged;
         WavesService.onWaveRestarted -= OnWaveWasRestarted;
         WavesService.onWaveCleared -= AutoSendNextWave;
-        WavesService.EventsHandler?.onEnemyInjected -= OnEnemyInjected;
+        WavesService.EventsHandler?.onEnemyPromised -= OnEnemyPromised;
     }
 
     /// <summary>Which third of the level the counter is in, from 1.</summary>
@@ -94,7 +94,8 @@ public sealed class StandardWavesProgressionHandler(WavesService service) : Prog
         Core.Promise(RestartDelay, NextWave);
     }
 
-    private void OnEnemyInjected(EnemySchema schema) => KillGoalThisWave++;
+    // Counted when promised, not when it comes, so that the wave waits for an extra enemy that is still on its way.
+    private void OnEnemyPromised(EnemySchema schema) => KillGoalThisWave++;
 
     private void OnDirectorActionTriggered(DirectorActions action)
     {
