@@ -117,6 +117,33 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void AChargeAskedAgainUnderItsReceiptIsMadeOnceAndItsRefundGivesBackOnce()
+    {
+        _rig.Login();
+        var container = Inventory.Items.Single().InstanceId;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubtractCurrency(new("SC", 2), ok, fail, "buy")));
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail, "day")));
+            Assert.Null(_rig.Try((ok, fail) => _rig.Backend.OpenContainer(container, ok, fail, "open")));
+        }
+
+        Assert.Equal((1, 0, 1), (Inventory.Balances["SC"], Inventory.Balances["DR"], Inventory.Items.Single().RemainingUses));
+        Assert.Equal([new("loginCount", 2)], _rig.Ask<List<StatisticValue>>(_rig.Backend.GetStatistics));
+
+        Refund("buy");
+        Refund("buy");
+        Refund("day");
+        Assert.Equal((3, 0), (Inventory.Balances["SC"], Inventory.Balances["DR"]));
+
+        // A refunded charge is forgotten, so asking for it again charges afresh.
+        Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubtractCurrency(new("SC", 2), ok, fail, "buy")));
+        Assert.Equal(1, Inventory.Balances["SC"]);
+
+        void Refund(string receipt) => Assert.Null(_rig.Try((ok, fail) => _rig.Backend.Refund(receipt, ok, fail)));
+    }
+
+    [Fact]
     public void ADamagedFileIsSetAside()
     {
         var garbage = new string('x', 5000);
@@ -158,6 +185,62 @@ public sealed class BackendTests : IDisposable
             rig.Restart();
             rig.Login();
             Assert.Equal(12, rig.Ask<InventoryResult>(rig.Backend.GetInventory).Balances["HP"]);
+        }
+    }
+
+    [Fact]
+    public void ALastGoodCopyThatCannotBeWrittenIsToldOfOnceTheAccountItselfIsKept()
+    {
+        Directory.CreateDirectory(Path.Combine(_rig.Profile, "services.backup.db"));
+
+        _rig.Login();
+        Assert.Null(Add("HP", 5));
+        Assert.Null(Add("HP", 5));
+
+        Assert.Contains("The last good copy of your account cannot be written", Assert.Single(_rig.Notices));
+        Assert.Equal(10, _rig.Ask<InventoryResult>(_rig.Backend.GetInventory).Balances["HP"]);
+    }
+
+    [Fact]
+    public void ALastGoodCopyThatFailedBeforeAChangeIsTriedAgainAndNotToldOfOnceItWorks()
+    {
+        var backup = Path.Combine(_rig.Profile, "services.backup.db");
+        _rig.Login();
+        _rig.Restart();
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        _rig.Login();
+
+        Directory.Delete(backup);
+        Assert.Null(Add("HP", 5));
+
+        Assert.Empty(_rig.Notices);
+        Assert.True(File.Exists(backup));
+    }
+
+    [AdministratorFact]
+    public void ADamagedAccountOnAFullDiskLeavesNoUnfinishedCopyAndIsBroughtBackOnceThereIsRoom()
+    {
+        const int RoomToOpenButNotToCopy = 48 << 10;
+        var folder = Path.Combine(_rig.Profile, "small");
+        using var disk = DiskTrouble.SmallDisk(folder);
+        using (var rig = new ServicesRig(folder))
+        {
+            rig.Login();
+            Assert.Null(rig.Try((ok, fail) => rig.Backend.AddCurrency(new("HP", 5), ok, fail)));
+            rig.Restart();
+            var account = Path.Combine(folder, "services.db");
+            File.WriteAllBytes(account, File.ReadAllBytes(account)[..(int)(new FileInfo(account).Length / 2)]);
+            var filler = DiskTrouble.Fill(folder);
+            // Room for SQLite to open the file and find it damaged, but not for the last good copy to take its place.
+            using (var stream = new FileStream(filler, FileMode.Open)) stream.SetLength(stream.Length - RoomToOpenButNotToCopy);
+
+            Assert.Equal(BackendErrorCode.Unavailable, rig.Try((ok, fail) => rig.Backend.Login(new("device", "", ""), _ => ok(), fail)));
+            Assert.Empty(Directory.GetFiles(folder, "*.new"));
+
+            File.Delete(filler);
+            rig.Login();
+            Assert.Equal(5, rig.Ask<InventoryResult>(rig.Backend.GetInventory).Balances["HP"]);
         }
     }
 

@@ -27,10 +27,13 @@ public sealed class WriteAheadLogTests : IDisposable
         Assert.True(new FileInfo(file + WriteAheadLog.Ending).Length > 32);
         Assert.Null(WriteAheadLog.FindDamage(file));
 
-        using (var log = File.OpenWrite(file + WriteAheadLog.Ending))
+        // The byte is one of the header's random salts, so it is turned over rather than set: it may hold any value already.
+        using (var log = File.Open(file + WriteAheadLog.Ending, FileMode.Open, FileAccess.ReadWrite))
         {
             log.Position = 16;
-            log.WriteByte(0xff);
+            var salt = log.ReadByte();
+            log.Position = 16;
+            log.WriteByte((byte)~salt);
         }
 
         Assert.Equal("The write-ahead log's header is damaged.", WriteAheadLog.FindDamage(file));

@@ -85,6 +85,18 @@ public class TestHost : IDisposable
         Runtime = new Runtime(options);
     }
 
+    /// <summary>
+    /// Ends the game as a killed process ends, between two frames, and starts it again on the same profile. Subscriptions that a
+    /// kill leaves behind are not a fault of the game.
+    /// </summary>
+    public virtual void KillAndRestart()
+    {
+        FailOnLoggedException();
+        Runtime.Kill();
+        StaticEvents.Clear(watched);
+        Runtime = new Runtime(options);
+    }
+
     public void Dispose()
     {
         try

@@ -61,6 +61,12 @@ public sealed class GameHost : TestHost
         KeldaneGame.Install();
     }
 
+    public override void KillAndRestart()
+    {
+        base.KillAndRestart();
+        KeldaneGame.Install();
+    }
+
     /// <summary>A host that fails while it starts must still end, or every later test would find a game running.</summary>
     public static GameHost Started(Action<GameHost> start, int seed = 1, bool developer = false)
     {

@@ -94,9 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void Tell(string? title, string message, SDL_Window* owner)
     {
-        // Not every desktop's box wraps its text.
-        var sentenceToALine = message.Replace(". ", ".\n");
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, sentenceToALine, owner);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, MessageLines.Of(message), owner);
     }
 
     /// <summary>Shows what has been drawn since the last call.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halcorn.Desktop;
 
 /// <summary>Turns Ctrl+C and the system's requests to end into an orderly close. A second one ends the process at once.</summary>
-internal sealed class StopSignals : IDisposable
+public sealed class StopSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool isRaised;

@@ -36,4 +36,10 @@ public abstract class EngineSystem
 
     /// <summary>When the run ends, after every object has been destroyed.</summary>
     protected internal virtual void Shutdown() { }
+
+    /// <summary>
+    /// When the run ends as a killed process does, before the scenes are torn down and <see cref="Shutdown"/> follows. What a system
+    /// keeps on disk must stay as the last whole frame left it.
+    /// </summary>
+    protected internal virtual void Abandon() { }
 }

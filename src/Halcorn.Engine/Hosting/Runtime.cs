@@ -88,6 +88,27 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ends the run as a killed process ends: no quit hook runs, and nothing is saved that the frames before have not committed. For a
+    /// host that must show what a player finds after a crash; the scenes are still torn down, so that the process is clean for the
+    /// next run.
+    /// </summary>
+    public void Kill()
+    {
+        if (Running != this) return;
+        try
+        {
+            Each(static system => system.Abandon());
+            Stage.TearDown();
+            Each(static system => system.Shutdown());
+            foreach (var disposable in provided.Values.OfType<IDisposable>()) Log.Guard(disposable.Dispose);
+        }
+        finally
+        {
+            Running = null;
+        }
+    }
+
     internal void Report(LogEntry entry)
     {
         Options.Log?.Invoke(entry);

@@ -67,7 +67,12 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         if ((unsaved.Count > 0 || IsFailing) && !IsHeldBack)
         {
             Attempt(WriteCurrent);
-            TellOfBackupFailure();
+
+            // The copy may have failed for want of room that has been made since, so it is tried once more before it is told of.
+            if (backupFailure is not null && !isBackupFailureTold)
+            {
+                BackUp();
+            }
         }
     }
 

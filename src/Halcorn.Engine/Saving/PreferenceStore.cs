@@ -11,7 +11,14 @@ internal sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, string> values;
     private readonly BlockingCollection<Dictionary<string, string?>> frames = [];
     private readonly Thread writer;
+    private readonly object progress = new();
     private Dictionary<string, string?> changes = [];
+    private bool isAbandoned;
+    private long framesHanded;
+    private long framesWritten;
+
+    // Frames kept in memory after a failed write count as written only once a later write succeeds. The writer's own.
+    private long framesUnconfirmed;
 
     /// <param name="folder">The profile.</param>
     /// <param name="notify">Receives messages for the player, on any thread.</param>
@@ -54,16 +61,56 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>Hands the changes since the last commit to the writer, and returns at once.</summary>
     public void Commit()
     {
-        if (changes.Count > 0)
+        if (isAbandoned)
+        {
+            changes.Clear();
+        }
+        else if (changes.Count > 0)
         {
             frames.Add(changes);
             changes = [];
+            framesHanded++;
         }
+    }
+
+    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when the disk fails or is too slow.</summary>
+    public bool Flush(TimeSpan patience)
+    {
+        Commit();
+        var target = framesHanded;
+        lock (progress)
+        {
+            while (framesWritten < target)
+            {
+                if (archive.IsFailing || !Monitor.Wait(progress, patience))
+                {
+                    return framesWritten >= target;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Ends as a killed process would: what the current frame changed is lost, whole frames before it are kept, and nothing set from
+    /// now on reaches the disk.
+    /// </summary>
+    public void Abandon()
+    {
+        changes = [];
+        Dispose();
+        isAbandoned = true;
     }
 
     /// <summary>Commits, waits for the writer to finish and frees the profile.</summary>
     public void Dispose()
     {
+        if (isAbandoned)
+        {
+            return;
+        }
+
         Commit();
         frames.CompleteAdding();
         writer.Join();
@@ -77,16 +124,35 @@ internal sealed class PreferenceStore : IDisposable
         {
             // Frames that piled up behind a slow disk share a transaction; a frame is never split between two.
             var wait = archive.IsFailing ? RetryInterval : Timeout.InfiniteTimeSpan;
+            var taken = 0;
             while (frames.TryTake(out var frame, wait))
             {
                 archive.Apply(frame);
                 wait = TimeSpan.Zero;
+                taken++;
             }
 
             archive.Save();
+            ReportWritten(taken);
         }
         while (!frames.IsCompleted);
 
         archive.BackUp();
+    }
+
+    private void ReportWritten(int taken)
+    {
+        framesUnconfirmed += taken;
+        if (archive.IsFailing)
+        {
+            return;
+        }
+
+        lock (progress)
+        {
+            framesWritten += framesUnconfirmed;
+            framesUnconfirmed = 0;
+            Monitor.PulseAll(progress);
+        }
     }
 }

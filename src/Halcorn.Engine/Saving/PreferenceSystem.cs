@@ -22,6 +22,14 @@ internal sealed class PreferenceSystem : EngineSystem
         return notices.TryDequeue(out var notice) ? notice : null;
     }
 
+    public IReadOnlyList<string> TakeNotices()
+    {
+        CollectNotices();
+        var taken = notices.ToArray();
+        notices.Clear();
+        return taken;
+    }
+
     protected internal override void EndFrame()
     {
         store?.Commit();
@@ -31,6 +39,12 @@ internal sealed class PreferenceSystem : EngineSystem
     protected internal override void Shutdown()
     {
         store?.Dispose();
+        CollectNotices();
+    }
+
+    protected internal override void Abandon()
+    {
+        store?.Abandon();
         CollectNotices();
     }
 

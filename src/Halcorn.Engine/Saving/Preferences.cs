@@ -23,9 +23,21 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <summary>
+    /// Saves what has been set so far and waits until it is on the disk, for a change that must be kept before something outside the
+    /// profile is asked to act on it. False when the disk is failing, or has not answered within the patience.
+    /// </summary>
+    public static bool Flush(TimeSpan patience) => Store.Flush(patience);
+
     /// <summary>Tells the player something about other data that the profile keeps, in the same way as about the progress.</summary>
     public static void Tell(string notice) => Runtime.System<PreferenceSystem>().Tell(notice);
 
     /// <summary>The oldest message about saving that the player has not seen (a recovery, a failed write), or null.</summary>
     public static string? TakeNotice() => Runtime.System<PreferenceSystem>().TakeNotice();
+
+    /// <summary>
+    /// Every message about saving that the player has not seen, oldest first. Trouble with a profile's disk is met by each of its
+    /// stores at once, and the player reads of it in one place rather than in a box for each.
+    /// </summary>
+    public static IReadOnlyList<string> TakeNotices() => Runtime.System<PreferenceSystem>().TakeNotices();
 }

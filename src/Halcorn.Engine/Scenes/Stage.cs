@@ -41,8 +41,11 @@ internal sealed class Stage
     public void Quit()
     {
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsCreated)) component.Run(Hooks.Quit);
-        Close([.. addOns, Main, Lasting]);
+        TearDown();
     }
+
+    /// <summary>Destroys every scene with no quit hook, as a process that is killed would leave them.</summary>
+    public void TearDown() => Close([.. addOns, Main, Lasting]);
 
     private void Close(Scene[] scenes)
     {

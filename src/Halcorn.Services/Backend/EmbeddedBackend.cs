@@ -13,6 +13,7 @@ internal sealed class EmbeddedBackend : IBackend
     private readonly BackendRules _rules;
     private readonly Balances _balances;
     private readonly Statistics _statistics;
+    private readonly Receipts _receipts;
 
     public EmbeddedBackend(Database database, OutsideOptions options)
     {
@@ -21,6 +22,7 @@ internal sealed class EmbeddedBackend : IBackend
         _rules = options.Backend;
         _balances = new Balances(database, _rules.Currencies);
         _statistics = new Statistics(database, _rules, _balances);
+        _receipts = new Receipts(database);
     }
 
     public bool IsLoggedIn { get; private set; }
@@ -55,28 +57,53 @@ internal sealed class EmbeddedBackend : IBackend
     public void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError) =>
         Serve(onResult, onError, _ => new InventoryResult(Items(), _balances.All()));
 
-    public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError) =>
-        Change(onDone, onError, _ => _balances.Add(amount));
+    public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
+        Change(onDone, onError, _ => _receipts.Once(receipt, refundable: null, () => Add(amount), repeated: true));
 
-    public void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError) =>
-        Change(onDone, onError, _ => _balances.Subtract(amount, "You do not have enough to pay for this."));
+    public void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
+        Change(onDone, onError, _ => _receipts.Once(receipt, amount, () => Subtract(amount), repeated: true));
 
-    public void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError) => Change(onDone, onError, _ =>
+    public void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError, string? receipt = null) =>
+        Change(onDone, onError, _ => _receipts.Once(receipt, refundable: null, () => TakeUse(instanceId), repeated: true));
+
+    public void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError, string? receipt = null) =>
+        Serve(onResult, onError, _ =>
+        {
+            if (_rules.DailyReward is not { } rule || rule.Script != name)
+                throw new BackendRefusal(BackendErrorCode.NotFound, $"There is no script \"{name}\".");
+            return _receipts.Once(receipt, refundable: null, () => ClaimDay(rule), repeated: new ScriptResult(name));
+        });
+
+    public void Refund(string receipt, Action onDone, Action<BackendError> onError) => Change(onDone, onError, _ =>
     {
-        if (_database.Execute($"UPDATE items SET uses = uses - 1 WHERE instance_id = {instanceId} AND uses > 0") == 0)
-            throw new BackendRefusal(BackendErrorCode.NotFound, "That container is no longer in your inventory.");
+        if (_receipts.Withdraw(receipt) is { } taken)
+            _balances.Add(taken);
     });
 
-    public void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError) => Serve(onResult, onError, _ =>
+    private bool Add(CurrencyAmount amount)
     {
-        if (_rules.DailyReward is not { } rule || rule.Script != name)
-            throw new BackendRefusal(BackendErrorCode.NotFound, $"There is no script \"{name}\".");
+        _balances.Add(amount);
+        return true;
+    }
 
+    private bool Subtract(CurrencyAmount amount)
+    {
+        _balances.Subtract(amount, "You do not have enough to pay for this.");
+        return true;
+    }
+
+    private bool TakeUse(string instanceId) =>
+        _database.Execute($"UPDATE items SET uses = uses - 1 WHERE instance_id = {instanceId} AND uses > 0") > 0
+            ? true
+            : throw new BackendRefusal(BackendErrorCode.NotFound, "That container is no longer in your inventory.");
+
+    private ScriptResult ClaimDay(DailyRewardRule rule)
+    {
         _balances.Subtract(new CurrencyAmount(rule.TokenCode, 1), "Today's reward has already been claimed.");
         var claimedDay = _statistics.ValueOf(rule.Statistic) ?? 1;
         _statistics.Set(rule.Statistic, claimedDay >= rule.Days ? 1 : claimedDay + 1);
-        return new ScriptResult(name);
-    });
+        return new ScriptResult(rule.Script);
+    }
 
     // The account belongs to the profile, not to the device, so a profile copied to another machine keeps it.
     private LoginResult FindOrCreateAccount(DeviceLogin device)

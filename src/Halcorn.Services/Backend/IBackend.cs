@@ -21,12 +21,19 @@ public interface IBackend
 
     void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError);
 
-    void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError);
+    /// <param name="receipt">As for <see cref="SubtractCurrency"/>: the amount is added once under it.</param>
+    void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null);
 
     /// <summary>Fails, taking nothing, when the balance is too low.</summary>
-    void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError);
+    /// <param name="receipt">Names the charge: asked again under the same receipt, it succeeds and takes nothing more.</param>
+    void SubtractCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null);
 
-    void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError);
+    /// <param name="receipt">As for <see cref="SubtractCurrency"/>: a use is taken once under it.</param>
+    void OpenContainer(string instanceId, Action onDone, Action<BackendError> onError, string? receipt = null);
 
-    void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError);
+    /// <param name="receipt">As for <see cref="SubtractCurrency"/>: the script runs once under it.</param>
+    void RunScript(string name, Action<ScriptResult> onResult, Action<BackendError> onError, string? receipt = null);
+
+    /// <summary>Gives back once what the currency charge under the receipt took; a receipt with nothing to give is forgotten.</summary>
+    void Refund(string receipt, Action onDone, Action<BackendError> onError);
 }

@@ -41,8 +41,18 @@ internal sealed class AccountFiles(string path)
             return false;
 
         var draft = path + DraftEnding;
-        File.Copy(_backupPath, draft, overwrite: true);
-        File.Move(draft, path);
+        try
+        {
+            File.Copy(_backupPath, draft, overwrite: true);
+            File.Move(draft, path);
+        }
+        catch
+        {
+            // A copy cut short by a full disk is of no use, and takes room that the next attempt needs.
+            File.Delete(draft);
+            throw;
+        }
+
         return true;
     }
 

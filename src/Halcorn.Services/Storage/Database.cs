@@ -28,6 +28,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         CREATE TABLE IF NOT EXISTS items (instance_id INTEGER PRIMARY KEY AUTOINCREMENT, item_id TEXT NOT NULL, uses INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS read_messages (message_id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS achievements (name TEXT PRIMARY KEY, progress INTEGER NOT NULL, unlocked INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS receipts (receipt TEXT PRIMARY KEY, code TEXT, amount INTEGER);
         COMMIT;
         """;
 
@@ -42,6 +43,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     private bool _hasChanged;
     private bool _isFailing;
     private bool _isFailingToWrite;
+    private string? _backupFailure;
+    private bool _isBackupFailureTold;
 
     /// <summary>Whether an account was lost to damage in this run with no copy to bring it back, so that a new one had to begin.</summary>
     public bool HasLostAccount { get; private set; }
@@ -78,6 +81,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         // Reads go on working on a full disk, so only a write shows that writing works again.
         if (!_isFailingToWrite || hasWritten)
             TellRecovered();
+        if (hasWritten)
+            TellOfBackupFailure();
         return result;
     }
 
@@ -204,11 +209,31 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             SqliteFile.Execute(connection, MergeLog);
             _files.BackUp(connection);
             _isBackedUp = true;
+            _backupFailure = null;
         }
         catch (Exception error) when (StorageFailure.Is(error))
         {
+            _backupFailure = error.Message;
             warn($"The last good copy of the account in {path} could not be renewed: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// Tells once that the last good copy could not be written, as soon as a change to the account itself is known to be kept:
+    /// while the account cannot be reached, the notice that says so covers both. The copy may have failed for want of room
+    /// that has been made since, so it is tried once more first.
+    /// </summary>
+    private void TellOfBackupFailure()
+    {
+        if (_backupFailure is null || _isBackupFailureTold || _isFailing || _connection is null)
+            return;
+        BackUpOnce(_connection);
+        if (_backupFailure is null)
+            return;
+
+        _isBackupFailureTold = true;
+        notify($"The last good copy of your account cannot be written in {_files.Folder}, so the game could not fall back on it if "
+            + $"the account were damaged. Your account itself is kept, and the game tries again when it closes. ({_backupFailure})");
     }
 
     // A change is already safe in the log. Failing to merge it is no reason to fail the request, which would then be paid twice.

@@ -8,6 +8,9 @@ namespace Keldane.App;
 /// <summary>Plain <c>keldane</c>: opens the window and plays.</summary>
 internal sealed class PlayCommand : RootCommand
 {
+    /// <summary>Notices shown together are told apart by an empty line.</summary>
+    private const string NoticeBreak = "\n\n";
+
     private readonly SharedOptions shared;
 
     private readonly Option<bool> developer = new("--developer") { Description = "Switch on the developer's tools" };
@@ -42,7 +45,7 @@ internal sealed class PlayCommand : RootCommand
         return launch.Run(runtime =>
         {
             using var host = launch.OpenWindow(runtime);
-            host.FrameEnded += () => ShowSavingNotice(host.Window);
+            host.FrameEnded += () => ShowSavingNotices(host.Window);
             if (levelId is null) KeldaneGame.Start();
             else KeldaneGame.StartInLevel(levelId);
             host.Run();
@@ -50,8 +53,8 @@ internal sealed class PlayCommand : RootCommand
         });
     }
 
-    private static void ShowSavingNotice(GameWindow window)
+    private static void ShowSavingNotices(GameWindow window)
     {
-        if (Preferences.TakeNotice() is { } notice) window.ShowMessage(notice);
+        if (Preferences.TakeNotices() is { Count: > 0 } notices) window.ShowMessage(string.Join(NoticeBreak, notices));
     }
 }

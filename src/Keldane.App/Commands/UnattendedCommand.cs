@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Halcorn.Desktop;
 using Halcorn.Engine;
 
 namespace Keldane.App;
@@ -35,9 +36,11 @@ internal abstract class UnattendedCommand : Command
     /// <param name="runUntil">Runs frames until its condition holds or the game is closed.</param>
     protected abstract int Run(ParseResult arguments, Action<Func<bool>> runUntil);
 
+    // With no window to close, the system's request to end closes the game as the window's close button would.
     private int RunUnseen(ParseResult arguments, Runtime runtime) => Run(arguments, isDone =>
     {
-        while (!isDone() && !runtime.IsQuitRequested) runtime.Frame(Clock.LongestTick);
+        using var stop = new StopSignals();
+        while (!isDone() && !runtime.IsQuitRequested && !stop.IsRaised) runtime.Frame(Clock.LongestTick);
     });
 
     private int RunInWindow(ParseResult arguments, Launch launch, Runtime runtime)

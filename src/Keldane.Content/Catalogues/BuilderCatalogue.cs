@@ -14,7 +14,7 @@ public static class BuilderCatalogue
         LevelModifierSchemas =
         [
             Tool("LONG_HANDLE", "Long Handle", "Builds from {0}% further away.", "Hammer", BuildRangeMultiplier, 100, price: 60),
-            Tool("GUILD_WAGES", "Guild Wages", "Earns {0} more crystals for each wave.", "Sack", ExtraGoldPerWave, 2, price: 150),
+            Tool("GUILD_WAGES", "Guild Wages", "Earns {0} more crystals for each wave.", "Sack", ExtraGoldPerWave, 4, price: 150),
         ],
     };
 

@@ -48,9 +48,11 @@ public sealed class ProfileTroubleTests : IDisposable
 
         var run = Monkey();
 
-        // The account store has troubles of its own in such a profile, which may end the run early; this is about starting.
+        // The account is out of reach too, which is trouble that the game plays through, not a fault that ends the run.
+        Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("gestures", run.Output);
         Assert.Contains("The log cannot be written", run.Errors);
+        Assert.Contains("Your account in", run.Errors);
         Assert.Contains("Your progress cannot be saved", run.Errors);
     }
 
@@ -79,6 +81,7 @@ public sealed class ProfileTroubleTests : IDisposable
 
         var run = Monkey();
 
+        Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("gestures", run.Output);
         Assert.DoesNotContain("Unhandled exception", run.Errors);
         Assert.Contains("Your progress cannot be saved", run.Errors);

@@ -44,6 +44,30 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_flush_puts_the_frame_so_far_on_the_disk_and_a_kill_keeps_only_whole_frames_before_it()
+    {
+        var game = Start();
+        Preferences.SetString("EARLIER", "1");
+        game.Frame(0);
+        Preferences.SetString("OWED", "1");
+
+        var took = Stopwatch.StartNew();
+        Assert.True(Preferences.Flush(Patience));
+        took.Stop();
+        Assert.Equal("1", new PreferenceFile(Current).Read()["OWED"]);
+
+        Preferences.SetString("LOST", "1");
+        game.Kill();
+        using (Start())
+        {
+            Assert.Equal([true, true, false], new[] { "EARLIER", "OWED", "LOST" }.Select(Preferences.HasKey));
+            Assert.Null(Preferences.TakeNotice());
+        }
+
+        Assert.True(took.Elapsed < TimeSpan.FromSeconds(1), $"A flush took {took.Elapsed.TotalMilliseconds} ms.");
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]
@@ -129,6 +153,26 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_last_good_copy_that_failed_before_the_progress_was_saved_is_tried_again_and_not_told_of_once_it_works()
+    {
+        Save("GEMS", "1");
+        var backup = Path.Combine(Profile, "preferences.backup.db");
+        File.Delete(backup);
+        var obstacle = Directory.CreateDirectory(Path.Combine(backup, "in the way")).Parent!;
+        var notices = new List<string>();
+        using var archive = new PreferenceArchive(Profile, notices.Add);
+        archive.Load();
+        archive.BackUp();
+
+        obstacle.Delete(recursive: true);
+        archive.Apply(new() { ["GEMS"] = "2" });
+        archive.Save();
+
+        Assert.Empty(notices);
+        Assert.Equal("2", new PreferenceFile(backup).Read()["GEMS"]);
+    }
+
+    [Fact]
     public void A_profile_that_cannot_be_created_still_lets_the_game_run()
     {
         File.WriteAllText(Profile, "a file where the folder should be");
@@ -138,6 +182,24 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal("5", Preferences.GetString("GEMS"));
         Assert.Contains("cannot be saved", Preferences.TakeNotice());
+    }
+
+    [Fact]
+    public void Notices_of_the_progress_and_of_another_store_that_meet_the_same_trouble_are_taken_together_and_once()
+    {
+        File.WriteAllText(Profile, "a file where the folder should be");
+        using var game = Start();
+        Preferences.Tell("The account cannot be reached.");
+        Preferences.SetString("GEMS", "5");
+        game.Frame(0);
+
+        var notices = Preferences.TakeNotices();
+
+        Assert.Equal(2, notices.Count);
+        Assert.Contains(notices, notice => notice.Contains("Your progress cannot be saved"));
+        Assert.Contains("The account cannot be reached.", notices);
+        Assert.Empty(Preferences.TakeNotices());
+        Assert.Null(Preferences.TakeNotice());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Keldane.Tests.Progression;
+
 namespace Keldane.Tests.Interface;
 
 public sealed class SettingsTests
@@ -111,9 +113,27 @@ public sealed class SettingsTests
         using var game = InSettings();
         var form = OpenNameForm(game);
         game.Type(typed);
-        game.Click(form.SubmitButton);
+        string? submitted = null;
+        void Hear(string name) => submitted = name;
+        UsernameModalView.onUsernameSubmitted += Hear;
+        try
+        {
+            game.Click(form.SubmitButton);
+        }
+        finally
+        {
+            UsernameModalView.onUsernameSubmitted -= Hear;
+        }
+
+        LevelProvider.SetLevel(Economy.FirstLevel);
+        BackendManager.Instance.SendToLeaderboard(-30);
+        LeaderboardsProvider.FetchLeaderboardFor(Economy.FirstLevel.DB_ID);
         game.Run(1);
-        Assert.Equal(kept, PlayerInfoHandler.PlayerUsername);
+
+        // The form hands on what was typed; what is kept and what the boards show is the cleaned name.
+        Assert.Equal(typed, submitted);
+        Assert.Equal(kept, new StorableString("PLAYER_USERNAME_KEY").Get());
+        Assert.Equal(kept, LeaderboardsProvider.GetEntriesFor(Economy.FirstLevel.DB_ID)!.Single().DisplayName);
 
         new PlayerInfoHandler().Username.Set(typed);
         Assert.Equal(kept, PlayerInfoHandler.PlayerUsername);

@@ -17,10 +17,17 @@ public sealed class AccountTests
         KeldaneGame.SkipTutorial();
 
         Economy.Visit(game);
+        var honour = new Transaction<int>(RewardsManager.Instance)
+        {
+            TransactionType = ExternalCurrencyClient.AddContract, TransactionMeta = CurrencyTypes.HonorPoints.GetCode(), Value = 5,
+        };
+        new ExternalCurrencyTransactionCommand(honour).Execute();
+        game.Step(1);
 
         Assert.False(BackendManager.Instance.HasLoggedIn);
         Assert.Contains("cannot be reached", Preferences.TakeNotice());
         Assert.Contains(game.Log, line => line is { Level: LogLevel.Warning, Message: "Backend Error: The saved data cannot be reached. - Unavailable" });
+        Assert.Contains(game.Log, line => line is { Level: LogLevel.Warning, Message: "Backend Error: The saved data cannot be reached." });
         Assert.Empty(game.Errors);
         Assert.NotNull(game.Refusal(() => ShopManager.Purchase(new PurchaseData(ShopCatalogue.DailyGems))));
         Assert.Equal(100, Currencies.Gem.Balance());

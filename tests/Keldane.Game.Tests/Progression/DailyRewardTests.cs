@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     {
         using var game = Economy.InMenu();
         Assert.False(Dailies.ViewDisplayed);
-        Assert.Same(DailyRewardCatalogue.Store.All[0].Reward, Claim(game).reward);
+        Assert.Equal(Doubled(DailyRewardCatalogue.Store.All[0].Reward), Claim(game).reward.rewardTable);
 
         game.Calendar.Advance(TimeSpan.FromDays(1));
         Economy.Visit(game);
@@ -17,10 +17,13 @@ public sealed class DailyRewardTests
 
         Assert.Equal([true, false, false], Dailies.RewardItems.Take(3).Select(tile => tile.CheckedTransform!.IsActiveSelf));
         Assert.Equal([false, true, false], Dailies.RewardItems.Take(3).Select(tile => tile.SelectedTransform!.IsActiveSelf));
-        Assert.Same(DailyRewardCatalogue.Store.All[1].Reward, Claim(game).reward);
+        Assert.Equal(Doubled(DailyRewardCatalogue.Store.All[1].Reward), Claim(game).reward.rewardTable);
         Assert.True(Dailies.ClaimButton.IsDisabled);
         Assert.Equal(3, Dailies.LoginCount);
     }
+
+    private static List<RewardObject> Doubled(BaseReward reward) =>
+        [.. reward.rewardTable.Select(line => line with { Value = 2 * line.Value })];
 
     private static bool SkipOtherCommand()
     {
@@ -39,6 +42,11 @@ public sealed class DailyRewardTests
         game.RunUntil(() => shown.Count > 0 || SkipOtherCommand(), withinSeconds: 5);
         game.Run(1);
         ViewLootCommand.onLootShown -= shown.Add;
+
+        // Loot that is left unclaimed is owed, and would come back with the next visit.
+        var splash = ViewProvider.Get<LootReceivedSplash>()!;
+        game.RunUntil(() => splash.ViewDisplayed || SkipOtherCommand(), withinSeconds: 5);
+        splash.OnClaimContents();
         Assert.Empty(game.Errors);
         return Assert.Single(shown);
     }

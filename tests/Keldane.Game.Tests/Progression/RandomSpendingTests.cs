@@ -63,7 +63,7 @@ public sealed class RandomSpendingTests
         Book(recipe.LootTable, 1);
     });
 
-    private void ClaimDaily() => BackendManager.Instance.ClaimDailyReward(_ =>
+    private void ClaimDaily() => BackendManager.Instance.ClaimDailyReward(day: 1, multiplier: 1, _ =>
     {
         dailyClaims++;
         books[DailyRewardToken]--;

@@ -25,7 +25,9 @@ public sealed class ChallengeTests
         Assert.Equal(First, LevelLoadingHandler.StoredLevelID);
         WinAfter(game, seconds: 5);
 
+        // The win's reward was left on its screen, so the menu hands it over first.
         game.OpenMenu();
+        game.Tap(game.Shown<LootReceivedSplash>(), "Claim");
         game.Run(3);
         screen = OpenChallenges(game);
         var row = RowOf(screen, First);

@@ -207,17 +207,18 @@ public class MarketTests
     }
 
     [Fact]
-    public void The_daily_reward_is_claimed_once()
+    public void The_daily_reward_is_claimed_once_at_what_its_button_says()
     {
         using var game = AtHome();
         var gems = StatsManager.Gems.Get();
         game.Tap(HUDManager.Instance, "DailyRewards");
         var calendar = game.Shown<DailyRewardsView>();
 
+        Assert.Equal("x2 CLAIM", calendar.ClaimButton.TitleText);
         game.Tap(calendar.ClaimButton);
         ClaimTheOnlyLoot(game);
 
-        Assert.Equal(gems + DailyRewardCatalogue.Store.All[0].Reward.rewardTable[0].Value, StatsManager.Gems.Get());
+        Assert.Equal(gems + 2 * DailyRewardCatalogue.Store.All[0].Reward.rewardTable[0].Value, StatsManager.Gems.Get());
         Assert.True(calendar.ClaimButton.IsDisabled);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Keldane.Tests.World;
 
 namespace Keldane.Tests;
@@ -31,10 +32,18 @@ public sealed class ResultScreenTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void The_experience_is_shared_among_the_towers_under_the_worlds_cap_and_a_study_talent_adds_to_a_share()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_experience_is_shared_among_the_towers_under_the_worlds_cap_and_study_and_the_shop_add_to_a_share(int drillYard)
     {
         using var game = GameHost.InLevel(FirstLevel);
+        var upgrade = Store.Instance.ShopItemsStore.UpgradeItems.Single(item => item.statType == StatTypes.ExperienceMultiplier);
+        _ = new ShopUpgradeInterface(upgrade)
+        {
+            UpgradeLevel = drillYard, UpgradeValuePerLevel = float.Parse(upgrade.Value, CultureInfo.InvariantCulture),
+        };
+        var fromShop = drillYard * 0.05f;
         var free = MazeManager.Instance.MazeStructure.BuildableTiles.FindAll(tile => tile.recommendedPlace);
         TowerSchema[] towers = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Cannon];
         for (var i = 0; i < towers.Length; i++) game.Build(towers[i], free[i]);
@@ -50,7 +59,8 @@ public sealed class ResultScreenTests
 
         // The first three-star win pays 275 experience, doubled, and two of the three kinds may learn from it.
         Assert.Equal(550, ViewProvider.Get<TowerProgressView>()!.AwardedExperience);
-        Assert.Equal([275, 275 * 1.3f, 0], towers.Select(tower => new TowerProgressInterface(tower).CurrentXp));
+        float[] shares = [275 * (1 + fromShop), 275 * (1.3f + fromShop), 0];
+        Assert.Equal(shares.Select(Cents), towers.Select(tower => Cents(new TowerProgressInterface(tower).CurrentXp)));
         Assert.Equal(5, new TowerProgressInterface(TowerCatalogue.Cannon).LevelsUnlocked);
     }
 
@@ -125,4 +135,7 @@ public sealed class ResultScreenTests
             return Scenes.Find<FailedView>()!;
         }
     }
+
+    // Shares are worked out in floats along different roads, so they are compared to the hundredth.
+    private static float Cents(float experience) => MathF.Round(experience, 2);
 }

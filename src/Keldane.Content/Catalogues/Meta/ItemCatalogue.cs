@@ -49,8 +49,8 @@ public static class ItemCatalogue
         EquipmentsSlotTypes.Ring, Normal, "Moonlit Ring", "Ring",
         "Spells recharge in 12% less time.", (BuilderModifierTypes.CooldownDurationMultiplier, 12));
     public static readonly CraftableItemSchema GuildBanner = Gear(
-        EquipmentsSlotTypes.Herald, Normal, "Guild Banner", "FlagVariant", "+2 crystals for each wave.",
-        (BuilderModifierTypes.ExtraGoldPerWave, 2));
+        EquipmentsSlotTypes.Herald, Normal, "Guild Banner", "FlagVariant", "+4 crystals for each wave.",
+        (BuilderModifierTypes.ExtraGoldPerWave, 4));
 
     public static readonly CraftableItemSchema HollowGrips = Gear(
         EquipmentsSlotTypes.Gloves, Abyss, "Hollow Grips", "HandBackRight",
@@ -67,8 +67,8 @@ public static class ItemCatalogue
         "Spells recharge in 25% less time.", (BuilderModifierTypes.CooldownDurationMultiplier, 25));
     public static readonly CraftableItemSchema ChampionsStandard = Gear(
         EquipmentsSlotTypes.Herald, Abyss, "Champion's Standard", "FlagVariant",
-        "Towers can be upgraded once more, and +3 crystals for each wave.",
-        (BuilderModifierTypes.UpgradeLevelBonus, 1), (BuilderModifierTypes.ExtraGoldPerWave, 3));
+        "Towers can be upgraded once more, and +4 crystals for each wave.",
+        (BuilderModifierTypes.UpgradeLevelBonus, 1), (BuilderModifierTypes.ExtraGoldPerWave, 4));
 
     /// <summary>Waits in every new account.</summary>
     public static readonly InventoryItemSchema WelcomeCrate = Add(new InventoryItemSchema

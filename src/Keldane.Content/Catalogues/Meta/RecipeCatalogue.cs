@@ -100,6 +100,7 @@ public static class RecipeCatalogue
         TowerRecipes = [AttackTower, SupportTower, TrapTower, SpecialTower, AncientTower],
         UnstableRecipes = [.. AbyssRunes, .. AbyssEquipment],
         SeasonalChests = [WeeklySeasonChest, MonthlySeasonChest],
+        ChampionChests = [DailyChampionChest, WeeklyChampionChest],
     };
 
     /// <summary>What the forge on a world's map makes. It lists the last first.</summary>

@@ -53,6 +53,8 @@ public sealed class BotRun : Component
         NavigationManager.onSceneNavigate += OnSceneNavigate;
         ResetGameProcess.onGameReset += OnGameReset;
         Runtime.Current.Logged += OnLogged;
+        OwedGoods.onPaid += OnPaid;
+        OwedGoods.onSettled += OnSettled;
     }
 
     protected override void OnDisable()
@@ -62,6 +64,8 @@ public sealed class BotRun : Component
         NavigationManager.onSceneNavigate -= OnSceneNavigate;
         ResetGameProcess.onGameReset -= OnGameReset;
         Runtime.Current.Logged -= OnLogged;
+        OwedGoods.onPaid -= OnPaid;
+        OwedGoods.onSettled -= OnSettled;
     }
 
     // The switch is saved, and a profile that was lent to the bot must not go on playing by itself.
@@ -100,6 +104,11 @@ public sealed class BotRun : Component
     {
         if (entry.Level == LogLevel.Error) End($"the game logged an error: {entry.Message}");
     }
+
+    // A line in the frame that takes a price, or hands over its goods, lets a watcher stop the game at that moment.
+    private void OnPaid(Delivery owed) => Print($"paid for {owed.Kind} {owed.SourceId} ({owed.Id})");
+
+    private void OnSettled(Delivery owed) => Print($"handed over {owed.Kind} {owed.SourceId} ({owed.Id})");
 
     private static void Release()
     {

@@ -7,7 +7,7 @@ public sealed class UsernameModalView : GlobalView
 
     private string submitTitle = "";
 
-    /// <summary>Carries the name cleaned of the spaces around it and of direction controls.</summary>
+    /// <summary>Carries the text as it was typed, untrimmed; a listener that keeps or sends the name cleans it first.</summary>
     public static event Action<string>? onUsernameSubmitted;
 
     public required TextField MessageField { get; init; }
@@ -45,7 +45,7 @@ public sealed class UsernameModalView : GlobalView
     public void OnClick_Submit()
     {
         SubmitButton.ApplyOptions(new ButtonElementOptions { IsDisabled = true, CustomTitle = "Submitting..." });
-        onUsernameSubmitted?.Invoke(PlayerNames.Clean(Username));
+        onUsernameSubmitted?.Invoke(Username);
         Dismiss();
     }
 

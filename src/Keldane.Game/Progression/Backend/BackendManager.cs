@@ -67,19 +67,15 @@ public class BackendManager : Singleton<BackendManager>
         onUserInventoryReceived?.Invoke(inventory.Items);
     }, OnError);
 
-    public void ClaimDailyReward(Action<ScriptResult>? onSuccess, Action<BackendError>? onError = null) => Backend.RunScript(
-        DailyRewardScript,
-        InScene<ScriptResult>(result =>
-        {
-            onSuccess?.Invoke(result);
-            FetchPlayerStatistics();
-            FetchPlayerInventory();
-        }),
-        error =>
-        {
-            InScene(onError)(error);
-            OnError(error);
-        });
+    /// <summary>Spends today's token on the day's reward, which is owed until the loot splash hands it over.</summary>
+    /// <param name="day">The day whose reward is bought, counted from 1.</param>
+    public void ClaimDailyReward(int day, int multiplier, Action<Delivery>? onPaid, Action<string>? onRefused = null) =>
+        DeliveryPayment.Buy(
+            DeliveryKind.DailyReward, $"{day}", InScene<Delivery>(owed =>
+            {
+                onPaid?.Invoke(owed);
+                FetchPlayerStatistics();
+            }), InScene(onRefused), multiplier, [new BackendChargeRequest(BackendChargeKind.Script, DailyRewardScript)]);
 
     public void GetLeaderboard(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
         Backend.GetLeaderboard(statistic, count, Announcing(onSuccess), OnError);
@@ -97,21 +93,15 @@ public class BackendManager : Singleton<BackendManager>
         }, OnError);
     }
 
-    public void SubtractCurrency(CurrencyAmount request, Action? onSuccess, Action<string>? onError) =>
-        Backend.SubtractCurrency(request, Refetching(onSuccess), Reporting(onError));
-
     /// <summary>Gives back what was subtracted for something that then could not be had.</summary>
     public void RefundCurrency(CurrencyAmount taken) => Backend.AddCurrency(taken, FetchPlayerInventory, OnError);
-
-    public void OpenContainer(string instanceId, Action? onSuccess, Action<string>? onError) =>
-        Backend.OpenContainer(instanceId, Refetching(onSuccess), Reporting(onError));
 
     public void CurrencyTransaction(Transaction<int> transaction, Action? onSuccess = null, Action<string>? onError = null)
     {
         transaction.OnSuccess = Refetching(onSuccess);
         transaction.OnError = message =>
         {
-            Log.Error("Backend Error: " + message);
+            LogFailure("Backend Error: " + message, transaction.FailedOutOfReach);
             InScene(onError)(message);
         };
         ExternalCurrencyClient.ProcessTransaction(transaction);
@@ -127,16 +117,19 @@ public class BackendManager : Singleton<BackendManager>
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
     // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
-    private static void OnError(BackendError error)
+    private static void OnError(BackendError error) =>
+        LogFailure($"Backend Error: {error.Message} - {error.Code}", error.Code == BackendErrorCode.Unavailable);
+
+    private static void LogFailure(string line, bool isOutOfReach)
     {
-        var line = $"Backend Error: {error.Message} - {error.Code}";
-        if (error.Code == BackendErrorCode.Unavailable) Log.Warning(line);
+        if (isOutOfReach) Log.Warning(line);
         else Log.Error(line);
     }
 
     private void OnLoginSuccess(LoginResult result)
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         // An account brought back from its copy, or begun afresh, may not have the name that the progress says was sent.
         if (PlayerInfoHandler.PlayerUsername is { Length: > 0 } username && (!HasUpdatedDisplayName.Get() || result.DisplayName != username))
             UpdateDisplayName(username);
@@ -150,14 +143,15 @@ public class BackendManager : Singleton<BackendManager>
     private void ResumeSession()
     {
         HasLoggedIn = true;
+        DeliveryPayment.Resume(DeliveryGoods.Present);
         onLogin?.Invoke(null);
         FetchPlayerInventory();
         FetchPlayerStatistics();
     }
 
-    private void OnUsernameSubmitted(string username)
+    private void OnUsernameSubmitted(string typed)
     {
-        if (Backend.IsLoggedIn) UpdateDisplayName(username);
+        if (Backend.IsLoggedIn) UpdateDisplayName(PlayerNames.Clean(typed));
         RecheckPlayer();
     }
 
@@ -182,12 +176,6 @@ public class BackendManager : Singleton<BackendManager>
     {
         FetchPlayerInventory();
         if (this.Exists()) onSuccess?.Invoke();
-    };
-
-    private Action<BackendError> Reporting(Action<string>? onError) => error =>
-    {
-        OnError(error);
-        InScene(onError)(error.Message);
     };
 
     private Action<T> InScene<T>(Action<T>? callback) => answer =>

@@ -17,8 +17,8 @@ public class ExternalCurrencyClient : ExternalClient
         var amount = new CurrencyAmount(transaction.TransactionMeta, Convert.ToInt32(transaction.GetValue()));
         switch (transaction.TransactionType)
         {
-            case AddContract: backend.AddCurrency(amount, Succeed, Fail); break;
-            case SubtractContract: backend.SubtractCurrency(amount, Succeed, Fail); break;
+            case AddContract: backend.AddCurrency(amount, Succeed, Fail, transaction.Receipt); break;
+            case SubtractContract: backend.SubtractCurrency(amount, Succeed, Fail, transaction.Receipt); break;
             default: LogUnknownKind(transaction.TransactionType); break;
         }
 
@@ -26,6 +26,10 @@ public class ExternalCurrencyClient : ExternalClient
 
         void Succeed() => transaction.OnSuccess?.Invoke();
 
-        void Fail(BackendError error) => transaction.OnError?.Invoke(error.Message);
+        void Fail(BackendError error)
+        {
+            transaction.FailedOutOfReach = error.Code == BackendErrorCode.Unavailable;
+            transaction.OnError?.Invoke(error.Message);
+        }
     }
 }

@@ -13,9 +13,15 @@ public class Transaction<T>(IContractor sender)
 
     public required T Value { get; init; }
 
+    /// <summary>Names the change, so that asking for it again does not make it twice; null for a change that may be repeated.</summary>
+    public string? Receipt { get; init; }
+
     public Action? OnSuccess { get; set; }
 
     public Action<string>? OnError { get; set; }
+
+    /// <summary>Set when it failed because the account could not be reached: trouble the player has been told of, not a fault.</summary>
+    public bool FailedOutOfReach { get; set; }
 
     public T GetValue() => Value;
 }

@@ -24,8 +24,6 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public required Template rewardItemTemplateReference { get; init; }
 
-    public BaseReward? Reward { get; set; }
-
     public List<DailyRewardElement> RewardItems { get; } = [];
 
     public int LoginCount { get; private set; }
@@ -37,6 +35,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     public override bool ShowBadge => Token.Value > 0;
 
     private static BackendValue Token => StatsManager.DailyRewardToken;
+
+    private const int AdMultiplier = 2;
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
 
@@ -72,12 +72,8 @@ public class DailyRewardsView : BaseView, IGUICommand
         ReleaseQueue();
     }
 
-    public void ClaimContents()
-    {
-        WatchAddButtonElement?.IsDisabled = true;
-        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true });
-        BackendManager.Instance.ClaimDailyReward(_ => OnClaimed(LoginCount), OnClaimRefused);
-    }
+    /// <summary>Pays what the button says: the advertisement that doubles it completes at once here, as for a level's reward.</summary>
+    public void ClaimContents() => Claim(RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     protected override void OnCreate()
     {
@@ -163,25 +159,31 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private void OnAdCompleted(bool shouldRewardPlayer)
     {
-        if (!shouldRewardPlayer || Reward is null) return;
-        Reward.RewardMultiplier = 2;
-        ClaimContents();
+        if (shouldRewardPlayer) Claim(AdMultiplier);
     }
 
-    private void OnClaimed(int day)
+    private void Claim(int multiplier)
+    {
+        WatchAddButtonElement?.IsDisabled = true;
+        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true });
+        BackendManager.Instance.ClaimDailyReward(LoginCount, multiplier, OnClaimed, OnClaimRefused);
+    }
+
+    private void OnClaimed(Delivery owed)
     {
         ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "CLAIMED", IsDisabled = true });
-        if (Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
-            new ViewLootCommand(new RewardEvent("Daily Reward", reward.RewardTitle, reward.Reward, () => RecordClaim(reward))).Que();
+        if (int.TryParse(owed.SourceId, out var day) && Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
+            RecordClaim(reward);
+        DeliveryGoods.Present(owed);
         CloseView();
     }
 
-    private void OnClaimRefused(BackendError error)
+    private void OnClaimRefused(string reason)
     {
         new DisplayModalCommand(new InfoView.InfoViewData
         {
             Title = "Claim daily reward",
-            Message = error.Message,
+            Message = reason,
             IsWarning = true,
             BannerType = InfoView.InfoViewBannerType.Fail,
             OnCloseCallback = CloseView,

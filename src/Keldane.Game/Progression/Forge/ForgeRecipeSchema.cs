@@ -23,34 +23,26 @@ public class ForgeRecipeSchema : ShopItemSchema
 
     public override bool CanAfford() => ItemPurchaseData.CanAffordAll(Costs);
 
-    /// <summary>Pays at once, or later when the back-end holds part of the cost. Unaffordable, it calls neither callback.</summary>
-    public void Craft(Action? onSuccess, Action? onFail = null)
+    /// <summary>
+    /// Pays at once, or later when the back-end holds part of the cost, and owes what it yields until the screen of the kind hands it
+    /// over. Unaffordable, it calls neither callback.
+    /// </summary>
+    public void Craft(DeliveryKind kind, Action<Delivery>? onPaid, Action? onFail = null)
     {
-        if (CanAfford()) Pay([.. Costs.Where(IsHeldByBackend)], 0, onSuccess, onFail);
+        if (!CanAfford()) return;
+        var costs = Costs.ToList();
+        DeliveryPayment.Buy(
+            kind, DB_ID, onPaid, _ => onFail?.Invoke(),
+            charges: costs.Where(IsHeldByBackend).Select(cost => BackendChargeRequest.Currency(cost.CurrencyType, cost.Cost)),
+            localCost: costs.Where(cost => !IsHeldByBackend(cost)).Select(cost => new DeliveryCost(cost.CurrencyType, cost.Cost)));
     }
+
+    /// <summary>For goods that the callback makes itself, in the frame that the price is taken.</summary>
+    public void Craft(Action? onMade, Action? onFail = null) =>
+        Craft(DeliveryKind.MapForge, owed => OwedGoods.HandOver(owed.Id, () => onMade?.Invoke()), onFail);
 
     private static bool IsHeldByBackend(ItemPurchaseData cost) =>
         cost.CurrencyType is CurrencyTypes.HonorPoints or CurrencyTypes.DailyChampionToken or CurrencyTypes.WeeklyChampionToken;
-
-    private static CurrencyAmount AmountOf(ItemPurchaseData cost) => new(cost.CurrencyType.GetCode(), cost.Cost);
-
-    // The wallet is checked again at the end, since it can be spent while the back-end answers.
-    private void Pay(List<ItemPurchaseData> backendCosts, int taken, Action? onSuccess, Action? onFail)
-    {
-        if (taken < backendCosts.Count)
-            BackendManager.Instance.SubtractCurrency(
-                AmountOf(backendCosts[taken]), () => Pay(backendCosts, taken + 1, onSuccess, onFail), _ => Undo());
-        else if (ItemPurchaseData.CanAffordAll(Costs.Where(cost => !IsHeldByBackend(cost))))
-            PlayerManager.Pay(RecipesTable.rewardTable, onSuccess, onFail);
-        else
-            Undo();
-
-        void Undo()
-        {
-            foreach (var cost in backendCosts.Take(taken)) BackendManager.Instance.RefundCurrency(AmountOf(cost));
-            onFail?.Invoke();
-        }
-    }
 }
 
 public enum RecipeType { Tower, Item, Rune }

@@ -8,4 +8,11 @@ public class RecipeStore : BaseStore<ForgeRecipeSchema>
 
     /// <summary>The champion chests that a season can name.</summary>
     public List<ForgeRecipeSchema> SeasonalChests { get; init; } = [];
+
+    /// <summary>The chests that a day's or a week's challenges open.</summary>
+    public List<ForgeRecipeSchema> ChampionChests { get; init; } = [];
+
+    /// <summary>Any recipe of the game, on whichever list it stands.</summary>
+    public ForgeRecipeSchema? Find(string id) =>
+        GetById(id) ?? TowerRecipes.Concat(SeasonalChests).Concat(ChampionChests).FirstOrDefault(recipe => recipe.DB_ID == id);
 }

@@ -24,12 +24,16 @@ public class InventoryItemInterface(InventoryItemSchema schema)
         else ShowError("Cant remove external items");
     }
 
-    /// <summary>Opens one copy. An external one is named by the id of its instance in the account.</summary>
+    /// <summary>
+    /// Opens one copy. An external one is named by the id of its instance in the account, and its loot is owed from the moment that
+    /// the account gives up the use.
+    /// </summary>
     public void Claim(string? externalInstanceId = null)
     {
         if (IsLocal) OpenLocalCopy();
         else if (!string.IsNullOrEmpty(externalInstanceId))
-            BackendManager.Instance.OpenContainer(externalInstanceId, () => Consume(null), ShowError);
+            DeliveryPayment.Buy(DeliveryKind.Container, schema.DB_ID, OnExternalCopyOpened, ShowError,
+                charges: [new BackendChargeRequest(BackendChargeKind.Container, externalInstanceId)]);
     }
 
     private static void ShowError(string message) =>
@@ -47,6 +51,12 @@ public class InventoryItemInterface(InventoryItemSchema schema)
             openedIn.Remove(scene);
             Remove();
         });
+    }
+
+    private void OnExternalCopyOpened(Delivery owed)
+    {
+        DeliveryGoods.Present(owed);
+        AnalyticsManager.Instance.OnItemConsumed(schema);
     }
 
     private void Consume(Action? onLootClaimed)

@@ -43,8 +43,9 @@ public class PlayerInfoHandler : IObserver
 
     public void UnSubscribe() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
-    private void OnUsernameSubmitted(string username)
+    private void OnUsernameSubmitted(string typed)
     {
+        var username = PlayerNames.Clean(typed);
         if (PlayerUsername.Length == 0) new SignupPlayerCommand(username).Execute();
         Core.Promise(SaveNameDelay, () => Username.Set(username));
     }

@@ -27,7 +27,17 @@ public class BaseReward
 }
 
 /// <summary>The reward of a won level.</summary>
-public class InGameReward : BaseReward;
+public class InGameReward : BaseReward
+{
+    /// <summary>Whether the loot for its stars and the level's own rewards have joined it.</summary>
+    public bool IsComplete { get; set; }
+
+    /// <summary>The owed delivery that its claim settles, once the win has been recorded.</summary>
+    public string? DeliveryId { get; set; }
+
+    /// <summary>The owed delivery of the towers' experience, which the screen that shares it out settles.</summary>
+    public string? ExperienceDeliveryId { get; set; }
+}
 
 /// <summary>A reward held by something in the menu, such as a chest on the map.</summary>
 public class MenuReward : BaseReward;

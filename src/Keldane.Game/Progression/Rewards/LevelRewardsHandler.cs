@@ -30,6 +30,35 @@ public class LevelRewardsHandler : IObserver
         ?? Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld)?.RewardConfig
         ?? RewardConfig.Default;
 
+    /// <summary>Adds what the victory screen adds to a win, once, whoever asks first: the screen, or the record of the win.</summary>
+    public void Complete(InGameReward reward)
+    {
+        if (reward.IsComplete) return;
+        reward.IsComplete = true;
+        reward.RewardMultiplier = RewardMultiplier;
+
+        var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
+        var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
+        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, LevelRewardConfig, LevelProvider.GetCurrentSettings()));
+    }
+
+    /// <summary>
+    /// Owes the whole reward of a win and the towers' experience, in the frame that records the win, until the result screens hand
+    /// them over.
+    /// </summary>
+    public void Owe(InGameReward reward, LevelSchema level)
+    {
+        Complete(reward);
+        DeliveryPayment.Buy(
+            DeliveryKind.LevelReward, level.DB_ID, owed => reward.DeliveryId = owed.Id, multiplier: reward.RewardMultiplier,
+            lines: reward.rewardTable.Select(DeliveryLine.Of));
+        if (Screens.TowerProgressView.SharesOf(reward) is { Count: > 0 } shares)
+        {
+            DeliveryPayment.Buy(
+                DeliveryKind.TowerExperience, level.DB_ID, owed => reward.ExperienceDeliveryId = owed.Id, experience: shares);
+        }
+    }
+
     public void Subscribe()
     {
         LevelManager.onLevelLoaded += OnLevelLoaded;

@@ -58,11 +58,14 @@ public class RewardsManager : Singleton<RewardsManager>, IContractor
         }
     }
 
+    // The account adds at once and the profile saves as the frame ends, so honour among owed goods is named after their delivery:
+    // goods handed over again after a game died in between add it once.
     private void GrantHonorPoints(int amount) => new ExternalCurrencyTransactionCommand(new Transaction<int>(this)
     {
         TransactionType = ExternalCurrencyClient.AddContract,
         TransactionMeta = CurrencyTypes.HonorPoints.GetCode(),
         Value = amount,
+        Receipt = OwedGoods.HandingOver is { } owed ? $"goods of {owed.Id}" : null,
     }).Execute();
 
     private void OnShopItemBought(PurchaseData purchase)

@@ -25,10 +25,10 @@ public class ShopManager : Singleton<ShopManager>
                 SucceedShortly(data);
                 break;
             case CurrencyTypes.HonorPoints:
-                PayBackend(data, CurrencyTypes.HonorPoints, data.GetCost, PurchaseSuccess);
+                PayBackend(data, CurrencyTypes.HonorPoints, data.GetCost, settle => settle());
                 break;
             case (CurrencyTypes.ShopTokens or CurrencyTypes.TowerTokens) and var token:
-                PayBackend(data, token, 1, SucceedShortly);
+                PayBackend(data, token, 1, settle => Core.Promise(FreeItemDelay, settle));
                 break;
             case { } currency when !IsPaidLocally(currency):
                 PurchaseFailed(data, NotSupported(currency));
@@ -103,7 +103,14 @@ public class ShopManager : Singleton<ShopManager>
 
     private static void SucceedShortly(PurchaseData data) => Core.Promise(FreeItemDelay, () => PurchaseSuccess(data));
 
-    private static void PayBackend(PurchaseData data, CurrencyTypes currency, int amount, Action<PurchaseData> onPaid) =>
-        BackendManager.Instance.SubtractCurrency(
-            new CurrencyAmount(currency.GetCode(), amount), () => onPaid(data), message => PurchaseFailed(data, message));
+    /// <summary>
+    /// The account takes the price, and the item is owed until the purchase succeeds: the next start hands over one that a game
+    /// which ended meanwhile did not.
+    /// </summary>
+    /// <param name="handOver">Given the step that settles the delivery and succeeds, in one frame, it chooses when to take it.</param>
+    private static void PayBackend(PurchaseData data, CurrencyTypes currency, int amount, Action<Action> handOver) => DeliveryPayment.Buy(
+        DeliveryKind.ShopItem, data.ItemToBuy!.DB_ID,
+        owed => handOver(() => OwedGoods.HandOver(owed.Id, () => PurchaseSuccess(data))),
+        message => PurchaseFailed(data, message),
+        charges: [BackendChargeRequest.Currency(currency, amount)]);
 }

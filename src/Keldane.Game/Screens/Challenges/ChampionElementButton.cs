@@ -39,7 +39,7 @@ public sealed class ChampionElementButton : ElementButton
     {
         base.OnExecuteEvent();
         IsDisabled = true;
-        ForgeRecipeSchema?.Craft(OnCrafted, () => { });
+        ForgeRecipeSchema?.Craft(DeliveryKind.ChampionChest, DeliveryGoods.Present, () => { });
     }
 
     protected override void OnCreate()
@@ -62,12 +62,6 @@ public sealed class ChampionElementButton : ElementButton
     private void UpdateAffordability() => IsDisabled = ForgeRecipeSchema is not { } recipe || !recipe.CanAfford();
 
     private void OnEntryAdded(string levelId, PlayerLeaderboardEntry? entry) => UpdateAffordability();
-
-    private void OnCrafted()
-    {
-        if (ForgeRecipeSchema is not { } recipe) return;
-        new ViewLootCommand(new RewardEvent(recipe.Name, recipe.Description, recipe.LootTable, () => { })).Que();
-    }
 
     private void ShowLockedInfo()
     {

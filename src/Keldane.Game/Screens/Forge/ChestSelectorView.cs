@@ -35,7 +35,7 @@ public sealed class ChestSelectorView : BaseView
 
     public bool CanAffordAnyCrafting() => ForgeElements.Exists(tile => tile.ForgeRecipeSchema?.CanAfford() == true);
 
-    public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(() => OnCraftSuccess(recipe));
+    public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(DeliveryKind.ForgeChest, owed => OnCraftSuccess(recipe, owed));
 
     public override void ShowView(float closeAfter = 0)
     {
@@ -84,10 +84,11 @@ public sealed class ChestSelectorView : BaseView
         HideBadgeIfNeeded();
     }
 
-    private void OnCraftSuccess(ForgeRecipeSchema recipe)
+    private void OnCraftSuccess(ForgeRecipeSchema recipe, Delivery owed)
     {
         CloseView();
         onForgeItem?.Invoke(recipe);
+        DeliveryGoods.Present(owed);
         After(BadgeDelay, HideBadgeIfNeeded);
         HasOpenedFirstChest = true;
         RefreshButtons();

@@ -47,7 +47,7 @@ public sealed class ForgeView : BaseView
         }
     }
 
-    public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(() => OnCraftSuccess(recipe));
+    public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(DeliveryKind.MapForge, owed => OnCraftSuccess(recipe, owed));
 
     public override void ShowView(float closeAfter = 0)
     {
@@ -73,10 +73,10 @@ public sealed class ForgeView : BaseView
         if (ShowsOnStart) ShowView();
     }
 
-    private void OnCraftSuccess(ForgeRecipeSchema recipe)
+    private void OnCraftSuccess(ForgeRecipeSchema recipe, Delivery owed)
     {
         CloseView();
-        Core.Promise(LootDelay, new ViewLootCommand(GetRewardEventFromRecipe(recipe)).Execute);
+        Core.Promise(LootDelay, () => DeliveryGoods.Present(owed));
         onForgeItem?.Invoke(recipe);
     }
 }

@@ -1,6 +1,9 @@
 namespace Keldane.Screens;
 
-/// <summary>Follows a craft on the chest selector: the chest opens by itself, and a tower chest lets the player pick one of its towers.</summary>
+/// <summary>
+/// Follows a craft on the chest selector: the chest opens by itself, and a tower chest lets the player pick one of its towers. A chest
+/// that was paid for and not claimed before the game ended opens again at the next start.
+/// </summary>
 public sealed class ChestOpenSplash : SplashView
 {
     private const float StepDelay = 0.1f;
@@ -23,8 +26,13 @@ public sealed class ChestOpenSplash : SplashView
     public required SoundClip ClaimContentsSoundReference { get; init; }
     public required SoundClip OnTowerSelectedSoundReference { get; init; }
 
+    private readonly Queue<Delivery> waiting = [];
+
     /// <summary>Null again once its contents have been claimed.</summary>
     private ForgeRecipeSchema? RecipeSchemaForging { get; set; }
+
+    /// <summary>The delivery of the chest on show, which its claim settles.</summary>
+    private Delivery? Owed { get; set; }
 
     private TowerSchema? TowerSchemaToReward { get; set; }
 
@@ -48,38 +56,46 @@ public sealed class ChestOpenSplash : SplashView
         if (wasOpen) HudManager.ChangeViewById(Interface.View.TowersView);
     }
 
+    /// <summary>Opens a chest that has been paid for, or keeps it until the one on show is claimed.</summary>
+    public void Open(Delivery owed)
+    {
+        if (Store.Instance.RecipeStore.Find(owed.SourceId) is not { } recipe)
+        {
+            Log.Warning($"Delivery {owed.Id} names recipe {owed.SourceId}, which the game does not have.");
+            return;
+        }
+
+        // A chest whose splash was closed unclaimed stays owed in the profile, and comes back at the next start.
+        if (Owed is not null && ViewDisplayed) waiting.Enqueue(owed);
+        else OnForgeItem(recipe, owed);
+    }
+
     public void OnClaimContents()
     {
-        if (RecipeSchemaForging is not { } recipe) return;
+        if (RecipeSchemaForging is not { } recipe || Owed is not { } owed) return;
         RecipeSchemaForging = null;
-        recipe.LootTable.Claim();
-        if (TowerSchemaToReward is { } tower)
-        {
-            tower.ProgressInterface.LevelsUnlocked = recipe.RewardedTowerLevel;
-            tower.ProgressInterface.LevelsPurchased = recipe.RewardedTowerLevel;
-            InventoryManager.AddTowerToInventory(tower);
-        }
+        if (!OwedGoods.HandOver(owed.Id, () => Grant(recipe))) return;
         PlaySound(ClaimContentsSoundReference);
         CloseView();
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        ChestSelectorView.onForgeItem += OnForgeItem;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        ChestSelectorView.onForgeItem -= OnForgeItem;
+        Owed = null;
+        if (waiting.TryDequeue(out var next)) After(StepDelay, () => Open(next));
     }
 
     private static bool IsTowerChest(ForgeRecipeSchema recipe) => recipe.typeOfCurrency == CurrencyTypes.Tower;
 
-    private void OnForgeItem(ForgeRecipeSchema recipe)
+    private void Grant(ForgeRecipeSchema recipe)
     {
-        (RecipeSchemaForging, TowerSchemaToReward) = (recipe, null);
+        if (IsTowerChest(recipe)) RewardsHandler.KeyChestsOpenedCounter++;
+        recipe.LootTable.Claim();
+        if (TowerSchemaToReward is not { } tower) return;
+        tower.ProgressInterface.LevelsUnlocked = recipe.RewardedTowerLevel;
+        tower.ProgressInterface.LevelsPurchased = recipe.RewardedTowerLevel;
+        InventoryManager.AddTowerToInventory(tower);
+    }
+
+    private void OnForgeItem(ForgeRecipeSchema recipe, Delivery owed)
+    {
+        (RecipeSchemaForging, TowerSchemaToReward, Owed) = (recipe, null, owed);
         ClosedChestType.Value = SummoningChestType.Value = recipe.Name;
         ChestIcon.Sprite = SummonChestIcon.Sprite = recipe.Icon;
         ShowView();
@@ -89,7 +105,6 @@ public sealed class ChestOpenSplash : SplashView
     private IEnumerator<Wait> OpenChest(ForgeRecipeSchema recipe)
     {
         yield return Wait.Seconds(StepDelay);
-        if (IsTowerChest(recipe)) RewardsHandler.KeyChestsOpenedCounter++;
         PlaySound(OpenContainerSoundReference);
         yield return Wait.Seconds(StepDelay);
 

@@ -4,6 +4,7 @@ namespace Keldane.Screens;
 public sealed class LootReceivedSplash : SplashView
 {
     private readonly Queue<RewardEvent> waiting = [];
+    private LoadingService? loadingService;
 
     public required Text TitleText { get; init; }
     public required Text DescText { get; init; }
@@ -42,13 +43,19 @@ public sealed class LootReceivedSplash : SplashView
     {
         base.OnEnable();
         ViewLootCommand.onLootShown += waiting.Enqueue;
+        loadingService = ServiceExtensions.Get<LoadingService>();
+        loadingService.onLoadingComplete += OnLoadingComplete;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         ViewLootCommand.onLootShown -= waiting.Enqueue;
+        loadingService?.onLoadingComplete -= OnLoadingComplete;
     }
+
+    // What an earlier scene or run was owed and did not hand over comes once the menu is ready for it.
+    private static void OnLoadingComplete(GameState.State state) => DeliveryGoods.PresentAllOwed();
 
     // The next loot comes only when the splash has faded, so that a double click cannot claim it unseen.
     protected override void OnUpdate()
@@ -57,12 +64,14 @@ public sealed class LootReceivedSplash : SplashView
         if (RewardEvent is not null && !ViewDisplayed && CanBeOpened()) ShowView();
     }
 
-    // Loot has been earned or paid for by the time it is shown, so closing the game must not lose it.
+    // Loot has been earned or paid for by the time it is shown, so closing the game must not lose it. What is owed in the profile
+    // is kept for the next start, where the player sees it.
     protected override void OnQuit()
     {
-        if (RewardEvent is { } shown) Grant(shown);
+        if (RewardEvent is { DeliveryId: null } shown) Grant(shown);
         while (waiting.TryDequeue(out var next))
         {
+            if (next.DeliveryId is not null) continue;
             ItemSchemasToReward = GetPrimaryTowerSchemas(next.reward);
             Grant(next);
         }
@@ -72,6 +81,12 @@ public sealed class LootReceivedSplash : SplashView
         line.Schema?.typeOfCurrency is not { } type ? line.SchemaReward is not null : type == CurrencyTypes.Rune || type.IsCraftingReagent();
 
     private void Grant(RewardEvent loot)
+    {
+        if (loot.DeliveryId is { } owed) OwedGoods.HandOver(owed, () => GrantNow(loot));
+        else GrantNow(loot);
+    }
+
+    private void GrantNow(RewardEvent loot)
     {
         loot.reward.Claim();
         loot.claimCallback?.Invoke();

@@ -59,7 +59,6 @@ public sealed class MissionsPartial : PartialView
     {
         if (!Missions.All.Contains(quest)) return;
         ListMissions();
-        quest.ShowLoot("Mission Completed!");
     }
 
     private void ListMissions()

@@ -5,15 +5,15 @@ internal static class QuestLoot
 {
     public static bool HasLoot(this QuestSchema quest) => quest.LootTable.rewardTable.Count > 0;
 
-    /// <summary>Hands the loot to the splash, which alone grants it.</summary>
-    public static void ShowLoot(this QuestSchema quest, string title)
-    {
-        if (quest.HasLoot()) new ViewLootCommand(new RewardEvent(title, quest.Name, quest.LootTable)).Execute();
-    }
-
-    /// <summary>A row stays under the pointer until the end of the frame, so a second click must find nothing to claim.</summary>
+    /// <summary>
+    /// Closes the quest and owes its loot in the same frame, so that a claimed quest always comes with its loot; the splash alone
+    /// grants it. A row stays under the pointer until the end of the frame, so a second click must find nothing to claim.
+    /// </summary>
     public static void Claim(this QuestSchema quest)
     {
-        if (quest.Interface.IsCompleted) quest.Interface.SetClosed();
+        if (!quest.Interface.IsCompleted) return;
+        quest.Interface.SetClosed();
+        var kind = Store.Instance.MissionStore.All.Contains(quest) ? DeliveryKind.Mission : DeliveryKind.Quest;
+        if (quest.HasLoot()) DeliveryPayment.Buy(kind, quest.DB_ID, DeliveryGoods.Present);
     }
 }

@@ -67,7 +67,6 @@ public sealed class QuestView : BaseView
     {
         if (!Quests.All.Contains(quest)) return;
         if (ClaimQuestSoundreference is { } sound) PlaySound(sound);
-        quest.ShowLoot("Quest Completed!");
         RemoveStaleRows();
     }
 

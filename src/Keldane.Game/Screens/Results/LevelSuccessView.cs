@@ -60,9 +60,10 @@ public sealed class LevelSuccessView : BaseView
 
     public void OnClick_OK()
     {
-        var reward = RewardToClaim;
+        if (RewardToClaim is not { } reward) return;
         RewardToClaim = null;
-        reward?.Claim();
+        if (reward.DeliveryId is { } owed) OwedGoods.HandOver(owed, reward.Claim);
+        else reward.Claim();
     }
 
     protected override void OnCreate()
@@ -96,12 +97,7 @@ public sealed class LevelSuccessView : BaseView
     {
         RewardToClaim = reward;
         reward.claimCallback = CloseView;
-        reward.RewardMultiplier = Rewards.RewardMultiplier;
-
-        var isReplay = LevelManager.Instance.LevelHandler.LevelHasBeenCompletedPreviously;
-        var stars = reward.GetRewardOfType(CurrencyTypes.Star).Value;
-        var settings = LevelProvider.GetCurrentSettings();
-        reward.rewardTable.AddRange(RewardsList.GetWinExtras(stars, isReplay, Rewards.LevelRewardConfig, settings));
+        Rewards.Complete(reward);
     }
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)

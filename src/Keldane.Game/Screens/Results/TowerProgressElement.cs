@@ -9,6 +9,9 @@ public sealed class TowerProgressElement : ElementItem
 
     public static event Action<TowerSchema>? onTowerLevelUp;
 
+    /// <summary>After each part of a gain is saved, with what is still to come.</summary>
+    public event Action<TowerSchema, float>? onSaved;
+
     public override string ValuePath => "Badge/Value";
 
     public override string IconPath => "Frame/Mask/Icon";
@@ -58,6 +61,7 @@ public sealed class TowerProgressElement : ElementItem
         if (unsaved is not { } amount) return false;
         unsaved = null;
         TowerProgressInterface.GainExperience(amount, overflow => unsaved = overflow);
+        onSaved?.Invoke((TowerSchema)schema!, unsaved ?? 0);
         return unsaved is not null;
     }
 

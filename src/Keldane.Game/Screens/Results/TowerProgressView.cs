@@ -18,6 +18,11 @@ public sealed class TowerProgressView : BaseView
 
     private List<TowerProgressElement> TowerElements { get; } = [];
 
+    /// <summary>What a win still owes each tower; empty for an endless run, whose experience is not owed.</summary>
+    private Dictionary<string, float> Owed { get; } = [];
+
+    private string? experienceDeliveryId;
+
     /// <summary>A tower above this level learns nothing more in the current level's world.</summary>
     public static int GetMaxLevelForExperienceGain() => LevelProvider.GetCurrentLevel()?.connectedToWorld switch
     {
@@ -29,14 +34,25 @@ public sealed class TowerProgressView : BaseView
         _ => 99,
     };
 
+    /// <summary>What each tower that can still learn here gains from the run, as the screen shares it out.</summary>
+    public static List<TowerExperience> SharesOf(InGameReward reward)
+    {
+        var used = TowersProvider.GetUsedSchemas();
+        var eligible = used.FindAll(CanGain);
+        var awarded = AwardedExperienceOf(reward, used);
+        return [.. eligible.Select(tower => new TowerExperience(tower.DB_ID, (1 + BonusOf(tower)) * (awarded / eligible.Count)))];
+    }
+
     public void LoadView(InGameReward reward)
     {
         maxLevelCapInfoText.Value = $"This world only gives XP to Towers under level {GetMaxLevelForExperienceGain()}";
         buttonContainer.SetVisible(false, instant: true);
 
         var used = TowersProvider.GetUsedSchemas();
-        AwardedExperience = reward.GetRewardOfType(CurrencyTypes.Experience).Value * (used.Count / TowerCountExperienceFactor + 1)
-            * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
+        AwardedExperience = AwardedExperienceOf(reward, used);
+        var owed = OwedGoods.All.FirstOrDefault(delivery => delivery.Id == reward.ExperienceDeliveryId);
+        experienceDeliveryId = owed?.Id;
+        foreach (var (towerId, amount) in owed?.Experience ?? SharesOf(reward)) Owed[towerId] = amount;
         ShowView(0);
         experienceRewardElement.SetValue($"{AwardedExperience}");
         StartRoutine(LoadTowerElements(used));
@@ -59,7 +75,14 @@ public sealed class TowerProgressView : BaseView
         if (Object.GetInChildren<BattleStatsPartial>() is { } statistics) PartialViews.Add(statistics.RegisterPartial(this));
     }
 
+    private static int AwardedExperienceOf(InGameReward reward, List<TowerSchema> used) =>
+        reward.GetRewardOfType(CurrencyTypes.Experience).Value * (used.Count / TowerCountExperienceFactor + 1)
+        * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
+
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
+
+    /// <summary>What the tower's talents and the shop's upgrade of experience add to its share, as a fraction.</summary>
+    private static float BonusOf(TowerSchema tower) => TalentBonusOf(tower) + StatTypes.ExperienceMultiplier.GetGlobalUpgradeValue();
 
     private static float TalentBonusOf(TowerSchema tower) => tower.GetBoughtTalents()
         .Select(node => node.TalentSchema)
@@ -95,10 +118,20 @@ public sealed class TowerProgressView : BaseView
     private void AwardTowerExperience(List<TowerSchema> used)
     {
         AudioManager.Instance.Play(SettingsManager.AudioSettings.TowerExperienceStreaming);
-        var eligible = used.FindAll(CanGain);
         foreach (var (tile, tower) in TowerElements.Zip(used))
         {
-            if (eligible.Contains(tower)) tile.GainExperience((1 + TalentBonusOf(tower)) * (AwardedExperience / eligible.Count));
+            if (!Owed.TryGetValue(tower.DB_ID, out var amount)) continue;
+            tile.onSaved += OnExperienceSaved;
+            tile.GainExperience(amount);
         }
+    }
+
+    // Each part that a bar saves is struck off in the same frame, so a game that ends at any moment gives each tower its gain once.
+    private void OnExperienceSaved(TowerSchema tower, float left)
+    {
+        Owed[tower.DB_ID] = left;
+        if (experienceDeliveryId is not { } id) return;
+        if (Owed.Values.All(amount => amount <= 0)) OwedGoods.HandOver(id, () => { });
+        else OwedGoods.Revise(id, owed => owed with { Experience = [.. Owed.Select(left => new TowerExperience(left.Key, left.Value))] });
     }
 }

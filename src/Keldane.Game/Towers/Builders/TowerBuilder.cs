@@ -92,10 +92,13 @@ public sealed class TowerBuilder : Singleton<TowerBuilder>
 
     private static bool NeedsWork(BaseTower? tower) => tower.Exists() && !tower.IsSold && !tower.HasBeenBuilt;
 
+    /// <summary>What the selected builder brings to every battle: what it wears, and the tools bought for it.</summary>
+    public static IEnumerable<LevelModifierSchema> CarriedModifiers() =>
+        new ArmorHandler(Selected).GetAllEquipments().SelectMany(item => item.Modifiers).Concat(Selected.BoughtModifiers);
+
     private static void OnLoadingComplete(GameState.State state)
     {
-        var worn = new ArmorHandler(Selected).GetAllEquipments().SelectMany(item => item.Modifiers);
-        foreach (var schema in worn.Concat(Selected.BoughtModifiers)) ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(schema);
+        foreach (var schema in CarriedModifiers()) ServiceExtensions.Get<ModifiersService>().AppendAllInSchema(schema);
     }
 
     private void LoadBody()

@@ -26,8 +26,14 @@ public sealed class TowerInterface
 
     public TowerSchema Schema { get; }
 
-    public int BuildCost => Math.Max(
-        (int)((1 - StatTypes.BuildCost.GetGlobalUpgradeValue()) * Schema.BuyCost - (int)BuilderModifierTypes.BuildCostReduction.Get()), 0);
+    public int BuildCost => BuildCostWith(TowerBuilder.Instance.BuilderModifiersHandler);
+
+    /// <summary>The price after the shop's upgrade and the discount of the builder whose bonuses are given.</summary>
+    public int BuildCostWith(BuilderModifiersHandler builder)
+    {
+        var discount = (int)builder.GetStat(BuilderModifierTypes.BuildCostReduction);
+        return Math.Max((int)((1 - StatTypes.BuildCost.GetGlobalUpgradeValue()) * Schema.BuyCost - discount), 0);
+    }
 
     public float BuildTime => (1 - StatTypes.BuildTime.GetGlobalUpgradeValue()) * Schema.BuildTime;
 

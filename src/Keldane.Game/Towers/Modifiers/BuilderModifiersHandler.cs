@@ -13,6 +13,14 @@ public sealed class BuilderModifiersHandler : IObserver
     public int GoldPerWaveBonus { get; private set; }
     public int UpgradeLevelBonus { get; private set; }
 
+    /// <summary>The bonuses that the selected builder will bring to the next battle, before that level's own.</summary>
+    public static BuilderModifiersHandler ForNextBattle()
+    {
+        var handler = new BuilderModifiersHandler();
+        foreach (var schema in TowerBuilder.CarriedModifiers()) handler.OnNewLevelModifiersAdded([.. schema.modifiers], schema);
+        return handler;
+    }
+
     public void Subscribe() => ServiceExtensions.Get<ModifiersService>().onNewModifiersAdded += OnNewLevelModifiersAdded;
 
     public void UnSubscribe() => ServiceExtensions.Get<ModifiersService>().onNewModifiersAdded -= OnNewLevelModifiersAdded;

@@ -48,6 +48,7 @@ public sealed class LevelHandler : IObserver
         sceneEndedAt ??= SceneTime;
         var level = LevelProvider.LevelSchema;
         Core.Promise(BookkeepingDelay, () => Run(
+            new OweLevelRewardCommand(level, reward),
             new SetStarsAwardedCommand(level, reward),
             new ResetFailCounterCommand(level),
             new SetLevelMetaDataCommand(level, SetLevelMetaDataCommand.LevelEventState.Completed),

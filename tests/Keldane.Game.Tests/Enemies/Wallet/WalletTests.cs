@@ -39,6 +39,28 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void EveryBonusToAWavesCrystalsIsPaidInFullWhateverTheStars()
+    {
+        using var drill = new Drill(Drill.Sheet(1, 1));
+        var bonuses = Store.Instance.BuilderStore.All.SelectMany(builder => builder.LevelModifierSchemas)
+            .Concat(Store.Instance.InventoryStore.All.OfType<CraftableItemSchema>().SelectMany(item => item.Modifiers))
+            .SelectMany(schema => schema.modifiers).SelectMany(modifier => modifier.builderModifiers)
+            .Where(bonus => bonus.Type == BuilderModifierTypes.ExtraGoldPerWave).ToList();
+        Assert.NotEmpty(bonuses);
+
+        var builder = TowerBuilder.Instance.BuilderModifiersHandler;
+        var paid = bonuses.SelectMany(bonus => Enumerable.Range(0, 4).Select(stars =>
+        {
+            var plain = CurrencyHandler.WaveReward(stars);
+            builder.ModulateStat(BuilderModifierTypes.ExtraGoldPerWave, bonus.Value);
+            var more = CurrencyHandler.WaveReward(stars) - plain;
+            builder.ModulateStat(BuilderModifierTypes.ExtraGoldPerWave, -bonus.Value);
+            return (Promised: (int)bonus.Value, stars, Paid: more);
+        }));
+        Assert.All(paid, wave => Assert.Equal(wave.Promised, wave.Paid));
+    }
+
+    [Fact]
     public void TowersArePaidForAndRefunded()
     {
         using var drill = new Drill(Drill.Sheet(1));

@@ -75,6 +75,22 @@ public sealed class SelectedTowerTests
     }
 
     [Fact]
+    public void The_tower_page_asks_the_price_of_a_tower_that_the_next_battle_charges_with_the_builders_discount()
+    {
+        using var game = MenuPlay.AtHome();
+        var gloves = ItemCatalogue.MasonsGloves;
+        gloves.Interface.Add();
+        game.Equip(game.OpenBuilders().PartialArmorSlots.ArmorSlotElements[0], gloves);
+
+        var page = game.OpenTower(Arrow).PartialTowerDetails;
+        game.Run(0.5f);
+        var shown = int.Parse(page.BuyCostElement.ValueText, CultureInfo.InvariantCulture);
+
+        game.StartBattle();
+        Assert.Equal((Arrow.BuyCost - 1, Arrow.BuyCost - 1), (shown, Arrow.Interface.BuildCost));
+    }
+
+    [Fact]
     public void The_page_of_a_tower_that_never_shoots_has_no_damage_reload_range_or_critical_rows()
     {
         using var game = MenuPlay.AtHome(_ => Banner.Interface.HasUnlocked = true);

@@ -3,6 +3,9 @@ namespace Keldane.DevTools;
 /// <summary>Does the shopping and claiming as a queue of processes, and then starts the next level.</summary>
 public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
 {
+    /// <summary>Game seconds in which a chest has opened and shown what it offers.</summary>
+    private const float ChestRevealTime = 3.5f;
+
     private readonly BotProcessInvoker _processInvoker = new();
 
     public override void Activate()
@@ -27,7 +30,16 @@ public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
     {
         if (view is SelectedLevelView) Press(ElementButtonID.Menu_Start_Level, 1.5f);
         else if (view is LootReceivedSplash) Press(ElementButtonID.Menu_LootSplash_Claim, 1);
+        else if (view is ChestOpenSplash chest) Core.Promise(ChestRevealTime, () => ClaimChest(chest));
         else if (view is UsernameModalView form) GiveName(form);
+    }
+
+    // A chest that an earlier run paid for opens by itself at the start, with no errand to claim it.
+    private static void ClaimChest(ChestOpenSplash chest)
+    {
+        if (!chest.Exists() || !chest.ViewDisplayed) return;
+        if (chest.ClaimButton.IsDisabled) chest.TowerRewardElements.FindAll(option => option.Object.IsActive).GetRandom()?.OnTap();
+        Press(ElementButtonID.Menu_Craft_Claim_Rewards, 1);
     }
 
     private static void SelectTowers()
@@ -58,6 +70,7 @@ public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
             BuyTalentDecision.ShouldTakeDecision(BotPlayer.CurrentBehaviour) is { } orders ? new BuyTowerTalentProcess(orders) : null,
             BuyBuilderDecision.ShouldTakeDecision() is { } builder ? new BuyBuilderProcess(builder) : null,
             ClaimQuestDecision.ShouldTakeDecision() ? new ClaimQuestProcess() : null,
+            ClaimDailyRewardDecision.ShouldTakeDecision() ? new ClaimDailyRewardProcess() : null,
             OpenContainerDecision.ShouldTakeDecision() ? new OpenContainerProcess() : null,
         ];
         var isOver = ResetGameDecision.ShouldTakeDecision(BotPlayer.MemoryProvider);

@@ -43,6 +43,11 @@ public static class ClaimMissionDecision
     public static bool ShouldTakeDecision() => Store.Instance.MissionStore.Completed.Count > 0;
 }
 
+public static class ClaimDailyRewardDecision
+{
+    public static bool ShouldTakeDecision() => StatsManager.DailyRewardToken.Value > 0 && WorldProgressHandler.HighestLevel > 1;
+}
+
 public static class OpenContainerDecision
 {
     public static bool ShouldTakeDecision() => Store.Instance.InventoryStore.OwnedItems.Exists(item => item.ItemCategory == ItemCategoryType.Container);

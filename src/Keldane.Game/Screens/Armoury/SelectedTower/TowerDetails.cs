@@ -148,7 +148,7 @@ public sealed class TowerDetails : PartialView
         ShowStat(AttackRangeElement, plain.AttackRange, next.AttackRange);
         ShowStat(CritChanceElement, plain.CritChance, next.CritChance, unit: "%");
         ShowStat(CritDamageElement, CritHitFactor(plain), CritHitFactor(next), prefix: "x");
-        ShowValue(BuyCostElement, $"{tower.Interface.BuildCost}");
+        ShowValue(BuyCostElement, $"{tower.Interface.BuildCostWith(BuilderModifiersHandler.ForNextBattle())}");
     }
 
     // How many times its damage a critical hit deals, as the battle's panel tells it.

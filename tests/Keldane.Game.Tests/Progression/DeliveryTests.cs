@@ -1,0 +1,234 @@
+using Keldane.Tests.World;
+using static Keldane.Content.Currencies;
+
+namespace Keldane.Tests.Progression;
+
+/// <summary>What was paid for reaches the player once, however the game ends between the price and the goods.</summary>
+public sealed class DeliveryTests : IDisposable
+{
+    /// <summary>The part of a level's experience that the first level asks, as a tower's record counts it.</summary>
+    private const float FirstLevelShare = 0.5f;
+
+    private readonly GameHost game = MenuPlay.AtHome();
+
+    public enum Ending { Closed, Killed }
+
+    private static DailyRewardsView Dailies => HUDManager.Instance.GetView<DailyRewardsView>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.Killed)]
+    public void AForgedChestWhoseTowerIsNotYetPickedIsHandedOverAtTheNextStart(Ending ending)
+    {
+        StatsManager.Keys.Set(12);
+        StatsManager.Gems.Set(140);
+        var owned = Store.Instance.TowerStore.Unlocked.Count;
+        game.Tap(ViewProvider.Get<ChestSelectorView>()!.ViewNavigatorButton!);
+        game.Tap(game.Shown<ChestSelectorView>().ForgeElements[0], "Button");
+        Assert.Equal("Select a Tower", OpenedChest().TowerDescription.Value);
+
+        StartAgain(ending);
+        Assert.Equal(DeliveryKind.ForgeChest, Assert.Single(OwedGoods.All).Kind);
+        Assert.Equal((3, 105, owned), (StatsManager.Keys.Get(), StatsManager.Gems.Get(), Store.Instance.TowerStore.Unlocked.Count));
+        var chest = OpenedChest();
+        var picked = chest.TowerRewardElements[0];
+        game.Tap(picked);
+        game.Tap(chest, "Claim");
+        Assert.Equal(owned + 1, Store.Instance.TowerStore.Unlocked.Count);
+        Assert.Equal(1, ((TowerSchema)picked.schema!).ProgressInterface.LevelsUnlocked);
+
+        StartAgain(ending);
+        game.Run(5);
+        Assert.False(ViewProvider.Get<ChestOpenSplash>()!.ViewDisplayed);
+        Assert.Equal((3, 105, owned + 1), (StatsManager.Keys.Get(), StatsManager.Gems.Get(), Store.Instance.TowerStore.Unlocked.Count));
+    }
+
+    /// <param name="framesBeforeKill">0 ends the game before the account's answer is seen; none lets it go on.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheDailyClaimPaysTwiceTheTileOnceWhenTheGameDiesBeforeItIsShown(int? framesBeforeKill)
+    {
+        var before = StatsManager.Gems.Get();
+        Dailies.ShowView();
+        game.Run(0.5f);
+        var tile = Dailies.RewardItems[0].Reward!.Reward.rewardTable.Single();
+        Assert.Equal((Gem, "x2 CLAIM"), (tile.Schema, Dailies.ClaimButton.TitleText));
+        Dailies.ClaimButton.OnTap();
+
+        if (framesBeforeKill is { } frames)
+        {
+            game.Step(frames);
+            StartAgain(Ending.Killed);
+        }
+        else
+        {
+            game.Run(1);
+        }
+
+        Assert.Equal(0, StatsManager.DailyRewardToken.Value);
+        Assert.Equal(DeliveryGoods.DailyRewardTitle, ClaimLoot().Title);
+        Assert.Equal(before + 2 * tile.Value, StatsManager.Gems.Get());
+
+        StartAgain(Ending.Killed);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(before + 2 * tile.Value, StatsManager.Gems.Get());
+    }
+
+    public static TheoryData<string> Purchases => ["quest", "champion chest", "honour bundle"];
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void GoodsPaidForJustBeforeAKillAreHandedOverOnceAtTheNextStart(string purchase)
+    {
+        var (buy, gained) = Prepare(purchase);
+        var before = gained.Balance();
+        buy();
+        game.Step();
+        StartAgain(Ending.Killed);
+
+        if (purchase != "honour bundle") ClaimLoot();
+        game.Run(2);
+        var after = gained.Balance();
+        Assert.True(after > before, $"{gained.Name} went from {before} to {after}.");
+
+        StartAgain(Ending.Killed);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(after, gained.Balance());
+        Assert.Empty(OwedGoods.All);
+    }
+
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.Killed)]
+    public void AWinsRewardIsHandedOverOnceAtTheNextStartWhenTheGameEndsOnTheResultScreen(Ending ending)
+    {
+        var metal = StatsManager.Metals.Get();
+        var reward = WinWithATower();
+        game.Shown<LevelSuccessView>();
+        var expected = 2 * reward.rewardTable.Where(line => line.Schema == Metal).Sum(line => line.Value);
+        var shares = Assert.Single(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience).Experience;
+        var before = shares.ToDictionary(share => share.TowerId, share => Experience(share.TowerId));
+        Assert.True(expected > 0 && shares.Count > 0 && shares.All(share => share.Amount > 0));
+
+        StartAgain(ending);
+        Assert.True(Economy.FirstLevel.Interface.AchievedStars > 0);
+        Assert.Equal(Economy.FirstLevel.Name, ClaimLoot().Loot.RewardDesc);
+        Assert.Equal(metal + expected, StatsManager.Metals.Get());
+        Assert.All(shares, share => Assert.Equal(before[share.TowerId] + share.Amount, Experience(share.TowerId), 0.01f));
+
+        StartAgain(ending);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(metal + expected, StatsManager.Metals.Get());
+    }
+
+    [Fact]
+    public void ATowersExperienceIsGivenOnceWhenTheGameDiesWhileItsBarFills()
+    {
+        var arrow = new TowerProgressInterface(TowerCatalogue.Arrow);
+        arrow.CurrentXp = arrow.MaxXp - 1;
+        var (before, level) = (Experience(TowerCatalogue.Arrow.DB_ID), arrow.LevelsUnlocked);
+        WinWithATower();
+        var share = Assert.Single(Assert.Single(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience).Experience);
+        game.Shown<LevelSuccessView>().OnClick_OK();
+        game.RunUntil(() => arrow.LevelsUnlocked > level, what: "the bar reaches the next level");
+
+        StartAgain(Ending.Killed);
+        Assert.Equal(before + share.Amount, Experience(share.TowerId), 0.01f);
+        Assert.DoesNotContain(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience);
+    }
+
+    [Fact]
+    public void HonourAmongTheGoodsIsAddedOnceWhenTheGameDiesAsTheyAreHandedOver()
+    {
+        var quest = Store.Instance.QuestStore.All.Single(each => each.DB_ID.Contains("RANKED"));
+        var honour = quest.LootTable.rewardTable.Single().Value;
+        quest.Interface.SetActive();
+        quest.Interface.ProgressTask((int)quest.RequirementAmount);
+        quest.Claim();
+        var splash = game.Shown<LootReceivedSplash>();
+        var before = HonorPoints.Balance();
+
+        // The account adds the honour at once; the profile would have struck the delivery off as the frame ended.
+        splash.OnClaimContents();
+        StartAgain(Ending.Killed);
+        ClaimLoot();
+
+        Assert.Equal(before + honour, HonorPoints.Balance());
+        Assert.Empty(OwedGoods.All);
+    }
+
+    private (Action Buy, CurrencySchema Gained) Prepare(string purchase)
+    {
+        switch (purchase)
+        {
+            case "quest":
+                var quest = QuestCatalogue.SlayEnemies;
+                quest.Interface.SetActive();
+                quest.Interface.ProgressTask((int)quest.RequirementAmount);
+                return (() => quest.Claim(), Gem);
+            case "champion chest":
+                game.Deposit(DailyChampionToken, 1);
+                return (() => RecipeCatalogue.DailyChampionChest.Craft(DeliveryKind.ChampionChest, DeliveryGoods.Present), Gem);
+            default:
+                game.Deposit(HonorPoints, 100);
+                var bundle = ShopCatalogue.Store.RankedItems.First(item => item.typeOfCurrency == CurrencyTypes.HonorPoints);
+                return (() => ShopManager.Purchase(new PurchaseData(bundle)), bundle.lootTable!.rewardTable[0].Schema!);
+        }
+    }
+
+    private InGameReward WinWithATower()
+    {
+        game.OpenLevel(Economy.FirstLevel.DB_ID);
+        game.BeginPlay();
+        game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
+        game.Run(2);
+
+        List<InGameReward> rewards = [];
+        GameManager.onLevelComplete += rewards.Add;
+        GameManager.Instance.LevelSuccess();
+        game.Run(1);
+        GameManager.onLevelComplete -= rewards.Add;
+        return Assert.Single(rewards);
+    }
+
+    /// <summary>All the experience that a tower has had, over its levels.</summary>
+    private static float Experience(string towerId)
+    {
+        var record = new TowerProgressInterface(Store.Instance.TowerStore.towerSchemas.Single(tower => tower.DB_ID == towerId));
+        var levels = Enumerable.Range(1, record.LevelsUnlocked - 1);
+        var spent = levels.Sum(level => record.XpNeededPerLevel * (level == 1 ? FirstLevelShare : level));
+        return spent + record.CurrentXp;
+    }
+
+    private ChestOpenSplash OpenedChest()
+    {
+        var chest = game.Shown<ChestOpenSplash>();
+        game.RunUntil(() => chest.TowerRewardElements[0].Object.IsActive, what: "the chest offers its towers");
+        return chest;
+    }
+
+    private (string Title, RewardEvent Loot) ClaimLoot()
+    {
+        var splash = game.Shown<LootReceivedSplash>();
+        var shown = (splash.TitleText.Value, splash.RewardEvent!.Value);
+        game.Tap(splash, "Claim");
+        game.Run(2);
+        return shown;
+    }
+
+    private void StartAgain(Ending ending)
+    {
+        if (ending == Ending.Killed) game.KillAndRestart();
+        else game.Restart();
+        game.OpenMenu();
+        game.Run(3);
+        if (ViewProvider.Get<DailyRewardsView>() is { ViewDisplayed: true } daily) game.Tap(daily, "Close");
+    }
+}
