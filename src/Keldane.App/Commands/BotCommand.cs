@@ -11,6 +11,7 @@ internal sealed class BotCommand : UnattendedCommand
     private readonly Option<int?> untilLevel = new("--until-level")
     {
         Description = "Stop when this many levels have been won [default: the whole campaign]", HelpName = "N",
+        CustomParser = WholeNumber.AtLeastOrNone(0),
     };
 
     private readonly Option<bool> film = new("--film")

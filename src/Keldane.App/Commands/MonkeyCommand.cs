@@ -13,11 +13,13 @@ internal sealed class MonkeyCommand : UnattendedCommand
     private readonly Option<int> events = new("--events")
     {
         Description = "How many gestures to make", HelpName = "N", DefaultValueFactory = _ => DefaultEvents,
+        CustomParser = WholeNumber.AtLeast(0),
     };
 
     private readonly Option<int> advanced = new("--after-level")
     {
         Description = "First let the bot win this many levels, for a profile with progress [default: a new profile]", HelpName = "N",
+        CustomParser = WholeNumber.AtLeast(0),
     };
 
     private readonly Option<bool> fromLanding = new("--from-landing")

@@ -26,6 +26,7 @@ internal sealed class SharedOptions
     private readonly Option<int?> seed = new("--seed")
     {
         Description = "Makes every chance in the game repeatable", HelpName = "N", Recursive = true,
+        CustomParser = WholeNumber.AtLeastOrNone(int.MinValue),
     };
 
     /// <summary>Adds the options to the root command, whence every command below it takes them.</summary>

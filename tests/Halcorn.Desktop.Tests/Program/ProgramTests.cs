@@ -18,6 +18,20 @@ public sealed class ProgramTests
 
         Assert.Contains(option, errors);
         Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("System.", errors);
+    }
+
+    [Theory]
+    [InlineData("bot", "--until-level", "all")]
+    [InlineData("monkey", "--events", "1e6")]
+    [InlineData("monkey", "--after-level", "-3")]
+    [InlineData("checks", "--seed", "12.5")]
+    public void ACountThatIsNotAWholeNumberIsRefusedInWords(string command, string option, string value)
+    {
+        var (output, errors) = Refusal(command, option, value);
+
+        Assert.Contains($"{option} needs a whole number", errors);
+        Assert.Contains("Usage:", output);
     }
 
     [Fact]
