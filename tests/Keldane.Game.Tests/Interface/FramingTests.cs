@@ -8,7 +8,6 @@ public sealed class FramingTests
         ("MainHUD", ["Counters", "Wave", "Controls", "Modifiers"]),
         ("BuildHUD", ["BuildView/Bar", "BuildView/Spells", "BuildView/Layouts", "SendWave"]),
         ("SandboxView", ["Panel"]),
-        ("_GUI", ["TowerPanel"]),
     ];
 
     // A tile that shows this little wider than the narrowest allowed counts as seen from as far back as a wide field may be.

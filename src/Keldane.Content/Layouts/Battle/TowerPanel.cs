@@ -13,7 +13,7 @@ public static class TowerPanel
     public static void Add(SceneObject gui)
     {
         var panel = gui.Glass("TowerPanel").Pin(Align.TopRight, Width, 0, -Theme.Margin, -BattleHud.TopBarHeight - Theme.Margin)
-            .Column(Theme.Gap, Theme.Margin).With(new CoversField());
+            .Column(Theme.Gap, Theme.Margin);
 
         var head = panel.AddChild("Head").Height(PortraitSize);
         var portrait = head.Decor("Frame", Skin.Card).Pin(Align.Left, PortraitSize, PortraitSize).Icon("Portrait", null).Fill(6);
