@@ -54,7 +54,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             highest = CheckProfile(highest, when);
         }
 
-        output.WriteLine($"{2 * kills} ends, {afterPurchases} of them just after a price was taken or goods were handed over.");
+        output.WriteLine(
+            $"{2 * kills} ends, {afterPurchases} of them just after a price was taken or goods were handed over; level {highest} reached.");
 
         // The profile must still be played on: one more level is won after all those deaths, unless the bot has won them all.
         using var last = StartBot(2 * kills, "--until-level", $"{highest + 1}");
