@@ -22,6 +22,35 @@ public sealed class DailyRewardTests
         Assert.Equal(3, Dailies.LoginCount);
     }
 
+    [Fact]
+    public void TheClaimButtonIsOfferedOnlyWhileADayCanBeClaimed()
+    {
+        using var game = Economy.InMenu();
+        Dailies.ShowView();
+        game.Run(0.5f);
+        Assert.Equal(("x2 CLAIM", false), (Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
+
+        // Shown again, as the home's button does, while the account still answers the claim.
+        Dailies.ClaimButton.OnTap();
+        Dailies.ShowView();
+        Assert.Equal(("Wait...", true), (Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
+        var splash = ViewProvider.Get<LootReceivedSplash>()!;
+        game.RunUntil(() => splash.ViewDisplayed || SkipOtherCommand(), withinSeconds: 5);
+        splash.OnClaimContents();
+        game.Run(1);
+
+        // The wallet still counts a day that the account has spent, and a claim of it is refused.
+        StatsManager.DailyRewardToken.Value = 1;
+        Dailies.ShowView();
+        game.Run(0.5f);
+        Dailies.ClaimButton.OnTap();
+        game.RunUntil(() => HUDManager.Instance.GetView<InfoView>() is { ViewDisplayed: true }, what: "the refusal");
+        game.Run(1);
+        Assert.Equal(0, StatsManager.DailyRewardToken.Value);
+        Assert.True(Dailies.ClaimButton.IsDisabled);
+        Assert.NotEqual("x2 CLAIM", Dailies.ClaimButton.TitleText);
+    }
+
     private static List<RewardObject> Doubled(BaseReward reward) =>
         [.. reward.rewardTable.Select(line => line with { Value = 2 * line.Value })];
 

@@ -9,6 +9,8 @@ public sealed class DeliveryTests : IDisposable
     /// <summary>The part of a level's experience that the first level asks, as a tower's record counts it.</summary>
     private const float FirstLevelShare = 0.5f;
 
+    private const string EndlessLevel = "LEVEL_CHALLENGE_ENDLESS";
+
     private readonly GameHost game = MenuPlay.AtHome();
 
     public enum Ending { Closed, Killed }
@@ -144,6 +146,85 @@ public sealed class DeliveryTests : IDisposable
         Assert.DoesNotContain(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience);
     }
 
+    [Theory]
+    [InlineData(Ending.Closed, false)]
+    [InlineData(Ending.Killed, false)]
+    [InlineData(Ending.Closed, true)]
+    [InlineData(Ending.Killed, true)]
+    public void AnEndlessRunsRewardIsHandedOverOnceWhenTheGameEndsOnItsLastScreens(Ending ending, bool onExperienceScreen)
+    {
+        var gems = StatsManager.Gems.Get();
+        var screen = LoseEndlessRun();
+        var earned = screen.RewardToClaim!.GetRewardOfType(CurrencyTypes.Gem).Value;
+        var share = Assert.Single(Assert.Single(OwedGoods.All, owed => owed.Kind == DeliveryKind.TowerExperience).Experience);
+        var before = Experience(share.TowerId);
+        Assert.True(earned > 0 && share.Amount > 0);
+        if (onExperienceScreen)
+        {
+            screen.OnClick_GoToMenu();
+            game.Shown<TowerProgressView>();
+        }
+
+        StartAgain(ending);
+        if (!onExperienceScreen) Assert.Equal(EndlessLevelName, ClaimLoot().Loot.RewardDesc);
+        Assert.Equal(gems + earned, StatsManager.Gems.Get());
+        Assert.Equal(before + share.Amount, Experience(share.TowerId), 0.01f);
+
+        StartAgain(ending);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(gems + earned, StatsManager.Gems.Get());
+        Assert.Empty(OwedGoods.All);
+    }
+
+    public enum AfterRevive { Killed, LostAgain, Left }
+
+    [Theory]
+    [InlineData(AfterRevive.Killed)]
+    [InlineData(AfterRevive.LostAgain)]
+    [InlineData(AfterRevive.Left)]
+    public void AnEndlessRewardGivenUpForAReviveIsHandedOverOnlyWhenTheRevivedRunDiesWithTheGame(AfterRevive after)
+    {
+        var gems = StatsManager.Gems.Get();
+        var screen = LoseEndlessRun();
+        var givenUp = screen.RewardToClaim!.GetRewardOfType(CurrencyTypes.Gem).Value;
+        game.Click(screen.elementRewardAdButton.Object);
+        game.Run(1);
+        Assert.True(GameManager.Instance.HasGameStarted);
+
+        var expected = gems;
+        switch (after)
+        {
+            case AfterRevive.Killed:
+                StartAgain(Ending.Killed);
+                Assert.Equal(EndlessLevelName, ClaimLoot().Loot.RewardDesc);
+                expected += givenUp;
+                break;
+            case AfterRevive.LostAgain:
+                WaveProvider.SendNextWave();
+                game.Run(1);
+                var again = Lose();
+                expected += again.RewardToClaim!.GetRewardOfType(CurrencyTypes.Gem).Value;
+                again.OnClick_GoToMenu();
+                game.Shown<TowerProgressView>().OnClick_OK();
+                game.RunUntil(() => GameState.IsInMenu, what: "the menu");
+                game.Run(3);
+                break;
+            case AfterRevive.Left:
+                NavigationManager.GoToMenu();
+                game.RunUntil(() => GameState.IsInMenu, what: "the menu");
+                game.Run(3);
+                break;
+        }
+
+        Assert.Equal(expected, StatsManager.Gems.Get());
+        StartAgain(Ending.Killed);
+        game.Run(5);
+        Assert.Null(ViewProvider.Get<LootReceivedSplash>()!.RewardEvent);
+        Assert.Equal(expected, StatsManager.Gems.Get());
+        Assert.Empty(OwedGoods.All);
+    }
+
     [Fact]
     public void HonourAmongTheGoodsIsAddedOnceWhenTheGameDiesAsTheyAreHandedOver()
     {
@@ -196,6 +277,26 @@ public sealed class DeliveryTests : IDisposable
         game.Run(1);
         GameManager.onLevelComplete -= rewards.Add;
         return Assert.Single(rewards);
+    }
+
+    private static string EndlessLevelName => LevelManager.Instance.GetLevelWithId(EndlessLevel)!.Name;
+
+    private LevelFailedView_Endless LoseEndlessRun()
+    {
+        game.OpenLevel(EndlessLevel);
+        game.BeginPlay();
+        game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
+        WaveProvider.SendNextWave();
+        game.Run(2);
+        return Lose();
+    }
+
+    private LevelFailedView_Endless Lose()
+    {
+        StatsManager.Life.Value = 0;
+        var screen = game.Shown<LevelFailedView_Endless>();
+        game.RunUntil(() => screen.RewardToClaim is not null, what: "the run's reward");
+        return screen;
     }
 
     /// <summary>All the experience that a tower has had, over its levels.</summary>

@@ -1,3 +1,5 @@
+using Keldane.Tests.Progression;
+
 namespace Keldane.Tests;
 
 public sealed class LootTests
@@ -35,5 +37,30 @@ public sealed class LootTests
         game.Run(2);
         Assert.Equal(1, claims);
         Assert.Empty(modal.rewardItemsContainer.Children);
+    }
+
+    public static TheoryData<string, int, string> ChestContents => new()
+    {
+        { "gems", 2, "x2 CLAIM" },
+        { "season trophies", 1, "CLAIM" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChestContents))]
+    public void A_reward_modal_promises_twice_its_tiles_only_when_its_claim_pays_that(string contents, int paidPerTile, string title)
+    {
+        using var game = MenuPlay.AtHome();
+        var currency = contents == "gems" ? Currencies.Gem : Currencies.SeasonTrophy;
+        var reward = Loot.Of(currency.Times(1));
+        var before = currency.Balance();
+        new ViewRewardsCommand(new RewardEvent("Chest", "", reward, () => RewardsManager.Instance.ClaimReward(reward))).Execute();
+
+        var modal = game.Shown<RewardModalView>();
+        game.Run(1);
+        var tile = modal.rewardItemsContainer.GetAllInChildren<LevelRewardElement>().Single();
+        Assert.Equal(("1", title), (tile.ValueText, modal.ClaimButton.TitleText));
+        modal.ClaimContents();
+        game.Run(1);
+        Assert.Equal(before + paidPerTile, currency.Balance());
     }
 }

@@ -23,7 +23,8 @@ public sealed class TowerProgressSceneOperation() : AddOnSceneOperation(View.Tow
 
     protected override void OnViewArrived()
     {
-        if (Reward is not null) ViewProvider.Get<TowerProgressView>()?.LoadView(Reward);
+        var reward = Reward ?? RewardsManager.Instance.LevelRewardsHandler.EndlessReward;
+        if (reward is not null) ViewProvider.Get<TowerProgressView>()?.LoadView(reward);
     }
 
     private static void OnViewClosed(string viewId)
@@ -35,9 +36,6 @@ public sealed class TowerProgressSceneOperation() : AddOnSceneOperation(View.Tow
 
     private void OnLevelComplete(InGameReward reward) => Reward = reward;
 
-    private void OnLevelFailed()
-    {
-        var highscore = new ChallengeMetaHandler(LevelProvider.LevelSchema).EndlessMapHighscore;
-        Reward = new InGameReward { rewardTable = RewardsManager.Instance.RewardsList.GetEndlessLevelRewards(WaveProvider.GetWaveCounter(), highscore) };
-    }
+    // An endless run's reward is the one owed when it ended, which the level's books keep.
+    private void OnLevelFailed() => Reward = null;
 }

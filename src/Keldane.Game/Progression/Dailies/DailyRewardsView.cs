@@ -10,6 +10,9 @@ public class DailyRewardsView : BaseView, IGUICommand
     private bool hasQueuedItself;
     private bool holdsTheQueue;
 
+    /// <summary>A claim has been sent and the account has not yet answered it.</summary>
+    private bool isClaiming;
+
     public required ElementButton ClaimButton { get; init; }
 
     public IsBuyable? ClaimButtonPurchaseHandler { get; init; }
@@ -39,6 +42,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     private const int AdMultiplier = 2;
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
+
+    private static ButtonElementOptions ProcessingLook => new() { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true };
 
     public bool ShouldAutoShowView() =>
         Token.Value > 0 && HasLoaded && (LoginCount >= 2 || WorldProgressHandler.HighestLevel > LevelsBeforeFirstShowing);
@@ -152,7 +157,10 @@ public class DailyRewardsView : BaseView, IGUICommand
         UpdateBadgeVisibility();
         var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
         ResetText.Value = "Next reward in " + timeLeft;
-        ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
+
+        // A claim that the account is still answering has already spent the day, so the button waits for its answer.
+        if (!isClaiming)
+            ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
         foreach (var tile in RewardItems) tile.UpdateUI();
         QueueIfDue();
     }
@@ -164,13 +172,16 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private void Claim(int multiplier)
     {
+        if (isClaiming) return;
+        isClaiming = true;
         WatchAddButtonElement?.IsDisabled = true;
-        ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true });
+        ClaimButton.ApplyOptions(ProcessingLook);
         BackendManager.Instance.ClaimDailyReward(LoginCount, multiplier, OnClaimed, OnClaimRefused);
     }
 
     private void OnClaimed(Delivery owed)
     {
+        isClaiming = false;
         ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = "CLAIMED", IsDisabled = true });
         if (int.TryParse(owed.SourceId, out var day) && Store.Instance.DailyRewardsStore.GetRewardForDay(day) is { } reward)
             RecordClaim(reward);
@@ -180,6 +191,7 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private void OnClaimRefused(string reason)
     {
+        isClaiming = false;
         new DisplayModalCommand(new InfoView.InfoViewData
         {
             Title = "Claim daily reward",
@@ -189,5 +201,9 @@ public class DailyRewardsView : BaseView, IGUICommand
             OnCloseCallback = CloseView,
         }).Execute();
         ClaimButton.ApplyOptions(ReadyLook);
+
+        // A refusal is most often a day that the wallet still counts and the account has spent; the account's count then
+        // turns the button to the time of the next day.
+        BackendManager.Instance.FetchPlayerInventory();
     }
 }

@@ -23,6 +23,12 @@ public class LevelRewardsHandler : IObserver
     /// <summary>The factor on every crystal payout of the level.</summary>
     public float GoldMultiplier { get; private set; } = 1;
 
+    /// <summary>The reward of the endless run that ended last in this level, owed since its end; null before.</summary>
+    public InGameReward? EndlessReward { get; private set; }
+
+    /// <summary>Whether <see cref="EndlessReward"/> was given up for a revive, so that the run's next end or leaving drops it.</summary>
+    public bool IsEndlessRewardGivenUp { get; private set; }
+
     public int SetLevelRewardMultiplierOnAdCompleted() => RewardMultiplier = DoubledReward;
 
     /// <summary>The level's own reward settings, else its world's, else the default.</summary>
@@ -49,6 +55,49 @@ public class LevelRewardsHandler : IObserver
     public void Owe(InGameReward reward, LevelSchema level)
     {
         Complete(reward);
+        OweWithExperience(reward, level);
+    }
+
+    /// <summary>
+    /// Owes the reward of an endless run that has just ended, and its towers' experience, in the frame that records how far it came.
+    /// A reward given up for a revive earlier in the run is dropped in the same frame, as this one takes its place.
+    /// </summary>
+    public InGameReward OweEndless(LevelSchema level)
+    {
+        DropGivenUpEndlessReward();
+        var waves = WaveProvider.GetWaveCounter();
+        var best = new ChallengeMetaHandler(level).EndlessMapHighscore;
+        var reward = new InGameReward
+        {
+            rewardTable = RewardsManager.Instance.RewardsList.GetEndlessLevelRewards(waves, best), IsComplete = true,
+        };
+        OweWithExperience(reward, level);
+        return EndlessReward = reward;
+    }
+
+    /// <summary>
+    /// The run goes on after a revive, so its reward is no longer the player's to claim. It stays owed until the run ends again or is
+    /// left, so that a game that dies in the revived run still hands over what the player had before the revive.
+    /// </summary>
+    public void GiveUpEndlessReward() => IsEndlessRewardGivenUp = EndlessReward is not null;
+
+    public void Subscribe()
+    {
+        LevelManager.onLevelLoaded += OnLevelLoaded;
+        NavigationManager.onSceneNavigate += OnSceneNavigate;
+        configService = ServiceExtensions.Get<ConfigService>();
+        configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+    }
+
+    public void UnSubscribe()
+    {
+        LevelManager.onLevelLoaded -= OnLevelLoaded;
+        NavigationManager.onSceneNavigate -= OnSceneNavigate;
+        configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+    }
+
+    private void OweWithExperience(InGameReward reward, LevelSchema level)
+    {
         DeliveryPayment.Buy(
             DeliveryKind.LevelReward, level.DB_ID, owed => reward.DeliveryId = owed.Id, multiplier: reward.RewardMultiplier,
             lines: reward.rewardTable.Select(DeliveryLine.Of));
@@ -59,21 +108,24 @@ public class LevelRewardsHandler : IObserver
         }
     }
 
-    public void Subscribe()
+    private void DropGivenUpEndlessReward()
     {
-        LevelManager.onLevelLoaded += OnLevelLoaded;
-        configService = ServiceExtensions.Get<ConfigService>();
-        configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+        if (IsEndlessRewardGivenUp && EndlessReward is { } givenUp)
+        {
+            if (givenUp.DeliveryId is { } goods) OwedGoods.Cancel(goods);
+            if (givenUp.ExperienceDeliveryId is { } experience) OwedGoods.Cancel(experience);
+        }
+
+        IsEndlessRewardGivenUp = false;
     }
 
-    public void UnSubscribe()
-    {
-        LevelManager.onLevelLoaded -= OnLevelLoaded;
-        configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
-    }
+    // Leaving a revived run, to the menu or to play again, is the player's choice and ends it without a reward.
+    private void OnSceneNavigate(string sceneName) => DropGivenUpEndlessReward();
 
     private void OnLevelLoaded(LevelSchema level)
     {
+        DropGivenUpEndlessReward();
+        EndlessReward = null;
         PreviousAchievedStars = level.Interface.AchievedStars;
         LevelRewardConfig = ConfigFor(level);
         if (level.mapSettings.RewardConfigOverride is not null) return;

@@ -13,6 +13,19 @@ public class RewardsManager : Singleton<RewardsManager>, IContractor
 
     public List<string> ValidContracts => [ExternalCurrencyClient.AddContract];
 
+    /// <summary>
+    /// Whether a claim's multiplier multiplies the line. Marks and trophies are counted won, and a quest or a tower is had once, so
+    /// they come once however the claim is made; every other currency and item comes as often as the multiplier says.
+    /// </summary>
+    public static bool IsMultipliedByClaim(RewardObject line) => line.SchemaReward switch
+    {
+        InventoryItemSchema => true,
+        not null => false,
+        null => line.Schema is { typeOfCurrency: var currency } && !IsCountedOnce(currency),
+    };
+
+    private static bool IsCountedOnce(CurrencyTypes currency) => currency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy;
+
     public void ClaimReward(BaseReward reward) => ClaimReward(reward.rewardTable, reward.RewardMultiplier);
 
     public void ClaimReward(List<RewardObject> lines, int multiplier)
@@ -25,7 +38,7 @@ public class RewardsManager : Singleton<RewardsManager>, IContractor
         GrantThing(line, multiplier);
         if (line.Schema is not { typeOfCurrency: var currency }) return;
 
-        if (currency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy) multiplier = 1;
+        if (IsCountedOnce(currency)) multiplier = 1;
         PlayerManager.Gain([line with { Multiplier = multiplier }]);
         if (currency == CurrencyTypes.HonorPoints) GrantHonorPoints(multiplier * line.Value);
         if (currency == CurrencyTypes.Star) RewardsHandler.UnClaimedKeys += RewardCalculator.CalculateStarsToAwardPlayer(line.Value);

@@ -6,6 +6,7 @@ public sealed class RewardModalView : BaseView
     private const float DELAY_TIME = 0.5f;
     private const float TileInterval = 0.25f;
     private const float CallbackDelay = 0.33f;
+    private const string PlainClaimTitle = "CLAIM";
 
     private RewardEvent? shown;
     private Routine? loadingItems;
@@ -49,9 +50,15 @@ public sealed class RewardModalView : BaseView
         shown = rewardEvent;
         rewardEvent.reward.RewardMultiplier = RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
         ShowView();
-        ClaimButton.LoadCustomContent(new ElementOptions { CustomTitle = "x2 CLAIM" });
+        ClaimButton.LoadCustomContent(new ElementOptions { CustomTitle = ClaimTitle(rewardEvent.reward) });
         loadingItems ??= StartRoutine(LoadItems());
     }
+
+    // The button promises twice what the tiles show only when the claim pays that for every one of them.
+    private static string ClaimTitle(BaseReward reward) =>
+        reward.RewardMultiplier > 1 && Rewards.Utils.Filter(reward.rewardTable).All(RewardsManager.IsMultipliedByClaim)
+            ? $"x{reward.RewardMultiplier} CLAIM"
+            : PlainClaimTitle;
 
     private IEnumerator<Wait> LoadItems()
     {

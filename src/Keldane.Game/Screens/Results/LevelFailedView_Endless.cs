@@ -1,6 +1,6 @@
 namespace Keldane.Screens;
 
-/// <summary>The end of an endless run: how far it came and what that earns, granted when the player leaves.</summary>
+/// <summary>The end of an endless run: how far it came and what that earns, owed since the run ended and handed over when the player leaves.</summary>
 public sealed class LevelFailedView_Endless : FailedView
 {
     private const float TilesDelay = 1.25f;
@@ -27,14 +27,20 @@ public sealed class LevelFailedView_Endless : FailedView
 
     public void OnClick_GoToMenu()
     {
-        var reward = RewardToClaim;
+        if (RewardToClaim is not { } reward) return;
         RewardToClaim = null;
-        reward?.Claim();
+        if (reward.DeliveryId is { } owed) OwedGoods.HandOver(owed, reward.Claim);
+        else reward.Claim();
     }
 
     protected override void OnRewardAdCompleted(bool shouldReward)
     {
-        if (shouldReward) RewardToClaim = null;
+        if (shouldReward)
+        {
+            RewardToClaim = null;
+            RewardsManager.Instance.LevelRewardsHandler.GiveUpEndlessReward();
+        }
+
         base.OnRewardAdCompleted(shouldReward);
     }
 
@@ -46,10 +52,10 @@ public sealed class LevelFailedView_Endless : FailedView
         wavesElement.SetValue($"x{waves}");
         wavesHighscoreElement.SetValue($"x{best}".WithColour(LogColours.Green));
         timeElement.SetValue($"{MathF.Round(Scenes.Active.Age / 60, 1).ToText()} minutes");
-        return RewardToClaim = new InGameReward
-        {
-            rewardTable = RewardsManager.Instance.RewardsList.GetEndlessLevelRewards(waves, best), claimCallback = CloseView,
-        };
+        var reward = RewardsManager.Instance.LevelRewardsHandler.EndlessReward
+            ?? RewardsManager.Instance.LevelRewardsHandler.OweEndless(LevelProvider.LevelSchema);
+        reward.claimCallback = CloseView;
+        return RewardToClaim = reward;
     }
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)

@@ -18,7 +18,7 @@ public sealed class TowerProgressView : BaseView
 
     private List<TowerProgressElement> TowerElements { get; } = [];
 
-    /// <summary>What a win still owes each tower; empty for an endless run, whose experience is not owed.</summary>
+    /// <summary>What the run still owes each tower.</summary>
     private Dictionary<string, float> Owed { get; } = [];
 
     private string? experienceDeliveryId;

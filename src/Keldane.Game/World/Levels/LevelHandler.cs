@@ -55,10 +55,14 @@ public sealed class LevelHandler : IObserver
             new LevelPlayedApiCommand()));
     }
 
-    private static void OnLevelFailed() => Run(
-        new LevelPlayedApiCommand(),
-        new SetLevelMetaDataCommand(LevelProvider.LevelSchema, SetLevelMetaDataCommand.LevelEventState.Failed),
-        new IncreaseFailCounterCommand(LevelProvider.LevelSchema));
+    private static void OnLevelFailed()
+    {
+        Run(
+            new LevelPlayedApiCommand(),
+            new SetLevelMetaDataCommand(LevelProvider.LevelSchema, SetLevelMetaDataCommand.LevelEventState.Failed),
+            new IncreaseFailCounterCommand(LevelProvider.LevelSchema));
+        if (LevelProvider.IsEndless()) Run(new OweEndlessRewardCommand(LevelProvider.LevelSchema));
+    }
 
     private static void Run(params ReadOnlySpan<ICommand> commands)
     {
