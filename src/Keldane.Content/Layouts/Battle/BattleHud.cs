@@ -58,7 +58,7 @@ public static class BattleHud
     private static Panel Section(SceneObject gui, string name, Transition transition) =>
         gui.AddChild(name).Fill().Add(new Panel { Transition = transition, Duration = 0.35f });
 
-    private static Template Flying(string name, Sprite icon) => new(name, root => root.Pin(Align.Center, 52, 52).AtDepth(Depth.Toast)
+    private static Template Flying(string name, Sprite icon) => new(name, root => root.Pin(Align.Center, 52, 52).AtDepth(Depth.Effects)
         .With(new Image { Sprite = icon, KeepAspect = true, BlocksPointer = false }));
 
     private static (Text Life, Text Crystals) AddCounters(SceneObject main)

@@ -9,6 +9,9 @@ public enum Depth
 
     /// <summary>The menu's top bar and navigation bar.</summary>
     Bars = 20,
+
+    /// <summary>Icons that fly over the display to its counters: over the bars, and under anything that stops the game.</summary>
+    Effects = 25,
     Modal = 30,
     Splash = 40,
 

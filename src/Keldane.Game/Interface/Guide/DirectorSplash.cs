@@ -24,10 +24,19 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 
     public override bool CanBeOpened() => true;
 
-    public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
+    private static GUICommandInvoker Queue => HUDManager.Instance.GUICommandInvoker;
+
+    public void Que() => Queue.AddCommand(this);
 
     public void Execute()
     {
+        // Done while it waited its turn: showing it now would leave a line up that nothing takes down.
+        if (isCompleted)
+        {
+            Queue.RunNext();
+            return;
+        }
+
         if (HUDManager.IsCovered) opening = StartRoutine(ShowOnceUncovered());
         else ShowView(0);
     }
@@ -71,7 +80,9 @@ public sealed class DirectorSplash : SplashView, IGUICommand
         base.CloseView();
         actionButton?.Clicked -= TriggerActionComplete;
         onDirectorSplashClosed?.Invoke(directorSplashId);
-        HUDManager.Instance.GUICommandInvoker.RunNext();
+
+        // A step done before its turn came is not what the queue shows; moving on would put the next one over the one that is.
+        if (Queue.CurrentCommand == this) Queue.RunNext();
     }
 
     protected override void OnStart()

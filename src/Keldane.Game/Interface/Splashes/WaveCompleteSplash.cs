@@ -23,12 +23,25 @@ public sealed class WaveCompleteSplash : SplashView
     {
         base.OnEnable();
         ServiceExtensions.Get<WavesService>().onWaveCleared += OnWaveCleared;
+        onViewOpened += GiveWayToTheOffer;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         ServiceExtensions.Get<WavesService>().onWaveCleared -= OnWaveCleared;
+        onViewOpened -= GiveWayToTheOffer;
+    }
+
+    /// <summary>
+    /// The perk offer stops the game, and with it this count, which would stand at nought under the offer until it closed.
+    /// The wallet pays the wave whether or not it is shown.
+    /// </summary>
+    private static bool IsOfferOpen => ViewProvider.Get<PerkSelectionSplash>() is { ViewDisplayed: true };
+
+    private void GiveWayToTheOffer(BaseView view)
+    {
+        if (view is PerkSelectionSplash && ViewDisplayed) CloseView();
     }
 
     private void OnWaveCleared(int stars)
@@ -37,6 +50,8 @@ public sealed class WaveCompleteSplash : SplashView
         var wave = WaveProvider.GetWaveCounter() - 1;
         TitleText.Value =
             LevelProvider.IsEndless() ? $"Wave {wave}" : $"Wave {wave} / {LevelProvider.GetCurrentSettings().WavesCount} Completed";
+        if (IsOfferOpen) return;
+
         RewardAmountText.Value = "0";
         Tween.Count(0, CrystalsAwarded, CountSeconds, amount => RewardAmountText.Value = $"{amount}")
             .Eased(Ease.OutCubic).Delayed(CountDelay).BoundTo(Object);

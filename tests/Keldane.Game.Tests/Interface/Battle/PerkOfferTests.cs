@@ -73,6 +73,29 @@ public class PerkOfferTests
         }
     }
 
+    // The offer stops the game, and with it whatever was still counting or flying: none of that may stand frozen on or under it.
+    [Fact]
+    public void TheOfferOpensWithNoWaveRibbonUnderItAndNoFlyingIconOverIt()
+    {
+        using var game = InBattle(LevelWithPerks);
+        var ribbon = ViewProvider.Get<WaveCompleteSplash>()!;
+        CurrencyCollectingManager.Instance.CollectAnimation(
+            new() { currencyType = CurrencyTypes.Life, spawnPos = new(Display.ReferenceSize / 2, 0), fromWorldPos = false });
+        game.Run(0.3f);
+
+        ClearAWaveThatEarnsPerks();
+        game.Run(1);
+        Assert.True(Offer.ViewDisplayed);
+        Assert.False(ribbon.ViewDisplayed);
+
+        var drawn = PaintList.Collect().Items.Select(item => item.Graphic.Object).ToList();
+        var offerStarts = drawn.FindIndex(graphic => Within(graphic, Offer.Object));
+        var heart = drawn.FindIndex(graphic => graphic.Name.StartsWith("Flying life", StringComparison.Ordinal));
+        Assert.InRange(heart, 0, offerStarts);
+    }
+
+    private static bool Within(SceneObject? part, SceneObject whole) => part is not null && (part == whole || Within(part.Parent, whole));
+
     private static void ClearAWaveThatEarnsPerks()
     {
         WaveProvider.SetWaveCounter(Offer.GetPerksEveryNthWave() + 1);

@@ -65,9 +65,34 @@ public class TutorialTests
         game.Run(3);
         game.Select(arrow);
         game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+        CastSpell(game);
 
         Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
         Await(game, Ids.InGame_Tile_Booster_Info_Modal);
+    }
+
+    // A step done before it was shown closes without ever being current, and must not move the queue on under the step that is.
+    [Fact]
+    public void AGuideLineStillToBeDoneHoldsTheNextLessonBack()
+    {
+        using var game = new GameHost();
+        var arrow = PlayFirstHalf(game);
+        Await(game, Ids.Ingame_Use_Spells);
+        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 0, 120);
+        game.Run(3);
+        game.Select(arrow);
+        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+
+        var spells = Splash(Ids.Ingame_Use_Spells);
+        var upgrades = Splash(Ids.InGame_Upgrade_Tower_Info_Modal);
+        game.RunUntil(() => WaveProvider.GetWaveCounter() > 5 || upgrades.ViewDisplayed, 120);
+        game.Run(3);
+        Assert.True(spells.ViewDisplayed);
+        Assert.False(upgrades.ViewDisplayed);
+
+        CastSpell(game);
+        Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
+        Assert.False(spells.ViewDisplayed);
     }
 
     // The host fails a test that leaves a listener on a static event.
