@@ -264,20 +264,8 @@ public sealed class DeliveryTests : IDisposable
         }
     }
 
-    private InGameReward WinWithATower()
-    {
-        game.OpenLevel(Economy.FirstLevel.DB_ID);
-        game.BeginPlay();
-        game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace));
-        game.Run(2);
-
-        List<InGameReward> rewards = [];
-        GameManager.onLevelComplete += rewards.Add;
-        GameManager.Instance.LevelSuccess();
-        game.Run(1);
-        GameManager.onLevelComplete -= rewards.Add;
-        return Assert.Single(rewards);
-    }
+    private InGameReward WinWithATower() => game.Win(Economy.FirstLevel,
+        () => game.Build(TowerCatalogue.Arrow, MazeManager.Instance.MazeStructure.BuildableTiles.First(tile => tile.recommendedPlace)));
 
     private static string EndlessLevelName => LevelManager.Instance.GetLevelWithId(EndlessLevel)!.Name;
 

@@ -22,10 +22,12 @@ internal static class Economy
         LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.Grass, LevelNUmber: 0 });
 
     /// <summary>Plays a level, wins it with no leak and returns its unclaimed reward.</summary>
-    public static InGameReward Win(this GameHost game, LevelSchema level)
+    /// <summary>Wins the level, after <paramref name="play"/> has done whatever the test needs done in it first.</summary>
+    public static InGameReward Win(this GameHost game, LevelSchema level, Action? play = null)
     {
         game.OpenLevel(level.DB_ID);
         game.BeginPlay();
+        play?.Invoke();
         game.Run(2);
 
         List<InGameReward> rewards = [];

@@ -59,12 +59,7 @@ public class TutorialTests
     public void AnUpgradeMadeBeforeItIsAskedForDoesNotStallTheGuide()
     {
         using var game = new GameHost();
-        var arrow = PlayFirstHalf(game);
-        Await(game, Ids.Ingame_Use_Spells);
-        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 0, 120);
-        game.Run(3);
-        game.Select(arrow);
-        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+        UpgradeWhileTheSpellLessonShows(game);
         CastSpell(game);
 
         Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
@@ -76,12 +71,7 @@ public class TutorialTests
     public void AGuideLineStillToBeDoneHoldsTheNextLessonBack()
     {
         using var game = new GameHost();
-        var arrow = PlayFirstHalf(game);
-        Await(game, Ids.Ingame_Use_Spells);
-        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 0, 120);
-        game.Run(3);
-        game.Select(arrow);
-        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
+        UpgradeWhileTheSpellLessonShows(game);
 
         var spells = Splash(Ids.Ingame_Use_Spells);
         var upgrades = Splash(Ids.InGame_Upgrade_Tower_Info_Modal);
@@ -93,6 +83,17 @@ public class TutorialTests
         CastSpell(game);
         Read(game, Ids.InGame_Upgrade_Tower_Info_Modal);
         Assert.False(spells.ViewDisplayed);
+    }
+
+    // The upgrade comes before the guide asks for it, while the spell lesson is the step on screen.
+    private static void UpgradeWhileTheSpellLessonShows(GameHost game)
+    {
+        var arrow = PlayFirstHalf(game);
+        Await(game, Ids.Ingame_Use_Spells);
+        game.RunUntil(() => EnemyManager.Instance.Enemies.Count == 0, 120);
+        game.Run(3);
+        game.Select(arrow);
+        game.Tap(ElementButtonID.InGame_Upgrade_View_Upgrade_Tower);
     }
 
     // The host fails a test that leaves a listener on a static event.
