@@ -294,14 +294,14 @@ public class MarketTests
     /// <summary>One level in, which is when the bag opens.</summary>
     private static GameHost AtHome() => MenuPlay.AtHome(_ => WorldProgressHandler.HighestLevel = 1);
 
-    private static T Open<T>(GameHost game) where T : BaseView
+    internal static T Open<T>(GameHost game) where T : BaseView
     {
         game.Tap(ViewProvider.Get<T>()!.ViewNavigatorButton!);
         return game.Shown<T>();
     }
 
     /// <summary>Returns its title.</summary>
-    private static string ClaimTheOnlyLoot(GameHost game)
+    internal static string ClaimTheOnlyLoot(GameHost game)
     {
         var splash = game.Shown<LootReceivedSplash>();
         var title = splash.TitleText.Value;

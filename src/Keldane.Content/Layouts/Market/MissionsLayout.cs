@@ -4,19 +4,23 @@ namespace Keldane.Content;
 internal static class MissionsLayout
 {
     private const float Width = 420;
-    private const float PayoutWidth = 112;
+    private const float PayoutWidth = 100;
+
+    /// <summary>As many as the richest mission pays; every mission is held to it.</summary>
+    public const int PayoutTiles = 2;
 
     private static readonly Template Row = new("Mission", row =>
     {
-        Insets line = (Theme.Gap, 0, PayoutWidth + Theme.Margin, 14);
         row.Height(116).Painted(Skin.Glass);
         row.Icon("Icon", null, 40).Put(Align.TopLeft, Theme.Gap, -10);
         row.Label("Title", "", Theme.Subheading with { Size = 24, LineHeight = 1 }, Align.Left).Dock(Edge.Top, 48, (64, 6, 12, 0));
-        var payout = row.Amount(PayoutWidth, 44);
-        payout.Object.Put(Align.BottomRight, -12, 12);
-        var claim = QuestLayout.ClaimButton(row, "Claim").Dock(Edge.Bottom, 52, line with { Bottom = 10 }).AsButton();
-        var bar = row.Bar("Bar", Theme.Sky).Dock(Edge.Bottom, 36, line).AsProgress();
-        claim.Does(row.Add(new MissionElement { PayoutElement = payout, Progressbar = bar, ClaimButton = claim }).OnClick_ClaimMission);
+
+        // The bar and the claim button take turns at the left of the line; the rewards keep to its right, however many there are.
+        var line = row.AddChild("Line").Dock(Edge.Bottom, 52, (Theme.Gap, 0, 12, 10)).Row(Theme.Tight, align: Align.Center);
+        var bar = line.Bar("Bar", Theme.Sky).Flex().AsProgress();
+        var claim = QuestLayout.ClaimButton(line, "Claim").Height(52).Flex().AsButton();
+        var payouts = line.Amounts(PayoutTiles, PayoutWidth, 44);
+        claim.Does(row.Add(new MissionElement { PayoutElements = payouts, Progressbar = bar, ClaimButton = claim }).OnClick_ClaimMission);
     });
 
     public static void Add(HomeView home)

@@ -5,20 +5,23 @@ internal static class QuestLayout
 {
     private const float RowHeight = 128;
     private const float TextLeft = 112;
-    private const float PayoutWidth = 132;
+    private const float PayoutWidth = 112;
+
+    /// <summary>As many as the richest quest pays; every quest is held to it.</summary>
+    public const int PayoutTiles = 2;
 
     private static readonly Template ActiveRow = new("Quest", row =>
     {
-        var payout = Frame(row, Skin.Row);
-        var bar = row.Bar("Bar", Theme.Sky).Dock(Edge.Bottom, 36, (TextLeft, 0, PayoutWidth + 28, 18)).AsProgress();
-        row.Add(new QuestListElement { PayoutElement = payout, Progressbar = bar });
+        var line = Frame(row, Skin.Row);
+        var bar = line.Bar("Bar", Theme.Sky).Flex().AsProgress();
+        row.Add(new QuestListElement { PayoutElements = Payouts(line), Progressbar = bar });
     });
 
     private static readonly Template CompletedRow = new("Completed quest", row =>
     {
-        var payout = Frame(row, Skin.SelectedCard);
-        ClaimButton(row, "Button").Dock(Edge.Bottom, 52, (TextLeft, 0, PayoutWidth + 28, 12));
-        var element = row.Add(new QuestCompletedListElement { PayoutElement = payout });
+        var line = Frame(row, Skin.SelectedCard);
+        ClaimButton(line, "Button").Height(52).Flex();
+        var element = row.Add(new QuestCompletedListElement { PayoutElements = Payouts(line) });
         element.Does(element.OnClick_Claim);
     });
 
@@ -46,13 +49,14 @@ internal static class QuestLayout
         return list.Items();
     }
 
-    private static ElementItem Frame(SceneObject row, Sprite surface)
+    /// <summary>The row's surface, icon and title, and the line beneath the title where its progress or claim and its rewards go.</summary>
+    private static SceneObject Frame(SceneObject row, Sprite surface)
     {
         row.Height(RowHeight).Painted(surface);
         row.Icon("Icon", null, 80).Put(Align.Left, Theme.Gap);
         row.Label("Title", "", Theme.Subheading with { Size = 26, LineHeight = 1 }, Align.Left).Dock(Edge.Top, 56, (TextLeft, 8, 12, 0));
-        var payout = row.Amount(PayoutWidth);
-        payout.Object.Put(Align.BottomRight, -Theme.Gap, 13);
-        return payout;
+        return row.AddChild("Line").Dock(Edge.Bottom, 52, (TextLeft, 0, Theme.Gap, 12)).Row(Theme.Tight, align: Align.Center);
     }
+
+    private static List<LevelRewardElement> Payouts(SceneObject line) => line.Amounts(PayoutTiles, PayoutWidth);
 }

@@ -5,6 +5,11 @@ public static class DailyRewardsLayout
 {
     private const float TileWidth = 168;
     private const float TileHeight = 248;
+    private const float ExtraWidth = 78;
+    private const float ExtraHeight = 38;
+
+    /// <summary>The lines of a day after its first; every day is held to it.</summary>
+    public const int ExtraTiles = 2;
 
     private static readonly Template Tile = new("Daily reward", BuildTile);
 
@@ -29,11 +34,13 @@ public static class DailyRewardsLayout
         tile.Sized(TileWidth, TileHeight).Painted(Skin.Card);
         tile.Label("Title", "", Theme.Subheading).Dock(Edge.Top, 48, Theme.Tight);
         tile.Decor("Halo", Skin.Halo, Color.White.WithAlpha(0.3f)).Pin(Align.Center, TileWidth, TileWidth);
-        tile.Icon("Icon", Skin.Blank, 104).Put(Align.Center);
+        tile.Icon("Icon", Skin.Blank, 88).Put(Align.Center, 0, 20);
+        var extras = tile.AddChild("Extras").Pin(Align.Bottom, TileWidth, ExtraHeight, 0, 54).Row(Theme.Tight, align: Align.Center);
+        var extraTiles = extras.Amounts(ExtraTiles, ExtraWidth, ExtraHeight);
         tile.Decor("Foot", Skin.Rounded, Theme.Ink.WithAlpha(0.55f)).Dock(Edge.Bottom, 48, 6);
         tile.Label("Value", "", Theme.Number with { Color = Theme.Gold }).Dock(Edge.Bottom, 48, 6);
         tile.Decor("Checked", Skin.Rounded, Theme.Ink.WithAlpha(0.5f)).Icon("Tick", Icons.Done, 88).Put(Align.Center);
         tile.Decor("Selected", Skin.Selection);
-        tile.Add(new DailyRewardElement());
+        tile.Add(new DailyRewardElement { ExtraElements = extraTiles });
     }
 }

@@ -30,7 +30,8 @@ public static class MenuGuideLayout
         Say(Ids.Menu_First_Rune_Received, Menu_First_Rune_Received, Icons.Rune, "Your first rune",
             "A <b>rune</b> strengthens every tower of one kind. Set it in a slot on that tower's page, once the tower has reached level 2.");
         Say(Ids.Menu_View_Challenges, Menu_Level_Required_For_Challenges_Completed, Icons.Challenge, "Greater trials",
-            "<b>Challenges</b> pay honor for your best results, and <b>Rifts</b> grow harder and richer with every tier that you clear.");
+            "<b>Challenges</b> pay honor for your best results. <b>Rifts</b> grow harder with every tier, but only a first win pays in full: "
+            + "later tiers pay as a replay, and a chest waits at each reward tier.");
 
         Say(Ids.Menu_Forges, Menu_Crystal_Forge_Message, Icons.Forge, "A forge on the map",
             "You have reached a <b>forge</b>. Click it on the map to turn the wood, stone and shards of your victories into runes and equipment.");

@@ -10,6 +10,9 @@ public class DailyRewardElement : ElementItem, IPressListener
 
     public int LoginCount { get; set; }
 
+    /// <summary>The lines of the day's reward after the first, which the tile's own icon and value show.</summary>
+    public List<LevelRewardElement> ExtraElements { get; init; } = [];
+
     public SceneObject? CheckedTransform => Object.Find("Checked");
 
     public SceneObject? SelectedTransform => Object.Find("Selected");
@@ -18,6 +21,7 @@ public class DailyRewardElement : ElementItem, IPressListener
     {
         base.LoadElementContent(loadedSchema, options);
         if (int.TryParse(options?.CustomTitle?.Split(' ')[^1], out var day)) DayNumber = day;
+        ExtraElements.Show(Reward?.Reward.rewardTable.Skip(1).ToList() ?? [], FixedTiles.ShowLine);
         UpdateUI();
     }
 

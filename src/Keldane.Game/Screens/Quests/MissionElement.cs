@@ -5,7 +5,7 @@ public sealed class MissionElement : QuestProgressElement
 {
     public required ElementButton ClaimButton { get; init; }
 
-    public override string ValuePath => "Bar/Fill/Value";
+    public override string ValuePath => "Line/Bar/Fill/Value";
 
     public void OnClick_ClaimMission() => QuestSchema?.Claim();
 

@@ -5,8 +5,8 @@ public abstract class QuestProgressElement : ElementItem
 {
     private QuestInterface? followed;
 
-    /// <summary>Shows the first line of the reward.</summary>
-    public required ElementItem PayoutElement { get; init; }
+    /// <summary>A tile for each line of the reward, so that the row tells all that a claim pays.</summary>
+    public required List<LevelRewardElement> PayoutElements { get; init; }
 
     public required Progressbar Progressbar { get; init; }
 
@@ -16,8 +16,7 @@ public abstract class QuestProgressElement : ElementItem
     {
         base.LoadElementContent(loadedSchema, options);
         if (QuestSchema is not { } quest) return;
-        PayoutElement.Object.SetActive(quest.HasLoot());
-        if (quest.HasLoot()) FixedTiles.ShowLine(PayoutElement, quest.LootTable.rewardTable[0]);
+        quest.ShowLoot(PayoutElements);
 
         followed?.onQuestProgressed -= UpdateProgress;
         followed = quest.Interface;
