@@ -44,7 +44,14 @@ internal sealed class LoopbackGateway : IDisposable
             if (Reply is not var (status, text)) continue;
 
             context.Response.StatusCode = status;
-            context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
+            try
+            {
+                context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
+            }
+            catch (HttpListenerException)
+            {
+                // The game hangs up on a reply too long to read; the next request must still be served.
+            }
         }
     }
 

@@ -41,7 +41,7 @@ internal static class ChallengeLayout
         var ladder = columns.Panel("Ladder").Flex();
         var list = ladder.ScrollList("List", Theme.Gap).Fill(Theme.Tight / 2).Items();
         var fetching = ladder.AddChild("Fetching").Fill().Floating().Painted(Skin.Panel);
-        fetching.EmptyState(Icons.Leaderboard, "Reaching the boards…", "The ranked levels appear once you are signed in.");
+        var waiting = fetching.EmptyState(Icons.Leaderboard, "Reaching the boards…", "The ranked levels appear once you are signed in.");
 
         var (daily, dailyBar) =
             Section(list, "Daily", Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
@@ -63,6 +63,7 @@ internal static class ChallengeLayout
             ElementItemPrefabReference = Row,
             ShopItemPrefabReference = HonourTile, RankedItemsContainer = wares.Items(),
             FetchingContainer = fetching, HonorPointsElements = honor,
+            FetchingWords = EmptyStateWords.From(waiting),
             DailyProgressBar = dailyBar!, WeeklyProgressBar = weeklyBar!,
             RewardElements = rewards,
         });

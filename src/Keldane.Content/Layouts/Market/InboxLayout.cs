@@ -22,9 +22,12 @@ internal static class InboxLayout
 
         var modal = gui.Modal("InboxView", "Inbox", 1200, 620);
         var list = modal.Body.Well("Messages").Flex().ScrollList("List");
-        list.EmptyState(Letter, "No new messages", "News from the Builders' Guild arrives here.", list.Items());
-        var view = modal.Host(
-            new InboxView { QuestContainer = list.Items(), QuestItemPrefabReference = Row, ViewBadge = button.Badge().AsBadge() });
+        var empty = list.EmptyState(Letter, "", "", list.Items());
+        var view = modal.Host(new InboxView
+        {
+            QuestContainer = list.Items(), QuestItemPrefabReference = Row, ViewBadge = button.Badge().AsBadge(),
+            EmptyWords = EmptyStateWords.From(empty),
+        });
 
         // So that what has been read no longer lights the badge.
         modal.Close.Require<ElementButton>().Does(view.RefetchMessages);

@@ -9,26 +9,26 @@ internal static class InventoryLayout
         var columns = screen.Body.Row(Theme.Gap);
 
         var containers = columns.Shelf("Containers", Icons.Chest, "Pick one, then open it.").Flex(0.7f);
-        var closed = Grid(containers, Icons.Chest, "Nothing to open", "Missions and chests on the map bring more.");
+        var (closed, nothingToOpen) = Grid(containers, Icons.Chest, InventoryView.NothingToOpen, InventoryView.NothingToOpenHint);
         var open = containers.ButtonRow().Height(104).Button("Open", "OPEN", ButtonStyle.Gold).Width(280)
             .AsButton(id: ElementButtonID.Menu_Open_Container);
 
         var items = columns.Shelf("Runes and equipment", Icons.Rune, "Fit them under Towers. What is worn is not listed.").Flex(1.02f);
-        var spare = Grid(items, Icons.Forge, "Nothing to spare", "Runes and equipment are made at the Forge.");
+        var (spare, _) = Grid(items, Icons.Forge, "Nothing to spare", "Runes and equipment are made at the Forge.");
 
         AddMaterials(columns.Shelf("Materials", Icons.Forge, "Press one to learn what it is for.").Flex(1.1f));
         screen.Host(new InventoryView
         {
             RootView = true, ClaimButton = open, ContainerPrefab = EquipmentLayout.Tile, ItemPrefab = EquipmentLayout.Tile,
-            ContainersContainer = closed, ItemsContainer = spare,
+            ContainersContainer = closed, ItemsContainer = spare, ContainersEmptyWords = EmptyStateWords.From(nothingToOpen),
         });
     }
 
-    private static SceneObject Grid(SceneObject shelf, Sprite icon, string emptyTitle, string emptyHint)
+    /// <returns>The grid's items, and the words shown while it has none.</returns>
+    private static (SceneObject Items, SceneObject Empty) Grid(SceneObject shelf, Sprite icon, string emptyTitle, string emptyHint)
     {
         var grid = shelf.ScrollGrid("Grid", 184, 216);
-        grid.EmptyState(icon, emptyTitle, emptyHint, grid.Items());
-        return grid.Items();
+        return (grid.Items(), grid.EmptyState(icon, emptyTitle, emptyHint, grid.Items()));
     }
 
     private static void AddMaterials(SceneObject shelf)

@@ -25,6 +25,15 @@ public class BackendManager : Singleton<BackendManager>
 
     public static event Action<List<StatisticValue>>? onUserStatisticsReceived;
 
+    /// <summary>Raised when the account stops or starts answering, so that screens of what it holds can say which.</summary>
+    public static event Action? onReachChanged;
+
+    /// <summary>
+    /// Whether the account's last answer was that it cannot be reached. Until one works again, what it holds is unknown, which a
+    /// screen must not show as nothing. Each scene asks afresh, so the scene's own manager holds it.
+    /// </summary>
+    public static bool IsOutOfReach => Scenes.Find<BackendManager>() is { isOutOfReach: true };
+
     public ExternalCurrencyClient ExternalCurrencyClient { get; } = new();
 
     public StorableBool HasUpdatedDisplayName { get; } = new("HasUpdatedDisplayName_Variant_2");
@@ -32,6 +41,8 @@ public class BackendManager : Singleton<BackendManager>
     public StorableBool HasRecheckedPlayer { get; } = new("HasRecheckedPlayer_Variant_2");
 
     public bool HasLoggedIn { get; private set; }
+
+    private bool isOutOfReach;
 
     private static IBackend Backend => Outside.Services.Backend;
 
@@ -46,7 +57,7 @@ public class BackendManager : Singleton<BackendManager>
     public void Login() =>
         Backend.Login(
             new DeviceLogin(Installation.DeviceId, Device.Model, Device.OperatingSystem, HasHadAccount: PlayerInfoHandler.HasLoggedInBefore),
-            InScene<LoginResult>(OnLoginSuccess),
+            Reached(InScene<LoginResult>(OnLoginSuccess)),
             OnError);
 
     public void UpdateDisplayName(string username) => Backend.SetDisplayName(username, () => HasUpdatedDisplayName.Set(true), OnError);
@@ -59,13 +70,26 @@ public class BackendManager : Singleton<BackendManager>
             new SignupPlayerPayload(PlayerInfoHandler.PlayerID, PlayerInfoHandler.PlayerUsername), OnPlayerRechecked);
     }
 
-    public void FetchPlayerStatistics() => Backend.GetStatistics(statistics => onUserStatisticsReceived?.Invoke(statistics), OnError);
+    public void FetchPlayerStatistics() => Backend.GetStatistics(Reached<List<StatisticValue>>(statistics =>
+        onUserStatisticsReceived?.Invoke(statistics)), OnError);
 
-    public void FetchPlayerInventory() => Backend.GetInventory(inventory =>
+    public void FetchPlayerInventory() => Backend.GetInventory(Reached<InventoryResult>(inventory =>
     {
         onUserWalletReceived?.Invoke(inventory.Balances, Clock.Now.Date.AddDays(1));
         onUserInventoryReceived?.Invoke(inventory.Items);
-    }, OnError);
+    }), OnError);
+
+    /// <summary>For a screen of what the account holds, opened while it could not be reached: the account may be back.</summary>
+    public void AskAgainIfOutOfReach()
+    {
+        if (!isOutOfReach) return;
+        if (!Backend.IsLoggedIn) Login();
+        else
+        {
+            FetchPlayerInventory();
+            FetchPlayerStatistics();
+        }
+    }
 
     /// <summary>Spends today's token on the day's reward, which is owed until the loot splash hands it over.</summary>
     /// <param name="day">The day whose reward is bought, counted from 1.</param>
@@ -78,10 +102,10 @@ public class BackendManager : Singleton<BackendManager>
             }), InScene(onRefused), multiplier, [new BackendChargeRequest(BackendChargeKind.Script, DailyRewardScript)]);
 
     public void GetLeaderboard(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
-        Backend.GetLeaderboard(statistic, count, Announcing(onSuccess), OnError);
+        Backend.GetLeaderboard(statistic, count, Reached(Announcing(onSuccess)), OnError);
 
     public void GetLeaderboardAroundPlayer(string statistic, Action<LeaderboardResult>? onSuccess, int count) =>
-        Backend.GetLeaderboardAroundPlayer(statistic, count, Announcing(onSuccess), OnError);
+        Backend.GetLeaderboardAroundPlayer(statistic, count, Reached(Announcing(onSuccess)), OnError);
 
     public void SendToLeaderboard(int value)
     {
@@ -102,6 +126,7 @@ public class BackendManager : Singleton<BackendManager>
         transaction.OnError = message =>
         {
             LogFailure("Backend Error: " + message, transaction.FailedOutOfReach);
+            if (transaction.FailedOutOfReach) Heard(isReached: false);
             InScene(onError)(message);
         };
         ExternalCurrencyClient.ProcessTransaction(transaction);
@@ -117,8 +142,25 @@ public class BackendManager : Singleton<BackendManager>
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
 
     // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
-    private static void OnError(BackendError error) =>
-        LogFailure($"Backend Error: {error.Message} - {error.Code}", error.Code == BackendErrorCode.Unavailable);
+    private void OnError(BackendError error)
+    {
+        var isOutOfReachNow = error.Code == BackendErrorCode.Unavailable;
+        LogFailure($"Backend Error: {error.Message} - {error.Code}", isOutOfReachNow);
+        if (isOutOfReachNow) Heard(isReached: false);
+    }
+
+    private void Heard(bool isReached)
+    {
+        if (!this.Exists() || isOutOfReach != isReached) return;
+        isOutOfReach = !isReached;
+        onReachChanged?.Invoke();
+    }
+
+    private Action<T> Reached<T>(Action<T> onResult) => result =>
+    {
+        Heard(isReached: true);
+        onResult(result);
+    };
 
     private static void LogFailure(string line, bool isOutOfReach)
     {

@@ -43,6 +43,11 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
 
+    /// <summary>What the calendar says while the account, which keeps the days and the token, does not answer.</summary>
+    private const string OutOfReachText = "Your account cannot be reached, so the day's reward cannot be claimed yet. The game keeps trying.";
+
+    private static ButtonElementOptions OutOfReachLook => new() { CustomTitle = "OUT OF REACH", IsDisabled = true };
+
     private static ButtonElementOptions ProcessingLook => new() { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true };
 
     public bool ShouldAutoShowView() =>
@@ -65,6 +70,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         WatchAddButtonElement?.Object.SetActive(false);
         WatchAddInfoElement?.SetActive(false);
         OnDailyRewardTokensChanged(Token.Value);
+        BackendManager.Instance.AskAgainIfOutOfReach();
     }
 
     public override void CloseView()
@@ -92,6 +98,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         WatchAddButtonElement?.onRewardedCompleted += OnAdCompleted;
         BackendManager.onUserStatisticsReceived += OnPlayerStatisticsUpdated;
         Token.onValueChanged += OnDailyRewardTokensChanged;
+        BackendManager.onReachChanged += OnReachChanged;
         loadingService = ServiceExtensions.Get<LoadingService>();
         loadingService.onLoadingComplete += OnLoadingComplete;
     }
@@ -102,6 +109,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         WatchAddButtonElement?.onRewardedCompleted -= OnAdCompleted;
         BackendManager.onUserStatisticsReceived -= OnPlayerStatisticsUpdated;
         Token.onValueChanged -= OnDailyRewardTokensChanged;
+        BackendManager.onReachChanged -= OnReachChanged;
         loadingService?.onLoadingComplete -= OnLoadingComplete;
     }
 
@@ -152,15 +160,22 @@ public class DailyRewardsView : BaseView, IGUICommand
             first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
     }
 
+    private void OnReachChanged() => OnDailyRewardTokensChanged(Token.Value);
+
     private void OnDailyRewardTokensChanged(int amount)
     {
         UpdateBadgeVisibility();
         var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
-        ResetText.Value = "Next reward in " + timeLeft;
+        var isOutOfReach = BackendManager.IsOutOfReach;
+        ResetText.Value = isOutOfReach ? OutOfReachText : "Next reward in " + timeLeft;
 
         // A claim that the account is still answering has already spent the day, so the button waits for its answer.
         if (!isClaiming)
-            ClaimButton.ApplyOptions(amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
+        {
+            ClaimButton.ApplyOptions(
+                isOutOfReach ? OutOfReachLook : amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
+        }
+
         foreach (var tile in RewardItems) tile.UpdateUI();
         QueueIfDue();
     }

@@ -19,6 +19,9 @@ public sealed class ChallengeView : BaseView
     public required Template ShopItemPrefabReference { get; init; }
     public required SceneObject RankedItemsContainer { get; init; }
     public required SceneObject FetchingContainer { get; init; }
+
+    /// <summary>The words over the boards until they come, which tell whether they are on the way or the account cannot be reached.</summary>
+    public EmptyStateWords? FetchingWords { get; init; }
     public required ElementItem HonorPointsElements { get; init; }
     public required Progressbar DailyProgressBar { get; init; }
     public required Progressbar WeeklyProgressBar { get; init; }
@@ -35,6 +38,8 @@ public sealed class ChallengeView : BaseView
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
+        OnReachChanged();
+        BackendManager.Instance.AskAgainIfOutOfReach();
         foreach (var row in ListElements) row.OnViewOpened();
         ShowProgress(DailyProgressBar, ResetInterval.Daily, "Daily Levels Completed {0}/{1}");
         ShowProgress(WeeklyProgressBar, ResetInterval.Weekly, "Weekly Levels Completed {0}/{1}");
@@ -44,6 +49,7 @@ public sealed class ChallengeView : BaseView
     {
         base.OnEnable();
         BackendManager.onLogin += OnLogin;
+        BackendManager.onReachChanged += OnReachChanged;
         StatsManager.HonorPoints.onValueChanged += OnHonorPointsChanged;
     }
 
@@ -51,7 +57,15 @@ public sealed class ChallengeView : BaseView
     {
         base.OnDisable();
         BackendManager.onLogin -= OnLogin;
+        BackendManager.onReachChanged -= OnReachChanged;
         StatsManager.HonorPoints.onValueChanged -= OnHonorPointsChanged;
+    }
+
+    private void OnReachChanged()
+    {
+        if (BackendManager.IsOutOfReach)
+            FetchingWords?.Say("Your account cannot be reached", "The ranked levels appear once it can be. The game keeps trying.");
+        else FetchingWords?.Say("Reaching the boards…", "The ranked levels appear once you are signed in.");
     }
 
     private static void ShowProgress(Progressbar bar, ResetInterval interval, string format)

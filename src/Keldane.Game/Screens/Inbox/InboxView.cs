@@ -11,6 +11,9 @@ public sealed class InboxView : BaseView
     public required SceneObject QuestContainer { get; init; }
     public required Template QuestItemPrefabReference { get; init; }
 
+    /// <summary>The words over an empty list, which tell whether it is empty, still asked for, or could not be had.</summary>
+    public EmptyStateWords? EmptyWords { get; init; }
+
     public IReadOnlyList<InboxListElement> ListElements => rows.Tiles;
 
     public override string ViewId => ViewIds.MapIdToString(Interface.View.InboxView);
@@ -18,8 +21,16 @@ public sealed class InboxView : BaseView
 
     public void RefetchMessages()
     {
-        ListMessages(null);
-        new GatewayAPI().GetPlayerMessages(new GetPlayerInboxPayload(), ListMessages);
+        ListMessages([]);
+        EmptyWords?.Say("Fetching messages…", "One moment.");
+        new GatewayAPI().GetPlayerMessages(new GetPlayerInboxPayload(), OnMessagesReceived);
+    }
+
+    /// <summary>Asks again at each opening, so that an account that could not be reached is seen as soon as it can be.</summary>
+    public override void ShowView(float closeAfter = 0)
+    {
+        base.ShowView(closeAfter);
+        RefetchMessages();
     }
 
     protected override void OnStart()
@@ -28,10 +39,18 @@ public sealed class InboxView : BaseView
         RefetchMessages();
     }
 
-    private void ListMessages(InboxMessageDTO[]? messages)
+    // A failed request is no empty inbox: the player may have letters that cannot be had just now.
+    private void OnMessagesReceived(InboxMessageDTO[]? messages)
+    {
+        if (messages is null) EmptyWords?.Say("Your account cannot be reached", "Your messages are asked for again each time you open the inbox.");
+        else EmptyWords?.Say("No new messages", "News from the Builders' Guild arrives here.");
+        ListMessages(messages ?? []);
+    }
+
+    private void ListMessages(InboxMessageDTO[] messages)
     {
         rows.Clear();
-        foreach (var message in (messages ?? []).Take(MaxShown))
+        foreach (var message in messages.Take(MaxShown))
         {
             var row = rows.Add(QuestItemPrefabReference, QuestContainer);
             row.InboxMessageUid = message.messageId;

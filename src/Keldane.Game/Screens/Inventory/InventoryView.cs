@@ -3,6 +3,9 @@ namespace Keldane.Screens;
 /// <summary>The bag: containers to open, from the device and from the account, and the runes and equipment that are not worn.</summary>
 public sealed class InventoryView : BaseView
 {
+    public const string NothingToOpen = "Nothing to open";
+    public const string NothingToOpenHint = "Missions and chests on the map bring more.";
+
     private const float RefreshDelay = 0.25f;
 
     public required ElementButton ClaimButton { get; init; }
@@ -25,11 +28,16 @@ public sealed class InventoryView : BaseView
 
     private static InventoryStore Inventory => Store.Instance.InventoryStore;
 
+    /// <summary>The words over the containers while there are none, since some of them are kept by the account.</summary>
+    public EmptyStateWords? ContainersEmptyWords { get; init; }
+
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
         RefreshLocalItems();
         Deselect();
+        OnReachChanged();
+        BackendManager.Instance.AskAgainIfOutOfReach();
     }
 
     public override void CloseView()
@@ -54,6 +62,7 @@ public sealed class InventoryView : BaseView
     {
         base.OnEnable();
         BackendManager.onUserInventoryReceived += OnUserInventoryReceived;
+        BackendManager.onReachChanged += OnReachChanged;
         InventoryManager.onItemAddedToInventory += CreateShopItem;
         onViewClosed += OnAnyViewClosed;
     }
@@ -62,8 +71,16 @@ public sealed class InventoryView : BaseView
     {
         base.OnDisable();
         BackendManager.onUserInventoryReceived -= OnUserInventoryReceived;
+        BackendManager.onReachChanged -= OnReachChanged;
         InventoryManager.onItemAddedToInventory -= CreateShopItem;
         onViewClosed -= OnAnyViewClosed;
+    }
+
+    private void OnReachChanged()
+    {
+        if (BackendManager.IsOutOfReach)
+            ContainersEmptyWords?.Say("Your account cannot be reached", "Containers that it keeps appear here once it can be.");
+        else ContainersEmptyWords?.Say(NothingToOpen, NothingToOpenHint);
     }
 
     // An opened container leaves its stack only when its loot is claimed.

@@ -29,6 +29,7 @@ public sealed class LevelLeaderboardPartial : LevelPartial
     public void OnClick_ShowLeaderboard()
     {
         if (SelectedLevel is null) return;
+        BackendManager.Instance.AskAgainIfOutOfReach();
         Reset();
         ViewContainer.Show();
 
@@ -55,7 +56,9 @@ public sealed class LevelLeaderboardPartial : LevelPartial
     {
         opening++;
         ElementsCreated.Clear();
-        PlayerListElement.ShowUnranked();
+        // An account that does not answer has a place on the board that is unknown, not none.
+        if (BackendManager.IsOutOfReach) PlayerListElement.ShowOutOfReach();
+        else PlayerListElement.ShowUnranked();
     }
 
     private Action<LeaderboardResult> IfStillWanted(Action<LeaderboardResult> use)
@@ -75,5 +78,6 @@ public sealed class LevelLeaderboardPartial : LevelPartial
     private void OnGetLeaderboardAroundSuccess(LeaderboardResult result)
     {
         if (LeaderboardsProvider.FindPlayerIn(result) is { StatValue: not 0 } own) PlayerListElement.Show(own, ScoreSuffix);
+        else PlayerListElement.ShowUnranked();
     }
 }

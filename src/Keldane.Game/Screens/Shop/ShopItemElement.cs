@@ -5,6 +5,7 @@ public sealed class ShopItemElement : ElementItem
 {
     private const string SuppliesId = "SHOP_ITEM_DAILY_TOKEN_CHEST";
     private const string ClaimText = "CLAIM";
+    private const string OutOfReachText = "OUT OF REACH";
 
     private bool isProcessing;
 
@@ -39,10 +40,10 @@ public sealed class ShopItemElement : ElementItem
     public void UpdateButtonState()
     {
         if (ShopItemSchema is not { } item) return;
-        var canAfford = item.CanAfford() && (!IsGift(item) || AdsManager.Instance.RewardAdReady);
+        var canAfford = item.CanAfford() && (!IsGift(item) || AdsManager.Instance.RewardAdReady) && !IsHeldOutOfReach(item);
         PurchaseButton.ApplyOptions(new ButtonElementOptions { ShowSpinner = isProcessing, IsDisabled = isProcessing || !canAfford });
         SetValue(isProcessing ? "Processing" : ButtonText(item));
-        var hidesIcon = isProcessing || item.typeOfCurrency == CurrencyTypes.GemsTimed || TokensOf(item) is { Value: <= 0 };
+        var hidesIcon = isProcessing || item.typeOfCurrency == CurrencyTypes.GemsTimed || TokensOf(item) is { Value: <= 0 } || IsHeldOutOfReach(item);
         PurchaseButtonCurrencyIcon.Object.SetActive(!hidesIcon);
     }
 
@@ -51,6 +52,7 @@ public sealed class ShopItemElement : ElementItem
         base.OnEnable();
         IsBuyableHandler.onAffordableStateChanged += OnAffordableStateChanged;
         AdsManager.onRewardedAdReady += FollowPrice;
+        BackendManager.onReachChanged += UpdateButtonState;
         FollowPrice();
     }
 
@@ -59,6 +61,7 @@ public sealed class ShopItemElement : ElementItem
         base.OnDisable();
         IsBuyableHandler.onAffordableStateChanged -= OnAffordableStateChanged;
         AdsManager.onRewardedAdReady -= FollowPrice;
+        BackendManager.onReachChanged -= UpdateButtonState;
     }
 
     private static bool IsGift(ShopItemSchema item) => item.typeOfCurrency == CurrencyTypes.Ad || TokensOf(item) is not null;
@@ -70,8 +73,15 @@ public sealed class ShopItemElement : ElementItem
         _ => null,
     };
 
+    /// <summary>Paid for in what the account holds, while it cannot be reached: neither the price nor the wait is known.</summary>
+    private static bool IsHeldOutOfReach(ShopItemSchema item) =>
+        BackendManager.IsOutOfReach && item.typeOfCurrency.GetBalance() is BackendValue;
+
     private static string ButtonText(ShopItemSchema item) =>
-        TokensOf(item) is { Value: <= 0 } spent ? spent.ResetTime.GetTimeUntil() : IsGift(item) ? ClaimText : $"{item.Cost}";
+        IsHeldOutOfReach(item) ? OutOfReachText
+        : TokensOf(item) is { Value: <= 0 } spent ? spent.ResetTime.GetTimeUntil()
+        : IsGift(item) ? ClaimText
+        : $"{item.Cost}";
 
     private void FollowPrice()
     {

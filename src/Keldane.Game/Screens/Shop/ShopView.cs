@@ -20,6 +20,7 @@ public sealed class ShopView : BaseView
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
+        BackendManager.Instance.AskAgainIfOutOfReach();
         foreach (var tile in ListElements) tile.UpdateButtonState();
     }
 

@@ -15,6 +15,8 @@ public class LeaderboardListElement : ElementItem
 
     public void ShowUnranked() => Write("You are unranked", "", "");
 
+    public void ShowOutOfReach() => Write("Your account cannot be reached", "", "");
+
     private void Write(string name, string rank, string score)
     {
         PTitle?.Value = name;

@@ -1,0 +1,83 @@
+using Keldane.Tests.Progression;
+
+namespace Keldane.Tests;
+
+/// <summary>While the account cannot be reached, the screens of what it holds say so instead of looking empty, and come right after.</summary>
+public class OutOfReachTests
+{
+    private const string Unreachable = "Your account cannot be reached";
+
+    [Fact]
+    public void An_account_file_out_of_reach_is_told_on_every_screen_of_what_it_holds_until_it_is_back()
+    {
+        using var game = MenuPlay.AtHome(_ => WorldProgressHandler.HighestLevel = 1);
+        var file = Path.Combine(game.ProfileFolder, "services.db");
+        var elsewhere = Path.Combine(game.ProfileFolder, "elsewhere");
+        File.Move(file, elsewhere);
+        Directory.CreateDirectory(file);
+        game.Restart();
+        game.OpenMenu();
+        game.Run(3);
+
+        var inbox = OpenInbox(game);
+        Assert.Contains(Unreachable, inbox.Words());
+        game.Tap(inbox, "Close");
+        Assert.Contains(Unreachable, MarketTests.Open<InventoryView>(game).Words());
+        Assert.Contains(Unreachable, MarketTests.Open<ChallengeView>(game).Words());
+        var calendar = OpenCalendar(game);
+        Assert.StartsWith(Unreachable, calendar.ResetText.PlainText);
+        Assert.Equal("OUT OF REACH", calendar.ClaimButton.TitleText);
+        game.Tap(calendar, "Close");
+
+        Directory.Delete(file);
+        File.Move(elsewhere, file);
+        inbox = OpenInbox(game);
+        Assert.Single(inbox.ListElements);
+        game.Tap(inbox, "Close");
+        Assert.DoesNotContain(Unreachable, MarketTests.Open<InventoryView>(game).Words());
+        Assert.NotEmpty(MarketTests.Open<ChallengeView>(game).ListElements);
+        Assert.Equal("x2 CLAIM", OpenCalendar(game).ClaimButton.TitleText);
+    }
+
+    [Fact]
+    public void A_slow_or_overflowing_gateway_leaves_the_inbox_waiting_then_says_it_cannot_be_reached()
+    {
+        using var server = new LoopbackGateway { Reply = null };
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            WorldProgressHandler.HighestLevel = 1;
+            Runtime.Provide(OutsideSetup.Create(name => name == "KELDANE_GATEWAY_ADDRESS" ? server.Address : null));
+        });
+
+        var inbox = OpenInbox(game);
+        Assert.Contains("Fetching messages…", inbox.Words());
+        Assert.DoesNotContain("No new messages", inbox.Words());
+        game.Tap(inbox, "Close");
+
+        server.Reply = (200, new string(' ', 10 * 1024 * 1024));
+        inbox = OpenInbox(game);
+        AwaitWords(game, inbox, Unreachable);
+        game.Tap(inbox, "Close");
+
+        server.Reply = (200, """{"status":200,"message":"Success","messages":[{"messageId":"m1","message":"Hello"}]}""");
+        inbox = OpenInbox(game);
+        game.RunUntil(() => SpinWait.SpinUntil(() => inbox.ListElements.Count > 0, millisecondsTimeout: 2));
+        Assert.Equal("m1", Assert.Single(inbox.ListElements).InboxMessageUid);
+    }
+
+    private static InboxView OpenInbox(GameHost game)
+    {
+        game.Tap(HUDManager.Instance, "Inbox");
+        return game.Shown<InboxView>();
+    }
+
+    private static DailyRewardsView OpenCalendar(GameHost game)
+    {
+        game.Tap(HUDManager.Instance, "DailyRewards");
+        return game.Shown<DailyRewardsView>();
+    }
+
+    // The reply comes on another thread, so the frames go on while it is waited for.
+    private static void AwaitWords(GameHost game, BaseView view, string words) =>
+        game.RunUntil(() => SpinWait.SpinUntil(() => false, millisecondsTimeout: 2) || view.Words().Contains(words), what: words);
+}
