@@ -22,9 +22,15 @@ internal static class Brushes
     }
 
     /// <summary>Fills a figure and a band of the given width around it.</summary>
+    /// <remarks>
+    /// A colour emoji is a picture, which a paint neither strokes nor recolours; the filter turns it into a silhouette of the
+    /// paint's colour, so that its shadow is a shadow and not a second emoji.
+    /// </remarks>
     public static SKPaint Swollen(Color color, float by, float blur = 0)
     {
         var paint = Solid(color);
+        using var silhouette = SKColorFilter.CreateBlendMode(paint.Color.WithAlpha(byte.MaxValue), SKBlendMode.SrcIn);
+        paint.ColorFilter = silhouette;
         if (by > 0)
             (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * by, SKStrokeJoin.Round);
         if (blur > 0)

@@ -1,54 +1,56 @@
 using System.Globalization;
 using System.Text;
-using HarfBuzzSharp;
 using Halcorn.Engine.UI;
 using SkiaSharp;
-using SkiaSharp.HarfBuzz;
 
 namespace Halcorn.Desktop.Painting;
 
 /// <summary>
-/// The embedded weights of Open Sans, and text shaped in them: kerned, its marks placed over their letters, and a stretch
-/// written from the right laid out as it is read. Widths do not depend on the window's scale, so neither do line breaks.
+/// The embedded weights of Open Sans, with the machine's own fonts for the letters that Open Sans lacks, and text shaped in
+/// them: kerned, joined where a script joins, its marks placed over their letters, and a stretch written from the right laid
+/// out as it is read. Measuring, breaking lines, placing the caret and drawing all use the same shaping, so they agree.
+/// Widths do not depend on the window's scale, so neither do line breaks.
 /// </summary>
 /// <remarks>Left to the garbage collector, since a game that is shutting down may measure text after its window has gone.</remarks>
 internal sealed class Fonts : ITextMeasurer
 {
-    private const float MeasuringSize = 256;
-
     /// <summary>Words repeat from frame to frame, but counters and timers make new ones; past this many, shaping starts afresh.</summary>
     private const int ShapesKept = 8192;
 
     private const int Directions = 2;
 
-    private readonly SKFont[] fonts = [.. Enum.GetValues<FontWeight>().Select(Load)];
+    /// <summary>The weights on the scale that font files use, for each <see cref="FontWeight"/>.</summary>
+    private static readonly int[] Weights = [400, 600, 700, 800];
 
-    // Apart from the fonts handed out, whose size changes with every use.
-    private readonly SKFont[] measuring;
-    private readonly SKShaper[] shapers;
+    private readonly IFontFinder finder;
+    private readonly Face[] own = [.. Enum.GetValues<FontWeight>().Select(Load)];
+    private readonly Dictionary<(int Letter, FontWeight Weight), Face?> found = [];
+    private readonly Dictionary<nint, Face> machineFaces = [];
     private readonly Dictionary<string, ShapedText>[] shapes;
 
     public Fonts()
+        : this(IFontFinder.ForThisMachine())
     {
-        measuring = [.. fonts.Select(font => Configured(new SKFont(font.Typeface, MeasuringSize)))];
-        shapers = [.. fonts.Select(font => new SKShaper(font.Typeface))];
-        shapes = [.. Enumerable.Range(0, fonts.Length * Directions).Select(_ => new Dictionary<string, ShapedText>())];
     }
 
-    /// <summary>The one font object of this weight, set to a size. Use it before asking again.</summary>
-    public SKFont At(float size, FontWeight weight)
+    public Fonts(IFontFinder finder)
     {
-        var font = fonts[(int)weight];
-        font.Size = size;
-        return font;
+        this.finder = finder;
+        shapes = [.. Enumerable.Range(0, own.Length * Directions).Select(_ => new Dictionary<string, ShapedText>())];
     }
 
-    /// <remarks>Measured from the left: the letters that these fonts have, Hebrew among them, take the same room either way.</remarks>
+    /// <summary>The drawing font of the game's own face of this weight, set to a size. Use it before asking again.</summary>
+    public SKFont At(float size, FontWeight weight) => own[(int)weight].At(size);
+
+    /// <remarks>
+    /// Measured from the left: a script that joins its letters picks the same forms in either direction, so it takes the
+    /// same room.
+    /// </remarks>
     public float Width(ReadOnlySpan<char> text, float size, FontWeight weight) =>
         text.IsEmpty ? 0 : Shaped(text, weight, rightToLeft: false).Advance * size;
 
     public bool CanDraw(Rune letter) =>
-        IsInvisible(letter) || fonts.All(font => font.ContainsGlyph(letter.Value));
+        IsInvisible(letter) || Enum.GetValues<FontWeight>().All(weight => Drawer(letter, weight) is not null);
 
     /// <summary>The text's glyphs in the order in which they are seen, from left to right.</summary>
     public ShapedText Shaped(ReadOnlySpan<char> text, FontWeight weight, bool rightToLeft)
@@ -66,29 +68,78 @@ internal sealed class Fonts : ITextMeasurer
     private static bool IsInvisible(Rune letter) => Rune.IsWhiteSpace(letter)
         || Rune.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;
 
-    private ShapedText Shape(ReadOnlySpan<char> text, FontWeight weight, bool rightToLeft)
+    /// <summary>
+    /// Marks, joiners, variation selectors and skin tones belong to the letter before them, and are drawn in its face when
+    /// that face has them, or an emoji and its tone would come apart.
+    /// </summary>
+    private static bool ExtendsLetterBefore(Rune letter) => Rune.GetUnicodeCategory(letter) switch
     {
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text);
-        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        buffer.GuessSegmentProperties();
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark => true,
+        UnicodeCategory.Format => true,
+        _ => letter.Value is >= 0x1F3FB and <= 0x1F3FF,
+    };
 
-        var result = shapers[(int)weight].Shape(buffer, 0, 0, measuring[(int)weight]);
-        var glyphs = result.Codepoints.Select(glyph => (ushort)glyph).ToArray();
-        var positions = result.Points.Select(point => new SKPoint(point.X / MeasuringSize, point.Y / MeasuringSize)).ToArray();
-        return new ShapedText(glyphs, positions, result.Width / MeasuringSize);
-    }
-
-    private static SKFont Load(FontWeight weight)
+    private static Face Load(FontWeight weight)
     {
         using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf");
         using var data = SKData.Create(file);
-        return Configured(new SKFont(SKTypeface.FromData(data)));
+        return new Face(SKTypeface.FromData(data));
     }
 
-    private static SKFont Configured(SKFont font)
+    private ShapedText Shape(ReadOnlySpan<char> text, FontWeight weight, bool rightToLeft)
     {
-        (font.Edging, font.Hinting, font.Subpixel, font.LinearMetrics) = (SKFontEdging.Antialias, SKFontHinting.None, true, true);
-        return font;
+        var runs = new List<GlyphRun>();
+        foreach (var (start, length, face) in FaceRuns(text, weight))
+            runs.Add(face.Shape(text.Slice(start, length), rightToLeft));
+
+        // Each run is shaped in the text's direction, so a stretch written from the right also takes its runs from the right.
+        if (rightToLeft)
+            runs.Reverse();
+        return ShapedText.Joined(runs);
+    }
+
+    /// <summary>The text cut where the face that draws it changes.</summary>
+    private List<(int Start, int Length, Face Face)> FaceRuns(ReadOnlySpan<char> text, FontWeight weight)
+    {
+        if (Ascii.IsValid(text))
+            return [(0, text.Length, own[(int)weight])];
+
+        var runs = new List<(int Start, int Length, Face Face)>();
+        var at = 0;
+        foreach (var letter in text.EnumerateRunes())
+        {
+            var face = runs.Count > 0 && ExtendsLetterBefore(letter) && runs[^1].Face.Has(letter)
+                ? runs[^1].Face
+                : Drawer(letter, weight) ?? own[(int)weight];
+            if (runs.Count > 0 && runs[^1].Face == face)
+                runs[^1] = runs[^1] with { Length = runs[^1].Length + letter.Utf16SequenceLength };
+            else
+                runs.Add((at, letter.Utf16SequenceLength, face));
+            at += letter.Utf16SequenceLength;
+        }
+
+        return runs;
+    }
+
+    /// <summary>Open Sans when it has the letter, else the machine's font for it, or null when no font has it.</summary>
+    private Face? Drawer(Rune letter, FontWeight weight)
+    {
+        var ownFace = own[(int)weight];
+        if (ownFace.Has(letter))
+            return ownFace;
+
+        if (!found.TryGetValue((letter.Value, weight), out var face))
+            found[(letter.Value, weight)] = face = MachineFace(finder.Find(letter.Value, Weights[(int)weight]));
+        return face;
+    }
+
+    /// <summary>One face for each typeface, however many letters led to it.</summary>
+    private Face? MachineFace(SKTypeface? typeface)
+    {
+        if (typeface is null)
+            return null;
+        if (!machineFaces.TryGetValue(typeface.Handle, out var face))
+            machineFaces[typeface.Handle] = face = new Face(typeface);
+        return face;
     }
 }

@@ -53,8 +53,7 @@ internal sealed class LabelPainter : IDisposable
     {
         // A baseline between two rows of pixels would blur small letters.
         var baseline = MathF.Round((label.TopLeft.Y - run.Origin.Y) * label.Density) / label.Density;
-        var font = fonts.At(run.Size, run.Weight);
-        using var glyphs = fonts.Shaped(run.Text, run.Weight, run.IsRightToLeft).ToBlob(font);
+        using var glyphs = fonts.Shaped(run.Text, run.Weight, run.IsRightToLeft).ToBlob(run.Size);
         if (glyphs is not null)
             canvas.DrawText(glyphs, run.Origin.X - label.TopLeft.X, baseline, paint);
     }

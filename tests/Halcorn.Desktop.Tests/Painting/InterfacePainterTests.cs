@@ -101,16 +101,83 @@ public sealed class InterfacePainterTests : IDisposable
         Assert.Equal(100 + painter.Measurer.Width(text.Value, text.Size, text.Weight), rightmost, tolerance: 6f);
     }
 
+    /// <summary>Open Sans lacks none of these letters; a letter that Unicode leaves unassigned no font has.</summary>
     [Theory]
     [InlineData("Ann", true)]
     [InlineData("\u05D3\u05B8\u05BC\u05D5\u05B4\u05D3", true)]
     [InlineData("Zo\u00EB \u041C\u0430\u0448\u0430 \u0394", true)]
     [InlineData("\u202E", true)]
-    [InlineData("\U0001F600", false)]
-    [InlineData("\u2764", false)]
-    [InlineData("\u4E2D", false)]
-    public void OnlyLettersThatTheFontHasCountAsDrawable(string name, bool drawable) =>
+    [InlineData("\u0378", false)]
+    [InlineData("Ann\uE000", false)]
+    public void OnlyLettersThatSomeFontHasCountAsDrawable(string name, bool drawable) =>
         Assert.Equal(drawable, name.EnumerateRunes().All(painter.Measurer.CanDraw));
+
+    /// <summary>Where Open Sans lacks a letter, a font of the machine's draws it: no letter is left an empty box.</summary>
+    [ScriptFontsTheory]
+    [InlineData("\u674E\u5C0F\u9F99")]
+    [InlineData("\u3053\u3093\u306B\u3061\u306F")]
+    [InlineData("\uC548\uB155\uD558\uC138\uC694")]
+    [InlineData("\u0645\u0631\u062D\u0628\u0627")]
+    [InlineData("\u0928\u092E\u0938\u094D\u0924\u0947")]
+    [InlineData("Ana\U0001F600")]
+    [InlineData("Li \u674E, \u2764\uFE0F")]
+    public void NamesInEveryScriptAreDrawnWholeAndAsWideAsMeasured(string name)
+    {
+        Assert.All(name.EnumerateRunes(), letter => Assert.True(painter.Measurer.CanDraw(letter), $"U+{letter.Value:X4}"));
+        var rightToLeft = Bidi.VisualRuns(name).Single().IsRightToLeft;
+        var shaped = Fonts.Shaped(name, FontWeight.SemiBold, rightToLeft);
+        Assert.DoesNotContain(shaped.Runs.SelectMany(run => run.Glyphs), glyph => glyph == 0);
+
+        var text = box.Add(new Text { Value = name, Size = 40, Align = Align.Left, Wrap = false });
+        Paint();
+        var rightmost = Inked(0).Max(at => at.X);
+        Assert.Equal(100 + painter.Measurer.Width(text.Value, text.Size, text.Weight), rightmost, tolerance: 6f);
+    }
+
+    /// <summary>A family joined by invisible joiners and a hand with its skin tone are each one picture, not several.</summary>
+    [ScriptFontsTheory]
+    [InlineData("\U0001F469\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("\U0001F44D\U0001F3FD")]
+    public void AnEmojiSequenceStaysInOneFontAndMakesOnePicture(string emoji)
+    {
+        var run = Assert.Single(Fonts.Shaped(emoji, FontWeight.Regular, rightToLeft: false).Runs);
+        Assert.NotEqual(0, Assert.Single(run.Glyphs));
+    }
+
+    /// <summary>
+    /// Lam stands tall and final noon dips below the line. Joined, lam takes another form than it has alone; written from the
+    /// right, it stands to the right of the noon, also after a Latin word.
+    /// </summary>
+    [ScriptFontsTheory]
+    [InlineData("\u0644\u0646")]
+    [InlineData("Ann \u0644\u0646")]
+    public void ArabicJoinsItsLettersAndReadsFromTheRight(string name)
+    {
+        var lamAlone = Assert.Single(Fonts.Shaped("\u0644", FontWeight.SemiBold, rightToLeft: true).Runs.Single().Glyphs);
+        var joined = Fonts.Shaped("\u0644\u0646", FontWeight.SemiBold, rightToLeft: true).Runs.Single().Glyphs;
+        Assert.Equal(2, joined.Length);
+        Assert.DoesNotContain(lamAlone, joined);
+
+        box.Add(new Text { Value = name, Size = 60, Align = Align.Left, Wrap = false });
+        Paint();
+        var latin = painter.Measurer.Width(name.AsSpan(0, name.IndexOf('\u0644', StringComparison.Ordinal)), 60, FontWeight.SemiBold);
+        var inked = Inked(128).Where(at => at.X > 100 + latin).ToList();
+        Assert.True(inked.MinBy(at => at.Y).X > inked.MaxBy(at => at.Y).X, "lam is not to the right of noon");
+    }
+
+    /// <summary>An emoji is drawn in its own colours whatever the text's colour, and its shadow is a shadow, not a copy.</summary>
+    [ScriptFontsTheory]
+    [InlineData("Ana\U0001F600")]
+    public void EmojiKeepTheirColoursAndCastPlainShadows(string name)
+    {
+        var text = box.Add(new Text { Value = name, Size = 60, Align = Align.Left, Wrap = false, Color = Color.White });
+        Paint();
+        var lowestYellow = YellowRows().Max();
+
+        text.Shadow = new Shadow(Color.Black, new Vector2(0, -30));
+        Paint();
+        Assert.Equal(lowestYellow, YellowRows().Max());
+    }
 
     [Fact]
     public void EverySpriteOfTheKitPaintsAndAMisspeltGlyphIsReported()
@@ -130,6 +197,14 @@ public sealed class InterfacePainterTests : IDisposable
         Paint();
         Assert.Contains("Sowrd", Assert.Single(host.Errors));
     }
+
+    private Fonts Fonts => (Fonts)painter.Measurer;
+
+    private IEnumerable<(int X, int Y)> Inked(int alpha) =>
+        picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > alpha).Select(pixel => (pixel.Index % picture.Width, pixel.Index / picture.Width));
+
+    private IEnumerable<int> YellowRows() => picture.Pixels.Index()
+        .Where(pixel => pixel.Item is { Alpha: > 200, Red: > 200, Green: > 150, Blue: < 100 }).Select(pixel => pixel.Index / picture.Width);
 
     private int[] Alphas(params (int X, int Y)[] points) => [.. points.Select(at => (int)picture.GetPixel(at.X, at.Y).Alpha)];
 

@@ -59,6 +59,7 @@ public sealed class TextTests : InterfaceTest
     [InlineData("a\n\nb", "a|b")]
     [InlineData("aaaaaaa b", "aaaaa|aa b")]
     [InlineData("aa b<color=red>bb</color>", "aa|bbb")]
+    [InlineData("aaaae\u0301b", "aaaa|e\u0301b")]
     public void LinesBreakBetweenWordsWhereTheyCan(string markup, string lines)
     {
         var byLine = Label(markup, 100, 200).Runs.GroupBy(run => run.Origin.Y, run => run.Text);

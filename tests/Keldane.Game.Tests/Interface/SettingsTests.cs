@@ -104,10 +104,14 @@ public sealed class SettingsTests
         }
     }
 
-    /// <summary>The letters of a Hebrew name, and direction controls that would turn a leaderboard line round.</summary>
+    /// <summary>Names in other scripts and with emoji, and direction controls that would turn a leaderboard line round.</summary>
     [Theory]
     [InlineData(" \u202EMaren\u202C ", "Maren")]
     [InlineData("\u2067\u05D3\u05D5\u05D3\u2069\u200B ", "\u05D3\u05D5\u05D3")]
+    [InlineData("\u674E\u5C0F\u9F99", "\u674E\u5C0F\u9F99")]
+    [InlineData("\u0645\u0631\u062D\u0628\u0627 ", "\u0645\u0631\u062D\u0628\u0627")]
+    [InlineData("Ana\U0001F600", "Ana\U0001F600")]
+    [InlineData("\u0928\u092E\u0938\u094D\u0924\u0947", "\u0928\u092E\u0938\u094D\u0924\u0947")]
     public void AGivenNameLosesTheSpacesAroundItAndItsDirectionControls(string typed, string kept)
     {
         using var game = InSettings();
@@ -144,7 +148,7 @@ public sealed class SettingsTests
     {
         using var game = InSettings();
         var form = OpenNameForm(game);
-        game.Type("Maren\U0001F600");
+        game.Type("Maren\u0378");
         game.Click(form.SubmitButton);
         game.Run(1);
         Assert.True(form.ViewDisplayed);

@@ -8,9 +8,6 @@ internal sealed class EstimatedTextMeasurer : ITextMeasurer
 {
     private const float WideningPerWeight = 0.04f;
 
-    /// <summary>Arrows, dingbats, pictographs and emoji start with the general punctuation's block and go on above it.</summary>
-    private const int FirstPictureBlock = 0x2000;
-
     public float Width(ReadOnlySpan<char> text, float size, FontWeight weight)
     {
         var ems = 0f;
@@ -20,15 +17,11 @@ internal sealed class EstimatedTextMeasurer : ITextMeasurer
     }
 
     /// <summary>
-    /// Pictures such as emoji need a font of their own, which an ordinary text font is not; the signs of the Latin blocks,
-    /// such as © and °, it has.
+    /// A host's fonts are backed by the machine's, which between them have every script and emoji too; with none to ask, only
+    /// what no font holds is refused: a code that Unicode leaves unassigned or to private use, or half of a pair.
     /// </summary>
-    public bool CanDraw(Rune letter) => Rune.GetUnicodeCategory(letter) switch
-    {
-        UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol => letter.Value < FirstPictureBlock,
-        UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate => false,
-        _ => true,
-    };
+    public bool CanDraw(Rune letter) => Rune.GetUnicodeCategory(letter)
+        is not (UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate);
 
     private static float Ems(char letter) => letter switch
     {

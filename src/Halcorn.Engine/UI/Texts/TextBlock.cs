@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halcorn.Engine.UI;
 
 /// <summary>A piece of one line in one style. The origin is the left end of its baseline; a missing colour is the label's.</summary>
@@ -179,12 +181,14 @@ internal sealed class TextBlock
         word.Clear();
     }
 
+    /// <summary>Cuts only between what is read as one letter, so that no mark, skin tone or joined emoji comes apart.</summary>
     private void AppendByLetter(Piece piece)
     {
         HasCutWord = true;
-        foreach (var rune in piece.Text.EnumerateRunes())
+        var letters = StringInfo.GetTextElementEnumerator(piece.Text);
+        while (letters.MoveNext())
         {
-            var letter = Measured(piece, rune.ToString());
+            var letter = Measured(piece, letters.GetTextElement());
             if (lineWidth > 0 && lineWidth + letter.Width > limit)
                 WrapLine();
             Append(letter);

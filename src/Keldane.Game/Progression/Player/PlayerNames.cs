@@ -3,7 +3,7 @@ namespace Keldane.Progression;
 /// <summary>What is kept of a name that a player typed, so that what others read is what the player saw.</summary>
 public static class PlayerNames
 {
-    private const string Unshowable = "Some of these letters cannot be shown, such as emoji. Please leave them out.";
+    private const string Unshowable = "Some of these letters cannot be shown. Please leave them out.";
 
     /// <summary>
     /// The invisible marks that steer the direction of text. One of them could turn a leaderboard line round, or make
