@@ -113,6 +113,14 @@ public sealed class BaseTower : Component, IConditionEntity, IEquipmentEntity, I
         onTowerUpgraded?.Invoke(this);
     }
 
+    /// <summary>Its stats as the next upgrade will leave them, by the same rules that the upgrade follows.</summary>
+    public TowerStatSheet StatsAfterUpgrade()
+    {
+        var next = StatsModule.Sheet.At(StatsModule.NextPerformanceLevel);
+        TalentsModule.ForeseeUpgrade(next, Level + 1);
+        return next;
+    }
+
     public void Sell(bool giveRefund)
     {
         if (IsSold) return;

@@ -64,6 +64,41 @@ public sealed class ResultScreenTests
         Assert.Equal(5, new TowerProgressInterface(TowerCatalogue.Cannon).LevelsUnlocked);
     }
 
+    public static TheoryData<string, LevelModeType, int> Results => new()
+    {
+        { FirstLevel, LevelModeType.Normal, 2 },
+        { FirstLevel, LevelModeType.Normal, 10 },
+        { FirstLevel, LevelModeType.HardMode, 2 },
+        { "LEVEL_CHALLENGE_1", LevelModeType.Normal, 2 },
+        { FirstLevel, LevelModeType.Endless, 2 },
+        { "LEVEL_CHALLENGE_ENDLESS", LevelModeType.Normal, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void The_result_screen_tells_the_experience_that_the_experience_screen_shares_out(string levelId, LevelModeType mode, int kinds)
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            LevelLoadingHandler.LevelMode = mode;
+            game.OpenLevel(levelId);
+            game.BeginPlay();
+        });
+        var kindsBuilt = TowerCatalogue.Store.All.Where(tower => tower is { shouldIgnoreTowerRelatedConfigs: false, isSummoned: false, staticLevel: false }
+            && tower.BuildCategory != TowerBuildCategory.Trap).Take(kinds);
+        foreach (var (tower, tile) in kindsBuilt.Zip(MazeManager.Instance.MazeStructure.BuildableTiles.FindAll(tile => tile.CanBuild)))
+            game.Build(tower, tile);
+
+        var told = LevelProvider.IsEndless() ? ToldByEndless(game) : ToldByWin(game);
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true });
+        var screen = ViewProvider.Get<TowerProgressView>()!;
+        var owed = OwedGoods.All.Single(delivery => delivery.Kind == DeliveryKind.TowerExperience).Experience.Sum(share => share.Amount);
+
+        Assert.Equal(kinds, TowersProvider.GetUsedSchemas().Count);
+        Assert.Equal((told, told), (int.Parse(screen.experienceRewardElement.ValueText, CultureInfo.InvariantCulture), (int)owed));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(450, 2)]
@@ -135,6 +170,37 @@ public sealed class ResultScreenTests
             return Scenes.Find<FailedView>()!;
         }
     }
+
+    private static int ToldByWin(GameHost game)
+    {
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        var screen = ViewProvider.Get<LevelSuccessView>()!;
+
+        // Until the last tile has counted up.
+        game.Run(1);
+        var told = ExperienceTile(screen.rewardItemsContainer);
+        screen.OnClick_OK();
+        return told;
+    }
+
+    private static int ToldByEndless(GameHost game)
+    {
+        WaveProvider.SendNextWave();
+        WaveProvider.SendNextWave();
+        game.Run(1);
+        StatsManager.Life.Value = 0;
+        game.RunUntil(() => Scenes.Find<LevelFailedView_Endless>() is { ViewDisplayed: true });
+        var screen = Scenes.Find<LevelFailedView_Endless>()!;
+        game.Run(3);
+        var told = ExperienceTile(screen.rewardItemsContainer);
+        screen.OnClick_GoToMenu();
+        return told;
+    }
+
+    private static int ExperienceTile(SceneObject tiles) => int.Parse(
+        tiles.GetAllInChildren<LevelRewardElement>().Single(tile => tile.schema is CurrencySchema { typeOfCurrency: CurrencyTypes.Experience }).ValueText,
+        CultureInfo.InvariantCulture);
 
     // Shares are worked out in floats along different roads, so they are compared to the hundredth.
     private static float Cents(float experience) => MathF.Round(experience, 2);

@@ -30,9 +30,9 @@ public sealed class TowerUpgradeStats : PartialView
         var stats = SelectedTower.StatsModule;
 
         // At its last level a tower has nothing more to gain.
-        var hasNextLevel = SelectedTower.TowerInputModule.HasUpgradeUnlocked();
-        var damageGain = hasNextLevel ? "+" + UpgradeText((int)stats.DamageNextLevel - (int)stats.Damage) : "";
-        var reloadGain = hasNextLevel ? UpgradeText(stats.AttackSpeedNextLevel - stats.AttackSpeed) : "";
+        var next = SelectedTower.TowerInputModule.HasUpgradeUnlocked() ? SelectedTower.StatsAfterUpgrade() : null;
+        var damageGain = next is null ? "" : Change((int)next.Damage - (int)stats.Damage, sign: "+");
+        var reloadGain = next is null ? "" : Change(stats.AttackSpeed - next.AttackSpeed, sign: "");
         Show(DamageElement, $"{(int)stats.Damage}", damageGain);
         Show(AttackSpeedElement, $"{Rounded(stats.AttackSpeed)}s", reloadGain);
         Show(CritChanceElement, $"{Rounded(stats.CritChance)}%", $"x{(stats.GetStat(StatTypes.CritDamageMultiplier) + 1).ToText()}");
@@ -40,7 +40,13 @@ public sealed class TowerUpgradeStats : PartialView
 
     private static string Rounded(float value) => MathF.Round(value, 1).ToText();
 
-    private static string UpgradeText(float difference) => Rounded(Math.Abs(difference)).AsGain();
+    /// <summary>
+    /// A gain, by which an upgrade makes the tower better, in green behind the row's own sign; a loss, as when a talent ends at the
+    /// next level, in red with the sign that says which way the number goes.
+    /// </summary>
+    private static string Change(float gain, string sign) => gain >= 0
+        ? sign + Rounded(gain).AsGain()
+        : $"{(sign is "" ? "+" : "-")}{Rounded(-gain)}".WithColour(LogColours.Red);
 
     // Written directly, since an option with no text leaves the last tower's gain in place.
     private static void Show(StatsElement row, string value, string gain)

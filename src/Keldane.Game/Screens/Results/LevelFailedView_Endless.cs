@@ -58,6 +58,10 @@ public sealed class LevelFailedView_Endless : FailedView
         return RewardToClaim = reward;
     }
 
+    // The goods come as the run's table says; the experience is shared out as the next screen says, and told so here as well.
+    private static int Told(InGameReward reward, RewardObject line) =>
+        line.Schema?.typeOfCurrency == CurrencyTypes.Experience ? TowerProgressView.AwardedExperienceOf(reward) : line.Value;
+
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
     {
         CurrencyElements.HideAll();
@@ -67,7 +71,7 @@ public sealed class LevelFailedView_Endless : FailedView
         {
             if (line.Schema is not { } currency || CurrencyElements.For(currency) is not { } tile) continue;
             tile.Object.SetActive(true);
-            tile.LoadElementContent(currency, new ElementOptions { CustomValue = $"{line.Value}", CustomTitle = currency.Name, HideBadge = true });
+            tile.LoadElementContent(currency, new ElementOptions { CustomValue = $"{Told(reward, line)}", CustomTitle = currency.Name, HideBadge = true });
             yield return Wait.Seconds(TileInterval);
         }
     }

@@ -127,9 +127,14 @@ public sealed class LevelSuccessView : BaseView
         {
             if (CurrencyElements.For(line.Schema!) is not { } tile) continue;
             yield return Wait.Seconds(TileInterval);
-            GainReward(tile, line.Schema!, line.Value * fromTimes, line.Value * toTimes);
+            var each = Told(line);
+            GainReward(tile, line.Schema!, each * fromTimes, each * toTimes);
         }
     }
+
+    // The experience is told as the experience screen shares it out, which counts the kinds of tower that fought.
+    private static int Told(RewardObject line) =>
+        line.Schema?.typeOfCurrency == CurrencyTypes.Experience ? TowerProgressView.ToShare(line.Value) : line.Value;
 
     private static void GainReward(LevelRewardElement tile, CurrencySchema currency, int start, int end)
     {

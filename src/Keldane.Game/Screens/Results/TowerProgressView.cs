@@ -37,11 +37,17 @@ public sealed class TowerProgressView : BaseView
     /// <summary>What each tower that can still learn here gains from the run, as the screen shares it out.</summary>
     public static List<TowerExperience> SharesOf(InGameReward reward)
     {
-        var used = TowersProvider.GetUsedSchemas();
-        var eligible = used.FindAll(CanGain);
-        var awarded = AwardedExperienceOf(reward, used);
+        var eligible = TowersProvider.GetUsedSchemas().FindAll(CanGain);
+        var awarded = AwardedExperienceOf(reward);
         return [.. eligible.Select(tower => new TowerExperience(tower.DB_ID, (1 + BonusOf(tower)) * (awarded / eligible.Count)))];
     }
+
+    /// <summary>The experience that the towers share from a reward: the figure that every screen of the battle's end tells.</summary>
+    public static int AwardedExperienceOf(InGameReward reward) =>
+        ToShare(reward.GetRewardOfType(CurrencyTypes.Experience).Value) * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
+
+    /// <summary>An experience line as the towers share it, before the level's reward multiplier: more when many kinds fought.</summary>
+    public static int ToShare(int experience) => experience * (TowersProvider.GetUsedSchemas().Count / TowerCountExperienceFactor + 1);
 
     public void LoadView(InGameReward reward)
     {
@@ -49,7 +55,7 @@ public sealed class TowerProgressView : BaseView
         buttonContainer.SetVisible(false, instant: true);
 
         var used = TowersProvider.GetUsedSchemas();
-        AwardedExperience = AwardedExperienceOf(reward, used);
+        AwardedExperience = AwardedExperienceOf(reward);
         var owed = OwedGoods.All.FirstOrDefault(delivery => delivery.Id == reward.ExperienceDeliveryId);
         experienceDeliveryId = owed?.Id;
         foreach (var (towerId, amount) in owed?.Experience ?? SharesOf(reward)) Owed[towerId] = amount;
@@ -74,10 +80,6 @@ public sealed class TowerProgressView : BaseView
         base.OnCreate();
         if (Object.GetInChildren<BattleStatsPartial>() is { } statistics) PartialViews.Add(statistics.RegisterPartial(this));
     }
-
-    private static int AwardedExperienceOf(InGameReward reward, List<TowerSchema> used) =>
-        reward.GetRewardOfType(CurrencyTypes.Experience).Value * (used.Count / TowerCountExperienceFactor + 1)
-        * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
 
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
 

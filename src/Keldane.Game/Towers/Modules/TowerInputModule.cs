@@ -10,7 +10,7 @@ public sealed class TowerInputModule(BaseTower tower)
     public int MaxAvailableLevel =>
         Tower.StatsModule.TowerProgressInterface.LevelsPurchased + (int)BuilderModifierTypes.UpgradeLevelBonus.Get() + 1;
 
-    public int NextLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.PerformanceLevel * StatsModule.PerformanceGrowth);
+    public int NextLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.NextPerformanceLevel);
 
     /// <summary>What the upgrade to the present level cost.</summary>
     public int PreviousLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.PerformanceLevel);

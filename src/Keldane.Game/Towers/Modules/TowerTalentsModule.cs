@@ -38,6 +38,9 @@ public sealed class TowerTalentsModule(BaseTower tower) : ITowerModule, ILevelMo
         LoadedTalentEffects.Add(effect);
     }
 
+    /// <summary>What the talents at work, also those of runes and modifiers, will do to the stats at the upgrade to this level.</summary>
+    public void ForeseeUpgrade(TowerStatSheet sheet, int level) => LoadedTalentEffects.ForEach(effect => effect.ForeseeUpgrade(sheet, level));
+
     public void ProcessModifiers()
     {
         foreach (var modifier in Tower.ModifierProvider.LevelModifiers) modifier.talentSchemas.ForEach(ApplyTalentEffect);

@@ -15,6 +15,9 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
     public int Level { get; private set; } = 1;
     public float PerformanceLevel { get; private set; } = 1;
 
+    /// <summary>What the next upgrade raises the performance level to.</summary>
+    public float NextPerformanceLevel => PerformanceLevel * PerformanceGrowth;
+
     /// <summary>Until the tower is loaded, those of a kind with no stats to speak of.</summary>
     public TowerStatSheet Sheet { get; private set; } = new(Unloaded);
 
@@ -24,12 +27,10 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
     public TowerStat TurnRateStat => Sheet.TurnRateStat;
 
     public float Damage => Sheet.Damage;
-    public float DamageNextLevel => Sheet.DamageNextLevel;
 
     /// <summary>Seconds between shots.</summary>
     public float AttackSpeed => Sheet.AttackSpeed;
 
-    public float AttackSpeedNextLevel => Sheet.AttackSpeedNextLevel;
     public float AttackRange => Sheet.AttackRange;
     public float TurnRate => Sheet.TurnRate;
 
@@ -67,7 +68,7 @@ public sealed class StatsModule(BaseTower tower) : ITowerModule, IAuraModule, IL
     public void Upgrade()
     {
         Level++;
-        PerformanceLevel *= PerformanceGrowth;
+        PerformanceLevel = NextPerformanceLevel;
     }
 
     public void Sell()

@@ -12,10 +12,10 @@ public sealed class TowerStatSheet(TowerSchema schema, BaseTower? tower = null)
 
     public TowerSchema Schema { get; } = schema;
 
-    public TowerStat AttackDamageStat { get; } = Own(schema.AttackDamage, tower);
-    public TowerStat AttackRangeStat { get; } = Own(schema.AttackRange, tower);
-    public TowerStat AttackSpeedStat { get; } = Own(schema.AttackSpeed, tower);
-    public TowerStat TurnRateStat { get; } = Own(schema.TurnRate, tower);
+    public TowerStat AttackDamageStat { get; private init; } = Own(schema.AttackDamage, tower);
+    public TowerStat AttackRangeStat { get; private init; } = Own(schema.AttackRange, tower);
+    public TowerStat AttackSpeedStat { get; private init; } = Own(schema.AttackSpeed, tower);
+    public TowerStat TurnRateStat { get; private init; } = Own(schema.TurnRate, tower);
 
     public Stat CriticalChance { get; } = new(StatTypes.CritChance);
     public Stat ExperienceMultiplier { get; } = new(StatTypes.ExperienceMultiplier, 1);
@@ -29,12 +29,10 @@ public sealed class TowerStatSheet(TowerSchema schema, BaseTower? tower = null)
     public Stat SpellConversionMultiplier { get; } = new(StatTypes.SpellDamageConversionMultiplier);
 
     public float Damage => AttackDamageStat.Value;
-    public float DamageNextLevel => AttackDamageStat.ValueForNextLevel;
 
     /// <summary>Seconds between shots.</summary>
     public float AttackSpeed => Math.Clamp(AttackSpeedStat.Value, ShortestReload, LongestReload);
 
-    public float AttackSpeedNextLevel => Math.Clamp(AttackSpeedStat.ValueForNextLevel, ShortestReload, LongestReload);
     public float AttackRange => AttackRangeStat.Value;
     public float TurnRate => TurnRateStat.Value;
 
@@ -61,6 +59,27 @@ public sealed class TowerStatSheet(TowerSchema schema, BaseTower? tower = null)
         foreach (var talent in talents.Where(talent => talent.GainsWhenBuilt)) sheet.GainPassive(talent);
         sheet.ApplyLevelModifiers(runes);
         return sheet;
+    }
+
+    /// <summary>
+    /// A copy that no tower holds, with every gain that this sheet has, at another performance level: what a change to the tower
+    /// would leave, worked out without touching the tower.
+    /// </summary>
+    public TowerStatSheet At(float performance)
+    {
+        var copy = new TowerStatSheet(Schema)
+        {
+            AttackDamageStat = AttackDamageStat.At(performance),
+            AttackRangeStat = AttackRangeStat.At(performance),
+            AttackSpeedStat = AttackSpeedStat.At(performance),
+            TurnRateStat = TurnRateStat.At(performance),
+        };
+        foreach (var statType in Enum.GetValues<StatTypes>())
+        {
+            if (PlainStat(statType) is { } mine) copy.PlainStat(statType)!.Value = mine.Value;
+        }
+
+        return copy;
     }
 
     public float GetStat(StatTypes statType) => statType switch

@@ -16,6 +16,13 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
     public int CurrentEffectStackCount { get; private set; }
     public bool HasBeenDropped { get; private set; }
 
+    private bool IsSure => TalentEffectSchema.effectChance >= 100;
+
+    /// <summary>Whether its tower's next upgrade will trigger it, and a passive stack then surely changes the stats.</summary>
+    private bool SurelyGainsPassiveOnUpgrade =>
+        TalentEffectSchema is { triggerOnAction: TalentEffectSchema.TriggerOn.OnUpgrade, talentEffectType: TalentEffectTypes.Passive }
+        && Tower.Exists() && IsSure && !IsFullyStacked && !skipsNextPassive;
+
     private bool IsFullyStacked =>
         TalentEffectSchema.talentEffectType is TalentEffectTypes.Passive or TalentEffectTypes.Buff
         && CurrentEffectStackCount >= TalentEffectSchema.maxStacks;
@@ -37,8 +44,7 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
 
     public void TriggerTalentEffect()
     {
-        var chance = TalentEffectSchema.effectChance;
-        if (!Tower.Exists() || (chance < 100 && !Core.Roll(chance)) || IsFullyStacked) return;
+        if (!Tower.Exists() || (!IsSure && !Core.Roll(TalentEffectSchema.effectChance)) || IsFullyStacked) return;
         switch (TalentEffectSchema.talentEffectType)
         {
             case TalentEffectTypes.Buff: Tower.Buff(CreateBuff()); break;
@@ -49,6 +55,17 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
 
         GainModifiers();
         CurrentEffectStackCount++;
+    }
+
+    /// <summary>
+    /// Tells on a sheet that no tower holds what the upgrade of its tower to this level will do: a passive that it gains on upgrades,
+    /// one that it loses at that level. The upgrade itself triggers before it takes the passive away, and so does this.
+    /// </summary>
+    public void ForeseeUpgrade(TowerStatSheet sheet, int level)
+    {
+        var gains = SurelyGainsPassiveOnUpgrade;
+        if (gains) sheet.GainPassive(TalentEffectSchema);
+        if (LosesPassiveAt(level) && (hasGainedPassive || gains)) sheet.GainPassive(TalentEffectSchema, sign: -1);
     }
 
     public float GetDynamicEffectValuePassive() => TalentEffectSchema.PassiveValue;
@@ -72,13 +89,16 @@ public sealed class TalentEffect(BaseTower loadedTower, TalentEffectSchema loade
 
     private void OnTowerUpgraded(BaseTower upgraded)
     {
-        if (HasBeenDropped || upgraded != Tower || Tower.Level != TalentEffectSchema.looseEffectAtLevel) return;
+        if (upgraded != Tower || !LosesPassiveAt(Tower.Level)) return;
         HasBeenDropped = true;
 
         // A passive that has given nothing yet pays with its first gain instead.
         if (hasGainedPassive) Tower.StatsModule.Sheet.GainPassive(TalentEffectSchema, sign: -1);
         else skipsNextPassive = true;
     }
+
+    private bool LosesPassiveAt(int level) =>
+        !HasBeenDropped && TalentEffectSchema.looseEffectAtLevel > 0 && level == TalentEffectSchema.looseEffectAtLevel;
 
     private TowerBuff CreateBuff()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Keldane.Tests.Interface.Player;
 
 namespace Keldane.Tests.Interface;
@@ -76,6 +77,32 @@ public class TowerPanelTests
         Assert.Equal(("", ""), (stats.DamageElement.PDesc.Value, stats.AttackSpeedElement.PDesc!.Value));
     }
 
+    [Fact]
+    public void EachUpgradesPreviewIsWhatThePaidUpgradeGivesAlsoWhenATalentEndsAtThatLevel()
+    {
+        using var game = InBattle(prepare: () =>
+        {
+            new TowerProgressInterface(TowerCatalogue.Arrow).LevelsPurchased = 2;
+            TowerCatalogue.Arrow.Talents.SetIsBought(Talents.Zeal, true);
+        });
+        var tower = game.Build(TowerCatalogue.Arrow);
+        game.Select(tower);
+        var stats = TowerView.TowerUpgradeStats;
+
+        // Zeal gives its damage at the first upgrade and is lost at the second.
+        for (var level = 2; level <= 3; level++)
+        {
+            var (damage, damageGain) = (Shown(stats.DamageElement), Shown(stats.DamageElement.PDesc!));
+            var (reload, reloadGain) = (Shown(stats.AttackSpeedElement), Shown(stats.AttackSpeedElement.PDesc!));
+            game.Click(TowerView.PartialUpgradeButton.UpgradeButton);
+            // Past the lock that keeps a double tap from paying twice.
+            game.Run(0.6f);
+            Assert.Equal(level, tower.Level);
+            Assert.Equal(damage + damageGain, Shown(stats.DamageElement));
+            Assert.Equal(reload - reloadGain, Shown(stats.AttackSpeedElement), 1);
+        }
+    }
+
     [Theory]
     [InlineData(true, "Wall", "")]
     [InlineData(false, "Lvl1 Crystal Mine", "Lvl 1")]
@@ -116,6 +143,11 @@ public class TowerPanelTests
         game.Select(arrow);
         Assert.False(FacingButton.Object.IsActive);
     }
+
+    // The number that a row or its gain shows, without its colour or unit.
+    private static float Shown(Text text) => float.Parse(RichText.Strip(text.Value).Trim('+', 's', '%'), CultureInfo.InvariantCulture);
+
+    private static float Shown(StatsElement row) => Shown(row.PValue!);
 
     private static string Hover() => Scenes.Find<TooltipElement>()!.Message.Value;
 }

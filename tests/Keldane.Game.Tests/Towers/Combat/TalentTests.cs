@@ -77,6 +77,30 @@ public class TalentTests
         Assert.Equal(1, tower.StatsModule.DamageModifier, 0.001);
     }
 
+    /// <summary>Talents that the level changes: one lost at level 3, one that each upgrade adds to, one lost before it has given.</summary>
+    public static TheoryData<string> LevelledTalents => ["lost at level 3", "grows with upgrades", "lost before it gave"];
+
+    [Theory, MemberData(nameof(LevelledTalents))]
+    public void The_forecast_of_an_upgrade_is_every_stat_that_the_upgrade_then_leaves(string talent)
+    {
+        using var arena = new Arena();
+        var tower = arena.Tower();
+        tower.StatsModule.ApplyTalentStatIncrease(StatTypes.Damage, 0.5f);
+        tower.TalentsModule.ApplyTalentEffect(talent switch
+        {
+            "lost at level 3" => Talents.Zeal.talentEffect!,
+            "grows with upgrades" => Talents.Masterwork.talentEffect!,
+            _ => Grow(TriggerOn.Kill, StatTypes.Damage, 30, times: 1) with { looseEffectAtLevel = 2 },
+        });
+
+        for (var level = 2; level <= 4; level++)
+        {
+            var forecast = tower.StatsAfterUpgrade();
+            tower.Upgrade();
+            Assert.Equal(StatsOf(tower.StatsModule.Sheet), StatsOf(forecast));
+        }
+    }
+
     [Fact]
     public void A_talent_with_a_price_raises_its_tower_but_blunts_an_element_on_those_that_it_hits()
     {
@@ -169,4 +193,7 @@ public class TalentTests
 
         Assert.Equal(12, StatsManager.Crystals.Value);
     }
+
+    private static float[] StatsOf(TowerStatSheet sheet) =>
+        [.. Enum.GetValues<StatTypes>().Except([StatTypes.Money, StatTypes.None]).Select(sheet.GetStat)];
 }
