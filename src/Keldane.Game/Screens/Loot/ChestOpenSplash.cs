@@ -137,8 +137,8 @@ public sealed class ChestOpenSplash : SplashView
     /// </summary>
     private List<TowerSchema> OfferOf(ForgeRecipeSchema recipe)
     {
-        var pool = Rewards.Utils.GetTowerPool(recipe) ?? [];
         if (Owed is not { } owed) return [];
+        var pool = Rewards.Utils.GetTowerPool(recipe) ?? [];
         List<TowerSchema> kept = [.. owed.Offer.Select(id => pool.Find(tower => tower.DB_ID == id)).OfType<TowerSchema>()];
         if (kept.Count > 0) return kept;
 
