@@ -1,4 +1,7 @@
+using Halcorn.Desktop;
 using Keldane.App;
+
+ParentConsole.Attach();
 
 // Playing is the root command. Its shared options are read by every command, before or after the command's name.
 var shared = new SharedOptions();

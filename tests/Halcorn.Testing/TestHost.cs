@@ -12,7 +12,7 @@ public class TestHost : IDisposable
     public const float FrameLength = Clock.LongestTick;
 
     private readonly List<LogEntry> log = [];
-    private readonly RuntimeOptions options;
+    private RuntimeOptions options;
     private readonly Assembly[] watched;
     private int checkedLines;
     private bool hasFailed;
@@ -77,6 +77,9 @@ public class TestHost : IDisposable
         action();
         return TakeNewExceptions();
     }
+
+    /// <summary>Gives the next start a seed of its own, as every start of the program has unless one is given.</summary>
+    public void SeedNextStart(int seed) => options = options with { Seed = seed };
 
     /// <summary>Quits and starts again on the same profile.</summary>
     public virtual void Restart()

@@ -25,7 +25,7 @@ internal sealed class SharedOptions
 
     private readonly Option<int?> seed = new("--seed")
     {
-        Description = "Makes every chance in the game repeatable", HelpName = "N", Recursive = true,
+        Description = "Fixes every chance; a command run with no window then repeats itself", HelpName = "N", Recursive = true,
         CustomParser = WholeNumber.AtLeastOrNone(int.MinValue),
     };
 

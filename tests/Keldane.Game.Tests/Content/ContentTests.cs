@@ -18,6 +18,9 @@ public sealed class ContentTests
     private static readonly Regex RawId = new(@"\b[A-Z][A-Z0-9]*(_[A-Z0-9]+)+\b", RegexOptions.Compiled);
     private static readonly Regex Words = new(@"\w+", RegexOptions.Compiled);
 
+    /// <summary>A place for a value, as <see cref="string.Format(string, object)"/> reads one.</summary>
+    private static readonly Regex Slot = new(@"(?<!\{)\{\d+(,-?\d+)?(:[^}]*)?\}", RegexOptions.Compiled);
+
     /// <summary>An enum name that no sentence would use as a word: with an underscore or a capital inside.</summary>
     private static readonly Regex CompoundName = new(@"^[A-Za-z]+(_[A-Za-z0-9_]*|[a-z][A-Z][A-Za-z0-9]*)$", RegexOptions.Compiled);
 
@@ -114,18 +117,42 @@ public sealed class ContentTests
     [Fact]
     public void Every_shown_text_formats_and_shows_no_id_or_enum_name()
     {
-        var enumNames = EnumNames();
-        var faults = ShownTexts(Reach.Everything).Where(text => text.Raw.Length > 0)
-            .Select(text => (text, Problem: ProblemWith(text.Raw, text.Value, enumNames))).Where(text => text.Problem is not null)
-            .Select(text => $"{text.text.Owner} {text.text.What} \"{text.text.Raw}\": {text.Problem}").ToList();
+        var faults = TextFaults(Reach.Everything);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_card_has_a_name_a_description_and_an_icon_and_every_tower_its_looks_and_talents()
+    {
+        var faults = CardFaults(Reach.Everything);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Each lack on its own, in a tower made as the steps of adding one make it, and the whole tower for contrast.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("name", "the tower TOWER_TEST has no name")]
+    [InlineData("description", "the tower TOWER_TEST has no description")]
+    [InlineData("icon", "the tower TOWER_TEST has no icon")]
+    [InlineData("talents", "the tower TOWER_TEST has no talents")]
+    [InlineData("appearances", "the tower TOWER_TEST has no appearances")]
+    [InlineData("slot", "TOWER_TEST description \"Shoots {0} bolts.\": has a slot that nothing fills")]
+    public void A_tower_that_lacks_what_its_card_or_its_field_shows_is_refused_in_words_that_name_it(string lack, string? fault)
+    {
+        var tower = TowerLacking(lack);
+        var content = new ContentGraph([tower]);
+
+        Assert.Equal(fault is null ? [] : [fault], [.. TextFaults(content), .. CardFaults(content)]);
     }
 
     [Theory]
     [InlineData("Deals {0}% more damage.", "20", null)]
     [InlineData("Deals {0}% for {1} seconds.", "20", "its slots do not match its one value")]
     [InlineData("Deals {{0}}% more.", "20", "a slot is left")]
+    [InlineData("Deals {0}% more.", "", "has a slot that nothing fills")]
+    [InlineData("Lasts {0:0.#} seconds.", "", "has a slot that nothing fills")]
     [InlineData("Unlocks TOWER_COMMON_ARROW_TOWER.", "", "shows the id TOWER_COMMON_ARROW_TOWER")]
     [InlineData("Forged in the Iron_Empire.", "", "shows the enum name Iron_Empire")]
     [InlineData("Aims at the one FarthestReaching.", "", "shows the enum name FarthestReaching")]
@@ -265,6 +292,60 @@ public sealed class ContentTests
         Assert.All(Reach.WorldMaps.SelectMany(map => map.GetAllInChildren<BaseClickable>(includeInactive: true)),
             place => Assert.True(place.requiredTaps == 1, $"{place.Object.Name} wants {place.requiredTaps} taps."));
 
+    private static List<string> TextFaults(ContentGraph content)
+    {
+        var enumNames = EnumNames();
+        return [.. ShownTexts(content).Where(text => text.Raw.Length > 0)
+            .Select(text => (text, Problem: ProblemWith(text.Raw, text.Value, enumNames))).Where(text => text.Problem is not null)
+            .Select(text => $"{text.text.Owner} {text.text.What} \"{text.text.Raw}\": {text.Problem}")];
+    }
+
+    /// <summary>What a card would show blank, and what a tower cannot be built or grown without.</summary>
+    private static List<string> CardFaults(ContentGraph content)
+    {
+        List<string> faults = [];
+        foreach (var (kind, card) in Cards(content))
+        {
+            if (card.Name.Length == 0) faults.Add($"the {kind} {card.DB_ID} has no name");
+            if (card.Description.Length == 0) faults.Add($"the {kind} {card.DB_ID} has no description");
+            if (card.Icon is null) faults.Add($"the {kind} {card.DB_ID} has no icon");
+        }
+        foreach (var tower in content.All<TowerSchema>())
+        {
+            if (tower.Appearances.Length == 0) faults.Add($"the tower {tower.DB_ID} has no appearances");
+            if (GrowsTalents(tower) && tower.TalentNodes.Count == 0) faults.Add($"the tower {tower.DB_ID} has no talents");
+        }
+        return faults;
+    }
+
+    /// <summary>The schemas that a player meets on a card, each with the word for its kind.</summary>
+    private static IEnumerable<(string Kind, BaseSchema Card)> Cards(ContentGraph content) =>
+    [
+        .. content.All<TowerSchema>().Select(tower => ("tower", (BaseSchema)tower)),
+        .. content.All<TalentSchema>().Select(talent => ("talent", (BaseSchema)talent)),
+        .. content.All<BuilderSchema>().SelectMany(builder => builder.SpellSchemas.Select(spell => ("spell", (BaseSchema)spell))
+            .Prepend(("builder", builder))),
+        .. content.All<LevelModifierSchema>().Select(modifier => ("modifier", (BaseSchema)modifier)),
+        .. content.All<EnemySchema>().Select(enemy => ("enemy", (BaseSchema)enemy)),
+        .. content.All<CurrencySchema>().Select(currency => ("currency", (BaseSchema)currency)),
+        .. content.All<InventoryItemSchema>().Select(item => ("item", (BaseSchema)item)),
+    ];
+
+    /// <summary>A tower that is bought and levelled opens its talent tree; walls and summons have none.</summary>
+    private static bool GrowsTalents(TowerSchema tower) =>
+        tower is { isSummoned: false, staticLevel: false, shouldIgnoreTowerRelatedConfigs: false };
+
+    private static TowerSchema TowerLacking(string lack) => new()
+    {
+        DB_ID = "TOWER_TEST", Name = lack == "name" ? "" : "Bolt Tower",
+        Description = lack switch { "description" => "", "slot" => "Shoots {0} bolts.", _ => "Shoots bolts." },
+        BuyCost = 20, BuildTime = 3, damageType = DamageTypes.Physical, targetAquiringType = TargetAquiringType.FarthestReaching,
+        Projectile = ProjectileCatalogue.Arrow,
+        Icon = lack == "icon" ? null : TowerCatalogue.Arrow.Icon,
+        TalentNodes = lack == "talents" ? [] : TalentCatalogue.Arrow,
+        Appearances = lack == "appearances" ? [] : TowerCatalogue.Arrow.Appearances,
+    };
+
     /// <summary>The texts that the screens show, whose they are, and the value that the screens format into them.</summary>
     private static IEnumerable<(string Owner, string What, string Raw, string Value)> ShownTexts(ContentGraph content)
     {
@@ -289,6 +370,8 @@ public sealed class ContentTests
     /// <summary>What is wrong with a text once it is formatted as the screens format it, or null.</summary>
     private static string? ProblemWith(string raw, string value, HashSet<string> enumNames)
     {
+        // Formatted with no value, a slot is not left showing but leaves a hole in the sentence, which reads no better.
+        if (value.Length == 0 && Slot.IsMatch(raw)) return "has a slot that nothing fills";
         string text;
         try
         {

@@ -30,11 +30,14 @@ public sealed class DeliveryTests : IDisposable
         game.Tap(ViewProvider.Get<ChestSelectorView>()!.ViewNavigatorButton!);
         game.Tap(game.Shown<ChestSelectorView>().ForgeElements[0], "Button");
         Assert.Equal("Select a Tower", OpenedChest().TowerDescription.Value);
+        var offer = Offered(OpenedChest());
 
+        game.SeedNextStart(2);
         StartAgain(ending);
         Assert.Equal(DeliveryKind.ForgeChest, Assert.Single(OwedGoods.All).Kind);
         Assert.Equal((3, 105, owned), (StatsManager.Keys.Get(), StatsManager.Gems.Get(), Store.Instance.TowerStore.Unlocked.Count));
         var chest = OpenedChest();
+        Assert.Equal(offer, Offered(chest));
         var picked = chest.TowerRewardElements[0];
         game.Tap(picked);
         game.Tap(chest, "Claim");
@@ -45,6 +48,31 @@ public sealed class DeliveryTests : IDisposable
         game.Run(5);
         Assert.False(ViewProvider.Get<ChestOpenSplash>()!.ViewDisplayed);
         Assert.Equal((3, 105, owned + 1), (StatsManager.Keys.Get(), StatsManager.Gems.Get(), Store.Instance.TowerStore.Unlocked.Count));
+    }
+
+    /// <summary>A profile saved before chests kept their offer owes one as it was written then, with no towers drawn.</summary>
+    [Fact]
+    public void AChestOwedFromBeforeOffersWereKeptDrawsItsTowersOnceAndKeepsThem()
+    {
+        var owned = Store.Instance.TowerStore.Unlocked.Count;
+        Storage.SetString("OWED_GOODS", $$"""
+            [{"Id":"earlier-1","Kind":"ForgeChest","SourceId":"{{TowerRecipeIds.Attack}}","Multiplier":1,"Charges":[],"LocalCost":[],
+            "IsPaid":true,"Lines":[],"Experience":[]}]
+            """);
+        game.Run(1);
+
+        game.SeedNextStart(2);
+        StartAgain(Ending.Killed);
+        var offer = Offered(OpenedChest());
+        game.SeedNextStart(3);
+        StartAgain(Ending.Killed);
+        var chest = OpenedChest();
+
+        Assert.Equal(offer, Offered(chest));
+        game.Tap(chest.TowerRewardElements[0]);
+        game.Tap(chest, "Claim");
+        Assert.Equal(owned + 1, Store.Instance.TowerStore.Unlocked.Count);
+        Assert.Empty(OwedGoods.All);
     }
 
     /// <param name="framesBeforeKill">0 ends the game before the account's answer is seen; none lets it go on.</param>
@@ -302,6 +330,9 @@ public sealed class DeliveryTests : IDisposable
         game.RunUntil(() => chest.TowerRewardElements[0].Object.IsActive, what: "the chest offers its towers");
         return chest;
     }
+
+    private static List<string> Offered(ChestOpenSplash chest) =>
+        [.. chest.TowerRewardElements.Where(tile => tile.Object.IsActive).Select(tile => tile.schema!.DB_ID)];
 
     private (string Title, RewardEvent Loot) ClaimLoot()
     {

@@ -29,9 +29,10 @@ internal static class Showcases
     {
         var showcase = root.AddChild("TowerShowcase").At(0, -500, 0).With(new SelectedTowerCameraHandler());
         var table = Furnish(showcase, "CurrentTower", TowerTarget, View.SelectedTowerView, lookAt: 2.3f, distance: 15.5f);
-        foreach (var tower in TowerCatalogue.Store.All)
+        // A tower with no looks has nothing to stand here; the menu stands without it, and the content test names it.
+        foreach (var tower in TowerCatalogue.Store.All.Where(tower => tower.Appearances.Length > 0))
         {
-            var look = tower.Appearances[TowerRank];
+            var look = tower.AppearanceAt(TowerRank);
             Place(look.BodyReference, $"{tower.Name}_BODY", Vector3.Zero);
             Place(look.HeadReference, $"{tower.Name}_HEAD", look.headPosOffset);
         }

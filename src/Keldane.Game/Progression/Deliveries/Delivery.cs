@@ -9,6 +9,7 @@ namespace Keldane.Progression;
 /// <param name="IsPaid">Once set, the goods are the player's, whatever happens to the game.</param>
 /// <param name="Lines">The goods themselves, for a kind whose goods are made up as it is earned.</param>
 /// <param name="Experience">The experience still owed to each tower.</param>
+/// <param name="Offer">The towers of a tower chest to pick from, by id, as drawn when it was first shown.</param>
 public sealed record Delivery(
     string Id,
     DeliveryKind Kind,
@@ -18,7 +19,8 @@ public sealed record Delivery(
     List<DeliveryCost>? LocalCost = null,
     bool IsPaid = false,
     List<DeliveryLine>? Lines = null,
-    List<TowerExperience>? Experience = null)
+    List<TowerExperience>? Experience = null,
+    List<string>? Offer = null)
 {
     public List<BackendCharge> Charges { get; init; } = Charges ?? [];
 
@@ -27,6 +29,8 @@ public sealed record Delivery(
     public List<DeliveryLine> Lines { get; init; } = Lines ?? [];
 
     public List<TowerExperience> Experience { get; init; } = Experience ?? [];
+
+    public List<string> Offer { get; init; } = Offer ?? [];
 }
 
 /// <summary>Where the goods come from, which also tells which screen hands them over.</summary>

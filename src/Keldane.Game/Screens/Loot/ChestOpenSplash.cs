@@ -119,7 +119,7 @@ public sealed class ChestOpenSplash : SplashView
         OpenContainer.Show();
         LootElements.Show(recipe.LootTable.rewardTable, FixedTiles.ShowLine);
 
-        var offers = IsTowerChest(recipe) ? Rewards.Utils.GetTowerPool(recipe)?.Shuffle() ?? [] : [];
+        var offers = IsTowerChest(recipe) ? OfferOf(recipe) : [];
         TowerRewardElements.Show(offers, (tile, tower) =>
         {
             tile.LoadElementContent(tower);
@@ -129,6 +129,23 @@ public sealed class ChestOpenSplash : SplashView
         // With nothing to pick the claim must stay open, or the splash could never be left.
         ClaimButton.IsDisabled = offers.Count > 0;
         (TowerTitle.Value, TowerDescription.Value) = offers.Count > 0 ? ("", "Select a Tower") : ("Crafting Title", "Here's your Items");
+    }
+
+    /// <summary>
+    /// The towers drawn at the chest's first showing, kept with what is owed so that closing or losing the game draws no others.
+    /// Those that left the pool meanwhile are not offered; when none is left, or none was drawn yet, the chest draws and keeps anew.
+    /// </summary>
+    private List<TowerSchema> OfferOf(ForgeRecipeSchema recipe)
+    {
+        if (Owed is not { } owed) return [];
+        var pool = Rewards.Utils.GetTowerPool(recipe) ?? [];
+        List<TowerSchema> kept = [.. owed.Offer.Select(id => pool.Find(tower => tower.DB_ID == id)).OfType<TowerSchema>()];
+        if (kept.Count > 0) return kept;
+
+        List<TowerSchema> drawn = [.. pool.Shuffle().Take(TowerRewardElements.Count)];
+        List<string> ids = [.. drawn.Select(tower => tower.DB_ID)];
+        if (OwedGoods.Revise(owed.Id, stillOwed => stillOwed with { Offer = ids })) Owed = owed with { Offer = ids };
+        return drawn;
     }
 
     private void OnTowerSelected(BaseSchema? schema)

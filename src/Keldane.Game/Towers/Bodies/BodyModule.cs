@@ -159,7 +159,7 @@ public class BodyModule : BaseModule, ITowerModule, IAuraModule
     /// <summary>Picks the appearance of the present level and asks for its body.</summary>
     protected void LoadBody(Action? onSpawned = null)
     {
-        var look = CurrentLevelAppearance = Tower.Schema.Appearances[LoadedAppearanceIndex];
+        var look = CurrentLevelAppearance = Tower.Schema.AppearanceAt(LoadedAppearanceIndex);
         SpawnPart(look.BodyReference, bodyContainer, look.bodyPosOffset, look.bodyScaleOffset, body =>
         {
             CurrentBodyAppearance = body;

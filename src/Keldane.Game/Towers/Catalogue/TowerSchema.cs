@@ -83,5 +83,10 @@ public sealed class TowerSchema : BaseSchema, IEquipmentEntity
     /// <summary>Whether something meant for towers of these damage types is meant for this one.</summary>
     public bool IsAmong(List<DamageTypes> damageTypes) => damageTypes.Contains(DamageTypes.Any) || damageTypes.Contains(damageType);
 
+    /// <summary>The look at a level counted from 0; the last one stays for higher levels.</summary>
+    public TowerBody AppearanceAt(int level) => Appearances.Length > 0
+        ? Appearances[Math.Min(level, Appearances.Length - 1)]
+        : throw new InvalidOperationException($"The tower {DB_ID} has no appearances to build it with.");
+
     public BaseSchema GetEntitySchema() => this;
 }
