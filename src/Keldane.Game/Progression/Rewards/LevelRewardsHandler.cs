@@ -5,7 +5,7 @@ namespace Keldane.Progression;
 /// <summary>The reward settings in force for the level being played.</summary>
 public class LevelRewardsHandler : IObserver
 {
-    private const string RemoteKey = "WORLD_CONFIG";
+    public const string RemoteKey = "WORLD_CONFIG";
 
     /// <summary>Every level's reward is claimed twice over; the screens that promise a reward multiply by it too.</summary>
     public const int DoubledReward = 2;
