@@ -42,6 +42,28 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(2_000_000)]
+    public void ASeasonNumberThatNoCalendarGivesIsRefusedForTheDates(int number)
+    {
+        using var game = new GameHost();
+        game.OpenLanding();
+        game.Run(1);
+        var own = SeasonalModifiersHandler.GetSeason(LevelMetaTags.Weekly_Seasonal)!.seasonNumber;
+
+        File.WriteAllText(
+            Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "WEEKLY_SEASON": { "seasonNumber": {{number}} } }""");
+        Outside.Services.RemoteConfig.FetchConfigs();
+        game.Run(1);
+
+        Assert.Equal(own, SeasonalModifiersHandler.GetSeason(LevelMetaTags.Weekly_Seasonal)!.seasonNumber);
+        Assert.Equal(own, SeasonalModifiersHandler.GetSeason(LevelMetaTags.Weekly_Seasonal)!.seasonNumber);
+        var warning = Assert.Single(game.Log, line => line.Message.Contains("WEEKLY_SEASON"));
+        Assert.Contains($"seasonNumber {number}", warning.Message);
+    }
+
+    [Theory]
     [InlineData(false, "Downloading completed: 2 MB")]
     [InlineData(true, "Downloading failed")]
     public void A_download_is_logged_as_what_it_was(bool fails, string expected)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Keldane.Enemies;
 
 /// <summary>A season as the remote configuration words it. Any key may be missing.</summary>
@@ -38,5 +40,17 @@ public static class SeasonalModifiersHandler
     public static SeasonModifiersDTO? GetSeason(LevelMetaTags tag) => ReadSeason(tag.ToRemoteConfigKey());
 
     private static SeasonModifiersDTO? ReadSeason(string? configKey) =>
-        configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey);
+        configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey) is { } season
+            ? WithUsableNumber(configKey, season)
+            : null;
+
+    // The number names the season's claims, so one that no calendar gives is not taken: the game's own count of the date is.
+    private static SeasonModifiersDTO WithUsableNumber(string configKey, SeasonModifiersDTO season)
+    {
+        if (new RemoteNumbers(configKey).Allows(nameof(season.seasonNumber), season.seasonNumber, RemoteLimits.SeasonNumber))
+            return season;
+
+        var own = JsonSerializer.Deserialize<SeasonModifiersDTO>(Outside.Services.RemoteConfig.GetOwnJson(configKey));
+        return season with { seasonNumber = Math.Max(own?.seasonNumber ?? 0, RemoteLimits.SeasonNumber.Least) };
+    }
 }

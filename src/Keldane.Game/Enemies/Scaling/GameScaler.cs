@@ -43,18 +43,32 @@ public sealed class GameScaler : Component
         return null;
     }
 
-    // What the remote record leaves out is overridden too, with nothing.
-    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote) => source with
+    // What the remote record leaves out is overridden too, with nothing; what the game cannot use keeps the level's own.
+    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote)
     {
-        StartCrystals = remote.startCrystals,
-        MapAssetId = remote.mapAsset?.id ?? "",
-        EnemyConfigId = remote.enemyConfig?.id ?? "",
-        ModifierIds = MapSettingsConverters.ConvertToModifierIds(remote.levelModifiers),
-        WaveConfigs = MapSettingsConverters.ConvertToWave(remote.waveConfigs),
-        LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(remote.levelModifiers),
-        PerksConfig = MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig),
-        EnemyHealthBonusFactor = remote.enemyHealthBonusFactor,
-        EnemyMoveSpeedBonusFactor = remote.enemyMoveSpeedBonusFactor,
-        LightningConfigId = remote.lightningConfig?.id ?? "",
-    };
+        var check = new RemoteNumbers(RemoteKey);
+        return source with
+        {
+            StartCrystals = check.Checked(
+                nameof(remote.startCrystals), remote.startCrystals, RemoteLimits.StartCrystals, source.StartCrystals),
+            MapAssetId = remote.mapAsset?.id ?? "",
+            EnemyConfigId = remote.enemyConfig?.id ?? "",
+            ModifierIds = MapSettingsConverters.ConvertToModifierIds(remote.levelModifiers),
+            WaveConfigs = MapSettingsConverters.AreUsable(remote.waveConfigs, check)
+                ? MapSettingsConverters.ConvertToWave(remote.waveConfigs)
+                : source.WaveConfigs,
+            LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(remote.levelModifiers),
+            PerksConfig = remote.perkConfig is not { } perks
+                || check.Allows(nameof(perks.everyNthWave), perks.everyNthWave, RemoteLimits.PerkRhythm)
+                    ? MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig)
+                    : source.PerksConfig,
+            EnemyHealthBonusFactor = check.Checked(
+                nameof(remote.enemyHealthBonusFactor), remote.enemyHealthBonusFactor, RemoteLimits.HealthBonusFactor,
+                source.EnemyHealthBonusFactor),
+            EnemyMoveSpeedBonusFactor = check.Checked(
+                nameof(remote.enemyMoveSpeedBonusFactor), remote.enemyMoveSpeedBonusFactor, RemoteLimits.MoveSpeedFactor,
+                source.EnemyMoveSpeedBonusFactor),
+            LightningConfigId = remote.lightningConfig?.id ?? "",
+        };
+    }
 }
