@@ -35,6 +35,9 @@ public static class RemoteLimits
     /// <summary>For one size of enemy in a part of a wave, and for the whole wave.</summary>
     public static readonly Allowed<int> Enemies = new(0, 1_000);
 
+    /// <summary>The modifiers of a level or a season, each of which changes the rules; the levels' own have up to 4.</summary>
+    public static readonly Allowed<int> Modifiers = new(0, 10);
+
     /// <summary>Waves between perk offers; 0 takes the usual rhythm.</summary>
     public static readonly Allowed<int> PerkRhythm = new(0, 1_000);
 

@@ -41,16 +41,23 @@ public static class SeasonalModifiersHandler
 
     private static SeasonModifiersDTO? ReadSeason(string? configKey) =>
         configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey) is { } season
-            ? WithUsableNumber(configKey, season)
+            ? WithUsableNumbers(configKey, season)
             : null;
 
-    // The number names the season's claims, so one that no calendar gives is not taken: the game's own count of the date is.
-    private static SeasonModifiersDTO WithUsableNumber(string configKey, SeasonModifiersDTO season)
+    // The number names the season's claims, so one that no calendar gives is not taken; what the game cannot use gives way to
+    // the season that the game itself has for the date.
+    private static SeasonModifiersDTO WithUsableNumbers(string configKey, SeasonModifiersDTO season)
     {
-        if (new RemoteNumbers(configKey).Allows(nameof(season.seasonNumber), season.seasonNumber, RemoteLimits.SeasonNumber))
-            return season;
+        var check = new RemoteNumbers(configKey);
+        var isNumberUsable = check.Allows(nameof(season.seasonNumber), season.seasonNumber, RemoteLimits.SeasonNumber);
+        var areModifiersUsable = MapSettingsConverters.AreUsable(season.levelModifiers, check);
+        if (isNumberUsable && areModifiersUsable) return season;
 
         var own = JsonSerializer.Deserialize<SeasonModifiersDTO>(Outside.Services.RemoteConfig.GetOwnJson(configKey));
-        return season with { seasonNumber = Math.Max(own?.seasonNumber ?? 0, RemoteLimits.SeasonNumber.Least) };
+        return season with
+        {
+            seasonNumber = isNumberUsable ? season.seasonNumber : Math.Max(own?.seasonNumber ?? 0, RemoteLimits.SeasonNumber.Least),
+            levelModifiers = areModifiersUsable ? season.levelModifiers : own?.levelModifiers,
+        };
     }
 }

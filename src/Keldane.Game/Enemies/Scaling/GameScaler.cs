@@ -47,17 +47,18 @@ public sealed class GameScaler : Component
     private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote)
     {
         var check = new RemoteNumbers(RemoteKey);
+        var modifiers = MapSettingsConverters.AreUsable(remote.levelModifiers, check) ? remote.levelModifiers ?? [] : null;
         return source with
         {
             StartCrystals = check.Checked(
                 nameof(remote.startCrystals), remote.startCrystals, RemoteLimits.StartCrystals, source.StartCrystals),
             MapAssetId = remote.mapAsset?.id ?? "",
             EnemyConfigId = remote.enemyConfig?.id ?? "",
-            ModifierIds = MapSettingsConverters.ConvertToModifierIds(remote.levelModifiers),
+            ModifierIds = modifiers is null ? source.ModifierIds : MapSettingsConverters.ConvertToModifierIds(modifiers),
             WaveConfigs = MapSettingsConverters.AreUsable(remote.waveConfigs, check)
                 ? MapSettingsConverters.ConvertToWave(remote.waveConfigs)
                 : source.WaveConfigs,
-            LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(remote.levelModifiers),
+            LevelModifiers = modifiers is null ? source.LevelModifiers : MapSettingsConverters.ConvertToModifierSchemas(modifiers),
             PerksConfig = remote.perkConfig is not { } perks
                 || check.Allows(nameof(perks.everyNthWave), perks.everyNthWave, RemoteLimits.PerkRhythm)
                     ? MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig)

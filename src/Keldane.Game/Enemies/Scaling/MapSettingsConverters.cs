@@ -36,6 +36,9 @@ public static class MapSettingsConverters
         return usable && check.Allows("waves", waves, RemoteLimits.Waves);
     }
 
+    public static bool AreUsable(List<LevelModifierSchemaDTO>? entries, RemoteNumbers check) =>
+        check.Allows("levelModifiers", entries?.Count ?? 0, RemoteLimits.Modifiers);
+
     /// <summary>Ids that name no modifier are skipped.</summary>
     public static List<LevelModifierSchema> ConvertToModifierSchemas(List<LevelModifierSchemaDTO>? entries) =>
         [.. (entries ?? []).Select(entry => Store.Instance.LevelModifiersStore.GetById(entry.id)).OfType<LevelModifierSchema>()];

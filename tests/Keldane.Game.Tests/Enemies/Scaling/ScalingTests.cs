@@ -106,6 +106,16 @@ public sealed class ScalingTests
         Assert.Contains($"{name} {value}", warning.Message);
     }
 
+    [Fact]
+    public void MoreRemoteModifiersThanTheGameCanUseLeaveTheLevelItsOwn()
+    {
+        var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
+        using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}] }""");
+
+        Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
+        Assert.Contains("levelModifiers 11", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
+    }
+
     private static Drill WithRemoteSettings(string json) => new(
         Drill.Sheet(1) with { Modifiers = [LevelModifierCatalogue.Swift] },
         game => File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "MAP_CONFIG": {{json}} }"""));
