@@ -46,6 +46,7 @@ public sealed class RemoteConfigTests
     [InlineData("\"seasonNumber\": -3, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber -3")]
     [InlineData("\"seasonNumber\": 2000000, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 2000000")]
     [InlineData("\"seasonNumber\": OWN, \"levelModifiers\": ELEVEN", "levelModifiers 11")]
+    [InlineData("\"seasonNumber\": 2147483648, \"levelModifiers\": ELEVEN", "$.seasonNumber")]
     public void SeasonNumbersThatTheGameCannotUseGiveWayToTheDatesSeason(string members, string refused)
     {
         using var game = new GameHost();

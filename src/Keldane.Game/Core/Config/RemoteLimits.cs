@@ -7,6 +7,7 @@ namespace Keldane;
 public static class RemoteLimits
 {
     private const int MostWaves = 1_000;
+    private const int MostEnemies = 1_000;
 
     /// <summary>The worlds' own reward numbers lie between 25 and 250.</summary>
     public static readonly Allowed<int> RewardNumber = new(0, 10_000);
@@ -32,8 +33,11 @@ public static class RemoteLimits
     /// <summary>Seconds before a part of a wave comes; the levels' own wait 0 or 1.5.</summary>
     public static readonly Allowed<float> FragmentDelay = new(0, 300);
 
-    /// <summary>For one size of enemy in a part of a wave, and for the whole wave.</summary>
-    public static readonly Allowed<int> Enemies = new(0, 1_000);
+    /// <summary>For one size of enemy in a part of a wave.</summary>
+    public static readonly Allowed<int> Enemies = new(0, MostEnemies);
+
+    /// <summary>For a whole wave: one with no enemy is never cleared, and the level stands still.</summary>
+    public static readonly Allowed<int> EnemiesInAWave = new(1, MostEnemies);
 
     /// <summary>The modifiers of a level or a season, each of which changes the rules; the levels' own have up to 4.</summary>
     public static readonly Allowed<int> Modifiers = new(0, 10);

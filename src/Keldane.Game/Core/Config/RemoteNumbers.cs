@@ -22,7 +22,13 @@ public sealed class RemoteNumbers(string key)
 
         var refused = FormattableString.Invariant($"The remote configuration's {key} {name} {value} is refused");
         var warning = FormattableString.Invariant($"{refused}: the game uses {allowed.Least} to {allowed.Most}, and keeps its own value.");
-        if (Told.Value.Add(warning)) Log.Warning(warning);
+        Tell(warning);
         return false;
+    }
+
+    /// <summary>Logs a warning about the remote configuration once in a run.</summary>
+    public static void Tell(string warning)
+    {
+        if (Told.Value.Add(warning)) Log.Warning(warning);
     }
 }

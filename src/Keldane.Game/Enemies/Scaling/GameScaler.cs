@@ -39,7 +39,7 @@ public sealed class GameScaler : Component
         var remote = ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey);
         if (remote is null || !string.IsNullOrEmpty(remote.mapAsset?.id)) return remote;
 
-        Log.Warning($"The remote configuration's {RemoteKey} is ignored: it names no map.");
+        RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: it names no map.");
         return null;
     }
 

@@ -28,7 +28,7 @@ public static class MapSettingsConverters
         {
             usable &= check.Allows(nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
             usable &= check.Allows(nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
-            usable &= AreUsable(entry.waveFragments ?? [], check);
+            if (entry.repeatTimes > 0) usable &= AreUsable(entry.waveFragments ?? [], check);
             waves = Amounts.Sum(waves, Math.Max(entry.repeatTimes, 0));
         }
 
@@ -63,7 +63,7 @@ public static class MapSettingsConverters
             }
         }
 
-        return usable && check.Allows("enemies in a wave", enemies, RemoteLimits.Enemies);
+        return usable && check.Allows("enemies in a wave", enemies, RemoteLimits.EnemiesInAWave);
     }
 
     private static (string Name, int Count)[] Counts(WaveFragment fragment) =>

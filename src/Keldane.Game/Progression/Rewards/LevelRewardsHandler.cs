@@ -145,7 +145,7 @@ public class LevelRewardsHandler : IObserver
         }
         catch (JsonException error)
         {
-            Log.Warning($"{RemoteKey} is ignored: {error.Message}");
+            RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: {error.Message}");
         }
     }
 }

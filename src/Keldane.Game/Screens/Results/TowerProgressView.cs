@@ -75,9 +75,9 @@ public sealed class TowerProgressView : BaseView
         if (Object.GetInChildren<BattleStatsPartial>() is { } statistics) PartialViews.Add(statistics.RegisterPartial(this));
     }
 
-    private static int AwardedExperienceOf(InGameReward reward, List<TowerSchema> used) =>
-        reward.GetRewardOfType(CurrencyTypes.Experience).Value * (used.Count / TowerCountExperienceFactor + 1)
-        * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
+    private static int AwardedExperienceOf(InGameReward reward, List<TowerSchema> used) => Amounts.Product(
+        Amounts.Product(reward.GetRewardOfType(CurrencyTypes.Experience).Value, used.Count / TowerCountExperienceFactor + 1),
+        RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
 

@@ -80,7 +80,8 @@ public sealed class ScalingTests
     [InlineData("fragmentDelay", "-1")]
     [InlineData("fragmentDelay", "1000000")]
     [InlineData("everyNthWave", "-2")]
-    public void ARemoteNumberThatTheGameCannotUseIsRefusedAndTheLevelsOwnKept(string name, string value)
+    [InlineData("smallCount", "0", "enemies in a wave 0")]
+    public void ARemoteNumberThatTheGameCannotUseIsRefusedAndTheLevelsOwnKept(string name, string value, string? refused = null)
     {
         var own = """
             {
@@ -103,7 +104,7 @@ public sealed class ScalingTests
             (StatsManager.Crystals.Value, settings.EnemyHealthBonusFactor, settings.EnemyMoveSpeedBonusFactor, settings.PerksConfig.nthWave,
                 string.Join("|", waves)));
         var warning = Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG"));
-        Assert.Contains($"{name} {value}", warning.Message);
+        Assert.Contains(refused ?? $"{name} {value}", warning.Message);
     }
 
     [Fact]
