@@ -88,6 +88,18 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal($$"""{"number":{{number}}}""", Fetch().GetJson("WEEK"));
     }
 
+    [Fact]
+    public void TheGamesOwnValueStaysAtHandUnderTheFilesOverride()
+    {
+        _rig.Now = new DateTime(2026, 3, 30);
+        _rig.Write("remote-config.json", """{ "WEEK": { "number": -4 } }""");
+
+        var config = Fetch();
+
+        Assert.Equal(("""{"number":-4}""", """{"number":3}"""), (config.GetJson("WEEK"), config.GetOwnJson("WEEK")));
+        Assert.Equal("{}", config.GetOwnJson("MAP"));
+    }
+
     private IRemoteConfig Fetch(string? level = null)
     {
         _rig.Services.RemoteConfig.FetchConfigs(level);

@@ -11,6 +11,9 @@ public interface IRemoteConfig
 
     string GetJson(string key, string fallback = "{}");
 
+    /// <summary>What the game itself serves under the key, before any override: what a value that it cannot use gives way to.</summary>
+    string GetOwnJson(string key, string fallback = "{}");
+
     string GetString(string key, string fallback = "");
 
     int GetInt(string key, int fallback = 0);

@@ -21,14 +21,9 @@ internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
         FetchCompleted?.Invoke(new ConfigResponse(ConfigOrigin.Remote, ConfigStatus.Success));
     });
 
-    public string GetJson(string key, string fallback = "{}") => _current.GetValueOrDefault(key) switch
-    {
-        { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => fallback,
-        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+    public string GetJson(string key, string fallback = "{}") => Text(_current.GetValueOrDefault(key), fallback);
 
-        // Written anew, because the raw text may hold comments and trailing commas that a strict reader refuses.
-        var value => JsonSerializer.Serialize(value),
-    };
+    public string GetOwnJson(string key, string fallback = "{}") => Text(Own().GetValueOrDefault(key), fallback);
 
     public string GetString(string key, string fallback = "") =>
         _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
@@ -39,12 +34,26 @@ internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
     public bool GetBool(string key, bool fallback = false) =>
         _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
 
-    private Dictionary<string, JsonElement> Compose(string? levelId)
+    private static string Text(JsonElement element, string fallback) => element switch
+    {
+        { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => fallback,
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+
+        // Written anew, because the raw text may hold comments and trailing commas that a strict reader refuses.
+        var value => JsonSerializer.Serialize(value),
+    };
+
+    private Dictionary<string, JsonElement> Own()
     {
         var values = options.RemoteConfig.Defaults.ToDictionary(pair => pair.Key, pair => ToJson(pair.Value));
         foreach (var season in options.RemoteConfig.Seasons)
             values[season.Key] = ToJson(season.Describe(season.NumberOn(options.Time.Today())));
+        return values;
+    }
 
+    private Dictionary<string, JsonElement> Compose(string? levelId)
+    {
+        var values = Own();
         foreach (var (key, value) in _file.Members)
             values[key] = value;
 

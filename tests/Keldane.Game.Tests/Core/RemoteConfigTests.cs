@@ -42,6 +42,34 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("\"seasonNumber\": 0, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 0")]
+    [InlineData("\"seasonNumber\": -3, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber -3")]
+    [InlineData("\"seasonNumber\": 2000000, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 2000000")]
+    [InlineData("\"seasonNumber\": OWN, \"levelModifiers\": ELEVEN", "levelModifiers 11")]
+    [InlineData("\"seasonNumber\": 2147483648, \"levelModifiers\": ELEVEN", "$.seasonNumber")]
+    public void SeasonNumbersThatTheGameCannotUseGiveWayToTheDatesSeason(string members, string refused)
+    {
+        using var game = new GameHost();
+        game.OpenLanding();
+        game.Run(1);
+        var own = SeasonalModifiersHandler.GetSeason(LevelMetaTags.Weekly_Seasonal)!;
+        var modifiers = SeasonalModifiersHandler.GetModifierSchemasFromSeasonConfig(LevelMetaTags.Weekly_Seasonal);
+
+        var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
+        var ownModifiers = string.Join(", ", modifiers.Select(modifier => $$"""{ "id": "{{modifier.DB_ID}}" }"""));
+        var season = members.Replace("OWN_MODIFIERS", $"[{ownModifiers}]").Replace("OWN", $"{own.seasonNumber}")
+            .Replace("ELEVEN", $"[{eleven}]");
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "WEEKLY_SEASON": { {{season}} } }""");
+        Outside.Services.RemoteConfig.FetchConfigs();
+        game.Run(1);
+
+        Assert.Equal(own.seasonNumber, SeasonalModifiersHandler.GetSeason(LevelMetaTags.Weekly_Seasonal)!.seasonNumber);
+        Assert.Equal(modifiers, SeasonalModifiersHandler.GetModifierSchemasFromSeasonConfig(LevelMetaTags.Weekly_Seasonal));
+        var warning = Assert.Single(game.Log, line => line.Message.Contains("WEEKLY_SEASON"));
+        Assert.Contains(refused, warning.Message);
+    }
+
+    [Theory]
     [InlineData(false, "Downloading completed: 2 MB")]
     [InlineData(true, "Downloading failed")]
     public void A_download_is_logged_as_what_it_was(bool fails, string expected)

@@ -49,6 +49,45 @@ public sealed class RewardTests
         Assert.Equal(warns, game.Log.Any(line => line.Message.Contains("WORLD_CONFIG")));
     }
 
+    [Theory]
+    [InlineData("""{ "baseGold": -100000 }""", 35, 0, new[] { "baseGold -100000" })]
+    [InlineData(
+        """{ "baseExperience": 2147483647, "experiencePerStar": 2147483647, "baseGold": 2147483647, "goldPerStar": 2147483647 }""",
+        110, 275, new[] { "baseExperience 2147483647", "experiencePerStar 2147483647", "baseGold 2147483647", "goldPerStar 2147483647" })]
+    [InlineData("""{ "baseExperience": 0, "experiencePerStar": 10, "baseGold": 0, "goldPerStar": 5 }""", 15, 30, new string[0])]
+    public void RemoteNumbersThatTheGameCannotUseAreRefusedOneByOne(string numbers, int metal, int experience, string[] refused)
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "WORLD_CONFIG": {{numbers}} }""");
+
+        var reward = game.Win(Economy.FirstLevel);
+        var before = Metal.Balance();
+        reward.Claim();
+        game.Step(3);
+
+        Assert.Equal([metal, experience, 3], Values(reward.rewardTable));
+        var paid = reward.rewardTable.Where(line => line.Schema == Metal).Sum(line => line.Value) * LevelRewardsHandler.DoubledReward;
+        Assert.Equal(before + paid, Metal.Balance());
+        Assert.True(paid >= metal * LevelRewardsHandler.DoubledReward);
+        var warnings = game.Log.Where(line => line.Message.Contains("WORLD_CONFIG")).Select(line => line.Message).ToList();
+        Assert.Equal(refused.Length, warnings.Count);
+        Assert.All(refused, value => Assert.Contains(warnings, warning => warning.Contains(value)));
+    }
+
+    [Fact]
+    public void AGainThatWouldPassTheLargestBalanceStopsThere()
+    {
+        using var game = Economy.InMenu();
+        Metal.SetTo(int.MaxValue - 10);
+
+        RewardsManager.Instance.ClaimReward([Metal.Times(int.MaxValue), Metal.Times(5)], multiplier: 2);
+        game.Step(3);
+
+        Assert.Equal(int.MaxValue, Metal.Balance());
+        Assert.Equal(int.MaxValue, RewardObject.MergedByCurrency([Metal.Times(int.MaxValue), Metal.Times(1)])[0].Value);
+    }
+
     [Fact]
     public void ALevelOfNoWorldPaysTheDefaults()
     {

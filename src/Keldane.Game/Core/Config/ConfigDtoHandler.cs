@@ -18,7 +18,7 @@ public static class ConfigDtoHandler
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The remote configuration's {configKey} is ignored: {exception.Message}");
+            RemoteNumbers.Tell($"The remote configuration's {configKey} is ignored: {exception.Message}");
             return null;
         }
     }

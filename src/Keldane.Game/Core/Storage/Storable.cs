@@ -19,7 +19,7 @@ public abstract class Storable<T>(string key, Func<string, T> read, Action<strin
 
 public sealed class StorableInt(string key) : Storable<int>(key, Storage.GetInt, Storage.SetInt)
 {
-    public int Mod(int delta) => Set(Get() + delta);
+    public int Mod(int delta) => Set(Amounts.Sum(Get(), delta));
 }
 
 public sealed class StorableBool(string key) : Storable<bool>(key, Storage.GetBool, Storage.SetBool);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Keldane.Enemies;
 
 /// <summary>A season as the remote configuration words it. Any key may be missing.</summary>
@@ -37,6 +39,33 @@ public static class SeasonalModifiersHandler
     /// <summary>The running season of that kind, or none when the tag is not seasonal or the configuration has no record.</summary>
     public static SeasonModifiersDTO? GetSeason(LevelMetaTags tag) => ReadSeason(tag.ToRemoteConfigKey());
 
-    private static SeasonModifiersDTO? ReadSeason(string? configKey) =>
-        configKey is null ? null : ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey);
+    private static SeasonModifiersDTO? ReadSeason(string? configKey)
+    {
+        if (configKey is null) return null;
+        if (ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey) is { } season)
+            return WithUsableNumbers(configKey, season);
+
+        // A record that does not parse gives way to the date's own season too; only an empty one takes the season away.
+        return Outside.Services.RemoteConfig.GetJson(configKey) == "{}" ? null : OwnSeason(configKey);
+    }
+
+    // The number names the season's claims, so one that no calendar gives is not taken; what the game cannot use gives way to
+    // the season that the game itself has for the date.
+    private static SeasonModifiersDTO WithUsableNumbers(string configKey, SeasonModifiersDTO season)
+    {
+        var check = new RemoteNumbers(configKey);
+        var isNumberUsable = check.Allows(nameof(season.seasonNumber), season.seasonNumber, RemoteLimits.SeasonNumber);
+        var areModifiersUsable = MapSettingsConverters.AreUsable(season.levelModifiers, check);
+        if (isNumberUsable && areModifiersUsable) return season;
+
+        var own = OwnSeason(configKey);
+        return season with
+        {
+            seasonNumber = isNumberUsable ? season.seasonNumber : Math.Max(own?.seasonNumber ?? 0, RemoteLimits.SeasonNumber.Least),
+            levelModifiers = areModifiersUsable ? season.levelModifiers : own?.levelModifiers,
+        };
+    }
+
+    private static SeasonModifiersDTO? OwnSeason(string configKey) =>
+        JsonSerializer.Deserialize<SeasonModifiersDTO>(Outside.Services.RemoteConfig.GetOwnJson(configKey));
 }

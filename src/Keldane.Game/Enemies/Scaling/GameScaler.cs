@@ -39,22 +39,37 @@ public sealed class GameScaler : Component
         var remote = ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey);
         if (remote is null || !string.IsNullOrEmpty(remote.mapAsset?.id)) return remote;
 
-        Log.Warning($"The remote configuration's {RemoteKey} is ignored: it names no map.");
+        RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: it names no map.");
         return null;
     }
 
-    // What the remote record leaves out is overridden too, with nothing.
-    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote) => source with
+    // What the remote record leaves out is overridden too, with nothing; what the game cannot use keeps the level's own.
+    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote)
     {
-        StartCrystals = remote.startCrystals,
-        MapAssetId = remote.mapAsset?.id ?? "",
-        EnemyConfigId = remote.enemyConfig?.id ?? "",
-        ModifierIds = MapSettingsConverters.ConvertToModifierIds(remote.levelModifiers),
-        WaveConfigs = MapSettingsConverters.ConvertToWave(remote.waveConfigs),
-        LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(remote.levelModifiers),
-        PerksConfig = MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig),
-        EnemyHealthBonusFactor = remote.enemyHealthBonusFactor,
-        EnemyMoveSpeedBonusFactor = remote.enemyMoveSpeedBonusFactor,
-        LightningConfigId = remote.lightningConfig?.id ?? "",
-    };
+        var check = new RemoteNumbers(RemoteKey);
+        var modifiers = MapSettingsConverters.AreUsable(remote.levelModifiers, check) ? remote.levelModifiers ?? [] : null;
+        return source with
+        {
+            StartCrystals = check.Checked(
+                nameof(remote.startCrystals), remote.startCrystals, RemoteLimits.StartCrystals, source.StartCrystals),
+            MapAssetId = remote.mapAsset?.id ?? "",
+            EnemyConfigId = remote.enemyConfig?.id ?? "",
+            ModifierIds = modifiers is null ? source.ModifierIds : MapSettingsConverters.ConvertToModifierIds(modifiers),
+            WaveConfigs = MapSettingsConverters.AreUsable(remote.waveConfigs, check)
+                ? MapSettingsConverters.ConvertToWave(remote.waveConfigs)
+                : source.WaveConfigs,
+            LevelModifiers = modifiers is null ? source.LevelModifiers : MapSettingsConverters.ConvertToModifierSchemas(modifiers),
+            PerksConfig = remote.perkConfig is not { } perks
+                || check.Allows(nameof(perks.everyNthWave), perks.everyNthWave, RemoteLimits.PerkRhythm)
+                    ? MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig)
+                    : source.PerksConfig,
+            EnemyHealthBonusFactor = check.Checked(
+                nameof(remote.enemyHealthBonusFactor), remote.enemyHealthBonusFactor, RemoteLimits.HealthBonusFactor,
+                source.EnemyHealthBonusFactor),
+            EnemyMoveSpeedBonusFactor = check.Checked(
+                nameof(remote.enemyMoveSpeedBonusFactor), remote.enemyMoveSpeedBonusFactor, RemoteLimits.MoveSpeedFactor,
+                source.EnemyMoveSpeedBonusFactor),
+            LightningConfigId = remote.lightningConfig?.id ?? "",
+        };
+    }
 }

@@ -16,6 +16,29 @@ public static class MapSettingsConverters
         }),
     ];
 
+    /// <summary>
+    /// Whether the game can play every number of the waves. One that it cannot leaves the level its own waves, since waves are
+    /// made to go together.
+    /// </summary>
+    public static bool AreUsable(List<WaveDTO>? entries, RemoteNumbers check)
+    {
+        var usable = true;
+        var waves = 0;
+        foreach (var entry in entries ?? [])
+        {
+            usable &= check.Allows(nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
+            usable &= check.Allows(nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
+            if (entry.repeatTimes > 0) usable &= AreUsable(entry.waveFragments ?? [], check);
+            waves = Amounts.Sum(waves, Math.Max(entry.repeatTimes, 0));
+        }
+
+        // A total is only worth telling when every part of it was sound.
+        return usable && check.Allows("waves", waves, RemoteLimits.Waves);
+    }
+
+    public static bool AreUsable(List<LevelModifierSchemaDTO>? entries, RemoteNumbers check) =>
+        check.Allows("levelModifiers", entries?.Count ?? 0, RemoteLimits.Modifiers);
+
     /// <summary>Ids that name no modifier are skipped.</summary>
     public static List<LevelModifierSchema> ConvertToModifierSchemas(List<LevelModifierSchemaDTO>? entries) =>
         [.. (entries ?? []).Select(entry => Store.Instance.LevelModifiersStore.GetById(entry.id)).OfType<LevelModifierSchema>()];
@@ -25,4 +48,27 @@ public static class MapSettingsConverters
 
     public static PerksConfig ConvertToPerkConfig(PerkConfigDTO? config) =>
         new(config is { everyNthWave: not 0 } ? config.everyNthWave : DefaultPerkRhythm);
+
+    private static bool AreUsable(List<WaveFragment> fragments, RemoteNumbers check)
+    {
+        var usable = true;
+        var enemies = 0;
+        foreach (var fragment in fragments)
+        {
+            usable &= check.Allows(nameof(fragment.fragmentDelay), fragment.fragmentDelay, RemoteLimits.FragmentDelay);
+            foreach (var (name, count) in Counts(fragment))
+            {
+                usable &= check.Allows(name, count, RemoteLimits.Enemies);
+                enemies = Amounts.Sum(enemies, count);
+            }
+        }
+
+        return usable && check.Allows("enemies in a wave", enemies, RemoteLimits.EnemiesInAWave);
+    }
+
+    private static (string Name, int Count)[] Counts(WaveFragment fragment) =>
+    [
+        (nameof(fragment.smallCount), fragment.smallCount), (nameof(fragment.mediumCount), fragment.mediumCount),
+        (nameof(fragment.bigCount), fragment.bigCount), (nameof(fragment.bossCount), fragment.bossCount),
+    ];
 }

@@ -47,6 +47,6 @@ public static class CurrencyExtensions
             type is CurrencyTypes.HonorPoints or CurrencyTypes.DailyChampionToken or CurrencyTypes.WeeklyChampionToken;
         var balance = type.GetBalance();
         if (balance is StorableInt stored) stored.Mod(delta);
-        else if (balance is RaisableValue<int> held && !onlyBackendChangesIt) held.Value += delta;
+        else if (balance is RaisableValue<int> held && !onlyBackendChangesIt) held.Value = Amounts.Sum(held.Value, delta);
     }
 }

@@ -5,7 +5,7 @@ namespace Keldane.Progression;
 /// <summary>The reward settings in force for the level being played.</summary>
 public class LevelRewardsHandler : IObserver
 {
-    private const string RemoteKey = "WORLD_CONFIG";
+    public const string RemoteKey = "WORLD_CONFIG";
 
     /// <summary>Every level's reward is claimed twice over; the screens that promise a reward multiply by it too.</summary>
     public const int DoubledReward = 2;
@@ -145,7 +145,7 @@ public class LevelRewardsHandler : IObserver
         }
         catch (JsonException error)
         {
-            Log.Warning($"{RemoteKey} is ignored: {error.Message}");
+            RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: {error.Message}");
         }
     }
 }

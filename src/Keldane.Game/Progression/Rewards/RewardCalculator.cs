@@ -25,8 +25,10 @@ public static class RewardCalculator
 
     public static int CalculateExperienceAwarded(int stars) => CalculateExperienceAwarded(stars, Config);
 
-    public static int CalculateMetalAwarded(int stars, RewardConfig config) => config.BaseGold + stars * config.GoldPerStar;
+    public static int CalculateMetalAwarded(int stars, RewardConfig config) => Award(config.BaseGold, stars, config.GoldPerStar);
 
     public static int CalculateExperienceAwarded(int stars, RewardConfig config) =>
-        config.BaseExperience + stars * config.ExperiencePerStar;
+        Award(config.BaseExperience, stars, config.ExperiencePerStar);
+
+    private static int Award(int baseAmount, int stars, int perStar) => Amounts.Sum(baseAmount, Amounts.Product(stars, perStar));
 }

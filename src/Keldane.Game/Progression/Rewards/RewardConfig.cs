@@ -4,17 +4,18 @@ namespace Keldane.Progression;
 public class RewardConfig : BaseSchema
 {
     private readonly RunLocal<RewardConfigDto?> remote = new(() => null);
+    private readonly RewardConfigDto own = new(baseExperience: 125, experiencePerStar: 50, baseGold: 35, goldPerStar: 25);
 
     /// <summary>For a level that has neither a configuration of its own nor a world with one.</summary>
     public static RewardConfig Default { get; } = new() { DB_ID = "REWARD_CONFIG_DEFAULT" };
 
-    public int BaseExperience { get => remote.Value?.baseExperience ?? field; init; } = 125;
+    public int BaseExperience { get => Numbers.baseExperience; init => own = own with { baseExperience = value }; }
 
-    public int ExperiencePerStar { get => remote.Value?.experiencePerStar ?? field; init; } = 50;
+    public int ExperiencePerStar { get => Numbers.experiencePerStar; init => own = own with { experiencePerStar = value }; }
 
-    public int BaseGold { get => remote.Value?.baseGold ?? field; init; } = 35;
+    public int BaseGold { get => Numbers.baseGold; init => own = own with { baseGold = value }; }
 
-    public int GoldPerStar { get => remote.Value?.goldPerStar ?? field; init; } = 25;
+    public int GoldPerStar { get => Numbers.goldPerStar; init => own = own with { goldPerStar = value }; }
 
     public List<RewardObject> RewardsOnThreeStars { get; init; } = [];
 
@@ -29,8 +30,19 @@ public class RewardConfig : BaseSchema
         _ => RewardsOnOneStar,
     };
 
-    /// <summary>Replaces the four numbers for the rest of the run.</summary>
-    internal void Override(RewardConfigDto numbers) => remote.Value = numbers;
+    private RewardConfigDto Numbers => remote.Value ?? own;
+
+    /// <summary>Replaces the four numbers for the rest of the run; one that the game cannot use stays its own.</summary>
+    internal void Override(RewardConfigDto numbers)
+    {
+        var check = new RemoteNumbers(LevelRewardsHandler.RemoteKey);
+        var allowed = RemoteLimits.RewardNumber;
+        remote.Value = new RewardConfigDto(
+            check.Checked(nameof(numbers.baseExperience), numbers.baseExperience, allowed, own.baseExperience),
+            check.Checked(nameof(numbers.experiencePerStar), numbers.experiencePerStar, allowed, own.experiencePerStar),
+            check.Checked(nameof(numbers.baseGold), numbers.baseGold, allowed, own.baseGold),
+            check.Checked(nameof(numbers.goldPerStar), numbers.goldPerStar, allowed, own.goldPerStar));
+    }
 }
 
 /// <summary>The reward numbers as remote configuration gives them. A missing one is 0.</summary>

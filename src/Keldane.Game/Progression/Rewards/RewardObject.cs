@@ -5,7 +5,7 @@ namespace Keldane.Progression;
 public record struct RewardObject(CurrencySchema? Schema, int Value, int Multiplier = 0, BaseSchema? SchemaReward = null)
 {
     /// <summary>What the line adds to a balance or takes from it.</summary>
-    public readonly int Amount => Value * Math.Max(1, Multiplier);
+    public readonly int Amount => Amounts.Product(Value, Math.Max(1, Multiplier));
 
     public static RewardObject Of(CurrencyTypes currency, int value) => new(currency.GetSchema(), value);
 
@@ -13,6 +13,6 @@ public record struct RewardObject(CurrencySchema? Schema, int Value, int Multipl
     public static List<RewardObject> MergedByCurrency(IEnumerable<RewardObject> lines) =>
     [
         .. lines.Where(line => line.Schema is not null).GroupBy(line => line.Schema!.typeOfCurrency)
-            .Select(same => same.First() with { Value = same.Sum(line => line.Value), Multiplier = 0 }),
+            .Select(same => same.First() with { Value = Amounts.Sum(same.Select(line => line.Value)), Multiplier = 0 }),
     ];
 }

@@ -44,10 +44,11 @@ public sealed class TowerProgressView : BaseView
 
     /// <summary>The experience that the towers share from a reward: the figure that every screen of the battle's end tells.</summary>
     public static int AwardedExperienceOf(InGameReward reward) =>
-        ToShare(reward.GetRewardOfType(CurrencyTypes.Experience).Value) * RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier;
+        Amounts.Product(ToShare(reward.GetRewardOfType(CurrencyTypes.Experience).Value), RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     /// <summary>An experience line as the towers share it, before the level's reward multiplier: more when many kinds fought.</summary>
-    public static int ToShare(int experience) => experience * (TowersProvider.GetUsedSchemas().Count / TowerCountExperienceFactor + 1);
+    public static int ToShare(int experience) =>
+        Amounts.Product(experience, TowersProvider.GetUsedSchemas().Count / TowerCountExperienceFactor + 1);
 
     public void LoadView(InGameReward reward)
     {

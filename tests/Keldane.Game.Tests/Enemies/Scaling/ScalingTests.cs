@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Keldane.Tests;
 
 public sealed class ScalingTests
@@ -62,6 +64,57 @@ public sealed class ScalingTests
 
         Assert.Equal(200, StatsManager.Crystals.Value);
         Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
+    }
+
+    [Theory]
+    [InlineData("startCrystals", "-1")]
+    [InlineData("startCrystals", "2147483647")]
+    [InlineData("enemyHealthBonusFactor", "-3")]
+    [InlineData("enemyHealthBonusFactor", "1E+30")]
+    [InlineData("enemyMoveSpeedBonusFactor", "-1")]
+    [InlineData("enemyMoveSpeedBonusFactor", "1000000")]
+    [InlineData("repeatTimes", "1000000")]
+    [InlineData("healthMultiplierIncrease", "-1")]
+    [InlineData("smallCount", "-5")]
+    [InlineData("bossCount", "2147483647")]
+    [InlineData("fragmentDelay", "-1")]
+    [InlineData("fragmentDelay", "1000000")]
+    [InlineData("everyNthWave", "-2")]
+    [InlineData("smallCount", "0", "enemies in a wave 0")]
+    public void ARemoteNumberThatTheGameCannotUseIsRefusedAndTheLevelsOwnKept(string name, string value, string? refused = null)
+    {
+        var own = """
+            {
+              "startCrystals": 175, "enemyHealthBonusFactor": 0, "enemyMoveSpeedBonusFactor": 1, "mapAsset": { "id": "Maze_Level_1" },
+              "perkConfig": { "everyNthWave": 3 },
+              "waveConfigs": [
+                { "repeatTimes": 1, "healthMultiplierIncrease": 0, "waveFragments": [{ "smallCount": 1, "bossCount": 0, "fragmentDelay": 0 }] }
+              ]
+            }
+            """;
+        var hostile = Regex.Replace(own, '"' + name + "\": [^,} ]+", $"\"{name}\": {value}");
+        using var drill = new Drill(
+            Drill.Sheet(1) with { PerkEvery = 3 },
+            game => File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "MAP_CONFIG": {{hostile}} }"""));
+
+        var settings = LevelProvider.GetCurrentSettings();
+        var waves = settings.WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.healthMultiplierIncrease} {string.Join(",", wave.waveFragments)}");
+        Assert.Equal(
+            (200, 0f, 1f, 3, "0 0 WaveFragment { fragmentDelay = 0, smallCount = 1, mediumCount = 0, bigCount = 0, bossCount = 0 }"),
+            (StatsManager.Crystals.Value, settings.EnemyHealthBonusFactor, settings.EnemyMoveSpeedBonusFactor, settings.PerksConfig.nthWave,
+                string.Join("|", waves)));
+        var warning = Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG"));
+        Assert.Contains(refused ?? $"{name} {value}", warning.Message);
+    }
+
+    [Fact]
+    public void MoreRemoteModifiersThanTheGameCanUseLeaveTheLevelItsOwn()
+    {
+        var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
+        using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}] }""");
+
+        Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
+        Assert.Contains("levelModifiers 11", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
     }
 
     private static Drill WithRemoteSettings(string json) => new(

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Keldane;
+
+/// <summary>
+/// Holds the numbers under one key of the remote configuration to what the game can use. The configuration is written by hand and
+/// read as the game's own tables, so a number outside its span is refused, said in the log, and the game's own value kept.
+/// </summary>
+public sealed class RemoteNumbers(string key)
+{
+    // The same record is read again in every scene and by every screen that shows a season, and one warning for it is enough.
+    private static readonly RunLocal<HashSet<string>> Told = new(() => []);
+
+    /// <summary>The value, or the game's own when the value lies outside what it can use.</summary>
+    public T Checked<T>(string name, T value, Allowed<T> allowed, T own) where T : INumber<T> =>
+        Allows(name, value, allowed) ? value : own;
+
+    /// <summary>Whether the value lies within what the game can use; when it does not, the caller keeps its own record.</summary>
+    public bool Allows<T>(string name, T value, Allowed<T> allowed) where T : INumber<T>
+    {
+        if (allowed.Holds(value)) return true;
+
+        var refused = FormattableString.Invariant($"The remote configuration's {key} {name} {value} is refused");
+        var warning = FormattableString.Invariant($"{refused}: the game uses {allowed.Least} to {allowed.Most}, and keeps its own value.");
+        Tell(warning);
+        return false;
+    }
+
+    /// <summary>Logs a warning about the remote configuration once in a run.</summary>
+    public static void Tell(string warning)
+    {
+        if (Told.Value.Add(warning)) Log.Warning(warning);
+    }
+}
