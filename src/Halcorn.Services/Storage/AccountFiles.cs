@@ -21,6 +21,14 @@ internal sealed class AccountFiles(string path)
     /// <summary>Whether the database is an empty file. SQLite would take it for a new database, and the account would be gone.</summary>
     public bool IsEmpty => new FileInfo(path) is { Exists: true, Length: 0 };
 
+    /// <summary>Refuses, before SQLite opens any of them, a database or a companion of it that is a named pipe or a device.</summary>
+    /// <exception cref="NotPlainFileException">One of them is not a plain file.</exception>
+    public void RequirePlainFiles()
+    {
+        foreach (var ending in (string[])["", WriteAheadLog.Ending, SharedMemoryEnding])
+            PlainFile.Require(path + ending);
+    }
+
     /// <summary>Moves a damaged write-ahead log out of SQLite's way, and says what was wrong with it.</summary>
     public string? SetAsideDamagedLog()
     {
@@ -81,6 +89,7 @@ internal sealed class AccountFiles(string path)
     {
         if (!File.Exists(_backupPath))
             return false;
+        PlainFile.Require(_backupPath);
         try
         {
             using var copy = SqliteFile.Connect(_backupPath, SqliteOpenMode.ReadOnly);

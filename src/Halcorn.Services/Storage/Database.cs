@@ -137,6 +137,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     private SqliteConnection Connect()
     {
         Directory.CreateDirectory(_files.Folder);
+        _files.RequirePlainFiles();
         if (_files.SetAsideDamagedLog() is { } logDamage)
             notify($"The latest changes to your account could not be read, so they may be missing. "
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
@@ -261,8 +262,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
         _isFailing = true;
         _isFailingToWrite = isWriteRefused;
-        notify($"Your account in {path} cannot be reached. Check that the disk is not full and that the file and its folder can be "
-            + $"read and written; the game keeps trying while it runs. ({error.Message})");
+        var advice = StorageFailure.Advice(error, "Check that the disk is not full and that the file and its folder can be read and written");
+        notify($"Your account in {path} cannot be reached. {advice}; the game keeps trying while it runs. ({error.Message})");
     }
 
     private void TellRecovered()
