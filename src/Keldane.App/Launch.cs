@@ -73,7 +73,10 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     {
         try
         {
-            using var runtime = new Runtime(new() { ProfileFolder = folder, Seed = Seed, IsDeveloper = IsDeveloper, Log = log.Write });
+            using var runtime = new Runtime(new()
+            {
+                ProfileFolder = folder, IsThrowAwayProfile = IsThrowAway, Seed = Seed, IsDeveloper = IsDeveloper, Log = log.Write,
+            });
             Preferences.Open();
             Log.Info($"{Title} {typeof(Launch).Assembly.GetName().Version?.ToString(3)} on {Device.OperatingSystem}, seed {Seed}");
             return command(runtime);

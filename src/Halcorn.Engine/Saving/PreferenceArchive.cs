@@ -101,6 +101,14 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         backupFailure = null;
     }
 
+    /// <summary>Copies the files as they stand into the folder; only while nothing writes them.</summary>
+    public void CopyTo(string copyFolder)
+    {
+        Directory.CreateDirectory(copyFolder);
+        current.CopyTo(copyFolder);
+        backup.CopyTo(copyFolder);
+    }
+
     public void Dispose() => profileLock.Dispose();
 
     private bool TryRead(PreferenceFile file)

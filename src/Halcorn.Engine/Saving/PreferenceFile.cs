@@ -79,6 +79,16 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
+    /// <summary>Copies the file, if there is one, under its own name into the folder.</summary>
+    public void CopyTo(string folder)
+    {
+        if (Exists)
+        {
+            PlainFile.Require(path);
+            File.Copy(path, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(path)));
+        }
+    }
+
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>
     public void SetAside() => DamagedFile.SetAside(path, JournalEnding);
 

@@ -104,6 +104,30 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         return rows;
     }
 
+    /// <inheritdoc cref="OutsideServices.CopyAccountTo"/>
+    public void CopyTo(string folder) => Reach(() =>
+    {
+        var connection = _connection ??= Connect();
+        Directory.CreateDirectory(folder);
+        using (var copy = SqliteFile.Connect(Path.Combine(folder, Path.GetFileName(path)), SqliteOpenMode.ReadWriteCreate))
+        {
+            connection.BackupDatabase(copy);
+            // The copy stands alone, with no log beside it to be lost when it is moved.
+            SqliteFile.Execute(copy, "PRAGMA journal_mode = DELETE");
+        }
+
+        _files.CopyBackupTo(folder);
+    });
+
+    /// <inheritdoc cref="OutsideServices.EraseAccount"/>
+    public void Erase() => Reach(() => Transact(() =>
+    {
+        var tables = Query($"SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'", row => row.GetString(0));
+        foreach (var table in tables)
+            SqliteFile.Execute(_connection!, $"DELETE FROM \"{table}\"");
+        return tables.Count;
+    }));
+
     /// <summary>Merges the log into the file, renews the last good copy when there is something new, and closes.</summary>
     public void Dispose()
     {
@@ -122,6 +146,23 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         }
 
         Disconnect();
+    }
+
+    /// <summary>Runs work that the player asked for outright, whose failure is told to the caller as trouble with the disk.</summary>
+    private void Reach(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (StorageFailure.Is(error) && error is not IOException)
+        {
+            throw new IOException(error.Message, error);
+        }
+        catch (StorageException error)
+        {
+            throw new IOException(error.InnerException!.Message, error);
+        }
     }
 
     private SqliteCommand Command(FormattableString sql)
