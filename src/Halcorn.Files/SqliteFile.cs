@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Halcorn.Files;
@@ -7,8 +8,14 @@ public static class SqliteFile
 {
     private const int BusySeconds = 2;
 
+    // SQLite opens no file whose full name, with the longest ending that it adds for its journal, is longer than this in UTF-8.
+    private const int LongestPathBytes = 512;
+    private const int LongestEnding = 8;
+
+    /// <exception cref="PathTooLongException">The file's path is longer than SQLite can open.</exception>
     public static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
+        RefuseLongPath(file);
         // A pooled connection would keep the file open after it has been replaced or set aside.
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = BusySeconds };
         var connection = new SqliteConnection(settings.ToString());
@@ -21,6 +28,17 @@ public static class SqliteFile
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>SQLite would only say that it cannot open the file, which sounds like a full disk or a folder out of reach.</summary>
+    private static void RefuseLongPath(string file)
+    {
+        var bytes = Encoding.UTF8.GetByteCount(Path.GetFullPath(file));
+        if (bytes + LongestEnding > LongestPathBytes)
+        {
+            throw new PathTooLongException($"The path of {Path.GetFileName(file)} would be {bytes} bytes long, and SQLite opens "
+                + $"none longer than {LongestPathBytes - LongestEnding}.");
         }
     }
 

@@ -7,4 +7,16 @@ public static class StorageFailure
 {
     public static bool Is(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+
+    /// <summary>
+    /// What the player can do about trouble with a profile, as a sentence with no full stop: the true cause when the error tells it,
+    /// otherwise the usual ones, named by <paramref name="usual"/>.
+    /// </summary>
+    public static string Advice(Exception error, string usual) => error switch
+    {
+        PathTooLongException => "The folder's path is too long for the game to open its saved files there; choose a folder with a "
+            + "shorter path with --profile, or move this one nearer the top of the disk",
+        NotPlainFileException notPlain => $"Move {notPlain.Path} out of the way, as it is not a plain file",
+        _ => usual,
+    };
 }

@@ -42,6 +42,14 @@ public sealed class OutsideServices : IDisposable
     /// <summary>Whether the services can be reached. The embedded ones always can, with or without a network.</summary>
     public bool IsReachable { get; set; } = true;
 
+    /// <summary>Copies the account's files into <paramref name="folder"/>, from which they can be put back in a profile.</summary>
+    /// <exception cref="IOException">The copy could not be made.</exception>
+    public void CopyAccountTo(string folder) => _database.CopyTo(folder);
+
+    /// <summary>Empties the account, so that the next login begins a new one, as in a new profile.</summary>
+    /// <exception cref="IOException">The account could not be reached.</exception>
+    public void EraseAccount() => _database.Erase();
+
     public void Dispose()
     {
         _httpGateway?.Dispose();

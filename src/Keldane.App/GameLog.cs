@@ -1,5 +1,6 @@
 using Halcorn.Engine;
 using Halcorn.Engine.UI;
+using Halcorn.Files;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -44,6 +45,7 @@ internal sealed class GameLog : IDisposable
         var path = Path.Combine(profileFolder, FileName);
         try
         {
+            PlainFile.Require(path);
             SetAsideIfLong(path, Path.Combine(profileFolder, EarlierFileName));
 
             // Serilog would keep to itself that no line can be written.

@@ -1,6 +1,7 @@
 using System.Runtime;
 using Halcorn.Desktop;
 using Halcorn.Engine;
+using Halcorn.Files;
 
 namespace Keldane.App;
 
@@ -25,9 +26,13 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     {
         if (PrepareProfile() is not { } folder) return ExitCode.Failure;
 
-        // What the last start had to compile as it went is compiled on other cores while this one starts.
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(CompilerProfile);
+        // What the last start had to compile as it went is compiled on other cores while this one starts. The runtime would wait
+        // on a named pipe in the file's place for ever, at the start and again at the end.
+        if (!PlainFile.IsOther(Path.Combine(folder, CompilerProfile)))
+        {
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(CompilerProfile);
+        }
 
         int exitCode;
         bool hasErrors;
@@ -68,7 +73,10 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     {
         try
         {
-            using var runtime = new Runtime(new() { ProfileFolder = folder, Seed = Seed, IsDeveloper = IsDeveloper, Log = log.Write });
+            using var runtime = new Runtime(new()
+            {
+                ProfileFolder = folder, IsThrowAwayProfile = IsThrowAway, Seed = Seed, IsDeveloper = IsDeveloper, Log = log.Write,
+            });
             Preferences.Open();
             Log.Info($"{Title} {typeof(Launch).Assembly.GetName().Version?.ToString(3)} on {Device.OperatingSystem}, seed {Seed}");
             return command(runtime);

@@ -11,6 +11,9 @@ public static class Device
 
     public static string ProfileFolder => Runtime.Current.Options.ProfileFolder;
 
+    /// <inheritdoc cref="RuntimeOptions.IsThrowAwayProfile"/>
+    public static bool IsThrowAwayProfile => Runtime.Current.Options.IsThrowAwayProfile;
+
     /// <summary>A window's host puts the system's clipboard here.</summary>
     public static IClipboard Clipboard { get => clipboard.Value; set => clipboard.Value = value; }
 

@@ -11,6 +11,9 @@ public sealed record RuntimeOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>Whether the profile was made for this run alone and is deleted after it, so that nothing in it is the player's.</summary>
+    public bool IsThrowAwayProfile { get; init; }
+
     /// <summary>Where the date comes from.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -1,3 +1,5 @@
+using Halcorn.Files;
+
 namespace Halcorn.Engine;
 
 /// <summary>A profile's saved values on disk: the current file, the last good copy, and the way back from damage.</summary>
@@ -10,7 +12,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
     private readonly Dictionary<string, string?> unsaved = [];
     private Dictionary<string, string> values = [];
     private string? damage;
-    private string? refusal;
+    private Exception? refusal;
     private bool canUpdateInPlace;
     private bool isBackupStale;
     private bool hasWritten;
@@ -99,6 +101,14 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         backupFailure = null;
     }
 
+    /// <summary>Copies the files as they stand into the folder; only while nothing writes them.</summary>
+    public void CopyTo(string copyFolder)
+    {
+        Directory.CreateDirectory(copyFolder);
+        current.CopyTo(copyFolder);
+        backup.CopyTo(copyFolder);
+    }
+
     public void Dispose() => profileLock.Dispose();
 
     private bool TryRead(PreferenceFile file)
@@ -111,10 +121,10 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
                 return true;
             }
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException or NotPlainFileException or PathTooLongException)
         {
             // Out of reach is not damaged: such a file is neither set aside nor written over.
-            refusal ??= error.Message;
+            refusal ??= error;
             return false;
         }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
@@ -133,8 +143,8 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         if (IsHeldBack)
         {
             var played = hasBackup ? "the last good copy is played" : "the game starts afresh";
-            notify($"Your saved progress cannot be opened: the game is not allowed to read it. It is not damaged and is left as "
-                + $"it is. Until the game starts with that file open to it, {played} and nothing is saved. ({refusal})");
+            notify($"Your saved progress cannot be opened: {WhyOutOfReach(refusal!)}. It is not damaged and is left as it is. Until "
+                + $"the game starts with that file open to it, {played} and nothing is saved. ({refusal!.Message})");
             return;
         }
 
@@ -150,6 +160,13 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         notify($"Your saved progress could not be read. {outcome}{evidence}");
         Attempt(WriteCurrent);
     }
+
+    private static string WhyOutOfReach(Exception refusal) => refusal switch
+    {
+        NotPlainFileException => "it is not a plain file but something such as a named pipe",
+        PathTooLongException => "its folder's path is too long for the game to open it",
+        _ => "the game is not allowed to read it",
+    };
 
     private void WriteCurrent()
     {
@@ -215,8 +232,8 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         if (!IsFailing)
         {
             IsFailing = true;
-            notify($"Your progress cannot be saved in {folder}. Check that the disk is not full and the folder is not read-only; "
-                + $"the game keeps trying while it runs. ({error.Message})");
+            var advice = StorageFailure.Advice(error, "Check that the disk is not full and the folder is not read-only");
+            notify($"Your progress cannot be saved in {folder}. {advice}; the game keeps trying while it runs. ({error.Message})");
         }
     }
 }

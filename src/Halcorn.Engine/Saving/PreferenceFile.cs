@@ -19,8 +19,11 @@ internal sealed class PreferenceFile(string path)
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
     /// <exception cref="UnauthorizedAccessException">The file may be whole, but the game is not allowed to read it.</exception>
+    /// <exception cref="NotPlainFileException">Something that is not a file, such as a named pipe, has its name or its journal's.</exception>
     public Dictionary<string, string> Read()
     {
+        PlainFile.Require(path);
+        PlainFile.Require(JournalPath);
         // SQLite would report a file that it may not open as one that it cannot open, as it would a damaged one.
         File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
         using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
@@ -62,17 +65,28 @@ internal sealed class PreferenceFile(string path)
         try
         {
             WriteDraft(draft, values);
+
+            // SQLite would play a journal left by the old file back into the new one.
+            File.Delete(JournalPath);
+            File.Move(draft, path, overwrite: true);
         }
         catch
         {
-            // A draft that could not be finished is of no use, and on a full disk it takes room that the next attempt needs.
+            // A draft that could not be finished or moved into place is of no use, and on a full disk it takes room that the next
+            // attempt needs.
             File.Delete(draft);
             throw;
         }
+    }
 
-        // SQLite would play a journal left by the old file back into the new one.
-        File.Delete(JournalPath);
-        File.Move(draft, path, overwrite: true);
+    /// <summary>Copies the file, if there is one, under its own name into the folder.</summary>
+    public void CopyTo(string folder)
+    {
+        if (Exists)
+        {
+            PlainFile.Require(path);
+            File.Copy(path, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(path)));
+        }
     }
 
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>

@@ -92,6 +92,18 @@ internal sealed class PreferenceStore : IDisposable
         return true;
     }
 
+    /// <inheritdoc cref="Preferences.CopyTo"/>
+    public void CopyTo(string folder, TimeSpan patience)
+    {
+        if (!Flush(patience))
+        {
+            throw new IOException("The progress could not be saved, so a copy of the files would miss some of it.");
+        }
+
+        // Once flushed, the writer waits for the next frame, which cannot come while this frame runs, and leaves the files alone.
+        archive.CopyTo(folder);
+    }
+
     /// <summary>
     /// Ends as a killed process would: what the current frame changed is lost, whole frames before it are kept, and nothing set from
     /// now on reaches the disk.

@@ -29,6 +29,13 @@ public static class Preferences
     /// </summary>
     public static bool Flush(TimeSpan patience) => Store.Flush(patience);
 
+    /// <summary>
+    /// Copies the saved files, with every value set so far, into <paramref name="folder"/>, from which they can be put back in a
+    /// profile to bring its progress back.
+    /// </summary>
+    /// <exception cref="IOException">The progress could not be saved first, or the copy could not be made.</exception>
+    public static void CopyTo(string folder, TimeSpan patience) => Store.CopyTo(folder, patience);
+
     /// <summary>Tells the player something about other data that the profile keeps, in the same way as about the progress.</summary>
     public static void Tell(string notice) => Runtime.System<PreferenceSystem>().Tell(notice);
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Halcorn.Files;
 
 namespace Halcorn.Services;
 
@@ -24,6 +25,7 @@ internal static class JsonFile
             var file = new FileInfo(path);
             if (!file.Exists)
                 return [];
+            PlainFile.Require(path);
 
             if (file.Length > MaxBytes)
             {

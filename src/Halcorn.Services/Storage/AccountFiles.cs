@@ -21,6 +21,23 @@ internal sealed class AccountFiles(string path)
     /// <summary>Whether the database is an empty file. SQLite would take it for a new database, and the account would be gone.</summary>
     public bool IsEmpty => new FileInfo(path) is { Exists: true, Length: 0 };
 
+    /// <summary>Copies the last good copy, if there is one, under its own name into the folder.</summary>
+    public void CopyBackupTo(string folder)
+    {
+        if (!File.Exists(_backupPath))
+            return;
+        PlainFile.Require(_backupPath);
+        File.Copy(_backupPath, Path.Combine(folder, Path.GetFileName(_backupPath)));
+    }
+
+    /// <summary>Refuses, before SQLite opens any of them, a database or a companion of it that is a named pipe or a device.</summary>
+    /// <exception cref="NotPlainFileException">One of them is not a plain file.</exception>
+    public void RequirePlainFiles()
+    {
+        foreach (var ending in (string[])["", WriteAheadLog.Ending, SharedMemoryEnding])
+            PlainFile.Require(path + ending);
+    }
+
     /// <summary>Moves a damaged write-ahead log out of SQLite's way, and says what was wrong with it.</summary>
     public string? SetAsideDamagedLog()
     {
@@ -81,6 +98,7 @@ internal sealed class AccountFiles(string path)
     {
         if (!File.Exists(_backupPath))
             return false;
+        PlainFile.Require(_backupPath);
         try
         {
             using var copy = SqliteFile.Connect(_backupPath, SqliteOpenMode.ReadOnly);

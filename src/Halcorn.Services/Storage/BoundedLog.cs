@@ -1,3 +1,5 @@
+using Halcorn.Files;
+
 namespace Halcorn.Services;
 
 /// <summary>A file of lines that never grows without end: when full, it replaces the one earlier file that is kept.</summary>
@@ -14,6 +16,7 @@ internal sealed class BoundedLog(string path, Action<string> warn)
         {
             var file = new FileInfo(path);
             file.Directory!.Create();
+            PlainFile.Require(path);
             if (file.Exists && file.Length >= MaxBytes)
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, line + "\n");

@@ -104,6 +104,30 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         return rows;
     }
 
+    /// <inheritdoc cref="OutsideServices.CopyAccountTo"/>
+    public void CopyTo(string folder) => Reach(() =>
+    {
+        var connection = _connection ??= Connect();
+        Directory.CreateDirectory(folder);
+        using (var copy = SqliteFile.Connect(Path.Combine(folder, Path.GetFileName(path)), SqliteOpenMode.ReadWriteCreate))
+        {
+            connection.BackupDatabase(copy);
+            // The copy stands alone, with no log beside it to be lost when it is moved.
+            SqliteFile.Execute(copy, "PRAGMA journal_mode = DELETE");
+        }
+
+        _files.CopyBackupTo(folder);
+    });
+
+    /// <inheritdoc cref="OutsideServices.EraseAccount"/>
+    public void Erase() => Reach(() => Transact(() =>
+    {
+        var tables = Query($"SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'", row => row.GetString(0));
+        foreach (var table in tables)
+            SqliteFile.Execute(_connection!, $"DELETE FROM \"{table}\"");
+        return tables.Count;
+    }));
+
     /// <summary>Merges the log into the file, renews the last good copy when there is something new, and closes.</summary>
     public void Dispose()
     {
@@ -124,6 +148,23 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         Disconnect();
     }
 
+    /// <summary>Runs work that the player asked for outright, whose failure is told to the caller as trouble with the disk.</summary>
+    private void Reach(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error) when (StorageFailure.Is(error) && error is not IOException)
+        {
+            throw new IOException(error.Message, error);
+        }
+        catch (StorageException error)
+        {
+            throw new IOException(error.InnerException!.Message, error);
+        }
+    }
+
     private SqliteCommand Command(FormattableString sql)
     {
         var command = _connection!.CreateCommand();
@@ -137,6 +178,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     private SqliteConnection Connect()
     {
         Directory.CreateDirectory(_files.Folder);
+        _files.RequirePlainFiles();
         if (_files.SetAsideDamagedLog() is { } logDamage)
             notify($"The latest changes to your account could not be read, so they may be missing. "
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
@@ -261,8 +303,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
         _isFailing = true;
         _isFailingToWrite = isWriteRefused;
-        notify($"Your account in {path} cannot be reached. Check that the disk is not full and that the file and its folder can be "
-            + $"read and written; the game keeps trying while it runs. ({error.Message})");
+        var advice = StorageFailure.Advice(error, "Check that the disk is not full and that the file and its folder can be read and written");
+        notify($"Your account in {path} cannot be reached. {advice}; the game keeps trying while it runs. ({error.Message})");
     }
 
     private void TellRecovered()

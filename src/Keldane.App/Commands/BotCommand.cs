@@ -34,7 +34,8 @@ internal sealed class BotCommand : UnattendedCommand
         runUntil(() => run.IsOver);
 
         if (run.Failure is not null) Console.Error.WriteLine($"The run failed: {run.Failure}.");
-        Console.WriteLine($"highest level {run.HighestLevel}");
+        var copy = run.ProgressCopy is { } folder ? $"; the progress from before the reset is kept in {folder}" : "";
+        Console.WriteLine($"highest level {run.HighestLevel}{copy}");
         return run is { IsOver: true, Failure: null } ? ExitCode.Success : ExitCode.Failure;
     }
 }

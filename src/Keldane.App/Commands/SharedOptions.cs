@@ -12,10 +12,12 @@ internal sealed class SharedOptions
 {
     private const int LongestSide = 8192;
 
+    // Every command shows this one description, and only playing uses the player's own folder.
     private readonly Option<string> profile = new("--profile")
     {
-        Description = "The folder for saved progress, settings and the log [default: your data folder]", HelpName = "DIR",
-        Recursive = true,
+        Description = "The folder for saved progress, settings and the log [default: your data folder to play; a throw-away "
+            + "folder, deleted after the run, for bot, checks, monkey, walkover and --level]",
+        HelpName = "DIR", Recursive = true,
     };
 
     private readonly Option<WindowSize?> size = new("--size")

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Halcorn.Desktop.Tests;
@@ -73,6 +74,46 @@ public sealed class ProfileTroubleTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(Progress));
     }
 
+    [Theory]
+    [InlineData("settings.json", "settings.json is ignored: settings.json is not a plain file")]
+    [InlineData("remote-config.json", "remote-config.json is ignored: remote-config.json is not a plain file")]
+    [InlineData("preferences.db", "Your saved progress cannot be opened: it is not a plain file")]
+    [InlineData("preferences.db-journal", "Your saved progress cannot be opened: it is not a plain file")]
+    [InlineData("services.db-wal", "services.db-wal out of the way, as it is not a plain file")]
+    [InlineData("keldane.log", "The log cannot be written")]
+    [InlineData("analytics.log", "analytics.log cannot be written")]
+    [InlineData("startup.jit", "")]
+    public void ANamedPipeInPlaceOfAFileIsNotOpenedAndTheGamePlaysOn(string file, string notice)
+    {
+        Monkey();
+        File.Delete(Path.Combine(Profile, file));
+        MakePipe(Path.Combine(Profile, file));
+
+        // A pipe that is opened holds the game until something answers at the other end, which nothing here does.
+        var run = RealProgram.Run(MonkeyArguments, patience: TimeSpan.FromSeconds(30));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("gestures", run.Output);
+        Assert.Contains(notice, run.Errors);
+        Assert.Empty(Directory.GetFiles(Profile, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("ü", 266, true)]
+    [InlineData("a", 491, false)]
+    public void AProfileWhosePathIsTooLongForItsFilesIsToldSoAndWhere(string letter, int length, bool isAccountOutOfReach)
+    {
+        var folder = LongFolder(letter, length);
+
+        var run = RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains($"Your progress cannot be saved in {folder}. The folder's path is too long", run.Errors);
+        var account = $"Your account in {Path.Combine(folder, "services.db")} cannot be reached. The folder's path is too long";
+        Assert.Equal(isAccountOutOfReach, run.Errors.Contains(account, StringComparison.Ordinal));
+        Assert.DoesNotContain("disk is not full", run.Errors);
+    }
+
     [AdministratorFact]
     public void AGameOnAFullDiskEndsWithoutACrashAndLeavesNoUnfinishedFiles()
     {
@@ -88,6 +129,26 @@ public sealed class ProfileTroubleTests : IDisposable
         Assert.Empty(Directory.GetFiles(Profile, "*.new"));
     }
 
-    private RealProgram.Outcome Monkey() =>
-        RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", Profile], asPlayer: true);
+    private string[] MonkeyArguments => ["monkey", "--events", "20", "--seed", "5", "--profile", Profile];
+
+    private RealProgram.Outcome Monkey() => RealProgram.Run(MonkeyArguments, asPlayer: true);
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    /// <summary>A folder under the root whose full path has the given number of letters, in parts short enough for any file system.</summary>
+    private string LongFolder(string letter, int length)
+    {
+        const int LongestPart = 100;
+        var remaining = length - root.Length;
+        var parts = (remaining + LongestPart) / (LongestPart + 1);
+        var letters = remaining - parts;
+        return Enumerable.Range(0, parts)
+            .Select(part => string.Concat(Enumerable.Repeat(letter, (letters / parts) + (part < letters % parts ? 1 : 0))))
+            .Aggregate(root, Path.Combine);
+    }
 }

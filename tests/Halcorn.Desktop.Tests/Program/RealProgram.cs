@@ -16,7 +16,8 @@ public static class RealProgram
     }
 
     /// <param name="asPlayer">Keeps file modes in force even for an administrator.</param>
-    public static Outcome Run(string[] arguments, bool asPlayer = false)
+    /// <param name="patience">How long the run may take before it counts as hung; two minutes unless given.</param>
+    public static Outcome Run(string[] arguments, bool asPlayer = false, TimeSpan? patience = null)
     {
         string[] command = [.. asPlayer && Environment.IsPrivilegedProcess ? AsAPlayer : [], "dotnet", Path.Combine(AppContext.BaseDirectory, "keldane.dll")];
         var start = new ProcessStartInfo(command[0], [.. command.Skip(1), .. arguments])
@@ -26,7 +27,7 @@ public static class RealProgram
         using var program = Process.Start(start)!;
         var output = program.StandardOutput.ReadToEndAsync();
         var errors = program.StandardError.ReadToEndAsync();
-        if (!program.WaitForExit(Patience))
+        if (!program.WaitForExit(patience ?? Patience))
         {
             program.Kill();
             Assert.Fail("The program went on running.");

@@ -134,6 +134,19 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("preferences.db")]
+    [InlineData("preferences.backup.db")]
+    public void No_draft_is_left_behind_when_a_folder_stands_where_it_would_go(string target)
+    {
+        Directory.CreateDirectory(Path.Combine(Profile, target, "in the way"));
+
+        // The progress is written as the game closes, and its last good copy made from it.
+        Save("GEMS", "5");
+
+        Assert.Empty(Directory.GetFiles(Profile, "*.new"));
+    }
+
     [Fact]
     public void A_last_good_copy_that_cannot_be_written_is_told_apart_from_the_progress_itself()
     {

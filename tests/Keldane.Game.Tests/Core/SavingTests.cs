@@ -61,6 +61,19 @@ public sealed class SavingTests
         Assert.Equal(new Score(3), SaveManager.Load(SaveManager.PathOf("best")));
     }
 
+    [Fact]
+    public void A_save_that_cannot_take_its_place_leaves_no_draft_behind()
+    {
+        using var game = new GameHost();
+        SaveManager.Declare<Score>();
+        Directory.CreateDirectory(Path.Combine(SaveManager.PathOf("best"), "in the way"));
+
+        var error = Record.Exception(() => SaveManager.Save("best", new Score(3)));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, $"{error}");
+        Assert.False(File.Exists(SaveManager.PathOf("best") + ".new"));
+    }
+
     [Theory]
     [InlineData("""{ "Type": "System.Diagnostics.Process", "Data": {} }""")]
     [InlineData("""{ "Type": "Score" }""")]

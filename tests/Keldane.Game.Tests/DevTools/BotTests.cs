@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Keldane.Tests.DevTools;
 
@@ -60,6 +61,37 @@ public sealed class BotTests
             Assert.Equal(0, StatsManager.BonusCrystals.Get());
             game.RunUntil(() => GameState.IsInMenu);
         }
+    }
+
+    [Fact]
+    public void The_reset_after_too_many_losses_first_sets_a_lent_profile_aside_whole_then_empties_both_stores()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = 5;
+            new MemoryProvider().GameLosses.Set(5);
+            BotPlayer.IsActive = true;
+            game.OpenMenu();
+        });
+        var run = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(run);
+        game.RunUntil(() => Rows(game.ProfileFolder, "services.db", "balances").Count > 0);
+
+        game.RunUntil(() => run.IsOver, MenuPatience);
+
+        Assert.Equal("the bot lost too often and wiped its progress", run.Failure);
+        var copy = Assert.IsType<string>(run.ProgressCopy);
+        Assert.Equal(game.ProfileFolder, Path.GetDirectoryName(copy));
+        Assert.StartsWith("progress-before-bot-reset-", Path.GetFileName(copy));
+        // Each store's files that the profile holds, which for a profile begun in this run is not yet the progress's last good copy.
+        Assert.Equal(
+            Directory.GetFiles(game.ProfileFolder, "*.db").Select(Path.GetFileName).Order(),
+            Directory.GetFiles(copy).Select(Path.GetFileName).Order());
+        Assert.Contains("HIGHEST_UNLOCKED_LEVEL|5", Rows(copy, "preferences.db", "preferences"));
+        Assert.NotEmpty(Rows(copy, "services.db", "balances"));
+        Assert.Equal(0, WorldProgressHandler.HighestLevel);
+        Assert.Empty(Rows(game.ProfileFolder, "services.db", "account"));
     }
 
     [Fact]
@@ -138,6 +170,19 @@ public sealed class BotTests
     }
 
     /// <summary>A level that the bot plays from its opening modal on.</summary>
+    /// <summary>The rows of a table in a saved file, each as its first two columns.</summary>
+    private static List<string> Rows(string folder, string file, string table)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, file), Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        using var select = new SqliteCommand($"SELECT * FROM {table}", connection);
+        using var reader = select.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read()) rows.Add($"{reader.GetValue(0)}|{reader.GetValue(1)}");
+        return rows;
+    }
+
     private static GameHost WithBotIn(string levelId, Action? prepare = null) => GameHost.Started(game =>
     {
         KeldaneGame.SkipTutorial();

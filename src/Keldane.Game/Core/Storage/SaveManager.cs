@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Halcorn.Files;
 
 namespace Keldane;
 
@@ -20,9 +21,23 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         var json = JsonSerializer.Serialize(new SaveFile(type.Name, JsonSerializer.SerializeToElement(data, Format)));
         var path = PathOf(saveName);
+        var draft = $"{path}.new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText($"{path}.new", json);
-        File.Move($"{path}.new", path, overwrite: true);
+
+        // Whatever stands under the draft's name is ours to replace, and a pipe there would hold the write up.
+        File.Delete(draft);
+        try
+        {
+            File.WriteAllText(draft, json);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A draft that cannot take the save's place is of no use, and would be mistaken for part of the profile.
+            File.Delete(draft);
+            throw;
+        }
+
         return true;
     }
 
@@ -31,6 +46,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         if (!File.Exists(filePath)) return null;
         try
         {
+            PlainFile.Require(filePath);
             var file = JsonSerializer.Deserialize<SaveFile>(File.ReadAllText(filePath));
             return file is { Type: { } name, Data.ValueKind: not JsonValueKind.Undefined } && Declared.Value.TryGetValue(name, out var type)
                 ? file.Data.Deserialize(type, Format)

@@ -30,6 +30,9 @@ public sealed class BotRun : Component
 
     public int HighestLevel { get; private set; }
 
+    /// <summary>Where the progress of a profile lent to the bot was set aside before the bot wiped it; null while it has not.</summary>
+    public string? ProgressCopy { get; private set; }
+
     /// <summary>
     /// Gives the player back a profile whose run of the bot was killed before it could switch the bot off. A switch that was
     /// turned on in the game itself, as a developer may, is left as it is.
@@ -52,6 +55,7 @@ public sealed class BotRun : Component
         GameManager.onLevelFailed += OnLevelFailed;
         NavigationManager.onSceneNavigate += OnSceneNavigate;
         ResetGameProcess.onGameReset += OnGameReset;
+        ResetGameProcess.onResetRefused += OnResetRefused;
         Runtime.Current.Logged += OnLogged;
         OwedGoods.onPaid += OnPaid;
         OwedGoods.onSettled += OnSettled;
@@ -63,6 +67,7 @@ public sealed class BotRun : Component
         GameManager.onLevelFailed -= OnLevelFailed;
         NavigationManager.onSceneNavigate -= OnSceneNavigate;
         ResetGameProcess.onGameReset -= OnGameReset;
+        ResetGameProcess.onResetRefused -= OnResetRefused;
         Runtime.Current.Logged -= OnLogged;
         OwedGoods.onPaid -= OnPaid;
         OwedGoods.onSettled -= OnSettled;
@@ -98,7 +103,14 @@ public sealed class BotRun : Component
         else WorldsManager.LastSelectedWorldSchema = next;
     }
 
-    private void OnGameReset() => End("the bot lost too often and wiped its progress");
+    private void OnGameReset(string? copy)
+    {
+        ProgressCopy = copy;
+        End("the bot lost too often and wiped its progress");
+    }
+
+    private void OnResetRefused(string reason) =>
+        End($"the bot lost too often, but its progress could not be set aside, so it was left as it was ({reason})");
 
     private void OnLogged(LogEntry entry)
     {
