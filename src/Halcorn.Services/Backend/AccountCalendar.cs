@@ -57,9 +57,11 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
     public DateTime? NextReset(ResetPeriod period, DateOnly day)
     {
         var next = NextPaidDay(day, Today);
-        if (period.IndexOf(next) == period.IndexOf(day) && period.NextStart(next) is { } nextPeriod)
+        if (period.NextStart(next) is not { } nextPeriod)
+            return null;
+        if (period.IndexOf(next) == period.IndexOf(day))
             next = NextPaidDay(day, nextPeriod.AddDays(-1));
-        return period == ResetPeriod.Never ? null : next.Midnight(time.LocalTimeZone);
+        return next.Midnight(time.LocalTimeZone);
     }
 
     /// <summary>The moment at which the next day pays, if the clock runs on from now.</summary>
