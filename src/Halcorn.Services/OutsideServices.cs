@@ -12,9 +12,10 @@ public sealed class OutsideServices : IDisposable
         Settings = OutsideSettings.Load(options);
         _httpGateway = Settings.GatewayAddress is null ? null : new HttpGateway(options);
         Gateway = _httpGateway is null ? new EmbeddedGateway(_database, options) : _httpGateway;
-        Backend = new EmbeddedBackend(_database, options);
+        var backend = new EmbeddedBackend(_database, options);
+        Backend = backend;
         Cloud = new EmbeddedCloud(options.Post);
-        RemoteConfig = new LocalRemoteConfig(options);
+        RemoteConfig = new LocalRemoteConfig(options, backend.CurrentDay);
         Analytics = new LocalAnalytics(options);
         Ads = new InstantAdProvider(options.Post);
         Achievements = new SavedAchievements(_database, options);

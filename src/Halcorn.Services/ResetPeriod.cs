@@ -20,20 +20,20 @@ internal static class ResetCalendar
         _ => 0,
     };
 
-    /// <summary>The moment, in UTC, at which the period that holds the day ends.</summary>
-    public static DateTime? EndOf(this ResetPeriod period, DateOnly day, TimeZoneInfo zone)
+    /// <summary>The first day of the period after the one that holds the day; none for a period that never ends.</summary>
+    public static DateOnly? NextStart(this ResetPeriod period, DateOnly day) => period switch
     {
-        DateOnly? next = period switch
-        {
-            ResetPeriod.Daily => day.AddDays(1),
-            ResetPeriod.Weekly => day.AddDays(DaysInWeek - day.DayNumber % DaysInWeek),
-            ResetPeriod.Monthly => new DateOnly(day.Year, day.Month, 1).AddMonths(1),
-            _ => null,
-        };
+        ResetPeriod.Daily => day.AddDays(1),
+        ResetPeriod.Weekly => day.AddDays(DaysInWeek - day.DayNumber % DaysInWeek),
+        ResetPeriod.Monthly => new DateOnly(day.Year, day.Month, 1).AddMonths(1),
+        _ => null,
+    };
 
+    /// <summary>The moment, in UTC, at which the day begins.</summary>
+    public static DateTime Midnight(this DateOnly day, TimeZoneInfo zone)
+    {
         // By offset, because a conversion throws where summer time skips midnight.
-        return next?.ToDateTime(TimeOnly.MinValue) is { } midnight
-            ? new DateTimeOffset(midnight, zone.GetUtcOffset(midnight)).UtcDateTime
-            : null;
+        var midnight = day.ToDateTime(TimeOnly.MinValue);
+        return new DateTimeOffset(midnight, zone.GetUtcOffset(midnight)).UtcDateTime;
     }
 }

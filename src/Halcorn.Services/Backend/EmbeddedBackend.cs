@@ -14,6 +14,7 @@ internal sealed class EmbeddedBackend : IBackend
     private readonly Balances _balances;
     private readonly Statistics _statistics;
     private readonly Receipts _receipts;
+    private readonly AccountCalendar _calendar;
 
     public EmbeddedBackend(Database database, OutsideOptions options)
     {
@@ -23,6 +24,7 @@ internal sealed class EmbeddedBackend : IBackend
         _balances = new Balances(database, _rules.Currencies);
         _statistics = new Statistics(database, _rules, _balances);
         _receipts = new Receipts(database);
+        _calendar = new AccountCalendar(database, options.Time);
     }
 
     public bool IsLoggedIn { get; private set; }
@@ -55,7 +57,7 @@ internal sealed class EmbeddedBackend : IBackend
         GetLeaderboard(statistic, count, onResult, onError);
 
     public void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError) =>
-        Serve(onResult, onError, _ => new InventoryResult(Items(), _balances.All()));
+        Serve(onResult, onError, account => new InventoryResult(Items(), _balances.All(), _calendar.NextRefill(account.Day)));
 
     public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
         Change(onDone, onError, _ => _receipts.Once(receipt, refundable: null, () => Add(amount), repeated: true));
@@ -114,8 +116,9 @@ internal sealed class EmbeddedBackend : IBackend
             throw new BackendRefusal(BackendErrorCode.NotFound, "There is no account for this device.");
 
         var playerId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(device.DeviceId)), 0, PlayerIdBytes);
-        var today = _options.Time.Today().DayNumber;
-        _database.Execute($"INSERT INTO account VALUES ({playerId}, NULL, {today}, {today})");
+        var today = _calendar.Today;
+        _database.Execute($"INSERT INTO account VALUES ({playerId}, NULL, {today.DayNumber}, {today.DayNumber})");
+        _calendar.Begin(today);
         _balances.Refill();
         if (device.HasHadAccount && !_database.HasLostAccount)
             (_options.Notify ?? _options.Warn)("Your account could not be found in the profile, so a new account begins.");
@@ -143,11 +146,10 @@ internal sealed class EmbeddedBackend : IBackend
             row.GetString(0), row.GetString(1), DateOnly.FromDayNumber(row.GetInt32(2)), DateOnly.FromDayNumber(row.GetInt32(3))))
         .FirstOrDefault();
 
-    // The account's day only moves forward, so setting the clock back and forth pays nothing twice.
     private Account CatchUp(Account account)
     {
-        var today = _options.Time.Today();
-        if (today <= account.Day)
+        var today = _calendar.Today;
+        if (!_calendar.TurnTo(account.Day, today))
             return account;
 
         _statistics.ResetBoards(account.Day, today);
@@ -156,14 +158,32 @@ internal sealed class EmbeddedBackend : IBackend
         return account with { Day = today };
     }
 
+    /// <summary>
+    /// The day that the account is on, or would be on at its next request; before there is an account, the clock's. An account
+    /// that cannot be read has been told of to the player, and the clock's date stands in until it can.
+    /// </summary>
+    public DateOnly CurrentDay()
+    {
+        var today = _calendar.Today;
+        try
+        {
+            return _database.Transact(() => ReadAccount() is { } account ? _calendar.DayOn(account.Day, today) : today);
+        }
+        catch (StorageException)
+        {
+            return today;
+        }
+    }
+
     private LeaderboardResult Leaderboard(Account account, string statistic, int count)
     {
         List<PlayerLeaderboardEntry> entries = count > 0 && _statistics.ValueOf(statistic) is { } value
             ? [new PlayerLeaderboardEntry { BackendId = account.PlayerId, DisplayName = account.DisplayName, StatValue = value }]
             : [];
         var period = _statistics.PeriodOf(statistic);
-        var version = period.IndexOf(account.Day) - period.IndexOf(account.FirstDay) + 1;
-        return new LeaderboardResult(entries, period.EndOf(account.Day, _options.Time.LocalTimeZone), version);
+        // A clock set back before the account began can take its day there, but a board has no version before the first.
+        var version = Math.Max(1, period.IndexOf(account.Day) - period.IndexOf(account.FirstDay) + 1);
+        return new LeaderboardResult(entries, _calendar.NextReset(period, account.Day), version);
     }
 
     private List<AccountItem> Items() => _database.Query(
@@ -200,6 +220,6 @@ internal sealed class EmbeddedBackend : IBackend
         }
     }
 
-    /// <param name="Day">The latest date that the account has seen.</param>
+    /// <param name="Day">The latest date that the account has counted, which its boards and seasons follow.</param>
     private sealed record Account(string PlayerId, string DisplayName, DateOnly FirstDay, DateOnly Day);
 }

@@ -2,8 +2,12 @@ using System.Text.Json;
 
 namespace Halcorn.Services;
 
-/// <summary>Serves the game's defaults and the date's seasons, overridden by remote-config.json in the profile.</summary>
-internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
+/// <summary>Serves the game's defaults and the seasons of the account's day, overridden by remote-config.json in the profile.</summary>
+/// <param name="accountDay">
+/// The day that the account is on. Seasons follow it rather than the clock, as the boards whose results open their prizes do, so
+/// that a clock set back cannot bring back a season that has been claimed.
+/// </param>
+internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> accountDay) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
     private const string LevelsKey = "levels";
@@ -46,8 +50,9 @@ internal sealed class LocalRemoteConfig(OutsideOptions options) : IRemoteConfig
     private Dictionary<string, JsonElement> Own()
     {
         var values = options.RemoteConfig.Defaults.ToDictionary(pair => pair.Key, pair => ToJson(pair.Value));
+        var day = accountDay();
         foreach (var season in options.RemoteConfig.Seasons)
-            values[season.Key] = ToJson(season.Describe(season.NumberOn(options.Time.Today())));
+            values[season.Key] = ToJson(season.Describe(season.NumberOn(day)));
         return values;
     }
 

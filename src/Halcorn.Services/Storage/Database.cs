@@ -29,6 +29,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         CREATE TABLE IF NOT EXISTS read_messages (message_id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS achievements (name TEXT PRIMARY KEY, progress INTEGER NOT NULL, unlocked INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS receipts (receipt TEXT PRIMARY KEY, code TEXT, amount INTEGER);
+        CREATE TABLE IF NOT EXISTS calendar (seen INTEGER NOT NULL, counted_through INTEGER);
+        CREATE TABLE IF NOT EXISTS counted_days (day INTEGER PRIMARY KEY);
         COMMIT;
         """;
 

@@ -1,3 +1,5 @@
+using Keldane.Tests.Interface;
+
 namespace Keldane.Tests.Progression;
 
 public sealed class DailyRewardTests
@@ -49,6 +51,57 @@ public sealed class DailyRewardTests
         Assert.Equal(0, StatsManager.DailyRewardToken.Value);
         Assert.True(Dailies.ClaimButton.IsDisabled);
         Assert.NotEqual("x2 CLAIM", Dailies.ClaimButton.TitleText);
+    }
+
+    /// <summary>
+    /// A day that a clock ahead has paid is not paid again once the clock is set right, but no other day is held back for it, and
+    /// the panel and the daily challenges tell the wait until the day that does pay.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3650, 1)]
+    public void A_clock_that_ran_ahead_and_is_set_right_holds_back_only_the_day_it_paid_and_says_so(int daysAhead, int nextPaidDay)
+    {
+        using var game = Economy.InMenu();
+        var today = game.Calendar.Now.Date;
+        Claim(game);
+        game.Calendar.Advance(TimeSpan.FromDays(daysAhead));
+        Economy.Visit(game);
+        Claim(game);
+
+        game.Calendar.Now = today.AddHours(12);
+        Economy.Visit(game);
+        game.Calendar.Now = today.AddHours(12);
+        Dailies.ShowView();
+        var wait = WaitUntil(game, today.AddDays(nextPaidDay));
+        Assert.Equal(("Next reward in " + wait, wait, true), (Dailies.ResetText.Value, Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
+        Dailies.CloseView();
+        var reset = DailyChallengesReset(game, today.AddHours(12));
+        Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay)), reset);
+
+        game.Calendar.Now = today.AddDays(nextPaidDay).AddHours(12);
+        Economy.Visit(game);
+        Assert.NotEmpty(Claim(game).reward.rewardTable);
+        reset = DailyChallengesReset(game, today.AddDays(nextPaidDay).AddHours(12));
+        Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay + 1)), reset);
+    }
+
+    private static string WaitUntil(GameHost game, DateTime midnight)
+    {
+        var left = midnight - game.Calendar.Now.UtcDateTime;
+        return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
+    }
+
+    /// <summary>What the challenges screen says of the daily boards' reset, asked for in the middle of a minute.</summary>
+    private static string DailyChallengesReset(GameHost game, DateTime at)
+    {
+        game.Calendar.Now = at.AddSeconds(30);
+        game.Tap(ElementButtonID.Menu_Challenges_View);
+        game.Run(1);
+        var separator = Scenes.FindAll<ChallengeSeparatorElement>()
+            .Single(separator => separator.LevelsTiedToSeparator.Exists(level => level.DB_ID == LevelIds.DailyOneTry));
+        game.Calendar.Now = at.AddSeconds(30);
+        return separator.ResetElement.ValueText;
     }
 
     private static List<RewardObject> Doubled(BaseReward reward) =>

@@ -148,6 +148,34 @@ public sealed class ChallengeTests
         Assert.Equal(("Claimed", true), (tile.lockedText.Value, tile.claimButton.IsDisabled));
     }
 
+    /// <summary>
+    /// The seasons follow the account's day, as its boards do, so a clock set back shows the season that was claimed; only once the
+    /// account has moved on to an earlier date does an earlier season show, and its prize waits for a win in it.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(70)]
+    public void A_claimed_season_prize_stays_claimed_with_the_clock_set_back(int days)
+    {
+        using var game = MenuPlay.AtHome();
+        var level = MonthlyPrize().Level;
+        Score(game, level.DB_ID, -90);
+        Revisit(game);
+        game.Tap(MonthlyPrize().claimButton);
+        game.Tap(game.Shown<LootReceivedSplash>(), "Claim");
+        game.Run(4);
+        var claimed = (MonthlySeason(), "Claimed", true);
+
+        game.Calendar.Now -= TimeSpan.FromDays(days);
+        Revisit(game);
+        Assert.Equal(claimed, (MonthlySeason(), MonthlyPrize().lockedText.Value, MonthlyPrize().claimButton.IsDisabled));
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Revisit(game);
+        Assert.NotEqual(claimed.Item1, MonthlySeason());
+        Assert.Equal(($"Complete {level.Name}", true), (MonthlyPrize().lockedText.Value, MonthlyPrize().claimButton.IsDisabled));
+    }
+
     [Fact]
     public void Each_claim_of_a_ranked_reward_raises_the_levels_meta_tier_and_keeps_the_row_standing()
     {
@@ -215,6 +243,20 @@ public sealed class ChallengeTests
             : row.LevelSchema.resetInterval == ResetInterval.Weekly ? screen.WeeklyContainer : screen.DailyContainer,
             row.Object.Parent));
         Assert.Equal(LevelCatalogue.Challenges.Count, screen.ListElements.Count);
+    }
+
+    private static ChallengeRewardElement MonthlyPrize() =>
+        Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.rewardTag == LevelMetaTags.Monthly_Seasonal && tile.rewardsNumber == 1);
+
+    private static string MonthlySeason() =>
+        Scenes.FindAll<ChallengeCategoryHeader>().Single(header => header.levelMetaTag == LevelMetaTags.Monthly_Seasonal).seasonNumberText.Value;
+
+    /// <summary>Goes back to the menu, as a new start does, and opens the challenges.</summary>
+    private static void Revisit(GameHost game)
+    {
+        game.OpenMenu();
+        game.Run(3);
+        OpenChallenges(game);
     }
 
     private static ChallengeView OpenChallenges(GameHost game)

@@ -75,7 +75,7 @@ public class BackendManager : Singleton<BackendManager>
 
     public void FetchPlayerInventory() => Backend.GetInventory(Reached<InventoryResult>(inventory =>
     {
-        onUserWalletReceived?.Invoke(inventory.Balances, Clock.Now.Date.AddDays(1));
+        onUserWalletReceived?.Invoke(inventory.Balances, inventory.NextRefill);
         onUserInventoryReceived?.Invoke(inventory.Items);
     }), OnError);
 

@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+
+namespace Halcorn.Services.Tests;
+
+/// <summary>The account's days and the seasons under a clock that is moved ahead, back, and set right again.</summary>
+public sealed class ClockTests : IDisposable
+{
+    private static readonly DateTime Start = new(2026, 3, 25, 12, 0, 0);
+    private static readonly DateOnly FirstWeekOfSeasons = new(2026, 3, 16);
+
+    private readonly ServicesRig _rig = new() { Now = Start };
+
+    public void Dispose() => _rig.Dispose();
+
+    /// <param name="clock">Where the clock stands at each step, in days from the first.</param>
+    /// <param name="pays">Whether the day's reward can be claimed at that step.</param>
+    /// <param name="next">The day, from the first, whose midnight brings the next reward and the daily board's reset.</param>
+    /// <param name="day">The day, from the first, that the account is on: the one that its boards and seasons follow.</param>
+    public sealed record Moves(string Name, int[] clock, bool[] pays, int[] next, int[] day)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Moves> Clocks =>
+    [
+        new("ahead a day", [0, 1, 0, 1, 2], [true, true, false, false, true], [1, 2, 2, 2, 3], [0, 1, 1, 1, 2]),
+        new("back a day", [0, -1, 0, 1], [true, false, false, true], [1, 1, 1, 2], [0, 0, 0, 1]),
+        new("ten years ahead, then right", [0, 3650, 0, 1], [true, true, false, true], [1, 3651, 1, 2], [0, 3650, 3650, 1]),
+        new("back forty days, then right", [0, -40, -39, 1], [true, false, true, true], [1, -39, -38, 2], [0, 0, -39, 1]),
+        new("ahead and back again", [0, 1, 0, 1, 0, 1, 2], [true, true, false, false, false, false, true], [1, 2, 2, 2, 2, 2, 3],
+            [0, 1, 1, 1, 1, 1, 2]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Clocks))]
+    public void NoDayPaysTwiceNothingIsHeldPastTheNextUnpaidDayAndEveryWaitIsTrue(Moves moves)
+    {
+        _rig.Login();
+        for (var step = 0; step < moves.clock.Length; step++)
+        {
+            _rig.Now = Start.AddDays(moves.clock[step]);
+            var claimed = Claim() is null;
+            var midnight = Midnight(moves.next[step]);
+            var board = Board("day1");
+            var seen = (claimed, Inventory().NextRefill, board.NextReset, board.Version, Season());
+            Assert.Equal((moves.pays[step], midnight, midnight, Math.Max(1, moves.day[step] + 1), SeasonOf(moves.day[step])), seen);
+        }
+    }
+
+    [Fact]
+    public void AnAccountThatKeptOnlyItsLatestDayPaysNothingAgainAndIsHeldBackNoLaterThanTomorrow()
+    {
+        _rig.Login();
+        Assert.Null(Claim());
+        _rig.Now = Start.AddDays(3650);
+        Assert.Null(Claim());
+        _rig.Now = Start;
+        ForgetCalendar();
+
+        // The days up to today were paid for, and stay paid for however the clock is set back and forth among them.
+        Assert.NotNull(Claim());
+        Assert.Equal(Midnight(1), Inventory().NextRefill);
+        _rig.Now = Start.AddDays(-2);
+        Assert.NotNull(Claim());
+        _rig.Now = Start.AddDays(-1);
+        Assert.NotNull(Claim());
+
+        _rig.Now = Start.AddDays(1);
+        Assert.Null(Claim());
+    }
+
+    /// <summary>Makes the profile's account as an earlier version kept it, with its latest day and no calendar.</summary>
+    private void ForgetCalendar()
+    {
+        _rig.Restart();
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(_rig.Profile, "services.db"), Pooling = false };
+        using (var connection = new SqliteConnection(settings.ToString()))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DROP TABLE calendar; DROP TABLE counted_days";
+            command.ExecuteNonQuery();
+        }
+
+        _rig.Login();
+    }
+
+    private InventoryResult Inventory() => _rig.Ask<InventoryResult>(_rig.Backend.GetInventory);
+
+    private static DateTime Midnight(int day) => Start.Date.AddDays(day).AddHours(-2);
+
+    private static int SeasonOf(int day) =>
+        Math.Max(1, (DateOnly.FromDateTime(Start).AddDays(day).DayNumber - FirstWeekOfSeasons.DayNumber) / 7 + 1);
+
+    private int Season()
+    {
+        _rig.Services.RemoteConfig.FetchConfigs();
+        _rig.Frame();
+        var json = _rig.Services.RemoteConfig.GetJson("WEEK");
+        return int.Parse(json.Split(':')[1].TrimEnd('}'), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private BackendErrorCode? Claim() => _rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail));
+
+    private LeaderboardResult Board(string name) =>
+        _rig.Ask<LeaderboardResult>((ok, fail) => _rig.Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
+}
