@@ -2,9 +2,10 @@ namespace Keldane.Towers;
 
 /// <summary>
 /// Offers perks after certain waves. A blessing or a devil deal that is due takes the place of the last one. The game stands
-/// still while the offer is open, and goes on at the player's speed once it closes.
+/// still while the offer is open, and goes on at the player's speed once it closes. It waits its turn among the modals, and for the
+/// player to let go of whatever is held.
 /// </summary>
-public sealed class PerkSelectionSplash : SplashView
+public sealed class PerkSelectionSplash : QueuedSplash
 {
     private const int EndlessEveryNthWave = 6;
 
@@ -52,6 +53,7 @@ public sealed class PerkSelectionSplash : SplashView
         base.CloseView();
         Describe(null);
         GiveBackTheSpeed();
+        EndTurn();
     }
 
     public void OnPerkSelected(LevelModifierSchema perk, PerkType type)
@@ -95,7 +97,7 @@ public sealed class PerkSelectionSplash : SplashView
     private void OnWaveCleared(int stars)
     {
         if (!PlayerProgressHandler.HasCompletedTutorial || PerkConfig is not { nthWave: not 0 } || !Perks.HasPerks) return;
-        if ((WaveProvider.GetWaveCounter() - 1) % GetPerksEveryNthWave() == 0) ShowView(0);
+        if ((WaveProvider.GetWaveCounter() - 1) % GetPerksEveryNthWave() == 0) Que();
     }
 
     private void FillOptions()
