@@ -34,6 +34,9 @@ public sealed class PerkSelectionSplash : QueuedSplash
 
     private static PerksHandler Perks => LevelManager.Instance.PerksHandler;
 
+    /// <summary>An offer held back until a drag was let go may find the level lost meanwhile, when a perk has nothing to act on.</summary>
+    public override bool CanBeOpened() => base.CanBeOpened() && GameManager.InstanceOrNull is not { HasGameEnded: true };
+
     public int GetPerksEveryNthWave() =>
         LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
 

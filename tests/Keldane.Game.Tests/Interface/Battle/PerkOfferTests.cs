@@ -102,6 +102,19 @@ public class PerkOfferTests
         Assert.True(Offer.ViewDisplayed);
     }
 
+    [Fact]
+    public void AnOfferHeldBackWhileTheLevelIsLostNeverOpensAndHoldsNothingUp()
+    {
+        using var game = InBattle(DrawnLevelWithPerks);
+        game.Press(OnScreen(FreeTile().Position));
+        ClearAWaveThatEarnsPerks();
+        GameManager.Instance.LevelFail();
+        game.Release();
+        game.Run(3);
+        Assert.False(Offer.ViewDisplayed);
+        Assert.Null(HUDManager.Instance.GUICommandInvoker.CurrentCommand);
+    }
+
     // The offer stops the game, and with it whatever was still counting or flying: none of that may stand frozen on or under it.
     [Fact]
     public void TheOfferOpensWithNoWaveRibbonUnderItAndNoFlyingIconOverIt()
