@@ -53,8 +53,10 @@ internal sealed class PlayCommand : RootCommand
         });
     }
 
+    // The box takes the window's focus, which would end a drag or a press under way, so it waits for the release.
     private static void ShowSavingNotices(GameWindow window)
     {
+        if (Input.FingerCount > 0) return;
         if (Preferences.TakeNotices() is { Count: > 0 } notices) window.ShowMessage(string.Join(NoticeBreak, notices));
     }
 }

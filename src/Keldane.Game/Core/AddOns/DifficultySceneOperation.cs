@@ -19,7 +19,7 @@ public sealed class DifficultySceneOperation() : AddOnSceneOperation(View.Diffic
 
     protected override void OnViewArrived()
     {
-        if (ViewProvider.Get<DifficultySplash>() is { } splash) Core.Promise(ShowDelay, () => splash.ShowView(0));
+        if (ViewProvider.Get<DifficultySplash>() is { } splash) Core.Promise(ShowDelay, splash.Que);
     }
 
     private static void OnViewClosed(string viewId)

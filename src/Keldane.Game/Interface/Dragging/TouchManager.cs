@@ -8,6 +8,10 @@ public sealed class TouchManager : Singleton<TouchManager>
 
     public static bool NoFingersOnScreen => Input.FingerCount == 0;
 
+    /// <summary>A finger is down, or what was dragged has not yet been dropped and answered.</summary>
+    public static bool IsGestureUnderWay =>
+        !NoFingersOnScreen || InstanceOrNull is { IsDragging: true } || BuildingManager.InstanceOrNull is { PlaceHandler.IsDeciding: true };
+
     public List<BaseClickable> ActiveClickables { get; } = [];
     public ElementDraggable? DraggedElement { get; private set; }
 

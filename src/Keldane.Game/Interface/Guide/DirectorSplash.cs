@@ -1,7 +1,7 @@
 namespace Keldane.Interface;
 
 /// <summary>One step of the guide. An action or another splash queues it; its button or a second action completes it.</summary>
-public sealed class DirectorSplash : SplashView, IGUICommand
+public sealed class DirectorSplash : QueuedSplash
 {
     /// <summary>Keeps an action that recurs, such as dragging a spell, from closing it again and so skipping a later step.</summary>
     private bool isCompleted;
@@ -24,24 +24,18 @@ public sealed class DirectorSplash : SplashView, IGUICommand
 
     public override bool CanBeOpened() => true;
 
-    private static GUICommandInvoker Queue => HUDManager.Instance.GUICommandInvoker;
-
-    public void Que() => Queue.AddCommand(this);
-
-    public void Execute()
+    public override void Execute()
     {
         // Done while it waited its turn: showing it now would leave a line up that nothing takes down.
         if (isCompleted)
         {
-            Queue.RunNext();
+            EndTurn();
             return;
         }
 
         if (HUDManager.IsCovered) opening = StartRoutine(ShowOnceUncovered());
         else ShowView(0);
     }
-
-    public void OnEnd() { }
 
     public void QueShowSplash()
     {
@@ -82,7 +76,7 @@ public sealed class DirectorSplash : SplashView, IGUICommand
         onDirectorSplashClosed?.Invoke(directorSplashId);
 
         // A step done before its turn came is not what the queue shows; moving on would put the next one over the one that is.
-        if (Queue.CurrentCommand == this) Queue.RunNext();
+        EndTurn();
     }
 
     protected override void OnStart()

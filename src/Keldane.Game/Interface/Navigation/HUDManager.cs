@@ -29,7 +29,7 @@ public class HUDManager : Singleton<HUDManager>
     public BaseView? CurrentView { get; private set; }
 
     public BaseView? LastView { get; private set; }
-    public GUICommandInvoker GUICommandInvoker { get; } = new();
+    public GUICommandInvoker GUICommandInvoker { get; } = new(() => TouchManager.IsGestureUnderWay);
     public Dictionary<ElementButtonID, IBotInteractable> RegisteredBotInteractables { get; } = [];
 
     public void AddView(BaseView view)
@@ -121,6 +121,10 @@ public class HUDManager : Singleton<HUDManager>
         SetLoadingViews(visible: true);
         NavigationManager.onSceneNavigate += OnNavigation;
     }
+
+    // A modal that opened under a gesture would take its release or stop the game before its drop was answered, and lose what the
+    // player began; the queue holds back until the gesture is over, and goes on here, after the frame's drop has been handled.
+    protected override void OnLateUpdate() => GUICommandInvoker.ShowWaiting();
 
     protected override void OnDisable()
     {

@@ -25,7 +25,7 @@ public class HUDMenuManager : HUDManager
         var splash = ViewProvider.Get<DifficultySplash>();
         Core.Promise(DifficultySplashDelay, () =>
         {
-            if (splash.Exists()) splash.ShowView(0);
+            if (splash.Exists()) splash.Que();
         });
     }
 

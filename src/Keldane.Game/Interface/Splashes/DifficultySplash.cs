@@ -1,7 +1,7 @@
 namespace Keldane.Interface;
 
 /// <summary>Lets the player choose a difficulty. Closing it without claiming one stores nothing.</summary>
-public sealed class DifficultySplash : SplashView
+public sealed class DifficultySplash : QueuedSplash
 {
     public required Text PerkTitle { get; init; }
     public required Text PerkDescription { get; init; }
@@ -33,6 +33,7 @@ public sealed class DifficultySplash : SplashView
         base.CloseView();
         Describe("", "");
         DifficultyToSet = null;
+        EndTurn();
     }
 
     public void OnDifficultySelected(DifficultySchema difficulty)

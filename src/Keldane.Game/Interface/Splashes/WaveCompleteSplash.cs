@@ -23,25 +23,25 @@ public sealed class WaveCompleteSplash : SplashView
     {
         base.OnEnable();
         ServiceExtensions.Get<WavesService>().onWaveCleared += OnWaveCleared;
-        onViewOpened += GiveWayToTheOffer;
+        TimeManager.onGameTimeSpeedChanged += GiveWayWhenTheGameStops;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         ServiceExtensions.Get<WavesService>().onWaveCleared -= OnWaveCleared;
-        onViewOpened -= GiveWayToTheOffer;
+        TimeManager.onGameTimeSpeedChanged -= GiveWayWhenTheGameStops;
     }
 
     /// <summary>
-    /// The perk offer stops the game, and with it this count, which would stand at nought under the offer until it closed.
-    /// The wallet pays the wave whether or not it is shown.
+    /// What stops the game (the pause, the perk offer) stops this count and the close that follows it, which would stand frozen on the
+    /// screen until the game went on. The wallet pays the wave whether or not it is shown.
     /// </summary>
-    private static bool IsOfferOpen => ViewProvider.Get<PerkSelectionSplash>() is { ViewDisplayed: true };
+    private static bool IsGameStopped => TimeManager.InstanceOrNull is { GameTimeSpeedType: GameTimeType.Paused };
 
-    private void GiveWayToTheOffer(BaseView view)
+    private void GiveWayWhenTheGameStops(GameTimeType speed)
     {
-        if (view is PerkSelectionSplash && ViewDisplayed) CloseView();
+        if (speed == GameTimeType.Paused && ViewDisplayed) CloseView();
     }
 
     private void OnWaveCleared(int stars)
@@ -50,7 +50,7 @@ public sealed class WaveCompleteSplash : SplashView
         var wave = WaveProvider.GetWaveCounter() - 1;
         TitleText.Value =
             LevelProvider.IsEndless() ? $"Wave {wave}" : $"Wave {wave} / {LevelProvider.GetCurrentSettings().WavesCount} Completed";
-        if (IsOfferOpen) return;
+        if (IsGameStopped) return;
 
         RewardAmountText.Value = "0";
         Tween.Count(0, CrystalsAwarded, CountSeconds, amount => RewardAmountText.Value = $"{amount}")

@@ -2,9 +2,10 @@ namespace Keldane.Towers;
 
 /// <summary>
 /// Offers perks after certain waves. A blessing or a devil deal that is due takes the place of the last one. The game stands
-/// still while the offer is open, and goes on at the player's speed once it closes.
+/// still while the offer is open, and goes on at the player's speed once it closes. It waits its turn among the modals, and for the
+/// player to let go of whatever is held.
 /// </summary>
-public sealed class PerkSelectionSplash : SplashView
+public sealed class PerkSelectionSplash : QueuedSplash
 {
     private const int EndlessEveryNthWave = 6;
 
@@ -33,6 +34,9 @@ public sealed class PerkSelectionSplash : SplashView
 
     private static PerksHandler Perks => LevelManager.Instance.PerksHandler;
 
+    /// <summary>An offer held back until a drag was let go may find the level lost meanwhile, when a perk has nothing to act on.</summary>
+    public override bool CanBeOpened() => base.CanBeOpened() && GameManager.InstanceOrNull is not { HasGameEnded: true };
+
     public int GetPerksEveryNthWave() =>
         LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
 
@@ -52,6 +56,7 @@ public sealed class PerkSelectionSplash : SplashView
         base.CloseView();
         Describe(null);
         GiveBackTheSpeed();
+        EndTurn();
     }
 
     public void OnPerkSelected(LevelModifierSchema perk, PerkType type)
@@ -95,7 +100,7 @@ public sealed class PerkSelectionSplash : SplashView
     private void OnWaveCleared(int stars)
     {
         if (!PlayerProgressHandler.HasCompletedTutorial || PerkConfig is not { nthWave: not 0 } || !Perks.HasPerks) return;
-        if ((WaveProvider.GetWaveCounter() - 1) % GetPerksEveryNthWave() == 0) ShowView(0);
+        if ((WaveProvider.GetWaveCounter() - 1) % GetPerksEveryNthWave() == 0) Que();
     }
 
     private void FillOptions()

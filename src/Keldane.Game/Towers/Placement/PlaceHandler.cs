@@ -16,6 +16,9 @@ public sealed class PlaceHandler(Component host, NavAgent pathChecker, SceneObje
     public MazeStructure MazeStructure { get; private set; } = MazeStructure.Empty;
     public bool IsMapWithPortals { get; private set; }
 
+    /// <summary>A request to build has not had its answer yet.</summary>
+    public bool IsDeciding => waiting.Count > 0;
+
     private IEnumerable<WayPoint> NumberedWayPoints => MazeStructure.WayPoints.Where(wayPoint => wayPoint.Order > 0);
     private Vector3 End => MazeStructure.EndPosition.Position;
 

@@ -7,6 +7,10 @@ public class PerkOfferTests
     private static readonly string LevelWithPerks =
         LevelCatalogue.Grasslands.All.Last(level => level.mapSettings.PerksConfig is { nthWave: > 1 }).DB_ID;
 
+    /// <summary>One with suggested tiles to build on, which a generated map has not.</summary>
+    private static readonly string DrawnLevelWithPerks =
+        LevelCatalogue.Grasslands.All.First(level => level.mapSettings.PerksConfig is { nthWave: > 1 }).DB_ID;
+
     private static SceneObject Controls => Sketch.Gui.Child("MainHUD/Controls");
     private static PerkSelectionSplash Offer => ViewProvider.Get<PerkSelectionSplash>()!;
     private static int EnemiesOnTheField => EnemyManager.Instance.Enemies.Count;
@@ -47,19 +51,29 @@ public class PerkOfferTests
         Assert.Equal(GameTimeType.Paused, Speed);
     }
 
-    /// <summary>A drag slows the game while it lasts; the offer neither lets it start the game nor gives back its slowness.</summary>
+    /// <summary>
+    /// A card held as the wave is cleared is built where it is let go, and only then does the offer stop the game; the drag's
+    /// slowness goes with the drag, and the speed that the player chose comes back with the claim.
+    /// </summary>
     [Theory, InlineData(false), InlineData(true)]
-    public void ACardDraggedAsTheOfferOpensLeavesTheGameStillAndThePlayersSpeedStands(bool draggedOutFirst)
+    public void ACardHeldAsTheWaveIsClearedIsBuiltBeforeTheOfferOpens(bool draggedOutFirst)
     {
-        using var game = InBattle(LevelWithPerks);
+        using var game = InBattle(DrawnLevelWithPerks);
         game.Click(Controls.Child("Speed"));
-        game.Press(Bar.hotbarTowerElements[0].Object);
+        var tile = FreeTile();
+        var card = CardOf(TowerCatalogue.Arrow);
+        game.Press(card.Object);
         if (draggedOutFirst) DragOut();
         ClearAWaveThatEarnsPerks();
         if (!draggedOutFirst) DragOut();
-        Assert.Equal(GameTimeType.Paused, Speed);
+        game.Run(1);
+        Assert.False(Offer.ViewDisplayed);
+        Assert.Equal(GameTimeType.UltraSlow, Speed);
 
         game.Release();
+        game.Step(2);
+        Assert.True(tile.HasTower);
+        Assert.True(Offer.ViewDisplayed);
         game.Run(5);
         Assert.Equal((GameTimeType.Paused, 0), (Speed, EnemiesOnTheField));
         game.TapWhenReady(Offer.PerkRewardElements[0]);
@@ -68,9 +82,37 @@ public class PerkOfferTests
 
         void DragOut()
         {
-            game.MoveTo(Display.ReferenceSize / 2);
+            game.MoveTo(OnScreen(tile.Position));
             game.Step(2);
         }
+    }
+
+    /// <summary>A press that is not a drag holds the offer back too, since the offer would take its release.</summary>
+    [Fact]
+    public void APressHeldOnTheFieldHoldsTheOfferBackUntilItIsLetGo()
+    {
+        using var game = InBattle(DrawnLevelWithPerks);
+        game.Press(OnScreen(FreeTile().Position));
+        ClearAWaveThatEarnsPerks();
+        game.Run(1);
+        Assert.False(Offer.ViewDisplayed);
+
+        game.Release();
+        game.Step(2);
+        Assert.True(Offer.ViewDisplayed);
+    }
+
+    [Fact]
+    public void AnOfferHeldBackWhileTheLevelIsLostNeverOpensAndHoldsNothingUp()
+    {
+        using var game = InBattle(DrawnLevelWithPerks);
+        game.Press(OnScreen(FreeTile().Position));
+        ClearAWaveThatEarnsPerks();
+        GameManager.Instance.LevelFail();
+        game.Release();
+        game.Run(3);
+        Assert.False(Offer.ViewDisplayed);
+        Assert.Null(HUDManager.Instance.GUICommandInvoker.CurrentCommand);
     }
 
     // The offer stops the game, and with it whatever was still counting or flying: none of that may stand frozen on or under it.
