@@ -5,6 +5,7 @@ public sealed class OutsideServices : IDisposable
 {
     private readonly Database _database;
     private readonly HttpGateway? _httpGateway;
+    private readonly EmbeddedBackend _embeddedBackend;
 
     public OutsideServices(OutsideOptions options)
     {
@@ -12,10 +13,9 @@ public sealed class OutsideServices : IDisposable
         Settings = OutsideSettings.Load(options);
         _httpGateway = Settings.GatewayAddress is null ? null : new HttpGateway(options);
         Gateway = _httpGateway is null ? new EmbeddedGateway(_database, options) : _httpGateway;
-        var backend = new EmbeddedBackend(_database, options);
-        Backend = backend;
+        Backend = _embeddedBackend = new EmbeddedBackend(_database, options);
         Cloud = new EmbeddedCloud(options.Post);
-        RemoteConfig = new LocalRemoteConfig(options, backend.CurrentDay);
+        RemoteConfig = new LocalRemoteConfig(options, _embeddedBackend.CurrentDay);
         Analytics = new LocalAnalytics(options);
         Ads = new InstantAdProvider(options.Post);
         Achievements = new SavedAchievements(_database, options);
@@ -47,9 +47,9 @@ public sealed class OutsideServices : IDisposable
     /// <exception cref="IOException">The copy could not be made.</exception>
     public void CopyAccountTo(string folder) => _database.CopyTo(folder);
 
-    /// <summary>Empties the account, so that the next login begins a new one, as in a new profile.</summary>
+    /// <summary>Empties the account and ends its session, so that the next login begins a new one, as in a new profile.</summary>
     /// <exception cref="IOException">The account could not be reached.</exception>
-    public void EraseAccount() => _database.Erase();
+    public void EraseAccount() => _embeddedBackend.Erase();
 
     public void Dispose()
     {

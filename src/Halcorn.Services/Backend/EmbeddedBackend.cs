@@ -36,6 +36,15 @@ internal sealed class EmbeddedBackend : IBackend
             onResult(result);
         });
 
+    /// <inheritdoc cref="OutsideServices.EraseAccount"/>
+    public void Erase()
+    {
+        _database.Erase();
+
+        // A session of an account that is no more would answer every request with a refusal.
+        IsLoggedIn = false;
+    }
+
     public void SetDisplayName(string name, Action onDone, Action<BackendError> onError) => Change(onDone, onError, _ =>
     {
         if (string.IsNullOrWhiteSpace(name))

@@ -30,6 +30,7 @@ internal sealed class WalkoverCommand : UnattendedCommand
 
         if (!run.IsOver) run.GiveUp("the game was closed before the end");
         if (run.Failure is not null) Console.Error.WriteLine($"The run failed: {run.Failure}.");
+        if (run.ProgressCopy is { } copy) Console.WriteLine($"The progress from before the run is kept in {copy}");
         var passed = run.Outcomes.Count(outcome => outcome.Holds);
         var failed = run.Outcomes.Count - passed + (run.Failure is null ? 0 : 1);
         Console.WriteLine($"{passed} passed, {failed} failed");

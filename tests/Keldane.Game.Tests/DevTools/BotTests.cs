@@ -76,7 +76,7 @@ public sealed class BotTests
         });
         var run = new BotRun { Print = _ => { } };
         Scenes.Spawn(nameof(BotRun)).Add(run);
-        game.RunUntil(() => Rows(game.ProfileFolder, "services.db", "balances").Count > 0);
+        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "balances").Count > 0);
 
         game.RunUntil(() => run.IsOver, MenuPatience);
 
@@ -88,10 +88,10 @@ public sealed class BotTests
         Assert.Equal(
             Directory.GetFiles(game.ProfileFolder, "*.db").Select(Path.GetFileName).Order(),
             Directory.GetFiles(copy).Select(Path.GetFileName).Order());
-        Assert.Contains("HIGHEST_UNLOCKED_LEVEL|5", Rows(copy, "preferences.db", "preferences"));
-        Assert.NotEmpty(Rows(copy, "services.db", "balances"));
+        Assert.Contains("HIGHEST_UNLOCKED_LEVEL|5", SavedRows.Of(copy, "preferences.db", "preferences"));
+        Assert.NotEmpty(SavedRows.Of(copy, "services.db", "balances"));
         Assert.Equal(0, WorldProgressHandler.HighestLevel);
-        Assert.Empty(Rows(game.ProfileFolder, "services.db", "account"));
+        Assert.Empty(SavedRows.Of(game.ProfileFolder, "services.db", "account"));
     }
 
     [Fact]
@@ -171,18 +171,6 @@ public sealed class BotTests
 
     /// <summary>A level that the bot plays from its opening modal on.</summary>
     /// <summary>The rows of a table in a saved file, each as its first two columns.</summary>
-    private static List<string> Rows(string folder, string file, string table)
-    {
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, file), Mode = SqliteOpenMode.ReadOnly, Pooling = false };
-        using var connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        using var select = new SqliteCommand($"SELECT * FROM {table}", connection);
-        using var reader = select.ExecuteReader();
-        var rows = new List<string>();
-        while (reader.Read()) rows.Add($"{reader.GetValue(0)}|{reader.GetValue(1)}");
-        return rows;
-    }
-
     private static GameHost WithBotIn(string levelId, Action? prepare = null) => GameHost.Started(game =>
     {
         KeldaneGame.SkipTutorial();

@@ -28,6 +28,35 @@ public sealed class WalkoverTests
     }
 
     [Fact]
+    public void A_lent_profile_has_both_stores_set_aside_before_the_first_trial_wipes_it_and_both_then_start_alike()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = 5;
+            game.OpenMenu();
+        });
+        game.RunUntil(() => Outside.Services.Backend.IsLoggedIn);
+        Outside.Services.Backend.SetDisplayName("Lent", () => { }, error => throw new InvalidOperationException(error.Message));
+        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "account").Exists(row => row.EndsWith("|Lent")));
+        WalkoverTrial[] trials = [new(LevelCatalogue.Grasslands[3], WalkoverArmy.Plain)];
+        var run = Scenes.Spawn(nameof(WalkoverRun))
+            .Add(new WalkoverRun { Trials = trials, PrepareProfile = KeldaneGame.SkipTutorial, Report = _ => { } });
+
+        game.RunUntil(() => run.IsOver, withinSeconds: 3600);
+
+        Assert.True(run.Failure is null, run.Failure);
+        var copy = Assert.IsType<string>(run.ProgressCopy);
+        Assert.Equal(game.ProfileFolder, Path.GetDirectoryName(copy));
+        Assert.StartsWith("progress-before-walkover-", Path.GetFileName(copy));
+        Assert.Contains("HIGHEST_UNLOCKED_LEVEL|5", SavedRows.Of(copy, "preferences.db", "preferences"));
+        Assert.Contains(SavedRows.Of(copy, "services.db", "account"), row => row.EndsWith("|Lent"));
+
+        // The trial played on an account begun afresh, as its progress was.
+        Assert.DoesNotContain(SavedRows.Of(game.ProfileFolder, "services.db", "account"), row => row.EndsWith("|Lent"));
+    }
+
+    [Fact]
     public void Plain_towers_are_tried_from_the_third_campaign_level_and_a_fresh_profile_from_the_third_world()
     {
         LevelSchema Level(string id, int number, WorldTypes world) => new() { DB_ID = id, LevelNUmber = number, connectedToWorld = world };

@@ -1,8 +1,10 @@
+using Halcorn.Files;
+
 namespace Keldane.DevTools;
 
 /// <summary>
 /// Plays each trial in a real level, on a profile wiped before every one, so that no reward of an earlier trial makes a later army
-/// stronger. A trial passes when its army loses.
+/// stronger. A trial passes when its army loses. A lent profile has its progress set aside before the first wipe.
 /// </summary>
 public sealed class WalkoverRun : Component
 {
@@ -27,6 +29,9 @@ public sealed class WalkoverRun : Component
     private Queue<WalkoverTrial> Waiting => field ??= new(Trials);
 
     public bool IsOver { get; private set; }
+
+    /// <summary>Where the progress of a lent profile was copied before the first trial wiped it; null for the run's own profile.</summary>
+    public string? ProgressCopy { get; private set; }
 
     /// <summary>Why the run could not play every trial; null while all is well.</summary>
     public string? Failure { get; private set; }
@@ -70,6 +75,7 @@ public sealed class WalkoverRun : Component
             return;
         }
 
+        if (Outcomes.Count == 0 && !TrySetProfileAside()) return;
         Store.DeleteAll();
         PrepareProfile();
         foreach (var action in Enum.GetValues<DirectorActions>()) action.SetCompleted();
@@ -77,6 +83,20 @@ public sealed class WalkoverRun : Component
         LevelLoadingHandler.StoredLevelID = current.Level.DB_ID;
         (isBetweenTrials, startedAt) = (false, Clock.Time);
         Scenes.Load(SceneNames.Level);
+    }
+
+    private bool TrySetProfileAside()
+    {
+        try
+        {
+            ProgressCopy = LentProfile.SetAsideAndEraseAccount("walkover");
+            return true;
+        }
+        catch (Exception error) when (StorageFailure.Is(error))
+        {
+            End($"the profile's progress could not be set aside, so it was left as it was ({error.Message})");
+            return false;
+        }
     }
 
     private void OnGameStateChanged(GameManager.InGameState state)

@@ -8,8 +8,6 @@ namespace Keldane.DevTools;
 /// </summary>
 public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
 {
-    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(10);
-
     /// <summary>Raised as the profile is wiped, with the folder that holds the progress from before, or null for a throw-away profile.</summary>
     public static event Action<string?>? onGameReset;
 
@@ -25,10 +23,7 @@ public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
         string? copy;
         try
         {
-            copy = SetProgressAside();
-
-            // The account goes first: should it fail, the progress is still whole, and the two still agree.
-            Outside.Services.EraseAccount();
+            copy = LentProfile.SetAsideAndEraseAccount("bot-reset");
         }
         catch (Exception error) when (StorageFailure.Is(error))
         {
@@ -41,15 +36,5 @@ public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
         Store.DeleteAll();
         BotPlayer.IsActive = true;
         NavigationManager.LoadScene(SceneNames.Landing);
-    }
-
-    /// <returns>The folder in the profile that holds both stores' files as they were, or null when the profile is the run's own.</returns>
-    private static string? SetProgressAside()
-    {
-        if (Device.IsThrowAwayProfile) return null;
-        var folder = Path.Combine(Device.ProfileFolder, $"progress-before-bot-reset-{Clock.UtcNow:yyyy-MM-dd-HHmmss}");
-        Preferences.CopyTo(folder, SavePatience);
-        Outside.Services.CopyAccountTo(folder);
-        return folder;
     }
 }
