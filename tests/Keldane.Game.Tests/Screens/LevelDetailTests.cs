@@ -62,7 +62,7 @@ public sealed class LevelDetailTests
         var detail = OpenNextLevel(game);
         Outside.Services.Backend.SubmitStatistic("LEVEL_GRASSLANDS_1_ENDLESS", 25, () => { }, _ => game.Fail("Refused"));
         var board = detail.Require<LevelLeaderboardPartial>();
-        board.OnClick_TabButtonClicked(LevelLeaderboardPartial.Endless);
+        board.OnClick_TabButtonClicked(LeaderboardNames.Endless);
         board.OnClick_ShowLeaderboard();
         board.OnClick_ShowLeaderboard();
         game.Run(1);
@@ -71,6 +71,38 @@ public sealed class LevelDetailTests
         board.OnClick_TabButtonClicked("");
         game.Run(1);
         Assert.Equal(["", "You are unranked", ""], board.PlayerListElement.Words());
+    }
+
+    [Fact]
+    public void A_level_whose_waves_never_end_has_one_board_of_waves_whichever_tab_was_last_open()
+    {
+        var level = LevelCatalogue.Endless;
+        using var game = MenuPlay.AtHome();
+        Outside.Services.Backend.SubmitStatistic(level.DB_ID, 14, () => { }, _ => game.Fail("Refused"));
+        LevelManager.Instance.SetAndDisplayLevel(level);
+        var board = game.Shown<SelectedLevelView>().Require<LevelLeaderboardPartial>();
+        board.OnClick_TabButtonClicked(LeaderboardNames.Endless);
+        board.OnClick_ShowLeaderboard();
+        game.Run(1);
+
+        Assert.Equal("14 waves", board.PlayerListElement.PDesc!.PlainText);
+        Assert.Equal(["14 waves"], board.ElementsContainer.GetAllInChildren<LeaderboardListElement>().Select(row => row.PDesc!.PlainText));
+        Assert.False(board.Tabs!.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("", "Win the level to put your time on the board.")]
+    [InlineData(LeaderboardNames.Endless, "Play the level in Endless mode to put your waves on the board.")]
+    public void An_empty_board_says_what_would_put_the_player_on_it_in_its_modes_words(string tab, string hint)
+    {
+        using var game = MenuPlay.AtHome();
+        var board = OpenNextLevel(game).Require<LevelLeaderboardPartial>();
+        board.OnClick_TabButtonClicked(tab);
+        board.OnClick_ShowLeaderboard();
+        game.Run(1);
+
+        Assert.Empty(board.ElementsContainer.GetAllInChildren<LeaderboardListElement>());
+        Assert.Equal(hint, board.EmptyWords!.Hint.PlainText);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public class OutOfReachTests
         var calendar = OpenCalendar(game);
         Assert.StartsWith(Unreachable, calendar.ResetText.PlainText);
         Assert.Equal("OUT OF REACH", calendar.ClaimButton.TitleText);
+        AssertEveryDayShownUnmarked(calendar);
         game.Tap(calendar, "Close");
 
         Directory.Delete(file);
@@ -36,7 +37,9 @@ public class OutOfReachTests
         game.Tap(inbox, "Close");
         Assert.DoesNotContain(Unreachable, MarketTests.Open<InventoryView>(game).Words());
         Assert.NotEmpty(MarketTests.Open<ChallengeView>(game).ListElements);
-        Assert.Equal("x2 CLAIM", OpenCalendar(game).ClaimButton.TitleText);
+        calendar = OpenCalendar(game);
+        Assert.Equal("x2 CLAIM", calendar.ClaimButton.TitleText);
+        Assert.True(calendar.RewardItems[0].SelectedTransform!.IsActiveSelf);
     }
 
     [Fact]
@@ -63,6 +66,18 @@ public class OutOfReachTests
         inbox = OpenInbox(game);
         game.RunUntil(() => SpinWait.SpinUntil(() => inbox.ListElements.Count > 0, millisecondsTimeout: 2));
         Assert.Equal("m1", Assert.Single(inbox.ListElements).InboxMessageUid);
+    }
+
+    // The days and their rewards are the game's own; only which of them is today is the account's, and that is unknown.
+    private static void AssertEveryDayShownUnmarked(DailyRewardsView calendar)
+    {
+        var days = Store.Instance.DailyRewardsStore.All.Where(day => day.Reward.rewardTable.Count > 0).ToList();
+        Assert.Equal(days.Select(day => day.RewardTitle), calendar.RewardItems.Select(tile => tile.Reward!.RewardTitle));
+        Assert.All(calendar.RewardItems, tile =>
+        {
+            Assert.True(tile.Object.Box().IsShown);
+            Assert.False(tile.CheckedTransform!.IsActiveSelf || tile.SelectedTransform!.IsActiveSelf);
+        });
     }
 
     private static InboxView OpenInbox(GameHost game)

@@ -85,16 +85,16 @@ public static class LevelDetailLayout
         var modal = root.Modal("Leaderboard", "Leaderboard", 960, 840);
         var tabs = modal.Body.TabStrip("Tabs");
         var list = modal.Body.ScrollList("Rows");
-        list.EmptyState(Icons.Leaderboard, "No results yet", "Finish the level to put your name on the board.", list.Items());
+        var empty = list.EmptyState(Icons.Leaderboard, "No results yet", "Win the level to put your time on the board.", list.Items());
         var board = root.Add(new LevelLeaderboardPartial
         {
             ElementPrefab = BoardRow, ElementsContainer = list.Items(), ViewContainer = modal.Root.Require<Panel>(),
-            PlayerListElement = MakeBoardRow(modal.Body.AddChild("Player")),
+            PlayerListElement = MakeBoardRow(modal.Body.AddChild("Player")), Tabs = tabs, EmptyWords = EmptyStateWords.From(empty),
         });
 
         // Both tabs show the one list, so their pages are empty.
         tabs.AsTabs(("Normal", "Fastest win", modal.Root.AddChild("Normal")), ("Endless", "Endless", modal.Root.AddChild("Endless")))
-            .onTabOpened += tab => board.OnClick_TabButtonClicked(tab == "Endless" ? LevelLeaderboardPartial.Endless : "");
+            .onTabOpened += tab => board.OnClick_TabButtonClicked(tab == "Endless" ? LeaderboardNames.Endless : "");
         opener.AsButton(board.OnClick_ShowLeaderboard);
         modal.Close.AsButton(board.OnClick_CloseView);
     }

@@ -34,8 +34,11 @@ public sealed class LevelStartSplash : SplashView
         OkButton.IsDisabled = true;
         opening = StartRoutine(ShowOnceUncovered());
         if (WorldsManager.HighestLevel < FetchesScoresFromLevel) return;
-        LeaderboardsProvider.FetchLeaderboardFor(level.DB_ID);
-        LeaderboardsProvider.FetchLeaderboardAroundPlayerFor(level.DB_ID);
+
+        // The board of the mode being played: a win's time read as an endless run's waves would be nonsense.
+        var statistic = LeaderboardNames.Of(level, LevelLoadingHandler.LevelMode);
+        LeaderboardsProvider.FetchLeaderboardFor(statistic);
+        LeaderboardsProvider.FetchLeaderboardAroundPlayerFor(statistic);
     }
 
     public override void CloseView()
@@ -99,6 +102,6 @@ public sealed class LevelStartSplash : SplashView
         Fill(PlayerListElement, entry);
     }
 
-    private static void Fill(LeaderboardListElement row, PlayerLeaderboardEntry entry) =>
-        row.Show(entry, LevelProvider.IsEndless() ? LeaderboardListElement.WavesSuffix : "");
+    private void Fill(LeaderboardListElement row, PlayerLeaderboardEntry entry) =>
+        row.Show(entry, LeaderboardListElement.SuffixFor(CurrentLevel!, LeaderboardNames.SuffixOf(LevelLoadingHandler.LevelMode)));
 }

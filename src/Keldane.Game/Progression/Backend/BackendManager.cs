@@ -47,12 +47,7 @@ public class BackendManager : Singleton<BackendManager>
     private static IBackend Backend => Outside.Services.Backend;
 
     /// <summary>The statistic of the current level in its current mode.</summary>
-    public static string GetLeaderboardName() => LevelProvider.LevelSchema.DB_ID + LevelLoadingHandler.LevelMode switch
-    {
-        LevelModeType.Endless => "_ENDLESS",
-        LevelModeType.HardMode => "_HARDMODE",
-        _ => "",
-    };
+    public static string GetLeaderboardName() => LeaderboardNames.Of(LevelProvider.LevelSchema, LevelLoadingHandler.LevelMode);
 
     public void Login() =>
         Backend.Login(

@@ -33,8 +33,10 @@ public class DailyRewardElement : ElementItem, IPressListener
 
     public void UpdateUI()
     {
-        var isPast = DayNumber < LoginCount;
-        var isClaimable = DayNumber == LoginCount && StatsManager.DailyRewardToken.Value > 0;
+        // While the account cannot be reached, which day is today is unknown, so no day is marked as taken or as today's.
+        var isDayKnown = !BackendManager.IsOutOfReach;
+        var isPast = isDayKnown && DayNumber < LoginCount;
+        var isClaimable = isDayKnown && DayNumber == LoginCount && StatsManager.DailyRewardToken.Value > 0;
         CheckedTransform?.SetActive(isPast);
         SelectedTransform?.SetActive(isClaimable);
         Icon?.Enabled = !isPast;

@@ -90,6 +90,9 @@ public class DailyRewardsView : BaseView, IGUICommand
     {
         base.OnCreate();
         ClaimButtonPurchaseHandler?.onAffordableStateChanged += isAffordable => ClaimButton.IsDisabled = !isAffordable;
+
+        // The days and what each gives are the game's own, so the calendar is whole before the account tells which day it is.
+        BuildTiles();
     }
 
     protected override void OnEnable()
@@ -144,10 +147,15 @@ public class DailyRewardsView : BaseView, IGUICommand
     private void OnPlayerStatisticsUpdated(List<StatisticValue> values)
     {
         LoginCount = values.Find(value => value.Name == BackendManager.LoginCountStatistic)?.Value ?? LoginCount;
+        BuildTiles();
+        QueueIfDue();
+    }
+
+    private void BuildTiles()
+    {
         foreach (var tile in RewardItems) tile.Object.Destroy();
         RewardItems.Clear();
         foreach (var reward in Store.Instance.DailyRewardsStore.All.Where(day => day.Reward.rewardTable.Count > 0)) AddTile(reward);
-        QueueIfDue();
     }
 
     private void AddTile(DailyReward reward)

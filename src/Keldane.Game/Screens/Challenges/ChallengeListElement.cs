@@ -8,7 +8,6 @@ namespace Keldane.Screens;
 /// </summary>
 public sealed class ChallengeListElement : ElementButton
 {
-    private const string EndlessMark = "ENDLESS";
     private const string WavesSuffix = " <size=\"28\">Waves</size>";
 
     /// <summary>Raised with <see cref="ChallengeState.Completed"/> once the player has a result, else with the board's own state.</summary>
@@ -109,8 +108,9 @@ public sealed class ChallengeListElement : ElementButton
         ChallengesProvider.onChallengeEntryAdded -= OnEntryAdded;
     }
 
+    // The same rule as every other board: a level whose waves never end counts waves, any other the time of a win.
     private static string ResultText(LevelSchema level, string message) =>
-        level.DB_ID.Contains(EndlessMark, StringComparison.Ordinal) ? message + WavesSuffix : RankedScore.TimeText(message);
+        level.waveType == WaveType.Endless ? message + WavesSuffix : RankedScore.TimeText(message);
 
     private static string WavesText(LevelSchema level) =>
         level.waveType == WaveType.Endless ? "∞ Waves" : $"{level.mapSettings.WavesCount} Waves";

@@ -3,9 +3,6 @@ namespace Keldane.Screens;
 /// <summary>The top of one of the level's boards, with the player's own place in a row apart.</summary>
 public sealed class LevelLeaderboardPartial : LevelPartial
 {
-    public const string Hardmode = "_HARDMODE";
-    public const string Endless = "_ENDLESS";
-
     private const int TopCount = 50;
 
     /// <summary>Rises with every opening and closing, so that the answer to an earlier request can be told and dropped.</summary>
@@ -16,15 +13,20 @@ public sealed class LevelLeaderboardPartial : LevelPartial
     public required Panel ViewContainer { get; init; }
     public required LeaderboardListElement PlayerListElement { get; init; }
 
+    /// <summary>The tabs of the modes, which a level whose waves never end does not have: its one board counts waves.</summary>
+    public SceneObject? Tabs { get; init; }
+
+    /// <summary>The words over an empty board, which tell what would put the player on it, or that the account does not answer.</summary>
+    public EmptyStateWords? EmptyWords { get; init; }
+
     /// <summary>The suffix of the statistic on show.</summary>
     public string LeaderboardType { get; private set; } = "";
 
     private TileList<LeaderboardListElement> ElementsCreated { get; } = new();
 
-    private string ScoreSuffix =>
-        SelectedLevel?.waveType == WaveType.Endless || LeaderboardType == Endless ? LeaderboardListElement.WavesSuffix
-        : LeaderboardType == Hardmode ? LeaderboardListElement.TiersSuffix
-        : "";
+    private string ScoreSuffix => SelectedLevel is { } level ? LeaderboardListElement.SuffixFor(level, LeaderboardType) : "";
+
+    private bool HasOnlyEndlessBoard => SelectedLevel?.waveType == WaveType.Endless;
 
     public void OnClick_ShowLeaderboard()
     {
@@ -33,7 +35,8 @@ public sealed class LevelLeaderboardPartial : LevelPartial
         Reset();
         ViewContainer.Show();
 
-        var statistic = SelectedLevel.DB_ID + LeaderboardType;
+        Tabs?.SetActive(!HasOnlyEndlessBoard);
+        var statistic = HasOnlyEndlessBoard ? SelectedLevel.DB_ID : SelectedLevel.DB_ID + LeaderboardType;
         BackendManager.Instance.GetLeaderboardAroundPlayer(statistic, IfStillWanted(OnGetLeaderboardAroundSuccess), BackendManager.NeighbourCount);
         BackendManager.Instance.GetLeaderboard(statistic, IfStillWanted(OnGetLeaderboardSuccess), TopCount);
     }
@@ -59,6 +62,17 @@ public sealed class LevelLeaderboardPartial : LevelPartial
         // An account that does not answer has a place on the board that is unknown, not none.
         if (BackendManager.IsOutOfReach) PlayerListElement.ShowOutOfReach();
         else PlayerListElement.ShowUnranked();
+        SayWhyEmpty();
+    }
+
+    private void SayWhyEmpty()
+    {
+        if (BackendManager.IsOutOfReach)
+            EmptyWords?.Say("Your account cannot be reached", "The board appears once it can be. The game keeps trying.");
+        else if (HasOnlyEndlessBoard) EmptyWords?.Say("No runs yet", "Play the level to put your waves on the board.");
+        else if (LeaderboardType == LeaderboardNames.Endless)
+            EmptyWords?.Say("No runs yet", "Play the level in Endless mode to put your waves on the board.");
+        else EmptyWords?.Say("No results yet", "Win the level to put your time on the board.");
     }
 
     private Action<LeaderboardResult> IfStillWanted(Action<LeaderboardResult> use)

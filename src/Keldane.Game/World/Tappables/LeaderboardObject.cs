@@ -12,11 +12,12 @@ public sealed class LeaderboardObject : InteractableObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        var levelId = LevelProvider.LevelSchema.DB_ID;
-        if (LeaderboardsProvider.GetEntriesFor(levelId) is { } entries) ShowBoard(levelId, entries);
+        // The board of the mode being played, as the level's opening fetched it.
+        var statistic = BackendManager.GetLeaderboardName();
+        if (LeaderboardsProvider.GetEntriesFor(statistic) is { } entries) ShowBoard(statistic, entries);
         else LeaderboardsProvider.onLeaderboardUpdated += ShowBoard;
 
-        if (LeaderboardsProvider.PlayerLeaderboardEntry is { } own) ShowPlayer(own);
+        if (LeaderboardsProvider.GetPlayerEntryFor(statistic) is { } own) ShowPlayer(own);
         else LeaderboardsProvider.onPlayerEntryUpdated += ShowPlayer;
     }
 
@@ -31,6 +32,8 @@ public sealed class LeaderboardObject : InteractableObject
 
     private void ShowBoard(string levelId, List<PlayerLeaderboardEntry> entries)
     {
+        // An empty board keeps the words it was made with, which say that nobody has a score yet.
+        if (entries.Count == 0) return;
         var lines = entries.Take(EntryCount).Select(entry => $"#{entry.Position + 1} - {NameOf(entry).WithColour(LogColours.Green)}");
         LeaderboardText?.Value = string.Join('\n', [$"Top {EntryCount} Players\n", .. lines]);
     }

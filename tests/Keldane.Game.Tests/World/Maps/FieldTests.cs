@@ -154,7 +154,7 @@ public sealed class FieldTests
     {
         using var game = Open(Small);
         PlayerLeaderboardEntry rogue = new() { Position = 0, DisplayName = "<size=\"0\">Rogue" };
-        (LeaderboardsProvider.LeaderboardsDictionary[LevelId], LeaderboardsProvider.PlayerLeaderboardEntry) = ([rogue], rogue);
+        (LeaderboardsProvider.LeaderboardsDictionary[LevelId], LeaderboardsProvider.PlayerEntries[LevelId]) = ([rogue], rogue);
 
         var board = Signs.Leaderboard.Instantiate().Require<LeaderboardObject>();
         Assert.Equal($"Top 3 Players\n\n#1 - {rogue.DisplayName}", board.LeaderboardText!.PlainText);
