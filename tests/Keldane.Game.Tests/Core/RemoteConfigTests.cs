@@ -46,7 +46,8 @@ public sealed class RemoteConfigTests
     [InlineData("\"seasonNumber\": -3, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber -3")]
     [InlineData("\"seasonNumber\": 2000000, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 2000000")]
     [InlineData("\"seasonNumber\": OWN, \"levelModifiers\": ELEVEN", "levelModifiers 11")]
-    [InlineData("\"seasonNumber\": 2147483648, \"levelModifiers\": ELEVEN", "$.seasonNumber")]
+    [InlineData("\"seasonNumber\": 2147483648, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 2147483648")]
+    [InlineData("\"seasonNumber\": 1.5, \"levelModifiers\": OWN_MODIFIERS", "seasonNumber 1.5")]
     public void SeasonNumbersThatTheGameCannotUseGiveWayToTheDatesSeason(string members, string refused)
     {
         using var game = new GameHost();

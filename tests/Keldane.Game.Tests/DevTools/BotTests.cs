@@ -111,6 +111,20 @@ public sealed class BotTests
         Assert.NotEmpty(TowersProvider.BuiltTowers());
     }
 
+    [Fact]
+    public void With_crystals_only_for_the_cheapest_tower_of_the_loadout_the_bot_builds_it_and_the_waves_start()
+    {
+        using var game = WithBotIn("LEVEL_GRASSLANDS_2");
+        var cheapest = Store.Instance.TowerStore.Loadout.Min(tower => tower.Interface.BuildCost);
+        Assert.Contains(Store.Instance.TowerStore.Loadout, tower => tower.Interface.BuildCost > cheapest);
+        game.RunUntil(() => StatsManager.Crystals.Value > 0, withinSeconds: 60);
+        StatsManager.Crystals.Value = cheapest;
+
+        game.RunUntil(() => GameManager.Instance.HasWavesBegun, withinSeconds: 600);
+
+        Assert.Single(TowersProvider.BuiltTowers());
+    }
+
     [Theory]
     [InlineData(120, new[] { 50, 80 }, 1, 0, "50 50|80")]
     [InlineData(0, new[] { 0 }, 3, 1, "0 0")]

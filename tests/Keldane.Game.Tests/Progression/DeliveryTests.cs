@@ -75,6 +75,34 @@ public sealed class DeliveryTests : IDisposable
         Assert.Empty(OwedGoods.All);
     }
 
+    /// <summary>
+    /// A tower crate opened and left on the screen gives the tower that it showed: at the close, or, after a kill, when it is
+    /// opened again.
+    /// </summary>
+    [Theory]
+    [InlineData(Ending.Closed)]
+    [InlineData(Ending.Killed)]
+    public void AnOpenedTowerCrateGivesTheTowerThatItShowedHoweverTheGameEnds(Ending ending)
+    {
+        var owned = Store.Instance.TowerStore.Unlocked.Count;
+        InventoryManager.AddItemToInventory(ItemCatalogue.TowerCrate);
+        ItemCatalogue.TowerCrate.Interface.Claim();
+        var drawn = Assert.Single(TowersOnShow());
+
+        game.SeedNextStart(2);
+        StartAgain(ending);
+        if (ending == Ending.Killed)
+        {
+            ItemCatalogue.TowerCrate.Interface.Claim();
+            Assert.Equal(drawn, Assert.Single(TowersOnShow()));
+            ClaimLoot();
+        }
+
+        Assert.Equal(owned + 1, Store.Instance.TowerStore.Unlocked.Count);
+        Assert.True(Store.Instance.TowerStore.towerSchemas.Single(tower => tower.DB_ID == drawn).Interface.HasUnlocked);
+        Assert.Equal(0, ItemCatalogue.TowerCrate.Interface.Stacks);
+    }
+
     /// <param name="framesBeforeKill">0 ends the game before the account's answer is seen; none lets it go on.</param>
     [Theory]
     [InlineData(null)]
@@ -333,6 +361,9 @@ public sealed class DeliveryTests : IDisposable
 
     private static List<string> Offered(ChestOpenSplash chest) =>
         [.. chest.TowerRewardElements.Where(tile => tile.Object.IsActive).Select(tile => tile.schema!.DB_ID)];
+
+    private List<string> TowersOnShow() =>
+        [.. game.Shown<LootReceivedSplash>().TowerRewardElements.Where(tile => tile.Object.IsActive).Select(tile => tile.schema!.DB_ID)];
 
     private (string Title, RewardEvent Loot) ClaimLoot()
     {

@@ -55,6 +55,9 @@ public sealed class RewardTests
         """{ "baseExperience": 2147483647, "experiencePerStar": 2147483647, "baseGold": 2147483647, "goldPerStar": 2147483647 }""",
         110, 275, new[] { "baseExperience 2147483647", "experiencePerStar 2147483647", "baseGold 2147483647", "goldPerStar 2147483647" })]
     [InlineData("""{ "baseExperience": 0, "experiencePerStar": 10, "baseGold": 0, "goldPerStar": 5 }""", 15, 30, new string[0])]
+    [InlineData(
+        """{ "baseExperience": 0, "experiencePerStar": 10, "baseGold": 2147483648, "goldPerStar": 5.5 }""", 110, 30,
+        new[] { "baseGold 2147483648", "goldPerStar 5.5" })]
     public void RemoteNumbersThatTheGameCannotUseAreRefusedOneByOne(string numbers, int metal, int experience, string[] refused)
     {
         using var game = new GameHost();

@@ -21,8 +21,8 @@ public static class RemoteLimits
     /// <summary>The levels' own move at 0.4 to 3.3 times the enemies' speed.</summary>
     public static readonly Allowed<float> MoveSpeedFactor = new(0, 10);
 
-    /// <summary>The levels' own have 1 to 18 waves.</summary>
-    public static readonly Allowed<int> Waves = new(0, MostWaves);
+    /// <summary>The levels' own have 1 to 18 waves; a level of none could never send its first.</summary>
+    public static readonly Allowed<int> Waves = new(1, MostWaves);
 
     /// <summary>The waves of one entry: one of none or fewer makes no wave.</summary>
     public static readonly Allowed<int> RepeatTimes = new(int.MinValue, MostWaves);

@@ -6,7 +6,7 @@ namespace Keldane;
 /// Holds the numbers under one key of the remote configuration to what the game can use. The configuration is written by hand and
 /// read as the game's own tables, so a number outside its span is refused, said in the log, and the game's own value kept.
 /// </summary>
-public sealed class RemoteNumbers(string key)
+public sealed class RemoteNumbers(string key, IReadOnlySet<string>? unreadable = null)
 {
     // The same record is read again in every scene and by every screen that shows a season, and one warning for it is enough.
     private static readonly RunLocal<HashSet<string>> Told = new(() => []);
@@ -15,9 +15,13 @@ public sealed class RemoteNumbers(string key)
     public T Checked<T>(string name, T value, Allowed<T> allowed, T own) where T : INumber<T> =>
         Allows(name, value, allowed) ? value : own;
 
-    /// <summary>Whether the value lies within what the game can use; when it does not, the caller keeps its own record.</summary>
+    /// <summary>
+    /// Whether the value lies within what the game can use; when it does not, the caller keeps its own record. The name is the
+    /// number's path in the record; one that was left out as unreadable has been told already and is refused.
+    /// </summary>
     public bool Allows<T>(string name, T value, Allowed<T> allowed) where T : INumber<T>
     {
+        if (unreadable?.Contains(name) == true) return false;
         if (allowed.Holds(value)) return true;
 
         var refused = FormattableString.Invariant($"The remote configuration's {key} {name} {value} is refused");

@@ -42,8 +42,8 @@ public static class SeasonalModifiersHandler
     private static SeasonModifiersDTO? ReadSeason(string? configKey)
     {
         if (configKey is null) return null;
-        if (ConfigDtoHandler.ParseDtoFromRemoteConfig<SeasonModifiersDTO>(configKey) is { } season)
-            return WithUsableNumbers(configKey, season);
+        if (ConfigDtoHandler.Read<SeasonModifiersDTO>(configKey) is { } season)
+            return WithUsableNumbers(configKey, season.Value, season.Check);
 
         // A record that does not parse gives way to the date's own season too; only an empty one takes the season away.
         return Outside.Services.RemoteConfig.GetJson(configKey) == "{}" ? null : OwnSeason(configKey);
@@ -51,9 +51,8 @@ public static class SeasonalModifiersHandler
 
     // The number names the season's claims, so one that no calendar gives is not taken; what the game cannot use gives way to
     // the season that the game itself has for the date.
-    private static SeasonModifiersDTO WithUsableNumbers(string configKey, SeasonModifiersDTO season)
+    private static SeasonModifiersDTO WithUsableNumbers(string configKey, SeasonModifiersDTO season, RemoteNumbers check)
     {
-        var check = new RemoteNumbers(configKey);
         var isNumberUsable = check.Allows(nameof(season.seasonNumber), season.seasonNumber, RemoteLimits.SeasonNumber);
         var areModifiersUsable = MapSettingsConverters.AreUsable(season.levelModifiers, check);
         if (isNumberUsable && areModifiersUsable) return season;

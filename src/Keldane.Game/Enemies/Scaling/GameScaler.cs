@@ -16,7 +16,7 @@ public sealed class GameScaler : Component
     };
 
     public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) => GetBaseMapSettings(
-        PlayableRemoteSettings() is { } remote ? Override(source, remote) : source);
+        PlayableRemoteSettings() is { } remote ? Override(source, remote.Value, remote.Check) : source);
 
     public void OnRemoteConfigsFetched(ConfigResponse response)
     {
@@ -34,19 +34,18 @@ public sealed class GameScaler : Component
     protected override void OnDisable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched -= OnRemoteConfigsFetched;
 
     /// <summary>A record that names no map would leave the level nothing to be played on, so it is as unsound as one that does not parse.</summary>
-    private static MapSettingsDTO? PlayableRemoteSettings()
+    private static RemoteRecord<MapSettingsDTO>? PlayableRemoteSettings()
     {
-        var remote = ConfigDtoHandler.ParseDtoFromRemoteConfig<MapSettingsDTO>(RemoteKey);
-        if (remote is null || !string.IsNullOrEmpty(remote.mapAsset?.id)) return remote;
+        var remote = ConfigDtoHandler.Read<MapSettingsDTO>(RemoteKey);
+        if (remote is null || !string.IsNullOrEmpty(remote.Value.mapAsset?.id)) return remote;
 
         RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: it names no map.");
         return null;
     }
 
     // What the remote record leaves out is overridden too, with nothing; what the game cannot use keeps the level's own.
-    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote)
+    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote, RemoteNumbers check)
     {
-        var check = new RemoteNumbers(RemoteKey);
         var modifiers = MapSettingsConverters.AreUsable(remote.levelModifiers, check) ? remote.levelModifiers ?? [] : null;
         return source with
         {
@@ -60,7 +59,7 @@ public sealed class GameScaler : Component
                 : source.WaveConfigs,
             LevelModifiers = modifiers is null ? source.LevelModifiers : MapSettingsConverters.ConvertToModifierSchemas(modifiers),
             PerksConfig = remote.perkConfig is not { } perks
-                || check.Allows(nameof(perks.everyNthWave), perks.everyNthWave, RemoteLimits.PerkRhythm)
+                || check.Allows($"{nameof(remote.perkConfig)}.{nameof(perks.everyNthWave)}", perks.everyNthWave, RemoteLimits.PerkRhythm)
                     ? MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig)
                     : source.PerksConfig,
             EnemyHealthBonusFactor = check.Checked(

@@ -5,6 +5,9 @@ public static class MapSettingsConverters
 {
     private const int DefaultPerkRhythm = 2;
 
+    /// <summary>Where the waves lie in a remote record, which the checks name with each number.</summary>
+    private const string WavesPath = nameof(MapSettingsDTO.waveConfigs);
+
     public static List<Wave> ConvertToWave(List<WaveDTO>? entries) =>
     [
         .. (entries ?? []).SelectMany(entry => Enumerable.Repeat(entry, Math.Max(entry.repeatTimes, 0))).Select((entry, index) => new Wave
@@ -24,11 +27,13 @@ public static class MapSettingsConverters
     {
         var usable = true;
         var waves = 0;
-        foreach (var entry in entries ?? [])
+        foreach (var (index, entry) in (entries ?? []).Index())
         {
-            usable &= check.Allows(nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
-            usable &= check.Allows(nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
-            if (entry.repeatTimes > 0) usable &= AreUsable(entry.waveFragments ?? [], check);
+            var path = $"{WavesPath}[{index}].";
+            usable &= check.Allows(path + nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
+            usable &= check.Allows(
+                path + nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
+            if (entry.repeatTimes > 0) usable &= AreUsable(entry.waveFragments ?? [], path + nameof(entry.waveFragments), check);
             waves = Amounts.Sum(waves, Math.Max(entry.repeatTimes, 0));
         }
 
@@ -49,16 +54,17 @@ public static class MapSettingsConverters
     public static PerksConfig ConvertToPerkConfig(PerkConfigDTO? config) =>
         new(config is { everyNthWave: not 0 } ? config.everyNthWave : DefaultPerkRhythm);
 
-    private static bool AreUsable(List<WaveFragment> fragments, RemoteNumbers check)
+    private static bool AreUsable(List<WaveFragment> fragments, string fragmentsPath, RemoteNumbers check)
     {
         var usable = true;
         var enemies = 0;
-        foreach (var fragment in fragments)
+        foreach (var (index, fragment) in fragments.Index())
         {
-            usable &= check.Allows(nameof(fragment.fragmentDelay), fragment.fragmentDelay, RemoteLimits.FragmentDelay);
+            var path = $"{fragmentsPath}[{index}].";
+            usable &= check.Allows(path + nameof(fragment.fragmentDelay), fragment.fragmentDelay, RemoteLimits.FragmentDelay);
             foreach (var (name, count) in Counts(fragment))
             {
-                usable &= check.Allows(name, count, RemoteLimits.Enemies);
+                usable &= check.Allows(path + name, count, RemoteLimits.Enemies);
                 enemies = Amounts.Sum(enemies, count);
             }
         }

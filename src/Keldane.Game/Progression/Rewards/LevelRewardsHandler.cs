@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Keldane.Progression;
 
 /// <summary>The reward settings in force for the level being played.</summary>
@@ -135,17 +133,7 @@ public class LevelRewardsHandler : IObserver
 
     private void OnRemoteConfigsFetched(ConfigResponse response)
     {
-        var json = Outside.Services.RemoteConfig.GetJson(RemoteKey);
-        if (json == "{}") return;
-
-        try
-        {
-            if (JsonSerializer.Deserialize<RewardConfigDto>(json) is { } numbers)
-                RewardConfigConverters.ConvertToRewardConfig(numbers, LevelRewardConfig);
-        }
-        catch (JsonException error)
-        {
-            RemoteNumbers.Tell($"The remote configuration's {RemoteKey} is ignored: {error.Message}");
-        }
+        if (ConfigDtoHandler.Read<RewardConfigDto>(RemoteKey) is { } numbers)
+            RewardConfigConverters.ConvertToRewardConfig(numbers.Value, numbers.Check, LevelRewardConfig);
     }
 }

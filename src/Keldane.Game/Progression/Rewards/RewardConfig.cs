@@ -33,9 +33,8 @@ public class RewardConfig : BaseSchema
     private RewardConfigDto Numbers => remote.Value ?? own;
 
     /// <summary>Replaces the four numbers for the rest of the run; one that the game cannot use stays its own.</summary>
-    internal void Override(RewardConfigDto numbers)
+    internal void Override(RewardConfigDto numbers, RemoteNumbers check)
     {
-        var check = new RemoteNumbers(LevelRewardsHandler.RemoteKey);
         var allowed = RemoteLimits.RewardNumber;
         remote.Value = new RewardConfigDto(
             check.Checked(nameof(numbers.baseExperience), numbers.baseExperience, allowed, own.baseExperience),
@@ -50,9 +49,9 @@ public sealed record RewardConfigDto(int baseExperience, int experiencePerStar, 
 
 public static class RewardConfigConverters
 {
-    public static RewardConfig? ConvertToRewardConfig(RewardConfigDto numbers, RewardConfig? config)
+    public static RewardConfig? ConvertToRewardConfig(RewardConfigDto numbers, RemoteNumbers check, RewardConfig? config)
     {
-        config?.Override(numbers);
+        config?.Override(numbers, check);
         return config;
     }
 }

@@ -3,6 +3,9 @@ namespace Keldane.Screens;
 /// <summary>Shows loot and grants it, once, when it is claimed. Loot that arrives in the meantime waits its turn.</summary>
 public sealed class LootReceivedSplash : SplashView
 {
+    /// <summary>The towers of the loot on show, by id, until they are granted.</summary>
+    private const string ShownTowersKey = "LOOT_TOWERS_SHOWN";
+
     private readonly Queue<RewardEvent> waiting = [];
     private LoadingService? loadingService;
 
@@ -91,6 +94,7 @@ public sealed class LootReceivedSplash : SplashView
         loot.reward.Claim();
         loot.claimCallback?.Invoke();
         ItemSchemasToReward.ForEach(InventoryManager.AddTowerToInventory);
+        if (ItemSchemasToReward.Count > 0) Storage.DeleteKey(ShownTowersKey);
         RewardsHandler.KeyChestsOpenedCounter++;
     }
 
@@ -107,8 +111,18 @@ public sealed class LootReceivedSplash : SplashView
         LootElements.Show(lines.FindAll(line => !IsPrimary(line)), FixedTiles.ShowLine);
     }
 
-    private List<TowerSchema> GetPrimaryTowerSchemas(BaseReward reward) =>
-        Math.Min(reward.GetRewardOfType(CurrencyTypes.Tower).Value, TowerRewardElements.Count) is var count and > 0
-            ? [.. Rewards.Utils.GetKeyChestTowerRewards().Shuffle().Take(count)]
-            : [];
+    /// <summary>
+    /// The towers that the loot gives. A draw that was shown and not granted, as when the game was killed with the loot on the
+    /// screen, is drawn again as it was, so that ending the game cannot change the towers that the player has seen.
+    /// </summary>
+    private List<TowerSchema> GetPrimaryTowerSchemas(BaseReward reward)
+    {
+        if (Math.Min(reward.GetRewardOfType(CurrencyTypes.Tower).Value, TowerRewardElements.Count) is not (var count and > 0)) return [];
+        var pool = Rewards.Utils.GetKeyChestTowerRewards();
+        var shown = Storage.GetString(ShownTowersKey).Split(',');
+        List<TowerSchema> kept = [.. shown.Select(id => pool.Find(tower => tower.DB_ID == id)).OfType<TowerSchema>()];
+        List<TowerSchema> drawn = kept.Count == count ? kept : [.. pool.Shuffle().Take(count)];
+        Storage.SetString(ShownTowersKey, string.Join(',', drawn.Select(tower => tower.DB_ID)));
+        return drawn;
+    }
 }

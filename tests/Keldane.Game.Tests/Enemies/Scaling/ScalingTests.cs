@@ -81,6 +81,7 @@ public sealed class ScalingTests
     [InlineData("fragmentDelay", "1000000")]
     [InlineData("everyNthWave", "-2")]
     [InlineData("smallCount", "0", "enemies in a wave 0")]
+    [InlineData("repeatTimes", "0", "waves 0")]
     public void ARemoteNumberThatTheGameCannotUseIsRefusedAndTheLevelsOwnKept(string name, string value, string? refused = null)
     {
         var own = """
@@ -107,11 +108,54 @@ public sealed class ScalingTests
         Assert.Contains(refused ?? $"{name} {value}", warning.Message);
     }
 
+    [Theory]
+    [InlineData("startCrystals", "2147483648", "crystals")]
+    [InlineData("startCrystals", "-2147483649", "crystals")]
+    [InlineData("startCrystals", "2.5", "crystals")]
+    [InlineData("enemyHealthBonusFactor", "1e39", "health")]
+    [InlineData("everyNthWave", "2147483648", "perks")]
+    [InlineData("repeatTimes", "2147483648", "waves")]
+    [InlineData("smallCount", "1.5", "waves")]
+    [InlineData("fragmentDelay", "-1e39", "waves")]
+    [InlineData("enemyConfig", "12", "")]
+    public void ANumberThatCannotBeReadIsRefusedOnItsOwnAndTheRecordsOtherNumbersTaken(string name, string value, string keeps)
+    {
+        var remote = """
+            {
+              "startCrystals": 75, "enemyHealthBonusFactor": 0.5, "enemyMoveSpeedBonusFactor": 2, "mapAsset": { "id": "Maze_Level_1" },
+              "perkConfig": { "everyNthWave": 4 },
+              "waveConfigs": [
+                { "repeatTimes": 2, "healthMultiplierIncrease": 0.1, "enemyConfig": { "id": "Ghosts" },
+                  "waveFragments": [{ "smallCount": 3, "fragmentDelay": 1 }] }
+              ]
+            }
+            """;
+        var hostile = Regex.Replace(remote, '"' + name + "\": (\\{[^}]*\\}|[^,} ]+)", $"\"{name}\": {value}");
+        Assert.NotEqual(remote, hostile);
+        using var drill = new Drill(
+            Drill.Sheet(1) with { PerkEvery = 3 },
+            game => File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "MAP_CONFIG": {{hostile}} }"""));
+
+        const string OwnWave = "0 0 WaveFragment { fragmentDelay = 0, smallCount = 1, mediumCount = 0, bigCount = 0, bossCount = 0 }";
+        const string RemoteFragment = "WaveFragment { fragmentDelay = 1, smallCount = 3, mediumCount = 0, bigCount = 0, bossCount = 0 }";
+        var settings = LevelProvider.GetCurrentSettings();
+        var waves = settings.WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.healthMultiplierIncrease} {string.Join(",", wave.waveFragments)}");
+        Assert.Equal(
+            (keeps == "crystals" ? 200 : 100, keeps == "health" ? 0 : 0.5f, 2f, keeps == "perks" ? 3 : 4,
+                keeps == "waves" ? OwnWave : $"0 0.1 {RemoteFragment}|1 0.1 {RemoteFragment}"),
+            (StatsManager.Crystals.Value, settings.EnemyHealthBonusFactor, settings.EnemyMoveSpeedBonusFactor, settings.PerksConfig.nthWave,
+                string.Join("|", waves)));
+        var warning = Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG"));
+        Assert.Contains($"{name} {value} is refused", warning.Message);
+    }
+
     [Fact]
     public void MoreRemoteModifiersThanTheGameCanUseLeaveTheLevelItsOwn()
     {
         var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
-        using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}] }""");
+        var wave = """{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 1 }] }""";
+        using var drill = WithRemoteSettings(
+            $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}], "waveConfigs": [{{wave}}] }""");
 
         Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
         Assert.Contains("levelModifiers 11", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);

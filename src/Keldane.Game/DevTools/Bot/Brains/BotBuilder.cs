@@ -31,6 +31,7 @@ public sealed class BotBuilder : IObserver
             BuildOrUpgrade();
             yield return Wait.Seconds(1);
         }
+        BuildAnyAffordableIfNoneStands();
         Core.Promise(2, () => ElementButtonID.InGame_Start_Level.ClickInteractable());
 
         while (true)
@@ -54,6 +55,15 @@ public sealed class BotBuilder : IObserver
         ElementButtonID.InGame_Upgrade_View_Upgrade_Tower.ClickInteractable();
         yield return Wait.Seconds(1);
         ElementButtonID.InGame_Upgrade_View_Close.ClickInteractable();
+    }
+
+    // The waves cannot be sent before a tower stands, so with too few crystals for the tower in turn the bot would wait for ever
+    // while a cheaper tower of the loadout could have been built.
+    private void BuildAnyAffordableIfNoneStands()
+    {
+        if (TowersProvider.BuiltRegularTowers().Count > 0 || NextTile is not { } tile) return;
+        if (LoadoutTowers.Find(BuildingManager.CanAfford) is { } affordable)
+            BuildingManager.Instance.BuildTower(new TowerBuildEvent(affordable, tile));
     }
 
     private void BuildOrUpgrade()
