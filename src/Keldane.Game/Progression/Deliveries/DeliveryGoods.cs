@@ -75,7 +75,7 @@ public static class DeliveryGoods
         line.Schema?.typeOfCurrency is CurrencyTypes.ChampionMark or CurrencyTypes.SeasonTrophy or CurrencyTypes.Tower
             or CurrencyTypes.Star
             ? line
-            : line with { Value = line.Value * multiplier };
+            : line with { Value = Amounts.Product(line.Value, multiplier) };
 
     private static RewardObject LineOf(DeliveryLine line) =>
         new(line.Currency?.GetSchema(), line.Value, SchemaReward: ThingOf(line.ThingId));

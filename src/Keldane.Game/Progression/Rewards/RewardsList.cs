@@ -64,7 +64,7 @@ public class RewardsList
         return
         [
             .. RewardObject.MergedByCurrency(lines.Where(line => line.Value > 0 && line.Schema?.typeOfCurrency != CurrencyTypes.Star))
-                .Select(line => line with { Value = line.Value * LevelRewardsHandler.DoubledReward }),
+                .Select(line => line with { Value = Amounts.Product(line.Value, LevelRewardsHandler.DoubledReward) }),
         ];
     }
 
