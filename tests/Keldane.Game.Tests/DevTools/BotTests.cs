@@ -30,6 +30,21 @@ public sealed class BotTests
         Assert.Equal("BOT PLAYER", PlayerInfoHandler.PlayerUsername);
     }
 
+    [Fact]
+    public void After_a_losing_streak_the_bot_answers_the_menus_offer_of_an_easier_difficulty_and_plays_on()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = 3;
+            PlayerProgressHandler.LoosingStreak = 2;
+            BotPlayer.IsActive = true;
+            game.OpenMenu();
+        });
+
+        game.RunUntil(() => GameState.IsInGame, MenuPatience);
+    }
+
     [Theory]
     [InlineData("LEVEL_GRASSLANDS_2", 2, 3, "restart", null)]
     [InlineData("LEVEL_GRASSLANDS_2", 4, 5, "menu", null)]

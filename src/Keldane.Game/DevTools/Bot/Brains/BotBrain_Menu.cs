@@ -6,6 +6,9 @@ public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
     /// <summary>Game seconds in which a chest has opened and shown what it offers.</summary>
     private const float ChestRevealTime = 3.5f;
 
+    /// <summary>Game seconds for which the offer of another difficulty is looked at before it is declined.</summary>
+    private const float DifficultyReadingTime = 1;
+
     private readonly BotProcessInvoker _processInvoker = new();
 
     public override void Activate()
@@ -32,6 +35,13 @@ public sealed class BotBrain_Menu(BotPlayer botPlayer) : BotBrain(botPlayer)
         else if (view is LootReceivedSplash) Press(ElementButtonID.Menu_LootSplash_Claim, 1);
         else if (view is ChestOpenSplash chest) Core.Promise(ChestRevealTime, () => ClaimChest(chest));
         else if (view is UsernameModalView form) GiveName(form);
+        else if (view is DifficultySplash offer) Core.Promise(DifficultyReadingTime, () => Decline(offer));
+    }
+
+    // After a losing streak the menu offers another difficulty, which waits its turn before the level detail; the bot keeps its own.
+    private static void Decline(DifficultySplash offer)
+    {
+        if (offer.Exists() && offer.ViewDisplayed) offer.CloseView();
     }
 
     // A chest that an earlier run paid for opens by itself at the start, with no errand to claim it.
