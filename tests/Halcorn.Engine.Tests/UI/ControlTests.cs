@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halcorn.Engine.UI;
 
 namespace Halcorn.Engine.Tests;
@@ -82,6 +83,24 @@ public sealed class ControlTests : InterfaceTest
         Host.Send(new InputEvent.KeyPressed(Key.Enter));
         Assert.Equal(["b>1234c"], Heard);
         Assert.False(Input.WasPressed(Key.Enter) || Input.IsTyping);
+    }
+
+    [Fact]
+    public void AClickAnywhereOnATextPutsTheCaretBetweenWholeLetters()
+    {
+        const string name = "a👍🏽e\u0301👨‍👩‍👧b";
+        var field = Screen.AddChild("Name").Sized(400, 60).AddTextField();
+        var rect = field.Box.ScreenRect;
+        for (var x = rect.Min.X; x < rect.Max.X; x += 2)
+        {
+            field.Value = name;
+            Host.Click(new Vector2(x, (rect.Min.Y + rect.Max.Y) / 2));
+            Host.Type("|");
+            var typed = field.Value;
+            var at = typed.IndexOf('|');
+            Assert.Equal(name, typed.Remove(at, 1));
+            Assert.Contains(at, StringInfo.ParseCombiningCharacters(name).Append(name.Length));
+        }
     }
 
     [Theory]

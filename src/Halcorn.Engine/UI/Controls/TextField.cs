@@ -94,9 +94,13 @@ public sealed class TextField : Control
     protected override void OnPressed()
     {
         var point = Label.Box.ToLocal(Input.PointerPosition) - TopLeftOf(Label.Box.Rect);
-        var nearest = Label.CaretStops().Index().MinBy(stop => (Math.Abs(stop.Item.Y - point.Y), Math.Abs(stop.Item.X - point.X))).Index;
+        // Only between whole letters: a caret inside a joined emoji or before an accent would split it at the next key.
+        HashSet<int> betweenLetters = [.. StringInfo.ParseCombiningCharacters(Value), Value.Length];
+        var nearest = Label.CaretStops().Index()
+            .Where(stop => betweenLetters.Contains(stop.Index))
+            .MinBy(stop => (Math.Abs(stop.Item.Y - point.Y), Math.Abs(stop.Item.X - point.X))).Index;
         InputSystem.Current.Focus = this;
-        MoveCaret(nearest < Value.Length && char.IsLowSurrogate(Value[nearest]) ? nearest + 1 : nearest);
+        MoveCaret(nearest);
     }
 
     private static Vector2 TopLeftOf(Rect rect) => new(rect.X, rect.Y + rect.Height);
