@@ -33,6 +33,27 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(FirstLevel)]
+    [InlineData("LEVEL_CHALLENGE_1")]
+    [InlineData("LEVEL_CHALLENGE_DAILY_ONE_TRY")]
+    public void A_win_pays_the_metal_and_gems_that_its_tiles_read(string levelId)
+    {
+        using var game = GameHost.InLevel(levelId);
+        var before = (StatsManager.Metals.Get(), StatsManager.Gems.Get());
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        game.Run(1);
+        var success = ViewProvider.Get<LevelSuccessView>()!;
+        var told = (Tile(success.rewardItemsContainer, CurrencyTypes.Metal), Tile(success.rewardItemsContainer, CurrencyTypes.Gem));
+        game.Click(success.nextButtonContainer.Object.Child("Claim"));
+        success.OnClick_OK();
+        game.Run(1);
+
+        Assert.Equal(told, (StatsManager.Metals.Get() - before.Item1, StatsManager.Gems.Get() - before.Item2));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void The_experience_is_shared_among_the_towers_under_the_worlds_cap_and_study_and_the_shop_add_to_a_share(int drillYard)
@@ -198,8 +219,10 @@ public sealed class ResultScreenTests
         return told;
     }
 
-    private static int ExperienceTile(SceneObject tiles) => int.Parse(
-        tiles.GetAllInChildren<LevelRewardElement>().Single(tile => tile.schema is CurrencySchema { typeOfCurrency: CurrencyTypes.Experience }).ValueText,
+    private static int ExperienceTile(SceneObject tiles) => Tile(tiles, CurrencyTypes.Experience);
+
+    private static int Tile(SceneObject tiles, CurrencyTypes currency) => int.Parse(
+        tiles.GetAllInChildren<LevelRewardElement>().SingleOrDefault(tile => tile.schema is CurrencySchema { typeOfCurrency: var shown } && shown == currency)?.ValueText ?? "0",
         CultureInfo.InvariantCulture);
 
     // Shares are worked out in floats along different roads, so they are compared to the hundredth.
