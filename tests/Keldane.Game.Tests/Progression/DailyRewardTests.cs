@@ -86,9 +86,10 @@ public sealed class DailyRewardTests
         Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay + 1)), reset);
     }
 
+    /// <summary>A wait for a day that pays further off than tomorrow is told as a day at most, the longest that a day's wait can be.</summary>
     private static string WaitUntil(GameHost game, DateTime midnight)
     {
-        var left = midnight - game.Calendar.Now.UtcDateTime;
+        var left = TimeSpan.FromTicks(Math.Min((midnight - game.Calendar.Now.UtcDateTime).Ticks, TimeSpan.TicksPerDay));
         return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
     }
 

@@ -13,6 +13,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     /// <summary>A claim has been sent and the account has not yet answered it.</summary>
     private bool isClaiming;
 
+    private Countdown? nextDay;
+
     public required ElementButton ClaimButton { get; init; }
 
     public IsBuyable? ClaimButtonPurchaseHandler { get; init; }
@@ -42,6 +44,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     private const int AdMultiplier = 2;
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
+
+    private const string ClaimableText = "Today's reward is ready to be claimed.";
 
     /// <summary>What the calendar says while the account, which keeps the days and the token, does not answer.</summary>
     private const string OutOfReachText = "Your account cannot be reached, so the day's reward cannot be claimed yet. The game keeps trying.";
@@ -90,6 +94,7 @@ public class DailyRewardsView : BaseView, IGUICommand
     {
         base.OnCreate();
         ClaimButtonPurchaseHandler?.onAffordableStateChanged += isAffordable => ClaimButton.IsDisabled = !isAffordable;
+        nextDay = Countdown.On(Object, ResetInterval.Daily, ShowWait, () => Token.ResetTime);
 
         // The days and what each gives are the game's own, so the calendar is whole before the account tells which day it is.
         BuildTiles();
@@ -173,19 +178,21 @@ public class DailyRewardsView : BaseView, IGUICommand
     private void OnDailyRewardTokensChanged(int amount)
     {
         UpdateBadgeVisibility();
-        var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
-        var isOutOfReach = BackendManager.IsOutOfReach;
-        ResetText.Value = isOutOfReach ? OutOfReachText : "Next reward in " + timeLeft;
 
         // A claim that the account is still answering has already spent the day, so the button waits for its answer.
-        if (!isClaiming)
-        {
-            ClaimButton.ApplyOptions(
-                isOutOfReach ? OutOfReachLook : amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
-        }
-
+        if (!isClaiming && BackendManager.IsOutOfReach) ClaimButton.ApplyOptions(OutOfReachLook);
+        else if (!isClaiming && amount > 0) ClaimButton.ApplyOptions(ReadyLook);
+        nextDay?.Refresh();
         foreach (var tile in RewardItems) tile.UpdateUI();
         QueueIfDue();
+    }
+
+    /// <summary>Tells the wait for the next day, which runs on while the screen is open, unless today's can be claimed.</summary>
+    private void ShowWait(string wait)
+    {
+        var isWaiting = !BackendManager.IsOutOfReach && Token.Value <= 0;
+        ResetText.Value = BackendManager.IsOutOfReach ? OutOfReachText : isWaiting ? "Next reward in " + wait : ClaimableText;
+        if (isWaiting && !isClaiming) ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = wait, IsDisabled = true, Punch = false });
     }
 
     private void OnAdCompleted(bool shouldRewardPlayer)
