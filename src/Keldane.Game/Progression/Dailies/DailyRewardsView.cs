@@ -21,6 +21,11 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public required Text ResetText { get; init; }
 
+    /// <summary>The words over the days, which a tap on a day replaces with all that the day holds.</summary>
+    public Text? HintText { get; init; }
+
+    private string hint = "";
+
     public ElementAdButton? WatchAddButtonElement { get; init; }
 
     public SceneObject? WatchAddInfoElement { get; init; }
@@ -71,6 +76,7 @@ public class DailyRewardsView : BaseView, IGUICommand
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
+        HintText?.Value = hint;
         WatchAddButtonElement?.Object.SetActive(false);
         WatchAddInfoElement?.SetActive(false);
         OnDailyRewardTokensChanged(Token.Value);
@@ -95,6 +101,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         base.OnCreate();
         ClaimButtonPurchaseHandler?.onAffordableStateChanged += isAffordable => ClaimButton.IsDisabled = !isAffordable;
         nextDay = Countdown.On(Object, ResetInterval.Daily, ShowWait, () => Token.ResetTime);
+        hint = HintText?.Value ?? "";
 
         // The days and what each gives are the game's own, so the calendar is whole before the account tells which day it is.
         BuildTiles();
@@ -168,9 +175,15 @@ public class DailyRewardsView : BaseView, IGUICommand
         var tile = rewardItemTemplateReference.Instantiate(rewardItemsContainer).Require<DailyRewardElement>();
         RewardItems.Add(tile);
         (tile.Reward, tile.LoginCount) = (reward, LoginCount);
+        tile.onTapped += ShowDay;
         var first = reward.Reward.rewardTable[0];
         tile.LoadElementContent(
             first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
+    }
+
+    private void ShowDay(DailyRewardElement tile)
+    {
+        if (tile.Reward is { } day) HintText?.Value = $"Day {tile.DayNumber}, {day.RewardTitle}: {day.GetDescription(", ")}";
     }
 
     private void OnReachChanged() => OnDailyRewardTokensChanged(Token.Value);
