@@ -50,7 +50,7 @@ public class BackendManager : Singleton<BackendManager>
 
     private bool isOutOfReach;
 
-    /// <summary>When the account said that its next day pays, and whether it has been asked again since that came.</summary>
+    /// <summary>When the account said that its next day pays; none once it has come and the account has been asked again.</summary>
     private DateTime? nextRefill;
 
     private int jumpsSeen;
