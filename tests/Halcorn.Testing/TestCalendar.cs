@@ -1,13 +1,26 @@
 namespace Halcorn.Testing;
 
-/// <summary>A date that moves only with the frames and when a test moves it. Local time is universal time.</summary>
+/// <summary>
+/// A date that moves only with the frames and when a test moves it. Local time is universal time. Its steady clock moves with
+/// <see cref="Advance"/> alone, so that a test which sets <see cref="Now"/> sets the date as a player sets the machine's clock.
+/// </summary>
 public sealed class TestCalendar : TimeProvider
 {
+    private long steadyTicks;
+
     public DateTimeOffset Now { get; set; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public void Advance(TimeSpan time) => Now += time;
+    public override long GetTimestamp() => steadyTicks;
+
+    public void Advance(TimeSpan time)
+    {
+        Now += time;
+        steadyTicks += time.Ticks;
+    }
 }

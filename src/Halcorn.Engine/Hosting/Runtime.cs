@@ -19,7 +19,7 @@ public sealed class Runtime : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Running = this;
         RunNumber++;
-        Clock.Reset();
+        Clock.Reset(options.Calendar);
         Display.Reset();
         Stage = new Stage();
     }

@@ -27,6 +27,12 @@ public static class Clock
 
     public static DateTime UtcNow => Runtime.Current.Options.Calendar.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// How often in this run the date has moved otherwise than the steady clock has: set by hand, put right, or carried across a
+    /// sleep of the machine. Whatever counts down to a date asks for it again when this changes.
+    /// </summary>
+    public static int DateJumps => dateWatch?.Jumps ?? 0;
+
     // Deadlines are kept in doubles: after some hours of play a float can no longer tell one tick from the next.
     internal static double ExactTime { get; private set; }
     internal static double ExactUnscaledTime { get; private set; }
@@ -34,12 +40,18 @@ public static class Clock
     /// <summary>The frames' lengths as the host measured them, a slow frame counted whole.</summary>
     internal static double ExactRealTime { get; private set; }
 
-    internal static void Reset() =>
+    private static DateWatch? dateWatch;
+
+    internal static void Reset(TimeProvider calendar)
+    {
+        dateWatch = new DateWatch(calendar);
         (TimeScale, ExactTime, ExactUnscaledTime, ExactRealTime, DeltaTime, UnscaledDeltaTime, FrameCount, TickCount) = (1, 0, 0, 0, 0, 0, 0, 0);
+    }
 
     internal static void BeginFrame(float seconds, float realSeconds)
     {
         FrameCount++;
+        dateWatch?.Look();
         ExactRealTime += realSeconds;
         UnscaledDeltaTime = seconds;
         ExactUnscaledTime += seconds;

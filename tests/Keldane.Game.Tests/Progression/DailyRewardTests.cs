@@ -53,6 +53,22 @@ public sealed class DailyRewardTests
         Assert.NotEqual("x2 CLAIM", Dailies.ClaimButton.TitleText);
     }
 
+    [Fact]
+    public void A_tap_on_a_day_shows_all_that_it_holds()
+    {
+        using var game = Economy.InMenu();
+        Dailies.ShowView();
+        game.Run(0.5f);
+        var tile = Dailies.RewardItems[2];
+        game.Click(tile.Object);
+        game.Run(1);
+
+        var day = tile.Reward!;
+        var lines = day.Reward.rewardTable.Select(line => $"+{line.Value} {(line.Schema ?? line.SchemaReward)!.Name}");
+        var told = Dailies.Words().Single(words => words.Contains(day.RewardTitle, StringComparison.Ordinal));
+        Assert.All(lines, line => Assert.Contains(line, told, StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// A day that a clock ahead has paid is not paid again once the clock is set right, but no other day is held back for it, and
     /// the panel and the daily challenges tell the wait until the day that does pay.
@@ -86,9 +102,10 @@ public sealed class DailyRewardTests
         Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay + 1)), reset);
     }
 
+    /// <summary>A wait for a day that pays further off than tomorrow is told as a day at most, the longest that a day's wait can be.</summary>
     private static string WaitUntil(GameHost game, DateTime midnight)
     {
-        var left = midnight - game.Calendar.Now.UtcDateTime;
+        var left = TimeSpan.FromTicks(Math.Min((midnight - game.Calendar.Now.UtcDateTime).Ticks, TimeSpan.TicksPerDay));
         return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
     }
 

@@ -98,7 +98,8 @@ internal static class ChallengeLayout
 
         var separator = heading.Add(new ChallengeSeparatorElement
         {
-            ResetElement = reset, LevelsTiedToSeparator = [.. LevelCatalogue.Challenges.Where(level => BelongsTo(level, title))],
+            ResetElement = reset, Period = interval,
+            LevelsTiedToSeparator = [.. LevelCatalogue.Challenges.Where(level => BelongsTo(level, title))],
         });
         info.AsButton(separator.OnClick_ShowInfo);
         var items = list.AddChild($"{title} levels").Column(Theme.Tight);

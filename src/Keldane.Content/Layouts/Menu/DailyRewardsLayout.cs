@@ -16,14 +16,15 @@ public static class DailyRewardsLayout
     public static DailyRewardsView Add(SceneObject screen)
     {
         var modal = screen.Modal(nameof(DailyRewardsView), "Daily Rewards", width: 1408);
-        modal.Body.Label("Hint", "Come back each day for the next gift. Tap a day to see all that it holds.", Theme.Body);
+        var hint = modal.Body.Label("Hint", "Come back each day for the next gift. Tap a day to see all that it holds.", Theme.Body);
         var days = modal.Body.Well("Days").Height(TileHeight + 2 * Theme.Margin).Row(Theme.Gap, Theme.Margin, Align.Center);
         var reset = modal.Body.Label("Reset", "", Theme.Body with { Color = Theme.Muted }).Height(Theme.Wide);
         var claim = modal.Body.ButtonRow().Button("Claim", "CLAIM", ButtonStyle.Gold).Width(360).AsButton();
 
         var view = modal.Host(new DailyRewardsView
         {
-            ClaimButton = claim, ResetText = reset.Require<Text>(), rewardItemsContainer = days, rewardItemTemplateReference = Tile,
+            ClaimButton = claim, ResetText = reset.Require<Text>(), HintText = hint.Require<Text>(),
+            rewardItemsContainer = days, rewardItemTemplateReference = Tile,
         });
         claim.Does(view.ClaimContents);
         return view;

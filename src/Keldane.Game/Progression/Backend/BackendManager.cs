@@ -29,6 +29,12 @@ public class BackendManager : Singleton<BackendManager>
     public static event Action? onReachChanged;
 
     /// <summary>
+    /// Raised when the account's day may have turned, so that what follows it (boards, seasons) asks again; the wallet and the
+    /// statistics are asked for already.
+    /// </summary>
+    public static event Action? onTodayAsked;
+
+    /// <summary>
     /// Whether the account's last answer was that it cannot be reached. Until one works again, what it holds is unknown, which a
     /// screen must not show as nothing. Each scene asks afresh, so the scene's own manager holds it.
     /// </summary>
@@ -43,6 +49,12 @@ public class BackendManager : Singleton<BackendManager>
     public bool HasLoggedIn { get; private set; }
 
     private bool isOutOfReach;
+
+    /// <summary>When the account said that its next day pays; none once it has come and the account has been asked again.</summary>
+    private DateTime? nextRefill;
+
+    private int jumpsSeen;
+    private long askedOnFrame = -1;
 
     private static IBackend Backend => Outside.Services.Backend;
 
@@ -70,6 +82,7 @@ public class BackendManager : Singleton<BackendManager>
 
     public void FetchPlayerInventory() => Backend.GetInventory(Reached<InventoryResult>(inventory =>
     {
+        nextRefill = inventory.NextRefill;
         onUserWalletReceived?.Invoke(inventory.Balances, inventory.NextRefill);
         onUserInventoryReceived?.Invoke(inventory.Items);
     }), OnError);
@@ -84,6 +97,25 @@ public class BackendManager : Singleton<BackendManager>
             FetchPlayerInventory();
             FetchPlayerStatistics();
         }
+    }
+
+    /// <summary>
+    /// The account's day may have turned: a countdown has run out, the next day's refill has come, or the clock has jumped. Asks
+    /// the account what today holds, once a frame however many ask.
+    /// </summary>
+    public void AskForToday()
+    {
+        if (askedOnFrame == Clock.FrameCount) return;
+        askedOnFrame = Clock.FrameCount;
+        if (!Backend.IsLoggedIn)
+        {
+            if (isOutOfReach) Login();
+            return;
+        }
+
+        FetchPlayerInventory();
+        FetchPlayerStatistics();
+        onTodayAsked?.Invoke();
     }
 
     /// <summary>Spends today's token on the day's reward, which is owed until the loot splash hands it over.</summary>
@@ -135,6 +167,16 @@ public class BackendManager : Singleton<BackendManager>
     }
 
     protected override void OnDisable() => UsernameModalView.onUsernameSubmitted -= OnUsernameSubmitted;
+
+    // Nothing else tells the game that midnight has come, or that the player has set the clock.
+    protected override void OnFrame()
+    {
+        var hasJumped = Clock.DateJumps != jumpsSeen;
+        jumpsSeen = Clock.DateJumps;
+        if (nextRefill is { } refill && refill <= Clock.UtcNow) nextRefill = null;
+        else if (!hasJumped) return;
+        AskForToday();
+    }
 
     // An account out of reach has been told to the player already, and play goes on without it: it is trouble, not a fault.
     private void OnError(BackendError error)

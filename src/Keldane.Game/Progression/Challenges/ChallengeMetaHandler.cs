@@ -21,8 +21,9 @@ public class ChallengeMetaHandler(LevelSchema level) : IObserver
 
     public void Subscribe()
     {
-        onStateChanged?.Invoke(new ChallengeMeta(ChallengeState.Active, "Fetching", NoResult, NoResult, Clock.UtcNow));
+        onStateChanged?.Invoke(new ChallengeMeta(ChallengeState.Active, "Fetching", NoResult, NoResult, Reset: null));
         BackendManager.onLogin += OnLogin;
+        BackendManager.onTodayAsked += OnTodayAsked;
         if (BackendManager.Instance.HasLoggedIn) FetchLeaderboardData();
     }
 
@@ -30,6 +31,7 @@ public class ChallengeMetaHandler(LevelSchema level) : IObserver
     {
         HasReceivedData = false;
         BackendManager.onLogin -= OnLogin;
+        BackendManager.onTodayAsked -= OnTodayAsked;
     }
 
     public void FetchLeaderboardData()
@@ -42,6 +44,13 @@ public class ChallengeMetaHandler(LevelSchema level) : IObserver
 
     private void OnLogin(LoginResult? result) => FetchLeaderboardData();
 
+    // A new day may have started the board over, with a new version and without the player's result.
+    private void OnTodayAsked()
+    {
+        HasReceivedData = false;
+        FetchLeaderboardData();
+    }
+
     private void OnLeaderboardResultReceived(LeaderboardResult result)
     {
         HasReceivedData = true;
@@ -52,13 +61,13 @@ public class ChallengeMetaHandler(LevelSchema level) : IObserver
             Message: entry is null ? NoResult : $"{entry.StatValue}",
             Value: $"v{result.Version}. Ranked",
             Rank: entry is null ? "??" : $"{entry.Position + 1}",
-            Reset: result.NextReset ?? Clock.UtcNow));
+            Reset: result.NextReset));
     }
 }
 
 /// <summary>The player's standing on a ranked level, as texts to show.</summary>
 /// <param name="Message">The score.</param>
 /// <param name="Value">The board's version.</param>
-/// <param name="Reset">When the board starts over, in UTC.</param>
+/// <param name="Reset">When the board starts over, in UTC; none for a board that never does.</param>
 public readonly record struct ChallengeMeta(
     ChallengeMetaHandler.ChallengeState State, string Message, string Value, string Rank, DateTime? Reset);

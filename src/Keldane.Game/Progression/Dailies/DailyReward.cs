@@ -12,7 +12,8 @@ public class DailyReward
 
     public required BaseReward Reward { get; init; }
 
-    public string GetDescription() => string.Join('\n', Reward.rewardTable.Select(Describe));
+    /// <summary>Every line of the reward, one under another unless told what goes between them.</summary>
+    public string GetDescription(string between = "\n") => string.Join(between, Reward.rewardTable.Select(Describe));
 
     private static string Describe(RewardObject line) =>
         $"+{line.Value} {(line.Schema ?? line.SchemaReward)?.Name}".WithColour(LogColours.Green);

@@ -1,8 +1,11 @@
 namespace Keldane.Progression;
 
 /// <summary>The tile of one day on the daily rewards screen.</summary>
-public class DailyRewardElement : ElementItem, IPressListener
+public class DailyRewardElement : ElementItem, IPressListener, IClickListener
 {
+    /// <summary>Raised when the tile is tapped, for the screen to tell all that the day holds.</summary>
+    public event Action<DailyRewardElement>? onTapped;
+
     public DailyReward? Reward { get; set; }
 
     /// <summary>Counted from 1.</summary>
@@ -30,6 +33,9 @@ public class DailyRewardElement : ElementItem, IPressListener
         if (Reward is null) return;
         HUDManager.Instance.ViewTooltip(new TooltipView.TooltipViewData { Title = Reward.RewardTitle, Message = Reward.GetDescription() });
     }
+
+    /// <summary>The tooltip shows only while the tile is held; a tap leaves the day's contents on the screen.</summary>
+    public void OnPointerClick() => onTapped?.Invoke(this);
 
     public void UpdateUI()
     {

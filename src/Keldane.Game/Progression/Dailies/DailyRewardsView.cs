@@ -13,11 +13,18 @@ public class DailyRewardsView : BaseView, IGUICommand
     /// <summary>A claim has been sent and the account has not yet answered it.</summary>
     private bool isClaiming;
 
+    private Countdown? nextDay;
+
     public required ElementButton ClaimButton { get; init; }
 
     public IsBuyable? ClaimButtonPurchaseHandler { get; init; }
 
     public required Text ResetText { get; init; }
+
+    /// <summary>The words over the days, which a tap on a day replaces with all that the day holds.</summary>
+    public Text? HintText { get; init; }
+
+    private string hint = "";
 
     public ElementAdButton? WatchAddButtonElement { get; init; }
 
@@ -43,6 +50,8 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
 
+    private const string ClaimableText = "Today's reward is ready to be claimed.";
+
     /// <summary>What the calendar says while the account, which keeps the days and the token, does not answer.</summary>
     private const string OutOfReachText = "Your account cannot be reached, so the day's reward cannot be claimed yet. The game keeps trying.";
 
@@ -67,6 +76,7 @@ public class DailyRewardsView : BaseView, IGUICommand
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
+        HintText?.Value = hint;
         WatchAddButtonElement?.Object.SetActive(false);
         WatchAddInfoElement?.SetActive(false);
         OnDailyRewardTokensChanged(Token.Value);
@@ -90,6 +100,8 @@ public class DailyRewardsView : BaseView, IGUICommand
     {
         base.OnCreate();
         ClaimButtonPurchaseHandler?.onAffordableStateChanged += isAffordable => ClaimButton.IsDisabled = !isAffordable;
+        nextDay = Countdown.On(Object, ResetInterval.Daily, ShowWait, () => Token.ResetTime);
+        hint = HintText?.Value ?? "";
 
         // The days and what each gives are the game's own, so the calendar is whole before the account tells which day it is.
         BuildTiles();
@@ -163,9 +175,15 @@ public class DailyRewardsView : BaseView, IGUICommand
         var tile = rewardItemTemplateReference.Instantiate(rewardItemsContainer).Require<DailyRewardElement>();
         RewardItems.Add(tile);
         (tile.Reward, tile.LoginCount) = (reward, LoginCount);
+        tile.onTapped += ShowDay;
         var first = reward.Reward.rewardTable[0];
         tile.LoadElementContent(
             first.Schema, new ElementOptions { CustomTitle = $"Day {RewardItems.Count}", CustomValue = $"{first.Value}" });
+    }
+
+    private void ShowDay(DailyRewardElement tile)
+    {
+        if (tile.Reward is { } day) HintText?.Value = $"Day {tile.DayNumber}, {day.RewardTitle}: {day.GetDescription(", ")}";
     }
 
     private void OnReachChanged() => OnDailyRewardTokensChanged(Token.Value);
@@ -173,19 +191,21 @@ public class DailyRewardsView : BaseView, IGUICommand
     private void OnDailyRewardTokensChanged(int amount)
     {
         UpdateBadgeVisibility();
-        var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
-        var isOutOfReach = BackendManager.IsOutOfReach;
-        ResetText.Value = isOutOfReach ? OutOfReachText : "Next reward in " + timeLeft;
 
         // A claim that the account is still answering has already spent the day, so the button waits for its answer.
-        if (!isClaiming)
-        {
-            ClaimButton.ApplyOptions(
-                isOutOfReach ? OutOfReachLook : amount > 0 ? ReadyLook : new ButtonElementOptions { CustomTitle = timeLeft, IsDisabled = true });
-        }
-
+        if (!isClaiming && BackendManager.IsOutOfReach) ClaimButton.ApplyOptions(OutOfReachLook);
+        else if (!isClaiming && amount > 0) ClaimButton.ApplyOptions(ReadyLook);
+        nextDay?.Refresh();
         foreach (var tile in RewardItems) tile.UpdateUI();
         QueueIfDue();
+    }
+
+    /// <summary>Tells the wait for the next day, which runs on while the screen is open, unless today's can be claimed.</summary>
+    private void ShowWait(string wait)
+    {
+        var isWaiting = !BackendManager.IsOutOfReach && Token.Value <= 0;
+        ResetText.Value = BackendManager.IsOutOfReach ? OutOfReachText : isWaiting ? "Next reward in " + wait : ClaimableText;
+        if (isWaiting && !isClaiming) ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = wait, IsDisabled = true, Punch = false });
     }
 
     private void OnAdCompleted(bool shouldRewardPlayer)

@@ -20,6 +20,7 @@ public sealed class ChallengeCategoryHeader : Component
     {
         configService = ServiceExtensions.Get<ConfigService>();
         configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+        configService.onRemoteConfigsRefreshed += OnRemoteConfigsFetched;
         ChallengesProvider.onChallengeEntryAdded += OnEntryAdded;
         ShowProgress();
     }
@@ -27,6 +28,7 @@ public sealed class ChallengeCategoryHeader : Component
     protected override void OnDisable()
     {
         configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+        configService?.onRemoteConfigsRefreshed -= OnRemoteConfigsFetched;
         ChallengesProvider.onChallengeEntryAdded -= OnEntryAdded;
     }
 

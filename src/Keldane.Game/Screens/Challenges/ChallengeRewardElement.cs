@@ -46,9 +46,14 @@ public sealed class ChallengeRewardElement : Component
     {
         configService = ServiceExtensions.Get<ConfigService>();
         configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+        configService.onRemoteConfigsRefreshed += OnRemoteConfigsFetched;
     }
 
-    protected override void OnDisable() => configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+    protected override void OnDisable()
+    {
+        configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+        configService?.onRemoteConfigsRefreshed -= OnRemoteConfigsFetched;
+    }
 
     private void OnClick_Claim() =>
         new ViewLootCommand(new RewardEvent(ClaimTitle, ClaimMessage, rewardsTable, OnSeasonClaimed)).Que();

@@ -8,18 +8,23 @@ public sealed class ChallengeSeparatorElement : Component
 
     public required ElementItem ResetElement { get; init; }
 
+    /// <summary>How often the boards of its rows start over.</summary>
+    public ResetInterval Period { get; init; }
+
     public string Title { get; private set; } = DefaultTitle;
 
     public List<LevelSchema> LevelsTiedToSeparator { get; init; } = [];
 
-    public void OnLeaderboardFetched(DateTime? reset) => ResetElement.SetValue(reset.GetTimeUntil());
+    private Countdown Countdown => field ??= Countdown.On(Object, Period, ResetElement.SetValue);
+
+    public void OnLeaderboardFetched(DateTime? reset) => Countdown.CountTo(reset);
 
     public void OnClick_ShowInfo() => new DisplayModalCommand(new InfoView.InfoViewData
     {
         Title = Title,
         ButtonText = "CLOSE",
         Message = "You will get <color=\"purple\">Honor Points</color>\nbased on your ladder placement when the map resets.\n"
-            + $"<size=\"42\"><color=\"green\">Resets in {ResetElement.ValueText}</color></size>",
+            + $"<size=\"42\"><color=\"green\">Resets in {Countdown.Text}</color></size>",
     }).Execute();
 
     protected override void OnCreate() => Title = Object.Find<Text>(TitlePath)?.Value ?? DefaultTitle;

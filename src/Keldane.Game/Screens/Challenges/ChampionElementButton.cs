@@ -49,12 +49,14 @@ public sealed class ChampionElementButton : ElementButton
         ChallengesProvider.onChallengeEntryAdded += OnEntryAdded;
         configService = ServiceExtensions.Get<ConfigService>();
         configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+        configService.onRemoteConfigsRefreshed += OnRemoteConfigsFetched;
     }
 
     protected override void OnDestroy()
     {
         ChallengesProvider.onChallengeEntryAdded -= OnEntryAdded;
         configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+        configService?.onRemoteConfigsRefreshed -= OnRemoteConfigsFetched;
         Watcher.UnSubscribeAll();
         base.OnDestroy();
     }

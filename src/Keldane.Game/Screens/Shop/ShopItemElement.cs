@@ -9,6 +9,9 @@ public sealed class ShopItemElement : ElementItem
 
     private bool isProcessing;
 
+    /// <summary>For an item paid in tokens: the wait until they are topped up, shown on the button while none are left.</summary>
+    private Countdown? refill;
+
     /// <summary>One for each line of an item's reward.</summary>
     public List<LevelRewardElement> LootElements { get; init; } = [];
 
@@ -27,6 +30,7 @@ public sealed class ShopItemElement : ElementItem
         LootElements.Show(item.lootTable?.rewardTable ?? [], FixedTiles.ShowLine);
         PurchaseButtonCurrencyIcon.Sprite = GUI.Utils.GetIconForCurrency(item.typeOfCurrency);
         if (IsGift(item)) Get<Image>()?.Sprite = SettingsManager.UIDesignSettings.ShopItemClaimable;
+        if (TokensOf(item) is not null) refill ??= Countdown.On(Object, ResetInterval.Daily, ShowWait, () => RefillTime);
         if (IsActiveAndEnabled) FollowPrice();
     }
 
@@ -64,6 +68,15 @@ public sealed class ShopItemElement : ElementItem
         BackendManager.onReachChanged -= UpdateButtonState;
     }
 
+    private DateTime? RefillTime => ShopItemSchema is { } item ? TokensOf(item)?.ResetTime : null;
+
+    private bool IsWaiting(ShopItemSchema item) => !isProcessing && !IsHeldOutOfReach(item) && TokensOf(item) is { Value: <= 0 };
+
+    private void ShowWait(string wait)
+    {
+        if (ShopItemSchema is { } item && IsWaiting(item)) SetValue(wait);
+    }
+
     private static bool IsGift(ShopItemSchema item) => item.typeOfCurrency == CurrencyTypes.Ad || TokensOf(item) is not null;
 
     private static BackendValue? TokensOf(ShopItemSchema item) => item.typeOfCurrency switch
@@ -77,9 +90,9 @@ public sealed class ShopItemElement : ElementItem
     private static bool IsHeldOutOfReach(ShopItemSchema item) =>
         BackendManager.IsOutOfReach && item.typeOfCurrency.GetBalance() is BackendValue;
 
-    private static string ButtonText(ShopItemSchema item) =>
+    private string ButtonText(ShopItemSchema item) =>
         IsHeldOutOfReach(item) ? OutOfReachText
-        : TokensOf(item) is { Value: <= 0 } spent ? spent.ResetTime.GetTimeUntil()
+        : TokensOf(item) is { Value: <= 0 } spent ? refill?.Text ?? spent.ResetTime.GetTimeUntil(ResetInterval.Daily.LongestWait())
         : IsGift(item) ? ClaimText
         : $"{item.Cost}";
 

@@ -11,6 +11,11 @@ public sealed class LevelLockoutHandler : Component
     private LevelPoint LevelPoint => field ??= Require<LevelPoint>();
     private ChallengeMetaHandler ChallengeMetaHandler => field ??= new(LevelPoint.levelSchema);
 
+    private string rank = "";
+
+    private Countdown Countdown =>
+        field ??= Countdown.On(Object, LevelPoint.levelSchema.resetInterval, wait => ShowTitle($"Rank #{rank}", $"Resets in {wait}"));
+
     protected override void OnCreate()
     {
         LevelPoint.PreventOpen = true;
@@ -37,7 +42,9 @@ public sealed class LevelLockoutHandler : Component
     private void OnMetaStateChanged(ChallengeMeta meta)
     {
         LevelPoint.PreventOpen = meta.Message == "Fetching";
-        if (meta.Message is not ("Fetching" or "N/A")) ShowTitle($"Rank #{meta.Rank}", $"Resets in {meta.Reset.GetTimeUntil()}");
+        if (meta.Message is "Fetching" or "N/A") return;
+        rank = meta.Rank;
+        Countdown.CountTo(meta.Reset);
     }
 
     private void ShowTitle(string heading, string detail) =>

@@ -1,0 +1,154 @@
+using System.Globalization;
+
+namespace Keldane.Tests;
+
+/// <summary>The waits on the menu's screens, as they read to a player who keeps the game open.</summary>
+public sealed class CountdownTests
+{
+    /// <summary>A Wednesday, the last day of its month: midnight brings a day and a month, not a week.</summary>
+    private static readonly DateTimeOffset LastEvening = new(2027, 3, 31, 23, 57, 0, TimeSpan.Zero);
+
+    private static readonly DateTime Midnight = new(2027, 4, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private static readonly DateTime FirstMonday = new(2027, 4, 5, 0, 0, 0, DateTimeKind.Utc);
+
+    private const string NoLongerThanADay = @"^(\d+h \d+m|\d+m \d+s|1d 0h)$";
+
+    private const string Ready = "Today's reward is ready to be claimed.";
+
+    [Fact]
+    public void The_calendar_runs_its_wait_down_each_second_and_offers_the_new_day_at_midnight()
+    {
+        using var game = AtHome(LastEvening);
+        var calendar = OpenCalendar(game);
+        Assert.Equal(Ready, calendar.ResetText.Value);
+        game.Tap(calendar.ClaimButton);
+        MarketTests.ClaimTheOnlyLoot(game);
+
+        calendar = OpenCalendar(game);
+        for (var watched = 0; watched < 2; watched++)
+        {
+            var wait = WaitFrom(game, Midnight);
+            Assert.Equal(("Next reward in " + wait, wait, true), (calendar.ResetText.Value, calendar.ClaimButton.TitleText, calendar.ClaimButton.IsDisabled));
+            game.Run(37);
+        }
+
+        game.RunUntil(() => game.Calendar.Now > Midnight.AddSeconds(2), withinSeconds: 120);
+        Assert.Equal((Ready, "x2 CLAIM", false), (calendar.ResetText.Value, calendar.ClaimButton.TitleText, calendar.ClaimButton.IsDisabled));
+        Assert.Equal([false, true, false], calendar.RewardItems.Take(3).Select(tile => tile.SelectedTransform!.IsActiveSelf));
+    }
+
+    [Fact]
+    public void The_challenges_run_their_waits_down_and_turn_to_the_boards_and_season_that_midnight_brings()
+    {
+        using var game = AtHome(LastEvening);
+        var challenges = MarketTests.Open<ChallengeView>(game);
+        var daily = Separator(LevelIds.DailyOneTry);
+        var weekly = Separator(LevelCatalogue.Challenges.First(level => level is { resetInterval: ResetInterval.Weekly, waveType: not WaveType.Endless }).DB_ID);
+        var row = challenges.ListElements.Single(row => row.LevelSchema!.DB_ID == LevelIds.DailyOneTry);
+        var monthly = Scenes.FindAll<ChallengeCategoryHeader>().Single(header => header.levelMetaTag == LevelMetaTags.Monthly_Seasonal);
+        var (version, season) = (row.PDesc!.Value, monthly.seasonNumberText.Value);
+
+        Assert.Equal(WaitFrom(game, Midnight), daily.ResetElement.ValueText);
+        game.Run(37);
+        Assert.Equal(WaitFrom(game, Midnight), daily.ResetElement.ValueText);
+
+        game.RunUntil(() => game.Calendar.Now > Midnight.AddSeconds(2), withinSeconds: 150);
+        game.Run(1);
+        Assert.Equal(WaitFrom(game, Midnight.AddDays(1)), daily.ResetElement.ValueText);
+        Assert.Equal(WaitFrom(game, FirstMonday), weekly.ResetElement.ValueText);
+        Assert.NotEqual(version, row.PDesc.Value);
+        Assert.Equal($"Season {int.Parse(season.Split(' ')[1], CultureInfo.InvariantCulture) + 1}", monthly.seasonNumberText.Value);
+    }
+
+    [Fact]
+    public void A_spent_gift_in_the_shop_runs_its_wait_down_and_comes_back_at_midnight()
+    {
+        using var game = AtHome(LastEvening);
+        var shop = MarketTests.Open<ShopView>(game);
+        var supplies = shop.ListElements.Single(tile => tile.schema == ShopCatalogue.DailySupplies);
+        game.Tap(supplies.PurchaseButton);
+        game.Shown<InfoView>().CloseView();
+        game.Run(1);
+
+        Assert.Equal(WaitFrom(game, Midnight), supplies.ValueText);
+        game.Run(37);
+        Assert.Equal(WaitFrom(game, Midnight), supplies.ValueText);
+        game.RunUntil(() => game.Calendar.Now > Midnight.AddSeconds(2), withinSeconds: 150);
+        game.Run(1);
+        Assert.False(supplies.PurchaseButton.IsDisabled);
+    }
+
+    /// <summary>
+    /// The date set while the game runs, as a player puts a wrong clock right: the game notices it and asks the account, and no
+    /// wait is told as longer than a day. Ten years ahead is a date never counted, which pays; set right again, the next day pays.
+    /// </summary>
+    [Theory]
+    [InlineData(3650, true)]
+    [InlineData(-3650, false)]
+    public void A_clock_set_while_the_game_runs_is_noticed_and_asked_again(int days, bool paysTheDate)
+    {
+        using var game = AtHome(LastEvening);
+        var calendar = OpenCalendar(game);
+        game.Tap(calendar.ClaimButton);
+        MarketTests.ClaimTheOnlyLoot(game);
+
+        game.Calendar.Now += TimeSpan.FromDays(days);
+        game.Run(1);
+        calendar = OpenCalendar(game);
+        Assert.Equal(paysTheDate, !calendar.ClaimButton.IsDisabled);
+        if (!paysTheDate)
+        {
+            Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
+            return;
+        }
+
+        game.Tap(calendar.ClaimButton);
+        MarketTests.ClaimTheOnlyLoot(game);
+        game.Calendar.Now -= TimeSpan.FromDays(days);
+        game.Run(1);
+        calendar = OpenCalendar(game);
+        Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
+    }
+
+    [Theory]
+    [InlineData(3650 * 24 * 3600, "1d 0h")]
+    [InlineData(24 * 3600 + 1, "1d 0h")]
+    [InlineData(23 * 3600 + 59 * 60 + 59, "23h 59m")]
+    [InlineData(59, "0m 59s")]
+    [InlineData(-3600, "0m 0s")]
+    public void No_wait_is_told_as_longer_than_its_period(int seconds, string told)
+    {
+        using var game = new GameHost();
+        var moment = game.Calendar.Now.UtcDateTime.AddSeconds(seconds);
+        Assert.Equal(told, ((DateTime?)moment).GetTimeUntil(ResetInterval.Daily.LongestWait()));
+    }
+
+    private static GameHost AtHome(DateTimeOffset at) => MenuPlay.AtHome(game =>
+    {
+        game.Calendar.Now = at;
+        WorldProgressHandler.HighestLevel = 1;
+    });
+
+    private static DailyRewardsView OpenCalendar(GameHost game)
+    {
+        game.Tap(HUDManager.Instance, "DailyRewards");
+        var calendar = game.Shown<DailyRewardsView>();
+        ToMidSecond(game);
+        return calendar;
+    }
+
+    private static ChallengeSeparatorElement Separator(string levelId) => Scenes.FindAll<ChallengeSeparatorElement>()
+        .Single(separator => separator.LevelsTiedToSeparator.Exists(level => level.DB_ID == levelId));
+
+    /// <summary>The wait as a screen should tell it, read in the middle of a second, where the second is not in doubt.</summary>
+    private static string WaitFrom(GameHost game, DateTime moment)
+    {
+        ToMidSecond(game);
+        var left = moment - game.Calendar.Now.UtcDateTime;
+        return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : left.Hours > 0 ? $"{left.Hours}h {left.Minutes}m" : $"{left.Minutes}m {left.Seconds}s";
+    }
+
+    private static void ToMidSecond(GameHost game) =>
+        game.RunUntil(() => game.Calendar.Now.Millisecond is > 300 and < 700, withinSeconds: 2);
+}
