@@ -117,6 +117,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(["backup", "current", "earlier"], Directory.GetFiles(Profile, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
+    [Theory]
+    [InlineData("preferences.db-journal")]
+    [InlineData("preferences.db-wal")]
+    [InlineData("preferences.db")]
+    public void A_folder_in_place_of_the_file_or_its_journal_sets_nothing_aside_and_the_progress_comes_back_once_it_is_gone(string name)
+    {
+        Save("LEVEL", "2");
+        var older = File.ReadAllBytes(Current);
+        Save("LEVEL", "4");
+        var current = File.ReadAllBytes(Current);
+        File.WriteAllBytes(Path.Combine(Profile, "preferences.backup.db"), older);
+        if (name == "preferences.db") File.Move(Current, Path.Combine(root, "kept.db"));
+        var folder = Directory.CreateDirectory(Path.Combine(Profile, name, "in the way")).Parent!;
+
+        using (Start())
+        {
+            Assert.Equal("2", Preferences.GetString("LEVEL"));
+            Assert.Contains($"{name} is not a plain file but a folder", Preferences.TakeNotice());
+            Preferences.SetString("LEVEL", "3");
+        }
+
+        Assert.Empty(Directory.GetFiles(Profile, "*.damaged-*"));
+        folder.Delete(recursive: true);
+        if (name == "preferences.db") File.Move(Path.Combine(root, "kept.db"), Current);
+        Assert.Equal(current, File.ReadAllBytes(Current));
+        using (Start())
+        {
+            Assert.Equal("4", Preferences.GetString("LEVEL"));
+        }
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_tried_again_by_itself()
     {
@@ -173,7 +204,7 @@ public sealed class PreferencesTests : IDisposable
         File.Delete(backup);
         var obstacle = Directory.CreateDirectory(Path.Combine(backup, "in the way")).Parent!;
         var notices = new List<string>();
-        using var archive = new PreferenceArchive(Profile, notices.Add);
+        using var archive = new PreferenceArchive(Profile, notices.Add, _ => { });
         archive.Load();
         archive.BackUp();
 
