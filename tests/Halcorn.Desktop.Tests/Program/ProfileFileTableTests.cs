@@ -13,7 +13,8 @@ namespace Halcorn.Desktop.Tests;
 /// <summary>
 /// Every file that a profile keeps, each in turn replaced by something that is not a plain file, on a profile with progress, and
 /// the real program started on it: it ends by itself and when closed, tells what stands there, sets nothing aside, and has all its
-/// progress once the thing is gone.
+/// progress once the thing is gone. Files of different stores are tried in the same start, as the trouble of one store hides
+/// nothing of another's.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposable
@@ -42,40 +43,57 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         var highest = HighestLevel(withProgress);
         Assert.True(highest >= LevelsWon, $"The bot reached level {highest} only.");
 
-        var cases = ProfileFile.All.SelectMany(file => file.Names).SelectMany(name => Obstacles.Select(kind => (name, kind))).ToList();
+        var groups = OneNameOfEachStore();
+        var cases = groups.SelectMany(names => Obstacles.Select(kind => (names, kind))).ToList();
         var failures = new ConcurrentBag<string>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Parallel };
-        System.Threading.Tasks.Parallel.ForEach(cases.Select((item, index) => (item.name, item.kind, index)), options, item =>
+        System.Threading.Tasks.Parallel.ForEach(cases.Select((item, index) => (item.names, item.kind, index)), options, item =>
         {
             try
             {
-                Try(withProgress, highest, item.name, item.kind, Path.Combine(root, $"{item.index}"));
+                Try(withProgress, highest, item.names, item.kind, Path.Combine(root, $"{item.index}"));
             }
             catch (Exception failure)
             {
-                failures.Add($"{NotPlainFileException.Describe(item.kind)} as {item.name}: {failure.Message}");
+                failures.Add($"{NotPlainFileException.Describe(item.kind)} as {string.Join(", ", item.names)}: {failure.Message}");
             }
         });
 
-        output.WriteLine($"{cases.Count} starts on {cases.Count / Obstacles.Length} files, each also closed and started again.");
+        output.WriteLine($"{cases.Count} starts, each also closed and started again, put every one of {groups.Sum(names => names.Count)} "
+            + $"names as {Obstacles.Length} kinds of thing.");
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures.Order()));
     }
 
-    private static void Try(string withProgress, int highest, string name, FileKind kind, string profile)
+    /// <summary>Every name that the profile's files may have, in groups that hold at most one of each store's.</summary>
+    private static List<List<string>> OneNameOfEachStore()
+    {
+        var stores = ProfileFile.All.GroupBy(file => file.Store).Select(store => store.SelectMany(file => file.Names).ToList()).ToList();
+        return
+        [
+            .. Enumerable.Range(0, stores.Max(names => names.Count))
+                .Select(index => stores.Where(names => index < names.Count).Select(names => names[index]).ToList()),
+        ];
+    }
+
+    private static void Try(string withProgress, int highest, List<string> names, FileKind kind, string profile)
     {
         CopyFolder(withProgress, profile);
-        var path = Path.Combine(profile, name);
-        if (File.Exists(path)) File.Delete(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var socket = Make(kind, path);
+        var paths = names.Select(name => Path.Combine(profile, name)).ToList();
+        var sockets = paths.Select(path => Make(kind, path)).ToList();
+        try
+        {
+            var run = RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", profile], patience: StartPatience);
+            Assert.True(run.ExitCode == 0, run.ToString());
+            foreach (var name in names) TellsTheTrueCause(run.Errors, name, kind);
+            EndsWhenClosed(profile);
+            Assert.Empty(Directory.GetFiles(profile, "*.damaged-*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            paths.ForEach(Remove);
+            sockets.ForEach(socket => socket?.Dispose());
+        }
 
-        var run = RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", profile], patience: StartPatience);
-        Assert.True(run.ExitCode == 0, run.ToString());
-        TellsTheTrueCause(run.Errors, name, kind);
-        EndsWhenClosed(profile);
-        Assert.Empty(Directory.GetFiles(profile, "*.damaged-*", SearchOption.AllDirectories));
-
-        Remove(path);
         var after = RealProgram.Run(["monkey", "--events", "20", "--seed", "6", "--profile", profile], patience: StartPatience);
         Assert.True(after.ExitCode == 0, after.ToString());
         Assert.Empty(Directory.GetFiles(profile, "*.damaged-*", SearchOption.AllDirectories));
@@ -112,9 +130,12 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         Assert.Fail("The game went on running after SIGTERM.");
     }
 
+    /// <summary>Puts the thing in place of the file, which is deleted.</summary>
     /// <returns>The socket, when the thing is one: closing it would take its name away.</returns>
     private static Socket? Make(FileKind kind, string path)
     {
+        if (File.Exists(path)) File.Delete(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Socket? socket = null;
         switch (kind)
         {
