@@ -149,6 +149,24 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_damaged_in_play_is_told_as_damaged_and_written_anew_from_the_progress_in_memory()
+    {
+        using var game = Start();
+        Preferences.SetString("GEMS", "5");
+        Assert.True(Preferences.Flush(Patience));
+        File.WriteAllBytes(Current, [.. Enumerable.Repeat((byte)'x', 8192)]);
+
+        Preferences.SetString("GEMS", "6");
+        game.Frame(0);
+        var notice = NextNotice();
+
+        Assert.Contains("Its file is damaged, and the game writes it anew", notice);
+        Assert.DoesNotContain("SQLite", notice);
+        Assert.Contains("saved again", NextNotice());
+        Assert.Equal("6", new PreferenceFile(Current).Read()["GEMS"]);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_tried_again_by_itself()
     {
         var obstruction = Directory.CreateDirectory(Current + ".new");
