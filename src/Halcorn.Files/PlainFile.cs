@@ -78,8 +78,21 @@ public static partial class PlainFile
         File.AppendAllText(path, text);
     }
 
+    /// <summary>
+    /// What tells a changed file without opening it: what stands at the path, its length, and when it was last written. An editor
+    /// that saves writes a new time even when the length stays.
+    /// </summary>
+    public static (FileKind Kind, long Length, DateTime Written) Stamp(string path)
+    {
+        var kind = KindOf(path);
+        if (kind is FileKind.Absent) return (kind, 0, default);
+        var file = new FileInfo(path);
+        return (kind, kind is FileKind.Plain ? file.Length : 0, file.LastWriteTimeUtc);
+    }
+
     /// <summary>Opens the file, made if need be, for writing and for no one else, or throws an IOException if another holds it.</summary>
-    public static FileStream OpenAlone(string path)
+    /// <returns>What holds the file open until it is disposed.</returns>
+    public static IDisposable OpenAlone(string path)
     {
         Require(path);
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -122,6 +135,16 @@ public static partial class PlainFile
             File.Delete(draft);
             throw;
         }
+    }
+
+    /// <inheritdoc cref="Replace(string, Action{string}, IEnumerable{string})"/>
+    public static void ReplaceText(string path, string text) => Replace(path, draft => File.WriteAllText(draft, text));
+
+    /// <summary>Puts a copy of another file in this one's place, whole or not at all.</summary>
+    public static void ReplaceWithCopy(string path, string source)
+    {
+        Require(source);
+        Replace(path, draft => File.Copy(source, draft, overwrite: true));
     }
 
     /// <summary>Deletes a plain file that the game left there; anything else is not the game's to delete.</summary>

@@ -9,7 +9,7 @@ internal sealed class ProfileLock(string folder) : IDisposable
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    private FileStream? file;
+    private IDisposable? file;
 
     /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
     public void Take()

@@ -40,7 +40,7 @@ internal sealed class AccountFiles(string path)
         if (!IsBackupSound())
             return false;
 
-        PlainFile.Replace(path, draft => File.Copy(_backupPath, draft, overwrite: true));
+        PlainFile.ReplaceWithCopy(path, _backupPath);
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed class SaveManager : Singleton<SaveManager>
         var json = JsonSerializer.Serialize(new SaveFile(type.Name, JsonSerializer.SerializeToElement(data, Format)));
         var path = PathOf(saveName);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        PlainFile.Replace(path, draft => File.WriteAllText(draft, json));
+        PlainFile.ReplaceText(path, json);
         return true;
     }
 
