@@ -9,10 +9,10 @@ public static class DamagedFile
     public static string SetAside(string path, params IEnumerable<string> companions)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        File.Move(path, aside);
-        foreach (var ending in companions.Where(ending => File.Exists(path + ending)))
+        PlainFile.Move(path, aside);
+        foreach (var ending in companions.Where(ending => PlainFile.Exists(path + ending)))
         {
-            File.Move(path + ending, aside + ending, overwrite: true);
+            PlainFile.Move(path + ending, aside + ending);
         }
 
         return aside;

@@ -12,10 +12,15 @@ public static class SqliteFile
     private const int LongestPathBytes = 512;
     private const int LongestEnding = 8;
 
+    /// <summary>The endings of the files that SQLite looks for beside every database it opens, and may make there.</summary>
+    public static IReadOnlyList<string> Companions { get; } = ["-journal", "-wal", "-shm"];
+
     /// <exception cref="PathTooLongException">The file's path is longer than SQLite can open.</exception>
+    /// <exception cref="NotPlainFileException">The file or one beside it that SQLite would open is not a plain file.</exception>
     public static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
         RefuseLongPath(file);
+        RequirePlainFiles(file);
         // A pooled connection would keep the file open after it has been replaced or set aside.
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = BusySeconds };
         var connection = new SqliteConnection(settings.ToString());
@@ -29,6 +34,21 @@ public static class SqliteFile
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Builds a new database beside this one and moves it into place, so that a file under this name is always whole.</summary>
+    public static void Replace(string file, Action<string> writeDraft) =>
+        // SQLite would play a journal left by the old file back into the new one.
+        PlainFile.Replace(file, writeDraft, Companions.Select(ending => file + ending));
+
+    /// <summary>Moves a damaged database, with whatever SQLite keeps beside it, to a name that nothing will overwrite.</summary>
+    public static string SetAside(string file) => DamagedFile.SetAside(file, Companions);
+
+    /// <summary>SQLite opens what stands beside a database by itself, a pipe as well, and waits there for ever.</summary>
+    private static void RequirePlainFiles(string file)
+    {
+        PlainFile.Require(file);
+        foreach (var ending in Companions) PlainFile.Require(file + ending);
     }
 
     /// <summary>SQLite would only say that it cannot open the file, which sounds like a full disk or a folder out of reach.</summary>

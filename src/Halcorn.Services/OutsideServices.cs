@@ -1,3 +1,5 @@
+using Halcorn.Files;
+
 namespace Halcorn.Services;
 
 /// <summary>Everything that a game asks of the outside world. Each service is embedded by default and can be replaced.</summary>
@@ -9,7 +11,7 @@ public sealed class OutsideServices : IDisposable
 
     public OutsideServices(OutsideOptions options)
     {
-        _database = new Database(Path.Combine(options.ProfileFolder, "services.db"), options.Warn, options.Notify ?? options.Warn);
+        _database = new Database(ProfileFile.Account.In(options.ProfileFolder), options.Warn, options.Notify ?? options.Warn);
         Settings = OutsideSettings.Load(options);
         _httpGateway = Settings.GatewayAddress is null ? null : new HttpGateway(options);
         Gateway = _httpGateway is null ? new EmbeddedGateway(_database, options) : _httpGateway;

@@ -1,3 +1,4 @@
+using System.Text;
 using Halcorn.Engine;
 using Halcorn.Engine.UI;
 using Halcorn.Files;
@@ -13,11 +14,14 @@ namespace Keldane.App;
 /// </summary>
 internal sealed class GameLog : IDisposable
 {
-    private const string FileName = "keldane.log";
-    private const string EarlierFileName = "keldane.earlier.log";
     private const string LineTemplate = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}";
     private const long SetAsideAtBytes = 2 << 20;
     private const long StopAtBytes = 64 << 20;
+
+    // Writing from more than one process names a lock after the log's path with this ending, and the system makes no name longer
+    // than this.
+    private const string SharingLockEnding = ".serilog";
+    private const int LongestName = 255;
 
     private readonly Logger logger;
 
@@ -28,7 +32,7 @@ internal sealed class GameLog : IDisposable
         logger = (filePath is null
                 ? settings.WriteTo.Console(outputTemplate: LineTemplate, standardErrorFromLevel: LogEventLevel.Verbose)
                 : settings
-                    .WriteTo.File(filePath, shared: true, fileSizeLimitBytes: StopAtBytes, outputTemplate: LineTemplate)
+                    .WriteTo.File(filePath, shared: CanBeShared(filePath), fileSizeLimitBytes: StopAtBytes, outputTemplate: LineTemplate)
                     .WriteTo.Console(LogEventLevel.Warning, "{Level}: {Message:l}{NewLine}", standardErrorFromLevel: LogEventLevel.Warning))
             .CreateLogger();
         AppDomain.CurrentDomain.UnhandledException += OnCrash;
@@ -42,14 +46,13 @@ internal sealed class GameLog : IDisposable
     /// <summary>Opens the log in the profile, setting a long one aside, or on standard error when the profile cannot hold it.</summary>
     public static GameLog Open(string profileFolder)
     {
-        var path = Path.Combine(profileFolder, FileName);
+        var path = ProfileFile.Log.In(profileFolder);
         try
         {
-            PlainFile.Require(path);
-            SetAsideIfLong(path, Path.Combine(profileFolder, EarlierFileName));
+            SetAsideIfLong(path, ProfileFile.EarlierLog.In(profileFolder));
 
             // Serilog would keep to itself that no line can be written.
-            new FileInfo(path).Open(FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            PlainFile.Append(path, "");
             return new GameLog(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -88,9 +91,15 @@ internal sealed class GameLog : IDisposable
 
     private static void SetAsideIfLong(string path, string earlierPath)
     {
-        var file = new FileInfo(path);
-        if (file is { Exists: true, Length: > SetAsideAtBytes }) File.Move(file.FullName, earlierPath, overwrite: true);
+        if (PlainFile.Length(path) > SetAsideAtBytes) PlainFile.Move(path, earlierPath);
     }
+
+    /// <summary>
+    /// Whether another process may write the same log, which only a second start in a profile in use does, to say so. Past the
+    /// longest name, Serilog would fail to make its lock and write no line at all, and keep that to itself.
+    /// </summary>
+    private static bool CanBeShared(string path) =>
+        Encoding.UTF8.GetByteCount(Path.GetFullPath(path)) + SharingLockEnding.Length <= LongestName;
 
     /// <summary>A failure on another thread ends the process without passing through any handler of ours.</summary>
     private void OnCrash(object sender, UnhandledExceptionEventArgs crash)

@@ -9,7 +9,6 @@ namespace Keldane.App;
 internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
 {
     private const string Title = "Keldane";
-    private const string CompilerProfile = "startup.jit";
 
     public bool IsDeveloper { get; init; }
 
@@ -28,10 +27,10 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
 
         // What the last start had to compile as it went is compiled on other cores while this one starts. The runtime would wait
         // on a named pipe in the file's place for ever, at the start and again at the end.
-        if (!PlainFile.IsOther(Path.Combine(folder, CompilerProfile)))
+        if (PlainFile.KindOf(ProfileFile.CompilerProfile.In(folder)) is FileKind.Absent or FileKind.Plain)
         {
             ProfileOptimization.SetProfileRoot(folder);
-            ProfileOptimization.StartProfile(CompilerProfile);
+            ProfileOptimization.StartProfile(ProfileFile.CompilerProfile.Name);
         }
 
         int exitCode;
@@ -79,6 +78,7 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
             });
             Preferences.Open();
             Log.Info($"{Title} {typeof(Launch).Assembly.GetName().Version?.ToString(3)} on {Device.OperatingSystem}, seed {Seed}");
+            if (PlainFile.Unchecked is { } notChecked) Log.Warning(notChecked);
             return command(runtime);
         }
         catch (Exception refusal) when (refusal is WindowException or ProfileInUseException)

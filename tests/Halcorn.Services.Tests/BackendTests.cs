@@ -163,6 +163,37 @@ public sealed class BackendTests : IDisposable
         Assert.False(_rig.Backend.IsLoggedIn);
     }
 
+    [Theory]
+    [InlineData("services.db-journal")]
+    [InlineData("services.db-wal")]
+    [InlineData("services.db-shm")]
+    public void AFolderWhereSqliteKeepsAJournalIsToldAsSuchAndTheAccountIsKeptForWhenItIsGone(string journal)
+    {
+        _rig.Login();
+        Assert.Null(Add("HP", 5));
+        _rig.Restart();
+        var folder = Directory.CreateDirectory(Path.Combine(_rig.Profile, journal));
+
+        Assert.Equal(BackendErrorCode.Unavailable, _rig.Try((ok, fail) => _rig.Backend.Login(new("device", "", ""), _ => ok(), fail)));
+        Assert.Contains($"{journal} out of the way, as it is not a plain file but a folder", Assert.Single(_rig.Notices));
+        Assert.DoesNotContain("SQLite", _rig.Notices[0]);
+        Assert.Empty(Directory.GetFiles(_rig.Profile, "*.damaged-*"));
+
+        folder.Delete();
+        _rig.Login();
+        Assert.Equal(5, Inventory.Balances["HP"]);
+    }
+
+    [Fact]
+    public void AnEmptyLastGoodCopyIsNoCopy()
+    {
+        _rig.Write("services.db", new string('x', 5000));
+        _rig.Write("services.backup.db", "");
+
+        Assert.True(_rig.Login().IsNewAccount);
+        Assert.Contains("There is no good copy, so a new account begins.", Assert.Single(_rig.Notices));
+    }
+
     [AdministratorFact]
     public void OnAFullDiskAChangeFailsUntilThereIsRoomAndThePlayerIsToldOnceEachWay()
     {

@@ -3,11 +3,13 @@ using Halcorn.Files;
 namespace Halcorn.Engine;
 
 /// <summary>A profile's saved values on disk: the current file, the last good copy, and the way back from damage.</summary>
-internal sealed class PreferenceArchive(string folder, Action<string> notify) : IDisposable
+/// <param name="notify">Receives what the player is told.</param>
+/// <param name="log">Receives the system's own words for the trouble told, which are for the log rather than for the player.</param>
+internal sealed class PreferenceArchive(string folder, Action<string> notify, Action<string> log) : IDisposable
 {
     private readonly ProfileLock profileLock = new(folder);
-    private readonly PreferenceFile current = new(Path.Combine(folder, "preferences.db"));
-    private readonly PreferenceFile backup = new(Path.Combine(folder, "preferences.backup.db"));
+    private readonly PreferenceFile current = new(ProfileFile.Preferences.In(folder));
+    private readonly PreferenceFile backup = new(ProfileFile.PreferencesBackup.In(folder));
     private readonly List<PreferenceFile> unread = [];
     private readonly Dictionary<string, string?> unsaved = [];
     private Dictionary<string, string> values = [];
@@ -93,6 +95,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
         {
             backupFailure = error.Message;
+            log($"The last good copy of the progress in {folder} could not be written: {error.Message}");
             TellOfBackupFailure();
             return;
         }
@@ -144,7 +147,8 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         {
             var played = hasBackup ? "the last good copy is played" : "the game starts afresh";
             notify($"Your saved progress cannot be opened: {WhyOutOfReach(refusal!)}. It is not damaged and is left as it is. Until "
-                + $"the game starts with that file open to it, {played} and nothing is saved. ({refusal!.Message})");
+                + $"the game starts with that file open to it, {played} and nothing is saved.");
+            log($"The saved progress in {folder} cannot be opened: {refusal!.Message}");
             return;
         }
 
@@ -156,14 +160,16 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         var outcome = hasBackup
             ? "The last good copy is used, so your most recent progress may be missing."
             : "There is no good copy, so the game starts afresh.";
-        var evidence = damage is null ? "" : $" The damaged file is kept in {folder}. ({damage})";
+        var evidence = damage is null ? "" : $" The damaged file is kept in {folder}.";
         notify($"Your saved progress could not be read. {outcome}{evidence}");
+        if (damage is not null) log($"The saved progress in {folder} could not be read: {damage}");
         Attempt(WriteCurrent);
     }
 
     private static string WhyOutOfReach(Exception refusal) => refusal switch
     {
-        NotPlainFileException => "it is not a plain file but something such as a named pipe",
+        NotPlainFileException notPlain =>
+            $"{Path.GetFileName(notPlain.Path)} is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
         PathTooLongException => "its folder's path is too long for the game to open it",
         _ => "the game is not allowed to read it",
     };
@@ -203,7 +209,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
 
         isBackupFailureTold = true;
         notify($"The last good copy of your progress cannot be written in {folder}, so the game could not fall back on it if the "
-            + $"saved progress were damaged. Your progress itself is saved, and the game tries again when it closes. ({backupFailure})");
+            + "saved progress were damaged. Your progress itself is saved, and the game tries again when it closes.");
     }
 
     private void Attempt(Action write)
@@ -232,8 +238,10 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify) : 
         if (!IsFailing)
         {
             IsFailing = true;
-            var advice = StorageFailure.Advice(error, "Check that the disk is not full and the folder is not read-only");
-            notify($"Your progress cannot be saved in {folder}. {advice}; the game keeps trying while it runs. ({error.Message})");
+            var advice = StorageFailure.Advice(error, "Check that the disk is not full and the folder is not read-only",
+                "Its file is damaged, and the game writes it anew from the progress that it holds");
+            notify($"Your progress cannot be saved in {folder}. {advice}; the game keeps trying while it runs.");
+            log($"The progress cannot be saved in {folder}: {error.Message}");
         }
     }
 }

@@ -8,24 +8,19 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceFile(string path)
 {
     private const string SelectAll = "SELECT key, value, checksum FROM preferences";
-    private const string JournalEnding = "-journal";
 
-    public bool Exists => File.Exists(path);
-
-    private string JournalPath => path + JournalEnding;
+    /// <summary>Whether anything stands under the file's name, which is then read, or refused if it is no plain file.</summary>
+    public bool Exists => PlainFile.KindOf(path) is not FileKind.Absent;
 
     /// <summary>Whether an exception tells of trouble with the disk or the file, as opposed to a bug.</summary>
     public static bool IsStorageFailure(Exception error) => StorageFailure.Is(error);
 
     /// <summary>Reads every value, and throws if any part of the file is damaged.</summary>
     /// <exception cref="UnauthorizedAccessException">The file may be whole, but the game is not allowed to read it.</exception>
-    /// <exception cref="NotPlainFileException">Something that is not a file, such as a named pipe, has its name or its journal's.</exception>
+    /// <exception cref="NotPlainFileException">Something that is not a file, such as a named pipe, has its name or a journal's.</exception>
     public Dictionary<string, string> Read()
     {
-        PlainFile.Require(path);
-        PlainFile.Require(JournalPath);
-        // SQLite would report a file that it may not open as one that it cannot open, as it would a damaged one.
-        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
+        PlainFile.RequireReadable(path);
         using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
         if (SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
         {
@@ -58,39 +53,13 @@ internal sealed class PreferenceFile(string path)
     }
 
     /// <summary>Builds a new file beside this one and moves it into place, so that a file under this name is always complete.</summary>
-    public void Replace(Dictionary<string, string> values)
-    {
-        var draft = path + ".new";
-        File.Delete(draft);
-        try
-        {
-            WriteDraft(draft, values);
-
-            // SQLite would play a journal left by the old file back into the new one.
-            File.Delete(JournalPath);
-            File.Move(draft, path, overwrite: true);
-        }
-        catch
-        {
-            // A draft that could not be finished or moved into place is of no use, and on a full disk it takes room that the next
-            // attempt needs.
-            File.Delete(draft);
-            throw;
-        }
-    }
+    public void Replace(Dictionary<string, string> values) => SqliteFile.Replace(path, draft => WriteDraft(draft, values));
 
     /// <summary>Copies the file, if there is one, under its own name into the folder.</summary>
-    public void CopyTo(string folder)
-    {
-        if (Exists)
-        {
-            PlainFile.Require(path);
-            File.Copy(path, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(path)));
-        }
-    }
+    public void CopyTo(string folder) => PlainFile.CopyInto(path, folder);
 
     /// <summary>Moves the file to a name that nothing will overwrite.</summary>
-    public void SetAside() => DamagedFile.SetAside(path, JournalEnding);
+    public void SetAside() => SqliteFile.SetAside(path);
 
     private static void WriteDraft(string draft, Dictionary<string, string> values)
     {

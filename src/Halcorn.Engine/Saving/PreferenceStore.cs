@@ -22,9 +22,10 @@ internal sealed class PreferenceStore : IDisposable
 
     /// <param name="folder">The profile.</param>
     /// <param name="notify">Receives messages for the player, on any thread.</param>
-    public PreferenceStore(string folder, Action<string> notify)
+    /// <param name="log">Receives lines for the log alone, on any thread.</param>
+    public PreferenceStore(string folder, Action<string> notify, Action<string> log)
     {
-        archive = new PreferenceArchive(folder, notify);
+        archive = new PreferenceArchive(folder, notify, log);
         values = archive.Load();
         writer = new Thread(WriteUntilClosed) { Name = "Preference writer", IsBackground = true };
         writer.Start();

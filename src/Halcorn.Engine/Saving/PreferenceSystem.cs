@@ -6,12 +6,13 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceSystem : EngineSystem
 {
     private readonly ConcurrentQueue<string> reported = new();
+    private readonly ConcurrentQueue<string> logged = new();
     private readonly Queue<string> notices = new();
     private PreferenceStore? store;
 
     protected internal override int Order => SystemOrder.Saving;
 
-    public PreferenceStore Open() => store ??= new PreferenceStore(Device.ProfileFolder, reported.Enqueue);
+    public PreferenceStore Open() => store ??= new PreferenceStore(Device.ProfileFolder, reported.Enqueue, logged.Enqueue);
 
     /// <summary>Passes on a message from any thread, to be shown as the preference store's own are.</summary>
     public void Tell(string notice) => reported.Enqueue(notice);
@@ -55,6 +56,11 @@ internal sealed class PreferenceSystem : EngineSystem
         {
             Log.Warning(notice);
             notices.Enqueue(notice);
+        }
+
+        while (logged.TryDequeue(out var line))
+        {
+            Log.Info(line);
         }
     }
 }

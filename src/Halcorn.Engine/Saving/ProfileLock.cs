@@ -1,3 +1,5 @@
+using Halcorn.Files;
+
 namespace Halcorn.Engine;
 
 /// <summary>Keeps other games out of a profile. The operating system lets go of it when the process dies.</summary>
@@ -7,7 +9,7 @@ internal sealed class ProfileLock(string folder) : IDisposable
     private const int MacWouldBlock = 35;
     private const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    private FileStream? file;
+    private IDisposable? file;
 
     /// <summary>Takes the lock unless it is held already, creating the folder if need be.</summary>
     public void Take()
@@ -16,7 +18,7 @@ internal sealed class ProfileLock(string folder) : IDisposable
         {
             Directory.CreateDirectory(folder);
             // Opened for writing, though nothing is written, so that a profile made read-only is found out at once.
-            file ??= new FileStream(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file ??= PlainFile.OpenAlone(ProfileFile.Lock.In(folder));
         }
         catch (IOException error) when (error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
         {

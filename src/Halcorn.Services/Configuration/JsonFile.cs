@@ -22,18 +22,15 @@ internal static class JsonFile
     {
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
+            if (PlainFile.Length(path) is not { } length)
                 return [];
-            PlainFile.Require(path);
-
-            if (file.Length > MaxBytes)
+            if (length > MaxBytes)
             {
                 warn($"{path} is ignored: it is larger than {MaxBytes / Megabyte} MB.");
                 return [];
             }
 
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Lenient) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(PlainFile.ReadAllText(path), Lenient) ?? [];
         }
         catch (JsonException error)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Halcorn.Files;
 
 namespace Halcorn.Services;
 
@@ -9,12 +10,11 @@ namespace Halcorn.Services;
 /// </param>
 internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> accountDay) : IRemoteConfig
 {
-    public const string FileName = "remote-config.json";
     private const string LevelsKey = "levels";
 
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    private readonly WatchedJsonFile _file = new(Path.Combine(options.ProfileFolder, FileName), options.Warn);
+    private readonly WatchedJsonFile _file = new(ProfileFile.RemoteConfig.In(options.ProfileFolder), options.Warn);
     private Dictionary<string, JsonElement> _current = [];
 
     public event Action<ConfigResponse>? FetchCompleted;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Halcorn.Files;
 
 namespace Halcorn.Services;
 
@@ -6,8 +7,6 @@ namespace Halcorn.Services;
 /// <remarks>A class, not a record, so that printing it cannot reveal a secret.</remarks>
 public sealed class OutsideSettings
 {
-    public const string FileName = "settings.json";
-
     /// <summary>The gateway's base address, with no trailing slash. While unset the embedded gateway answers.</summary>
     /// <remarks>Every request carries the token, so an address that would send it unencrypted across a network is refused.</remarks>
     public string? GatewayAddress { get; init; }
@@ -29,7 +28,7 @@ public sealed class OutsideSettings
 
     internal static OutsideSettings Load(OutsideOptions options)
     {
-        var file = JsonFile.ReadObject(Path.Combine(options.ProfileFolder, FileName), options.Warn);
+        var file = JsonFile.ReadObject(ProfileFile.Settings.In(options.ProfileFolder), options.Warn);
         return new OutsideSettings
         {
             GatewayAddress = SecureAddress("gatewayAddress")?.TrimEnd('/'),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Halcorn.Files;
 
 namespace Halcorn.Services;
 
@@ -8,8 +9,8 @@ internal sealed class EmbeddedGateway(Database database, OutsideOptions options)
     public const string WelcomeId = "welcome";
     private const string Success = """{"status":200,"message":"success"}""";
 
-    private readonly BoundedLog _reports = new(Path.Combine(options.ProfileFolder, "reports.log"), options.Warn);
-    private readonly BoundedLog _feedback = new(Path.Combine(options.ProfileFolder, "feedback.log"), options.Warn);
+    private readonly BoundedLog _reports = new(ProfileFile.Reports.In(options.ProfileFolder), options.Warn);
+    private readonly BoundedLog _feedback = new(ProfileFile.Feedback.In(options.ProfileFolder), options.Warn);
 
     public IDictionary<string, string> DefaultHeaders { get; } = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
 

@@ -6,37 +6,20 @@ namespace Halcorn.Services;
 /// <summary>The account's database on disk, the last good copy of it, and the way back from damage to either.</summary>
 internal sealed class AccountFiles(string path)
 {
-    private const string SharedMemoryEnding = "-shm";
-    private const string DraftEnding = ".new";
-
     private readonly string _backupPath = Path.ChangeExtension(path, ".backup.db");
 
     public string DatabasePath => path;
 
     public string Folder => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
-    /// <summary>Whether the database is gone but a copy of it is kept.</summary>
-    public bool IsLost => !Path.Exists(path) && File.Exists(_backupPath);
+    /// <summary>Whether the database is gone but a copy of it is kept. A copy that is no plain file is left for the backup to tell of.</summary>
+    public bool IsLost => !Path.Exists(path) && PlainFile.KindOf(_backupPath) is FileKind.Plain;
 
     /// <summary>Whether the database is an empty file. SQLite would take it for a new database, and the account would be gone.</summary>
-    public bool IsEmpty => new FileInfo(path) is { Exists: true, Length: 0 };
+    public bool IsEmpty => PlainFile.Length(path) is 0;
 
     /// <summary>Copies the last good copy, if there is one, under its own name into the folder.</summary>
-    public void CopyBackupTo(string folder)
-    {
-        if (!File.Exists(_backupPath))
-            return;
-        PlainFile.Require(_backupPath);
-        File.Copy(_backupPath, Path.Combine(folder, Path.GetFileName(_backupPath)));
-    }
-
-    /// <summary>Refuses, before SQLite opens any of them, a database or a companion of it that is a named pipe or a device.</summary>
-    /// <exception cref="NotPlainFileException">One of them is not a plain file.</exception>
-    public void RequirePlainFiles()
-    {
-        foreach (var ending in (string[])["", WriteAheadLog.Ending, SharedMemoryEnding])
-            PlainFile.Require(path + ending);
-    }
+    public void CopyBackupTo(string folder) => PlainFile.CopyInto(_backupPath, folder);
 
     /// <summary>Moves a damaged write-ahead log out of SQLite's way, and says what was wrong with it.</summary>
     public string? SetAsideDamagedLog()
@@ -52,53 +35,29 @@ internal sealed class AccountFiles(string path)
     /// <returns>Whether there was a good copy. Without one, the database is simply gone.</returns>
     public bool ReplaceWithBackup()
     {
-        if (File.Exists(path))
-            DamagedFile.SetAside(path, WriteAheadLog.Ending, SharedMemoryEnding);
+        if (PlainFile.Exists(path))
+            SqliteFile.SetAside(path);
         if (!IsBackupSound())
             return false;
 
-        var draft = path + DraftEnding;
-        try
-        {
-            File.Copy(_backupPath, draft, overwrite: true);
-            File.Move(draft, path);
-        }
-        catch
-        {
-            // A copy cut short by a full disk is of no use, and takes room that the next attempt needs.
-            File.Delete(draft);
-            throw;
-        }
-
+        PlainFile.ReplaceWithCopy(path, _backupPath);
         return true;
     }
 
     /// <summary>Makes a consistent copy of the open database and moves it into place, so that the copy is always whole.</summary>
-    public void BackUp(SqliteConnection connection)
+    public void BackUp(SqliteConnection connection) => SqliteFile.Replace(_backupPath, draft =>
     {
-        var draft = _backupPath + DraftEnding;
-        try
-        {
-            using (var copy = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate))
-            {
-                connection.BackupDatabase(copy);
-                // The copy is only ever read or copied whole, so it needs no log of its own beside it.
-                SqliteFile.Execute(copy, "PRAGMA journal_mode = DELETE");
-            }
+        using var copy = SqliteFile.Connect(draft, SqliteOpenMode.ReadWriteCreate);
+        connection.BackupDatabase(copy);
+        // The copy is only ever read or copied whole, so it needs no log of its own beside it.
+        SqliteFile.Execute(copy, "PRAGMA journal_mode = DELETE");
+    });
 
-            File.Move(draft, _backupPath, overwrite: true);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
-    }
-
+    /// <summary>An empty file is no copy: SQLite would open it as a sound database that holds no account.</summary>
     private bool IsBackupSound()
     {
-        if (!File.Exists(_backupPath))
+        if (PlainFile.Length(_backupPath) is not > 0)
             return false;
-        PlainFile.Require(_backupPath);
         try
         {
             using var copy = SqliteFile.Connect(_backupPath, SqliteOpenMode.ReadOnly);

@@ -14,12 +14,10 @@ internal sealed class BoundedLog(string path, Action<string> warn)
     {
         try
         {
-            var file = new FileInfo(path);
-            file.Directory!.Create();
-            PlainFile.Require(path);
-            if (file.Exists && file.Length >= MaxBytes)
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (PlainFile.Length(path) >= MaxBytes)
+                PlainFile.Move(path, path + ".old");
+            PlainFile.Append(path, line + "\n");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

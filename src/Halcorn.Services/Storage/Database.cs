@@ -180,7 +180,6 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     private SqliteConnection Connect()
     {
         Directory.CreateDirectory(_files.Folder);
-        _files.RequirePlainFiles();
         if (_files.SetAsideDamagedLog() is { } logDamage)
             notify($"The latest changes to your account could not be read, so they may be missing. "
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
@@ -205,7 +204,9 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         var outcome = hasCopy
             ? "The last good copy is used, so your most recent achievements, statistics and tokens may be missing."
             : "There is no good copy, so a new account begins.";
-        var evidence = damage is null ? "" : $" The damaged file is kept in {_files.Folder}. ({damage})";
+        var evidence = damage is null ? "" : $" The damaged file is kept in {_files.Folder}.";
+        if (damage is not null)
+            warn($"The account in {path} could not be read: {damage}");
         notify($"Your account could not be read. {outcome}{evidence}");
         return connection;
     }
@@ -277,7 +278,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
         _isBackupFailureTold = true;
         notify($"The last good copy of your account cannot be written in {_files.Folder}, so the game could not fall back on it if "
-            + $"the account were damaged. Your account itself is kept, and the game tries again when it closes. ({_backupFailure})");
+            + "the account were damaged. Your account itself is kept, and the game tries again when it closes.");
     }
 
     // A change is already safe in the log. Failing to merge it is no reason to fail the request, which would then be paid twice.
@@ -305,8 +306,10 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
         _isFailing = true;
         _isFailingToWrite = isWriteRefused;
-        var advice = StorageFailure.Advice(error, "Check that the disk is not full and that the file and its folder can be read and written");
-        notify($"Your account in {path} cannot be reached. {advice}; the game keeps trying while it runs. ({error.Message})");
+        var advice = StorageFailure.Advice(error, "Check that the disk is not full and that the file and its folder can be read and written",
+            "Its file is damaged, and the game puts the last good copy in its place at the next try");
+        warn($"The account in {path} cannot be reached: {error.Message}");
+        notify($"Your account in {path} cannot be reached. {advice}; the game keeps trying while it runs.");
     }
 
     private void TellRecovered()

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Halcorn.Files;
 
 namespace Halcorn.Services;
 
@@ -20,14 +21,15 @@ internal static class WriteAheadLog
     /// <remarks>An empty log is sound: the database merges and empties its log after every change.</remarks>
     public static string? FindDamage(string databasePath)
     {
-        var log = new FileInfo(databasePath + Ending);
-        if (!log.Exists || log.Length == 0)
+        var log = databasePath + Ending;
+        var length = PlainFile.Length(log);
+        if (length is null or 0)
             return null;
-        if (log.Length < HeaderLength)
+        if (length < HeaderLength)
             return "The write-ahead log is cut short.";
 
         var header = new byte[HeaderLength];
-        using (var stream = log.OpenRead())
+        using (var stream = PlainFile.OpenRead(log))
             stream.ReadExactly(header);
         return IsSound(header) ? null : "The write-ahead log's header is damaged.";
     }

@@ -75,10 +75,10 @@ public sealed class ProfileTroubleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("settings.json", "settings.json is ignored: settings.json is not a plain file")]
-    [InlineData("remote-config.json", "remote-config.json is ignored: remote-config.json is not a plain file")]
-    [InlineData("preferences.db", "Your saved progress cannot be opened: it is not a plain file")]
-    [InlineData("preferences.db-journal", "Your saved progress cannot be opened: it is not a plain file")]
+    [InlineData("settings.json", "settings.json is ignored: settings.json is not a plain file but a named pipe")]
+    [InlineData("remote-config.json", "remote-config.json is ignored: remote-config.json is not a plain file but a named pipe")]
+    [InlineData("preferences.db", "Your saved progress cannot be opened: preferences.db is not a plain file but a named pipe")]
+    [InlineData("preferences.db-journal", "Your saved progress cannot be opened: preferences.db-journal is not a plain file")]
     [InlineData("services.db-wal", "services.db-wal out of the way, as it is not a plain file")]
     [InlineData("keldane.log", "The log cannot be written")]
     [InlineData("analytics.log", "analytics.log cannot be written")]
@@ -112,6 +112,17 @@ public sealed class ProfileTroubleTests : IDisposable
         var account = $"Your account in {Path.Combine(folder, "services.db")} cannot be reached. The folder's path is too long";
         Assert.Equal(isAccountOutOfReach, run.Errors.Contains(account, StringComparison.Ordinal));
         Assert.DoesNotContain("disk is not full", run.Errors);
+    }
+
+    [Fact]
+    public void AProfileWhosePathIsLongerThanTheLogsLockCanBeNamedAfterStillKeepsItsLog()
+    {
+        var folder = LongFolder("a", 300);
+
+        var run = RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", folder]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("INF Keldane", File.ReadAllText(Path.Combine(folder, "keldane.log")));
     }
 
     [AdministratorFact]

@@ -117,6 +117,55 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(["backup", "current", "earlier"], Directory.GetFiles(Profile, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
+    [Theory]
+    [InlineData("preferences.db-journal")]
+    [InlineData("preferences.db-wal")]
+    [InlineData("preferences.db")]
+    public void A_folder_in_place_of_the_file_or_its_journal_sets_nothing_aside_and_the_progress_comes_back_once_it_is_gone(string name)
+    {
+        Save("LEVEL", "2");
+        var older = File.ReadAllBytes(Current);
+        Save("LEVEL", "4");
+        var current = File.ReadAllBytes(Current);
+        File.WriteAllBytes(Path.Combine(Profile, "preferences.backup.db"), older);
+        if (name == "preferences.db") File.Move(Current, Path.Combine(root, "kept.db"));
+        var folder = Directory.CreateDirectory(Path.Combine(Profile, name, "in the way")).Parent!;
+
+        using (Start())
+        {
+            Assert.Equal("2", Preferences.GetString("LEVEL"));
+            Assert.Contains($"{name} is not a plain file but a folder", Preferences.TakeNotice());
+            Preferences.SetString("LEVEL", "3");
+        }
+
+        Assert.Empty(Directory.GetFiles(Profile, "*.damaged-*"));
+        folder.Delete(recursive: true);
+        if (name == "preferences.db") File.Move(Path.Combine(root, "kept.db"), Current);
+        Assert.Equal(current, File.ReadAllBytes(Current));
+        using (Start())
+        {
+            Assert.Equal("4", Preferences.GetString("LEVEL"));
+        }
+    }
+
+    [Fact]
+    public void A_file_damaged_in_play_is_told_as_damaged_and_written_anew_from_the_progress_in_memory()
+    {
+        using var game = Start();
+        Preferences.SetString("GEMS", "5");
+        Assert.True(Preferences.Flush(Patience));
+        File.WriteAllBytes(Current, [.. Enumerable.Repeat((byte)'x', 8192)]);
+
+        Preferences.SetString("GEMS", "6");
+        game.Frame(0);
+        var notice = NextNotice();
+
+        Assert.Contains("Its file is damaged, and the game writes it anew", notice);
+        Assert.DoesNotContain("SQLite", notice);
+        Assert.Contains("saved again", NextNotice());
+        Assert.Equal("6", new PreferenceFile(Current).Read()["GEMS"]);
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_tried_again_by_itself()
     {
@@ -173,7 +222,7 @@ public sealed class PreferencesTests : IDisposable
         File.Delete(backup);
         var obstacle = Directory.CreateDirectory(Path.Combine(backup, "in the way")).Parent!;
         var notices = new List<string>();
-        using var archive = new PreferenceArchive(Profile, notices.Add);
+        using var archive = new PreferenceArchive(Profile, notices.Add, _ => { });
         archive.Load();
         archive.BackUp();
 

@@ -87,7 +87,7 @@ public sealed class DamagedAccountTests
         Directory.CreateDirectory(file);
         game.Restart();
         game.OpenMenu();
-        Assert.Contains(Notices(), notice => notice.Contains("cannot be reached. Check that the disk is not full"));
+        Assert.Contains(Notices(), notice => notice.Contains($"cannot be reached. Move {file} out of the way, as it is not a plain file but a folder"));
         DamagedProfileTests.PlayOn(game);
 
         Directory.Delete(file);

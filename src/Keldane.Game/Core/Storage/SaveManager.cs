@@ -11,7 +11,7 @@ public sealed class SaveManager : Singleton<SaveManager>
 
     public static void Declare<T>() => Declared.Value[typeof(T).Name] = typeof(T);
 
-    public static string PathOf(string saveName) => Path.Combine(Device.ProfileFolder, "saves", $"{saveName}.save");
+    public static string PathOf(string saveName) => ProfileFile.Save(saveName).In(Device.ProfileFolder);
 
     /// <summary>A failure reaches the caller, and leaves the previous save as it was.</summary>
     public static bool Save(string saveName, object data)
@@ -21,33 +21,17 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         var json = JsonSerializer.Serialize(new SaveFile(type.Name, JsonSerializer.SerializeToElement(data, Format)));
         var path = PathOf(saveName);
-        var draft = $"{path}.new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-
-        // Whatever stands under the draft's name is ours to replace, and a pipe there would hold the write up.
-        File.Delete(draft);
-        try
-        {
-            File.WriteAllText(draft, json);
-            File.Move(draft, path, overwrite: true);
-        }
-        catch
-        {
-            // A draft that cannot take the save's place is of no use, and would be mistaken for part of the profile.
-            File.Delete(draft);
-            throw;
-        }
-
+        PlainFile.ReplaceText(path, json);
         return true;
     }
 
     public static object? Load(string filePath)
     {
-        if (!File.Exists(filePath)) return null;
         try
         {
-            PlainFile.Require(filePath);
-            var file = JsonSerializer.Deserialize<SaveFile>(File.ReadAllText(filePath));
+            if (!PlainFile.Exists(filePath)) return null;
+            var file = JsonSerializer.Deserialize<SaveFile>(PlainFile.ReadAllText(filePath));
             return file is { Type: { } name, Data.ValueKind: not JsonValueKind.Undefined } && Declared.Value.TryGetValue(name, out var type)
                 ? file.Data.Deserialize(type, Format)
                 : throw new JsonException();
