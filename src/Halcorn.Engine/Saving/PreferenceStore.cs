@@ -73,7 +73,7 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when the disk fails or is too slow.</summary>
+    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when it cannot be, or is too slow.</summary>
     public bool Flush(TimeSpan patience)
     {
         Commit();
@@ -82,7 +82,7 @@ internal sealed class PreferenceStore : IDisposable
         {
             while (framesWritten < target)
             {
-                if (archive.IsFailing || !Monitor.Wait(progress, patience))
+                if (!archive.IsSaving || !Monitor.Wait(progress, patience))
                 {
                     return framesWritten >= target;
                 }
@@ -155,7 +155,9 @@ internal sealed class PreferenceStore : IDisposable
     private void ReportWritten(int taken)
     {
         framesUnconfirmed += taken;
-        if (archive.IsFailing)
+
+        // A run that leaves the files alone writes nothing, and a flush must not take its frames for saved.
+        if (!archive.IsSaving)
         {
             return;
         }

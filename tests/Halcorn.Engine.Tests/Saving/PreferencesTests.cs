@@ -134,6 +134,30 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    /// <summary>A run that leaves the progress out of reach saves nothing, and whatever waits for the disk must hear so.</summary>
+    [Theory]
+    [InlineData("preferences.db")]
+    [InlineData("preferences.db-journal")]
+    public void A_flush_fails_while_the_progress_is_out_of_reach_and_nothing_is_written(string pipe)
+    {
+        Save("GEMS", "1");
+        File.Delete(Path.Combine(Profile, pipe));
+        MakePipe(Path.Combine(Profile, pipe));
+
+        using (var game = Start())
+        {
+            Preferences.SetString("GEMS", "2");
+            Assert.False(Preferences.Flush(Patience));
+            game.Frame(0);
+            Assert.False(Preferences.Flush(Patience));
+        }
+
+        File.Delete(Path.Combine(Profile, pipe));
+        Assert.All(
+            new[] { Current, Path.Combine(Profile, "preferences.backup.db") }.Where(File.Exists),
+            file => Assert.Equal("1", new PreferenceFile(file).Read()["GEMS"]));
+    }
+
     [Theory]
     [InlineData("preferences.db")]
     [InlineData("preferences.backup.db")]
@@ -264,6 +288,13 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private Runtime Start() => new(new RuntimeOptions { ProfileFolder = Profile });
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
 
     private void Save(string key, string value)
     {
