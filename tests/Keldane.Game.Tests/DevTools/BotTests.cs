@@ -140,11 +140,13 @@ public sealed class BotTests
         Assert.Single(TowersProvider.BuiltTowers());
     }
 
+    /// <param name="possiblePlans">The costs of each plan that may be drawn, in order of cost.</param>
     [Theory]
-    [InlineData(120, new[] { 50, 80 }, 1, 0, "50 50|80")]
+    [InlineData(120, new[] { 50, 80 }, 1, 0, "50|80")]
     [InlineData(0, new[] { 0 }, 3, 1, "0 0")]
-    [InlineData(100, new[] { 0, 100 }, 1, 0, "0 100|100 0")]
-    public void The_talent_plan_spends_the_metal_and_plans_a_free_talent_only_for_its_stacks_left(
+    [InlineData(100, new[] { 0, 100 }, 1, 0, "0 100")]
+    [InlineData(47_400, new[] { 50, 80 }, 3, 1, "50 50 80 80 80")]
+    public void The_talent_plan_spends_the_metal_and_plans_each_talent_only_for_its_stacks_left(
         int metals, int[] costs, int stacks, int stacksBought, string possiblePlans)
     {
         using var game = GameHost.InMenu();
@@ -159,7 +161,7 @@ public sealed class BotTests
         var plan = BuyTalentDecision.Think([tower]);
 
         Assert.All(plan, order => Assert.Same(tower, order.TowerSchema));
-        Assert.Contains(string.Join(' ', plan.Select(order => order.TalentNode.TalentSchema.Cost)), possiblePlans.Split('|'));
+        Assert.Contains(string.Join(' ', plan.Select(order => order.TalentNode.TalentSchema.Cost).Order()), possiblePlans.Split('|'));
     }
 
     [Theory]
