@@ -109,6 +109,38 @@ public sealed class BotTests
         Assert.Empty(SavedRows.Of(game.ProfileFolder, "services.db", "account"));
     }
 
+    /// <summary>Put back as the last line says, the copy is the player's progress: no bot plays it by itself, and the bot plays it on.</summary>
+    [Fact]
+    public void A_copy_set_aside_by_the_reset_and_put_back_is_played_on_from_where_it_was()
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = 5;
+            new MemoryProvider().GameLosses.Set(5);
+            BotPlayer.IsActive = true;
+            game.OpenMenu();
+        });
+        var reset = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(reset);
+        game.RunUntil(() => reset.IsOver, MenuPatience);
+        var copy = Assert.IsType<string>(reset.ProgressCopy);
+
+        game.Restart();
+        foreach (var file in Directory.GetFiles(copy)) File.Copy(file, Path.Combine(game.ProfileFolder, Path.GetFileName(file)), overwrite: true);
+        game.Restart();
+        Assert.Equal((5, false), (WorldProgressHandler.HighestLevel, BotPlayer.IsActive));
+
+        BotRun.ReclaimProfile();
+        var again = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(again);
+        game.OpenLanding();
+        game.RunUntil(() => GameState.IsInGame || again.IsOver, MenuPatience);
+
+        Assert.True(again.Failure is null, again.Failure);
+        Assert.Equal(5, WorldProgressHandler.HighestLevel);
+    }
+
     [Fact]
     public void A_recommended_tile_that_the_path_check_refuses_is_given_up_and_the_waves_start()
     {

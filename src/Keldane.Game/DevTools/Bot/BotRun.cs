@@ -13,7 +13,7 @@ public sealed class BotRun : Component
     private const float StandStillPatience = 30;
 
     /// <summary>Saved while a run plays in the profile, so that a start after a run that was killed knows to switch the bot off.</summary>
-    private const string PlayingKey = "BOT_RUN_IS_PLAYING";
+    internal const string PlayingKey = "BOT_RUN_IS_PLAYING";
 
     private float lastResultAt;
     private float? stoppedSince;
