@@ -95,7 +95,7 @@ public sealed class BotTests
 
         game.RunUntil(() => run.IsOver, MenuPatience);
 
-        Assert.Equal("the bot lost too often and wiped its progress", run.Failure);
+        Assert.Equal(("the bot lost too often and wiped its progress", 5), (run.Failure, run.HighestLevel));
         var copy = Assert.IsType<string>(run.ProgressCopy);
         Assert.Equal(game.ProfileFolder, Path.GetDirectoryName(copy));
         Assert.StartsWith("progress-before-bot-reset-", Path.GetFileName(copy));
