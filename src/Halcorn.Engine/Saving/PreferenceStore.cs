@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Halcorn.Engine;
 
@@ -78,18 +79,17 @@ internal sealed class PreferenceStore : IDisposable
     {
         Commit();
         var target = framesHanded;
+        var waited = Stopwatch.StartNew();
         lock (progress)
         {
-            while (framesWritten < target)
+            // A wait can end early, woken for frames before these or by a clock that a tool fakes, so the patience is for the whole.
+            for (var left = patience; framesWritten < target && archive.IsSaving && left > TimeSpan.Zero; left = patience - waited.Elapsed)
             {
-                if (!archive.IsSaving || !Monitor.Wait(progress, patience))
-                {
-                    return framesWritten >= target;
-                }
+                Monitor.Wait(progress, left);
             }
-        }
 
-        return true;
+            return framesWritten >= target;
+        }
     }
 
     /// <inheritdoc cref="Preferences.CopyTo"/>
