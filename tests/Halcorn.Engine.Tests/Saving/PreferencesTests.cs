@@ -142,8 +142,8 @@ public sealed class PreferencesTests : IDisposable
     {
         Save("GEMS", "1");
         File.Delete(Path.Combine(Profile, pipe));
-        MakePipe(Path.Combine(Profile, pipe));
 
+        using (DiskTrouble.Pipe(Path.Combine(Profile, pipe)))
         using (var game = Start())
         {
             Preferences.SetString("GEMS", "2");
@@ -152,7 +152,6 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(Preferences.Flush(Patience));
         }
 
-        File.Delete(Path.Combine(Profile, pipe));
         Assert.All(
             new[] { Current, Path.Combine(Profile, "preferences.backup.db") }.Where(File.Exists),
             file => Assert.Equal("1", new PreferenceFile(file).Read()["GEMS"]));
@@ -288,13 +287,6 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private Runtime Start() => new(new RuntimeOptions { ProfileFolder = Profile });
-
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
-    }
 
     private void Save(string key, string value)
     {

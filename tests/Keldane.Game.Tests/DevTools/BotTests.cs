@@ -81,19 +81,9 @@ public sealed class BotTests
     [Fact]
     public void The_reset_after_too_many_losses_first_sets_a_lent_profile_aside_whole_then_empties_both_stores()
     {
-        using var game = GameHost.Started(game =>
-        {
-            KeldaneGame.SkipTutorial();
-            WorldProgressHandler.HighestLevel = 5;
-            new MemoryProvider().GameLosses.Set(5);
-            BotPlayer.IsActive = true;
-            game.OpenMenu();
-        });
-        var run = new BotRun { Print = _ => { } };
-        Scenes.Spawn(nameof(BotRun)).Add(run);
-        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "balances").Count > 0);
+        using var game = LostTooOftenAtLevelFive();
 
-        game.RunUntil(() => run.IsOver, MenuPatience);
+        var run = RunUntilTheReset(game);
 
         Assert.Equal(("the bot lost too often and wiped its progress", 5), (run.Failure, run.HighestLevel));
         var copy = Assert.IsType<string>(run.ProgressCopy);
@@ -113,18 +103,8 @@ public sealed class BotTests
     [Fact]
     public void A_copy_set_aside_by_the_reset_and_put_back_is_played_on_from_where_it_was()
     {
-        using var game = GameHost.Started(game =>
-        {
-            KeldaneGame.SkipTutorial();
-            WorldProgressHandler.HighestLevel = 5;
-            new MemoryProvider().GameLosses.Set(5);
-            BotPlayer.IsActive = true;
-            game.OpenMenu();
-        });
-        var reset = new BotRun { Print = _ => { } };
-        Scenes.Spawn(nameof(BotRun)).Add(reset);
-        game.RunUntil(() => reset.IsOver, MenuPatience);
-        var copy = Assert.IsType<string>(reset.ProgressCopy);
+        using var game = LostTooOftenAtLevelFive();
+        var copy = Assert.IsType<string>(RunUntilTheReset(game).ProgressCopy);
 
         game.Restart();
         foreach (var file in Directory.GetFiles(copy)) File.Copy(file, Path.Combine(game.ProfileFolder, Path.GetFileName(file)), overwrite: true);
@@ -230,6 +210,26 @@ public sealed class BotTests
         BuyBuilderDecision.ShouldTakeDecision();
 
         Assert.Equal(gems + gemsGiven, StatsManager.Gems.Get());
+    }
+
+    /// <summary>In the menu of a profile at level 5, whose bot has just lost its fifth level in a row.</summary>
+    private static GameHost LostTooOftenAtLevelFive() => GameHost.Started(game =>
+    {
+        KeldaneGame.SkipTutorial();
+        WorldProgressHandler.HighestLevel = 5;
+        new MemoryProvider().GameLosses.Set(5);
+        BotPlayer.IsActive = true;
+        game.OpenMenu();
+    });
+
+    /// <summary>Watches the bot's run, once the account has balances to be copied, until its reset ends it.</summary>
+    private static BotRun RunUntilTheReset(GameHost game)
+    {
+        var run = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(run);
+        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "balances").Count > 0);
+        game.RunUntil(() => run.IsOver, MenuPatience);
+        return run;
     }
 
     /// <summary>A level that the bot plays from its opening modal on.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Keldane.Tests.DevTools;
 
 /// <summary>The copies that an unattended run sets aside before it wipes a profile that was lent to it.</summary>
@@ -26,12 +24,13 @@ public sealed class LentProfileTests
         var highest = WorldProgressHandler.HighestLevel;
         var backup = Path.Combine(game.ProfileFolder, "preferences.backup.db");
         File.Delete(backup);
-        using (var mkfifo = Process.Start("mkfifo", [backup])) mkfifo.WaitForExit();
 
-        Assert.ThrowsAny<IOException>(() => LentProfile.SetAsideAndEraseAccount("walkover"));
+        using (DiskTrouble.Pipe(backup))
+        {
+            Assert.ThrowsAny<IOException>(() => LentProfile.SetAsideAndEraseAccount("walkover"));
+        }
 
         Assert.Empty(Directory.GetDirectories(game.ProfileFolder, "progress-before-*"));
         Assert.Equal(highest, WorldProgressHandler.HighestLevel);
-        File.Delete(backup);
     }
 }

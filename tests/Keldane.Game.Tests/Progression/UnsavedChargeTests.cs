@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Keldane.Tests.Interface;
 using static Keldane.Content.Currencies;
 
@@ -80,13 +79,7 @@ public sealed class UnsavedChargeTests
     private static Action Spoil(string profile, Trouble trouble)
     {
         var progress = Path.Combine(profile, "preferences.db");
-        if (trouble == Trouble.PipeInPlaceOfTheJournal)
-        {
-            using var mkfifo = Process.Start("mkfifo", [progress + "-journal"]);
-            mkfifo.WaitForExit();
-            Assert.Equal(0, mkfifo.ExitCode);
-            return () => File.Delete(progress + "-journal");
-        }
+        if (trouble == Trouble.PipeInPlaceOfTheJournal) return DiskTrouble.Pipe(progress + "-journal").Dispose;
 
         var aside = Path.Combine(profile, "aside.db");
         File.Move(progress, aside);
