@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Halcorn.Testing;
 
-/// <summary>Real trouble with a folder: it becomes read-only, or it lies on a disk that is full. Each lasts until disposed.</summary>
+/// <summary>
+/// Real trouble with a folder: it becomes read-only, or it lies on a disk that is full, or a named pipe stands where a file would.
+/// Each lasts until disposed.
+/// </summary>
 public sealed class DiskTrouble : IDisposable
 {
     private const int TinyDiskKilobytes = 512;
@@ -31,6 +34,13 @@ public sealed class DiskTrouble : IDisposable
         {
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, mode);
         });
+    }
+
+    /// <summary>Puts a named pipe at the path, where nothing is, with nothing at its other end: whatever opens it waits for ever.</summary>
+    public static DiskTrouble Pipe(string path)
+    {
+        Run("mkfifo", path);
+        return new DiskTrouble(() => File.Delete(path));
     }
 
     /// <summary>Puts a tiny empty disk at the folder, which must be empty. <see cref="Fill"/> fills it; disposing takes it away.</summary>

@@ -24,6 +24,9 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
     /// <summary>Whether the last attempt to save failed.</summary>
     public bool IsFailing { get; private set; }
 
+    /// <summary>Whether what is saved reaches the disk: not while writes fail, nor while this run leaves the files as they are.</summary>
+    public bool IsSaving => !IsFailing && !IsHeldBack;
+
     /// <summary>Whether this run leaves the files as they are, because one of them may hold progress that it is not allowed to read.</summary>
     private bool IsHeldBack => refusal is not null;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Halcorn.Engine;
 
@@ -74,23 +75,22 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when the disk fails or is too slow.</summary>
+    /// <summary>Commits, and waits until every frame handed over so far is on the disk. False when it cannot be, or is too slow.</summary>
     public bool Flush(TimeSpan patience)
     {
         Commit();
         var target = framesHanded;
+        var waited = Stopwatch.StartNew();
         lock (progress)
         {
-            while (framesWritten < target)
+            // A wait can end early, woken for frames before these or by a clock that a tool fakes, so the patience is for the whole.
+            for (var left = patience; framesWritten < target && archive.IsSaving && left > TimeSpan.Zero; left = patience - waited.Elapsed)
             {
-                if (archive.IsFailing || !Monitor.Wait(progress, patience))
-                {
-                    return framesWritten >= target;
-                }
+                Monitor.Wait(progress, left);
             }
-        }
 
-        return true;
+            return framesWritten >= target;
+        }
     }
 
     /// <inheritdoc cref="Preferences.CopyTo"/>
@@ -156,7 +156,9 @@ internal sealed class PreferenceStore : IDisposable
     private void ReportWritten(int taken)
     {
         framesUnconfirmed += taken;
-        if (archive.IsFailing)
+
+        // A run that leaves the files alone writes nothing, and a flush must not take its frames for saved.
+        if (!archive.IsSaving)
         {
             return;
         }

@@ -25,7 +25,8 @@ public static class Preferences
 
     /// <summary>
     /// Saves what has been set so far and waits until it is on the disk, for a change that must be kept before something outside the
-    /// profile is asked to act on it. False when the disk is failing, or has not answered within the patience.
+    /// profile is asked to act on it. False when the disk is failing, or has not answered within the patience, or when this run
+    /// saves nothing because the saved progress is out of its reach.
     /// </summary>
     public static bool Flush(TimeSpan patience) => Store.Flush(patience);
 

@@ -64,6 +64,27 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.True(CheckProfile(highest, "at the end") > highest || IsCampaignWon(), "The last run made no progress.");
     }
 
+    /// <summary>The last line of a run that is closed early tells where the profile stands, not a level of a run that has just begun.</summary>
+    [Fact]
+    public void ABotThatIsClosedTellsTheHighestLevelThatTheProfileHasReached()
+    {
+        const int Reached = 5;
+        using (new Runtime(new RuntimeOptions { ProfileFolder = profile }))
+        {
+            KeldaneGame.Install();
+            KeldaneGame.SkipTutorial();
+            WorldProgressHandler.HighestLevel = Reached;
+        }
+
+        using (var bot = StartBot(1))
+        {
+            Thread.Sleep(LongestLife);
+            End(bot.Process, Ending.Closed);
+            bot.Process.WaitForExit();
+            Assert.Equal($"highest level {CheckProfile(Reached, "after it was closed")}", bot.Lines.Last());
+        }
+    }
+
     private static TimeSpan Life(Random random) => ShortestLife + (LongestLife - ShortestLife) * random.NextDouble();
 
     /// <summary>Waits a moment past the next price taken or goods handed over, and counts it; true while the game still runs.</summary>
@@ -167,8 +188,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         // Read as it comes, or a full pipe would hold the game up.
         bot.Process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } said && PurchaseLines.Any(start => said.StartsWith(start, StringComparison.Ordinal)))
-                bot.Purchases.Add(said);
+            if (line.Data is not { } said) return;
+            bot.Lines.Enqueue(said);
+            if (PurchaseLines.Any(start => said.StartsWith(start, StringComparison.Ordinal))) bot.Purchases.Add(said);
         };
         bot.Process.BeginOutputReadLine();
         return bot;
@@ -179,9 +201,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static extern int Kill(int processId, int signal);
 
-    /// <summary>A running bot, and the lines in which it took a price or handed over goods.</summary>
+    /// <summary>A running bot, what it has said, and the lines in which it took a price or handed over goods.</summary>
     private sealed record Bot(Process Process) : IDisposable
     {
+        public ConcurrentQueue<string> Lines { get; } = [];
+
         public BlockingCollection<string> Purchases { get; } = [];
 
         public void Dispose()

@@ -183,6 +183,29 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    /// <summary>A run that leaves the progress out of reach saves nothing, and whatever waits for the disk must hear so.</summary>
+    [Theory]
+    [InlineData("preferences.db")]
+    [InlineData("preferences.db-journal")]
+    public void A_flush_fails_while_the_progress_is_out_of_reach_and_nothing_is_written(string pipe)
+    {
+        Save("GEMS", "1");
+        File.Delete(Path.Combine(Profile, pipe));
+
+        using (DiskTrouble.Pipe(Path.Combine(Profile, pipe)))
+        using (var game = Start())
+        {
+            Preferences.SetString("GEMS", "2");
+            Assert.False(Preferences.Flush(Patience));
+            game.Frame(0);
+            Assert.False(Preferences.Flush(Patience));
+        }
+
+        Assert.All(
+            new[] { Current, Path.Combine(Profile, "preferences.backup.db") }.Where(File.Exists),
+            file => Assert.Equal("1", new PreferenceFile(file).Read()["GEMS"]));
+    }
+
     [Theory]
     [InlineData("preferences.db")]
     [InlineData("preferences.backup.db")]

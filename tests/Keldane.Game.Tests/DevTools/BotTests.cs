@@ -81,21 +81,11 @@ public sealed class BotTests
     [Fact]
     public void The_reset_after_too_many_losses_first_sets_a_lent_profile_aside_whole_then_empties_both_stores()
     {
-        using var game = GameHost.Started(game =>
-        {
-            KeldaneGame.SkipTutorial();
-            WorldProgressHandler.HighestLevel = 5;
-            new MemoryProvider().GameLosses.Set(5);
-            BotPlayer.IsActive = true;
-            game.OpenMenu();
-        });
-        var run = new BotRun { Print = _ => { } };
-        Scenes.Spawn(nameof(BotRun)).Add(run);
-        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "balances").Count > 0);
+        using var game = LostTooOftenAtLevelFive();
 
-        game.RunUntil(() => run.IsOver, MenuPatience);
+        var run = RunUntilTheReset(game);
 
-        Assert.Equal("the bot lost too often and wiped its progress", run.Failure);
+        Assert.Equal(("the bot lost too often and wiped its progress", 5), (run.Failure, run.HighestLevel));
         var copy = Assert.IsType<string>(run.ProgressCopy);
         Assert.Equal(game.ProfileFolder, Path.GetDirectoryName(copy));
         Assert.StartsWith("progress-before-bot-reset-", Path.GetFileName(copy));
@@ -107,6 +97,28 @@ public sealed class BotTests
         Assert.NotEmpty(SavedRows.Of(copy, "services.db", "balances"));
         Assert.Equal(0, WorldProgressHandler.HighestLevel);
         Assert.Empty(SavedRows.Of(game.ProfileFolder, "services.db", "account"));
+    }
+
+    /// <summary>Put back as the last line says, the copy is the player's progress: no bot plays it by itself, and the bot plays it on.</summary>
+    [Fact]
+    public void A_copy_set_aside_by_the_reset_and_put_back_is_played_on_from_where_it_was()
+    {
+        using var game = LostTooOftenAtLevelFive();
+        var copy = Assert.IsType<string>(RunUntilTheReset(game).ProgressCopy);
+
+        game.Restart();
+        foreach (var file in Directory.GetFiles(copy)) File.Copy(file, Path.Combine(game.ProfileFolder, Path.GetFileName(file)), overwrite: true);
+        game.Restart();
+        Assert.Equal((5, false), (WorldProgressHandler.HighestLevel, BotPlayer.IsActive));
+
+        BotRun.ReclaimProfile();
+        var again = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(again);
+        game.OpenLanding();
+        game.RunUntil(() => GameState.IsInGame || again.IsOver, MenuPatience);
+
+        Assert.True(again.Failure is null, again.Failure);
+        Assert.Equal(5, WorldProgressHandler.HighestLevel);
     }
 
     [Fact]
@@ -140,11 +152,13 @@ public sealed class BotTests
         Assert.Single(TowersProvider.BuiltTowers());
     }
 
+    /// <param name="possiblePlans">The costs of each plan that may be drawn, in order of cost.</param>
     [Theory]
-    [InlineData(120, new[] { 50, 80 }, 1, 0, "50 50|80")]
+    [InlineData(120, new[] { 50, 80 }, 1, 0, "50|80")]
     [InlineData(0, new[] { 0 }, 3, 1, "0 0")]
-    [InlineData(100, new[] { 0, 100 }, 1, 0, "0 100|100 0")]
-    public void The_talent_plan_spends_the_metal_and_plans_a_free_talent_only_for_its_stacks_left(
+    [InlineData(100, new[] { 0, 100 }, 1, 0, "0 100")]
+    [InlineData(47_400, new[] { 50, 80 }, 3, 1, "50 50 80 80 80")]
+    public void The_talent_plan_spends_the_metal_and_plans_each_talent_only_for_its_stacks_left(
         int metals, int[] costs, int stacks, int stacksBought, string possiblePlans)
     {
         using var game = GameHost.InMenu();
@@ -159,7 +173,7 @@ public sealed class BotTests
         var plan = BuyTalentDecision.Think([tower]);
 
         Assert.All(plan, order => Assert.Same(tower, order.TowerSchema));
-        Assert.Contains(string.Join(' ', plan.Select(order => order.TalentNode.TalentSchema.Cost)), possiblePlans.Split('|'));
+        Assert.Contains(string.Join(' ', plan.Select(order => order.TalentNode.TalentSchema.Cost).Order()), possiblePlans.Split('|'));
     }
 
     [Theory]
@@ -196,6 +210,26 @@ public sealed class BotTests
         BuyBuilderDecision.ShouldTakeDecision();
 
         Assert.Equal(gems + gemsGiven, StatsManager.Gems.Get());
+    }
+
+    /// <summary>In the menu of a profile at level 5, whose bot has just lost its fifth level in a row.</summary>
+    private static GameHost LostTooOftenAtLevelFive() => GameHost.Started(game =>
+    {
+        KeldaneGame.SkipTutorial();
+        WorldProgressHandler.HighestLevel = 5;
+        new MemoryProvider().GameLosses.Set(5);
+        BotPlayer.IsActive = true;
+        game.OpenMenu();
+    });
+
+    /// <summary>Watches the bot's run, once the account has balances to be copied, until its reset ends it.</summary>
+    private static BotRun RunUntilTheReset(GameHost game)
+    {
+        var run = new BotRun { Print = _ => { } };
+        Scenes.Spawn(nameof(BotRun)).Add(run);
+        game.RunUntil(() => SavedRows.Of(game.ProfileFolder, "services.db", "balances").Count > 0);
+        game.RunUntil(() => run.IsOver, MenuPatience);
+        return run;
     }
 
     /// <summary>A level that the bot plays from its opening modal on.</summary>

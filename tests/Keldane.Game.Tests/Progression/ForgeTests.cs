@@ -70,5 +70,5 @@ public sealed class ForgeTests : IDisposable
         Assert.Equal(0, ItemCatalogue.ShardPouch.Interface.Stacks);
     }
 
-    private void Craft(ForgeRecipeSchema recipe) => recipe.Craft(() => outcomes.Add("made"), () => outcomes.Add("failed"));
+    private void Craft(ForgeRecipeSchema recipe) => recipe.Craft(() => outcomes.Add("made"), _ => outcomes.Add("failed"));
 }

@@ -3,7 +3,7 @@ namespace Keldane.DevTools;
 /// <summary>The self-play bot of one main scene. It plays through the game's own screens, pressing the buttons that a player would.</summary>
 public sealed class BotPlayer
 {
-    private const string ActiveKey = "BOT_IS_ACTIVE";
+    internal const string ActiveKey = "BOT_IS_ACTIVE";
     private const string InitialisedKey = "BOT_IS_INITIALIZED";
     private const string BehaviourKey = "BOT_BEHAVIOUR_TYPE_KEY";
 

@@ -13,7 +13,7 @@ public sealed class BotRun : Component
     private const float StandStillPatience = 30;
 
     /// <summary>Saved while a run plays in the profile, so that a start after a run that was killed knows to switch the bot off.</summary>
-    private const string PlayingKey = "BOT_RUN_IS_PLAYING";
+    internal const string PlayingKey = "BOT_RUN_IS_PLAYING";
 
     private float lastResultAt;
     private float? stoppedSince;
@@ -28,6 +28,7 @@ public sealed class BotRun : Component
     /// <summary>Why the run ended early; null while all is well.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>The highest level that the profile has reached in the run, from the one that it stood at; a wipe does not lower it.</summary>
     public int HighestLevel { get; private set; }
 
     /// <summary>Where the progress of a profile lent to the bot was set aside before the bot wiped it; null while it has not.</summary>
@@ -47,6 +48,7 @@ public sealed class BotRun : Component
         Object.KeepAcrossScenes();
         BotPlayer.IsActive = true;
         Store.SetBool(PlayingKey, true);
+        NoteHighestLevel();
     }
 
     protected override void OnEnable()
@@ -78,6 +80,7 @@ public sealed class BotRun : Component
 
     protected override void OnFrame()
     {
+        NoteHighestLevel();
         stoppedSince = Clock.TimeScale > 0 ? null : stoppedSince ?? Clock.UnscaledTime;
         if (Clock.Time - lastResultAt > Patience || Clock.UnscaledTime - stoppedSince > StandStillPatience)
             End($"no progress in the scene {Scenes.Active.Name}");
@@ -97,7 +100,7 @@ public sealed class BotRun : Component
     private void OnSceneNavigate(string sceneName)
     {
         if (sceneName != SceneNames.Menu || !GameState.IsInGame) return;
-        HighestLevel = WorldProgressHandler.HighestLevel;
+        NoteHighestLevel();
         var next = Store.Instance.WorldsStore.All.Find(world => world.GetRequiredLevels().Exists(level => level.IsCurrent));
         if (next is null || HighestLevel >= UntilLevel) End(failure: null);
         else WorldsManager.LastSelectedWorldSchema = next;
@@ -121,6 +124,9 @@ public sealed class BotRun : Component
     private void OnPaid(Delivery owed) => Print($"paid for {owed.Kind} {owed.SourceId} ({owed.Id})");
 
     private void OnSettled(Delivery owed) => Print($"handed over {owed.Kind} {owed.SourceId} ({owed.Id})");
+
+    // A run that is closed at any moment tells where the profile stands.
+    private void NoteHighestLevel() => HighestLevel = Math.Max(HighestLevel, WorldProgressHandler.HighestLevel);
 
     private static void Release()
     {

@@ -1,3 +1,5 @@
+using Halcorn.Files;
+
 namespace Keldane.DevTools;
 
 /// <summary>
@@ -25,9 +27,39 @@ public static class LentProfile
     private static string? SetAside(string occasion)
     {
         if (Device.IsThrowAwayProfile) return null;
-        var folder = Path.Combine(Device.ProfileFolder, $"progress-before-{occasion}-{Clock.UtcNow:yyyy-MM-dd-HHmmss}");
-        Preferences.CopyTo(folder, SavePatience);
-        Outside.Services.CopyAccountTo(folder);
+        var folder = FreeFolder($"progress-before-{occasion}-{Clock.UtcNow:yyyy-MM-dd-HHmmss}");
+        try
+        {
+            Preferences.CopyTo(folder, SavePatience);
+            Outside.Services.CopyAccountTo(folder);
+        }
+        catch (Exception error) when (StorageFailure.Is(error))
+        {
+            // Half a copy cannot be put back whole, and a folder left behind would be taken for one.
+            RemoveUnfinished(folder);
+            throw;
+        }
+
         return folder;
+    }
+
+    /// <summary>The folder of that name in the profile, or, when two runs set copies aside in the same second, one counted after it.</summary>
+    private static string FreeFolder(string name)
+    {
+        var folder = Path.Combine(Device.ProfileFolder, name);
+        for (var count = 2; Path.Exists(folder); count++) folder = Path.Combine(Device.ProfileFolder, $"{name}-{count}");
+        return folder;
+    }
+
+    private static void RemoveUnfinished(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception error) when (StorageFailure.Is(error))
+        {
+            Log.Warning($"The unfinished copy in {folder} could not be removed: {error.Message}");
+        }
     }
 }

@@ -3,10 +3,15 @@ namespace Keldane.Progression;
 /// <summary>
 /// Takes the price of a delivery: the account's part, charge by charge under their receipts, and then the wallet's part in the
 /// frame that marks it paid. The delivery is on the disk before the account is asked, so a game that dies while the account answers
-/// asks again at its next login, and the receipts keep the account from taking anything twice.
+/// asks again at its next login, and the receipts keep the account from taking anything twice. While the profile cannot keep the
+/// delivery, the account is not asked at all: it would keep the price, and the goods would be gone with the run.
 /// </summary>
 public static class DeliveryPayment
 {
+    /// <summary>Why a price that the account would take is refused while the progress cannot be saved.</summary>
+    public const string UnsavedRefusal =
+        "Nothing has been spent: your progress cannot be saved just now, so what you get would be lost. Try again once it can be saved.";
+
     private static readonly TimeSpan FlushPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>Deliveries whose charges are being asked for in this run, so that a login does not ask for them a second time.</summary>
@@ -14,16 +19,18 @@ public static class DeliveryPayment
 
     private static IBackend Backend => Outside.Services.Backend;
 
-    /// <summary>Owes the goods and takes their price. Exactly one of the callbacks answers, at once when the account has no part.</summary>
+    /// <summary>
+    /// Owes the goods and takes their price. Exactly one of the callbacks answers: at once when the account has no part, or when the
+    /// progress cannot be saved.
+    /// </summary>
     public static void Buy(
         DeliveryKind kind, string sourceId, Action<Delivery>? onPaid, Action<string>? onRefused = null, int multiplier = 1,
         IEnumerable<BackendChargeRequest>? charges = null, IEnumerable<DeliveryCost>? localCost = null,
         IEnumerable<DeliveryLine>? lines = null, IEnumerable<TowerExperience>? experience = null)
     {
         var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost, lines, experience);
-        if (owed.Charges.Count > 0 && !Preferences.Flush(FlushPatience))
-            Log.Warning($"Delivery {owed.Id} may not be on the disk before the account is charged for it.");
-        Charge(owed, 0, onPaid, onRefused);
+        if (owed.Charges.Count > 0 && !Preferences.Flush(FlushPatience)) Refuse(owed, taken: [], UnsavedRefusal, onRefused);
+        else Charge(owed, 0, onPaid, onRefused);
     }
 
     /// <summary>Asks again for the charges of deliveries that an earlier run left unpaid. What the account refuses is dropped.</summary>

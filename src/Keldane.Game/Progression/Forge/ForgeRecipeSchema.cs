@@ -25,20 +25,20 @@ public class ForgeRecipeSchema : ShopItemSchema
 
     /// <summary>
     /// Pays at once, or later when the back-end holds part of the cost, and owes what it yields until the screen of the kind hands it
-    /// over. Unaffordable, it calls neither callback.
+    /// over. Unaffordable, it calls neither callback; refused, it tells why.
     /// </summary>
-    public void Craft(DeliveryKind kind, Action<Delivery>? onPaid, Action? onFail = null)
+    public void Craft(DeliveryKind kind, Action<Delivery>? onPaid, Action<string>? onFail = null)
     {
         if (!CanAfford()) return;
         var costs = Costs.ToList();
         DeliveryPayment.Buy(
-            kind, DB_ID, onPaid, _ => onFail?.Invoke(),
+            kind, DB_ID, onPaid, onFail,
             charges: costs.Where(IsHeldByBackend).Select(cost => BackendChargeRequest.Currency(cost.CurrencyType, cost.Cost)),
             localCost: costs.Where(cost => !IsHeldByBackend(cost)).Select(cost => new DeliveryCost(cost.CurrencyType, cost.Cost)));
     }
 
     /// <summary>For goods that the callback makes itself, in the frame that the price is taken.</summary>
-    public void Craft(Action? onMade, Action? onFail = null) =>
+    public void Craft(Action? onMade, Action<string>? onFail = null) =>
         Craft(DeliveryKind.MapForge, owed => OwedGoods.HandOver(owed.Id, () => onMade?.Invoke()), onFail);
 
     private static bool IsHeldByBackend(ItemPurchaseData cost) =>

@@ -39,7 +39,7 @@ public sealed class ChampionElementButton : ElementButton
     {
         base.OnExecuteEvent();
         IsDisabled = true;
-        ForgeRecipeSchema?.Craft(DeliveryKind.ChampionChest, DeliveryGoods.Present, () => { });
+        ForgeRecipeSchema?.Craft(DeliveryKind.ChampionChest, DeliveryGoods.Present, OnRefused);
     }
 
     protected override void OnCreate()
@@ -59,6 +59,15 @@ public sealed class ChampionElementButton : ElementButton
         configService?.onRemoteConfigsRefreshed -= OnRemoteConfigsFetched;
         Watcher.UnSubscribeAll();
         base.OnDestroy();
+    }
+
+    // The tokens are still the player's, so the chest can be opened again once whatever refused it is put right. An answer that
+    // comes after the menu has gone has no one to tell.
+    private void OnRefused(string reason)
+    {
+        if (!this.Exists()) return;
+        ShopManager.PurchaseFailed(reason);
+        UpdateAffordability();
     }
 
     private void UpdateAffordability() => IsDisabled = ForgeRecipeSchema is not { } recipe || !recipe.CanAfford();

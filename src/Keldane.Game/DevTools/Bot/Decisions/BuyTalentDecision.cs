@@ -2,7 +2,7 @@ namespace Keldane.DevTools;
 
 public readonly record struct BotTalentBuyOrder(TowerSchema TowerSchema, TalentNode TalentNode);
 
-/// <summary>Spends the metal on talents picked at random. A node may be planned more often than it has stacks left.</summary>
+/// <summary>Spends the metal on talents picked at random, each planned no more often than it has stacks left.</summary>
 public static class BuyTalentDecision
 {
     public static List<BotTalentBuyOrder>? ShouldTakeDecision(IBotBehaviour? behaviour) =>
@@ -20,10 +20,10 @@ public static class BuyTalentDecision
         }
         return plan;
 
-        // A free talent never uses up the budget, so only its stacks can end the planning.
+        // Only the stacks already planned end the planning of a talent that the metal would pay for many times over, or of a free one.
         List<TalentNode> Affordable(TowerSchema tower) => tower.TalentNodes.FindAll(node =>
             node.TalentSchema.Cost <= budget && IsOpen(tower, node)
-            && StacksLeft(tower, node) > (node.TalentSchema.Cost > 0 ? 0 : plan.Count(order => order == new BotTalentBuyOrder(tower, node))));
+            && StacksLeft(tower, node) > plan.Count(order => order == new BotTalentBuyOrder(tower, node)));
     }
 
     private static int StacksLeft(TowerSchema tower, TalentNode node) =>

@@ -6,7 +6,9 @@ public sealed class MemoryProvider : IObserver
     private const int BearableLosses = 4;
     private const int Challenges = 9;
 
-    public StorableInt GameLosses { get; } = new("GAME_LOSSES");
+    internal const string GameLossesKey = "GAME_LOSSES";
+
+    public StorableInt GameLosses { get; } = new(GameLossesKey);
     public StorableInt EndlessMapHighscore { get; } = new("CHALLENGE_ENDLESS_PROGRESS");
     public StorableInt EndlessMapHardcoreHighscore { get; } = new("CHALLENGE_ENDLESS_HARDCORE_PROGRESS");
     public StorableInt ChallengeDailyOneTryProgress { get; } = new("CHALLENGE_DAILY_ONE_TRY_PROGRESS");

@@ -8,6 +8,12 @@ namespace Keldane.DevTools;
 /// </summary>
 public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
 {
+    /// <summary>
+    /// The run's own saved values, which the copy leaves out so that it is the player's progress when put back: with the switch, a
+    /// start would hand it to the bot, and with the losing streak the bot would wipe it again at once.
+    /// </summary>
+    private static readonly string[] RunKeys = [MemoryProvider.GameLossesKey, BotPlayer.ActiveKey, BotRun.PlayingKey];
+
     /// <summary>Raised as the profile is wiped, with the folder that holds the progress from before, or null for a throw-away profile.</summary>
     public static event Action<string?>? onGameReset;
 
@@ -23,7 +29,7 @@ public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
         string? copy;
         try
         {
-            copy = LentProfile.SetAsideAndEraseAccount("bot-reset");
+            copy = SetAsideWithoutTheRun();
         }
         catch (Exception error) when (StorageFailure.Is(error))
         {
@@ -36,5 +42,20 @@ public sealed class ResetGameProcess(BotPlayer botPlayer) : IBotProccess
         Store.DeleteAll();
         BotPlayer.IsActive = true;
         NavigationManager.LoadScene(SceneNames.Landing);
+    }
+
+    // The copy is saved without the run's values, which are set again at once for the wipe that follows, or for its refusal.
+    private static string? SetAsideWithoutTheRun()
+    {
+        var kept = RunKeys.Where(Store.HasKey).Select(key => (key, Value: Store.GetString(key))).ToList();
+        foreach (var key in RunKeys) Store.DeleteKey(key);
+        try
+        {
+            return LentProfile.SetAsideAndEraseAccount("bot-reset");
+        }
+        finally
+        {
+            foreach (var (key, value) in kept) Store.SetString(key, value);
+        }
     }
 }

@@ -1,0 +1,100 @@
+using Keldane.Tests.Interface;
+using static Keldane.Content.Currencies;
+
+namespace Keldane.Tests.Progression;
+
+/// <summary>
+/// A price that the account holds is refused while the profile cannot keep what it buys: the account would keep the price and the
+/// goods would go with the run. The player is told why, and the same goods are bought for the same price once it is put right.
+/// </summary>
+public sealed class UnsavedChargeTests
+{
+    public enum Trouble
+    {
+        /// <summary>Writes fail: the game plays the last good copy and cannot save over it.</summary>
+        FolderInPlaceOfTheProgress,
+
+        /// <summary>The game leaves the profile's files as they are and saves nothing, as for a file that it may not read.</summary>
+        PipeInPlaceOfTheJournal,
+    }
+
+    private static DailyRewardsView Dailies => HUDManager.Instance.GetView<DailyRewardsView>()!;
+
+    [Theory]
+    [InlineData("daily reward", Trouble.FolderInPlaceOfTheProgress)]
+    [InlineData("daily reward", Trouble.PipeInPlaceOfTheJournal)]
+    [InlineData("champion chest", Trouble.FolderInPlaceOfTheProgress)]
+    [InlineData("honour bundle", Trouble.PipeInPlaceOfTheJournal)]
+    public void A_price_that_the_account_holds_waits_while_the_progress_cannot_be_saved(string purchase, Trouble trouble)
+    {
+        using var game = MenuPlay.AtHome();
+        var (price, open, buy) = Prepare(game, purchase);
+        var before = price.Balance();
+
+        game.Restart();
+        var putRight = Spoil(game.ProfileFolder, trouble);
+        Visit(game);
+        open();
+        Assert.Equal(DeliveryPayment.UnsavedRefusal, game.Refusal(buy));
+        Assert.Empty(OwedGoods.All);
+
+        game.Restart();
+        putRight();
+        Visit(game);
+        Assert.Equal(before, price.Balance());
+        open();
+        Assert.Null(game.Refusal(buy));
+        game.RunUntil(() => price.Balance() < before, what: "the price is taken");
+        Assert.Empty(game.Errors);
+    }
+
+    private static (CurrencySchema Price, Action Open, Action Buy) Prepare(GameHost game, string purchase)
+    {
+        switch (purchase)
+        {
+            case "daily reward":
+                return (DailyRewardToken, () =>
+                {
+                    Dailies.ShowView();
+                    game.Run(0.5f);
+                }, () => Dailies.ClaimButton.OnTap());
+            case "champion chest":
+                game.Deposit(DailyChampionToken, 1);
+                ChampionElementButton? chest = null;
+                return (DailyChampionToken, () =>
+                {
+                    game.Tap(ElementButtonID.Menu_Challenges_View);
+                    chest = game.Shown<ChallengeView>().Object.GetAllInChildren<ChampionElementButton>()
+                        .Single(button => button.ResetInterval == ResetInterval.Daily);
+                    game.Run(1);
+                }, () => game.Tap(chest!, "Button"));
+            default:
+                game.Deposit(HonorPoints, 100);
+                var bundle = ShopCatalogue.Store.RankedItems.First(item => item.typeOfCurrency == CurrencyTypes.HonorPoints);
+                return (HonorPoints, () => { }, () => ShopManager.Purchase(new PurchaseData(bundle)));
+        }
+    }
+
+    /// <summary>Spoils the profile of a game that has closed, and returns what puts it right again.</summary>
+    private static Action Spoil(string profile, Trouble trouble)
+    {
+        var progress = Path.Combine(profile, "preferences.db");
+        if (trouble == Trouble.PipeInPlaceOfTheJournal) return DiskTrouble.Pipe(progress + "-journal").Dispose;
+
+        var aside = Path.Combine(profile, "aside.db");
+        File.Move(progress, aside);
+        Directory.CreateDirectory(progress);
+        return () =>
+        {
+            Directory.Delete(progress);
+            File.Move(aside, progress);
+        };
+    }
+
+    private static void Visit(GameHost game)
+    {
+        game.OpenMenu();
+        game.Run(3);
+        if (ViewProvider.Get<DailyRewardsView>() is { ViewDisplayed: true } daily) game.Tap(daily, "Close");
+    }
+}
