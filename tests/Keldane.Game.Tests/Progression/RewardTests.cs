@@ -115,7 +115,8 @@ public sealed class RewardTests
     {
         using var game = Economy.InMenu();
         var owed = new Delivery(
-            "LARGEST", DeliveryKind.LevelReward, Economy.FirstLevel.DB_ID, Multiplier: 2, Lines: [DeliveryLine.Of(Metal.Times(int.MaxValue))]);
+            "LARGEST", DeliveryKind.LevelReward, Economy.FirstLevel.DB_ID, Multiplier: 2,
+            Lines: [DeliveryLine.Of(Metal.Times(int.MaxValue))]);
         var level = (Drill.Sheet(1) with { ExtraRewards = [Metal.Times(int.MaxValue)] }).Apart(Drill.Id);
 
         Assert.Equal([int.MaxValue], Values(DeliveryGoods.LootOf(owed)!.Value.reward.rewardTable));

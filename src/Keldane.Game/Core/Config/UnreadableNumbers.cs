@@ -53,7 +53,8 @@ public static class UnreadableNumbers
 
             var part = Options.GetTypeInfo(Nullable.GetUnderlyingType(type) ?? type);
             if (value is JsonObject record) Record(record, part, path);
-            else if (value is JsonArray list && part is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element }) List(list, element, path);
+            else if (value is JsonArray list && part is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element })
+                List(list, element, path);
             return value;
         }
 
@@ -95,8 +96,8 @@ public static class UnreadableNumbers
         private JsonNode? Refuse(string path, string written, Type type)
         {
             Refused.Add(path);
-            RemoteNumbers.Tell(FormattableString.Invariant(
-                $"The remote configuration's {Key} {path} {written} is refused: the game reads {Kind(type)} there, and keeps its own value."));
+            var refused = FormattableString.Invariant($"The remote configuration's {Key} {path} {written} is refused");
+            RemoteNumbers.Tell($"{refused}: the game reads {Kind(type)} there, and keeps its own value.");
             return null;
         }
 

@@ -96,7 +96,8 @@ public sealed class GameScaler : Component
             return map.Get<MazeContainer>() switch
             {
                 null => "it is not a map",
-                { isProcedural: true } when level.MapGenerationSchemas.Count == 0 => "it is generated, and the level has no recipe for it",
+                { isProcedural: true } when level.MapGenerationSchemas.Count == 0 =>
+                    "it is a generated map, and the level has no recipe for one",
                 _ => null,
             };
         }

@@ -209,14 +209,15 @@ public sealed class ScalingTests
     }
 
     [Theory]
-    [InlineData("""[{ "repeatTimes": 600, "waveFragments": [{ "smallCount": 1 }] }, { "repeatTimes": 401, "waveFragments": [{ "smallCount": 1 }] }]""", "waves 1001")]
-    [InlineData("""[{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 600 }, { "mediumCount": 401 }] }]""", "enemies in a wave 1001")]
-    [InlineData("""[{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 300, "bigCount": 300, "bossCount": 401 }] }]""", "enemies in a wave 1001")]
+    [InlineData("""[{"repeatTimes":600,"waveFragments":[{"smallCount":1}]},{"repeatTimes":401,"waveFragments":[{"bigCount":1}]}]""",
+        "waves 1001")]
+    [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":600},{"mediumCount":401}]}]""", "enemies in a wave 1001")]
+    [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":300,"bigCount":300,"bossCount":401}]}]""", "enemies in a wave 1001")]
     public void WavesPastWhatTheGameCanPlayTogetherAreRefused(string waves, string refused)
     {
         using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "waveConfigs": {{waves}} }""");
 
-        Assert.Equal(["0 1"], LevelProvider.GetCurrentSettings().WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.EnemySpawnCounter(1)}"));
+        Assert.Equal(["0 1"], EnemiesOfEachWave());
         Assert.Contains(refused, Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
     }
 
@@ -239,7 +240,7 @@ public sealed class ScalingTests
     {
         using var drill = WithRemoteSettings("""{ "startCrystals": 75, "mapAsset": { "id": "Maze_Level_1" } }""");
 
-        Assert.Equal(["0 1"], LevelProvider.GetCurrentSettings().WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.EnemySpawnCounter(1)}"));
+        Assert.Equal(["0 1"], EnemiesOfEachWave());
         var warning = Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message;
         Assert.Contains("waveConfigs", warning);
         Assert.DoesNotContain("waves 0", warning);
@@ -268,11 +269,15 @@ public sealed class ScalingTests
         }
         """;
 
+    private static string[] EnemiesOfEachWave() =>
+        [.. LevelProvider.GetCurrentSettings().WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.EnemySpawnCounter(1)}")];
+
     private static void AssertReadableRecordTaken()
     {
         const string Fragment = "WaveFragment { fragmentDelay = 1, smallCount = 3, mediumCount = 0, bigCount = 0, bossCount = 0 }";
         var settings = LevelProvider.GetCurrentSettings();
-        var waves = settings.WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.healthMultiplierIncrease} {string.Join(",", wave.waveFragments)}");
+        var waves = settings.WaveConfigs.Select(wave =>
+            $"{wave.WaveIndex} {wave.healthMultiplierIncrease} {string.Join(",", wave.waveFragments)}");
         Assert.Equal(
             (100, 0.5f, 2f, 4, "Maze_Level_1", $"0 0.1 {Fragment}|1 0.1 {Fragment}"),
             (StatsManager.Crystals.Value, settings.EnemyHealthBonusFactor, settings.EnemyMoveSpeedBonusFactor, settings.PerksConfig.nthWave,
