@@ -224,10 +224,8 @@ public sealed class ScalingTests
     [Fact]
     public void TheBoundOnEnemiesInAWaveHoldsForTheEnemiesThatTheModifiersBring()
     {
-        var swarms = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_SWARM" }""", 10));
-        var waves = """[{ "repeatTimes": 2, "waveFragments": [{ "smallCount": 1000 }] }]""";
         using var drill = WithRemoteSettings(
-            $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{swarms}}], "waveConfigs": {{waves}} }""");
+            WithModifiers("LEVEL_MODIFIER_SWARM", 10, """{ "repeatTimes": 2, "waveFragments": [{ "smallCount": 1000 }] }"""));
 
         var multiplier = Drill.Waves.SpawnHandler!.SpawnMultiplier;
         Assert.Equal(6, multiplier);
@@ -249,10 +247,8 @@ public sealed class ScalingTests
     [Fact]
     public void MoreRemoteModifiersThanTheGameCanUseLeaveTheLevelItsOwn()
     {
-        var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
-        var wave = """{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 1 }] }""";
         using var drill = WithRemoteSettings(
-            $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}], "waveConfigs": [{{wave}}] }""");
+            WithModifiers("LEVEL_MODIFIER_HARDY", 11, """{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 1 }] }"""));
 
         Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
         Assert.Contains("levelModifiers 11", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
@@ -268,6 +264,12 @@ public sealed class ScalingTests
           ]
         }
         """;
+
+    private static string WithModifiers(string id, int count, string wave)
+    {
+        var modifiers = string.Join(", ", Enumerable.Repeat($$"""{ "id": "{{id}}" }""", count));
+        return $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{modifiers}}], "waveConfigs": [{{wave}}] }""";
+    }
 
     private static string[] EnemiesOfEachWave() =>
         [.. LevelProvider.GetCurrentSettings().WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.EnemySpawnCounter(1)}")];
