@@ -16,7 +16,11 @@ public static class Assets
     public static AssetHandle<SceneObject> Instantiate(AssetReference reference, Vector3? position = null, Quaternion? rotation = null) =>
         new(() => Resolve<Template>(reference).Instantiate(position, rotation));
 
-    private static T Resolve<T>(AssetReference reference) where T : Asset =>
+    /// <summary>
+    /// The asset at once, for a caller that must know what it holds before anything waits on it. A missing asset or a bad source
+    /// throws the <see cref="AssetException"/> that a handle would report.
+    /// </summary>
+    public static T Resolve<T>(AssetReference reference) where T : Asset =>
         (reference.Direct ?? Catalogue.Value.GetValueOrDefault(reference.Key)?.Invoke()) as T
         ?? throw new AssetException($"No {typeof(T).Name} has the key \"{reference.Key}\".");
 }

@@ -39,6 +39,9 @@ public sealed class RewardTests
     [Theory]
     [InlineData("""{ "WORLD_CONFIG": { "baseGold": 50 } }""", 50, 0, false)]
     [InlineData("""{ "WORLD_CONFIG": "{ not json" }""", 110, 275, true)]
+    [InlineData("""{ "WORLD_CONFIG": { "baseGold": 50, "baseGold": 60 } }""", 60, 0, false)]
+    [InlineData("""{ "WORLD_CONFIG": { "baseGold": 1e2, "goldPerStar": 25.0, "baseExperience": 5E1 } }""", 175, 50, false)]
+    [InlineData("""{ "WORLD_CONFIG": { "baseGold": 50, "goldPerStar": null } }""", 125, 0, true)]
     public void RemoteNumbersReplaceTheWorldsUnlessTheyAreGarbage(string file, int metal, int experience, bool warns)
     {
         using var game = new GameHost();
@@ -79,6 +82,22 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void RemoteNumbersForOneLevelLeaveTheNextLevelItsWorldsOwn()
+    {
+        using var game = new GameHost();
+        KeldaneGame.SkipTutorial();
+        var second = LevelCatalogue.All.First(level => level is { connectedToWorld: WorldTypes.Grass, LevelNUmber: 1 });
+        Economy.Visit(game);
+        var own = RewardsList.GetWinRewards(3, isReplay: false, LevelRewardsHandler.ConfigFor(second));
+        File.WriteAllText(
+            Path.Combine(game.ProfileFolder, "remote-config.json"),
+            $$"""{ "levels": { "{{Economy.FirstLevel.DB_ID}}": { "WORLD_CONFIG": { "baseExperience": 7, "goldPerStar": 1 } } } }""");
+
+        Assert.Equal([3, 7, 3], Values(game.Win(Economy.FirstLevel).rewardTable));
+        Assert.Equal(Values(own), Values(game.Win(second).rewardTable));
+    }
+
+    [Fact]
     public void AGainThatWouldPassTheLargestBalanceStopsThere()
     {
         using var game = Economy.InMenu();
@@ -89,6 +108,19 @@ public sealed class RewardTests
 
         Assert.Equal(int.MaxValue, Metal.Balance());
         Assert.Equal(int.MaxValue, RewardObject.MergedByCurrency([Metal.Times(int.MaxValue), Metal.Times(1)])[0].Value);
+    }
+
+    [Fact]
+    public void ADeliveredOrDoubledLineStopsAtTheLargestAmount()
+    {
+        using var game = Economy.InMenu();
+        var owed = new Delivery(
+            "LARGEST", DeliveryKind.LevelReward, Economy.FirstLevel.DB_ID, Multiplier: 2,
+            Lines: [DeliveryLine.Of(Metal.Times(int.MaxValue))]);
+        var level = (Drill.Sheet(1) with { ExtraRewards = [Metal.Times(int.MaxValue)] }).Apart(Drill.Id);
+
+        Assert.Equal([int.MaxValue], Values(DeliveryGoods.LootOf(owed)!.Value.reward.rewardTable));
+        Assert.Equal([int.MaxValue], Values(RewardsList.GetFlawlessWinPay(level).Where(line => line.Schema == Metal).ToList()));
     }
 
     [Fact]

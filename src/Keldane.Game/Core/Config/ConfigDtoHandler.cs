@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Keldane;
 
@@ -7,14 +8,18 @@ public static class ConfigDtoHandler
 {
     private const string NoRecord = "{}";
 
-    private static readonly JsonSerializerOptions FieldsByName = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions FieldsByName = new()
+    {
+        IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
 
     /// <summary>The record under a key of the remote configuration; null when there is none or its text is not sound.</summary>
     public static T? ParseDtoFromRemoteConfig<T>(string configKey) where T : class => Read<T>(configKey)?.Value;
 
     /// <summary>
     /// The record under a key of the remote configuration, with the check for its numbers; null when there is none or its text is
-    /// not sound. A number that its member cannot hold is left out and told on its own, and the check refuses it.
+    /// not sound. A number that its member cannot hold is left out and told on its own, and the check refuses it. A member named
+    /// twice takes the last of its values.
     /// </summary>
     public static RemoteRecord<T>? Read<T>(string configKey, string? json = null) where T : class
     {
@@ -22,14 +27,38 @@ public static class ConfigDtoHandler
         if (json == NoRecord) return null;
         try
         {
-            var node = JsonNode.Parse(json);
-            var refused = UnreadableNumbers.TakeOut(configKey, node, typeof(T), FieldsByName);
-            return node.Deserialize<T>(FieldsByName) is { } record ? new(record, new RemoteNumbers(configKey, refused)) : null;
+            var node = LastValuesTaken(json);
+            var type = (JsonTypeInfo<T>)FieldsByName.GetTypeInfo(typeof(T));
+            var refused = UnreadableNumbers.TakeOut(configKey, node, type);
+            return node.Deserialize(type) is { } record ? new(record, new RemoteNumbers(configKey, refused)) : null;
         }
         catch (JsonException exception)
         {
             RemoteNumbers.Tell($"The remote configuration's {configKey} is ignored: {exception.Message}");
             return null;
         }
+    }
+
+    // A JSON object keeps one value for each name, and a record written by hand may name a member twice: as in the configuration's
+    // own reader, the last one counts.
+    private static JsonNode? LastValuesTaken(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return Node(document.RootElement);
+    }
+
+    private static JsonNode? Node(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => Members(element),
+        JsonValueKind.Array => new JsonArray([.. element.EnumerateArray().Select(Node)]),
+        JsonValueKind.Null => null,
+        _ => JsonValue.Create(element.Clone()),
+    };
+
+    private static JsonObject Members(JsonElement element)
+    {
+        var members = new JsonObject();
+        foreach (var member in element.EnumerateObject()) members[member.Name] = Node(member.Value);
+        return members;
     }
 }

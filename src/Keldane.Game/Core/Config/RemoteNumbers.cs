@@ -30,6 +30,14 @@ public sealed class RemoteNumbers(string key, IReadOnlySet<string>? unreadable =
         return false;
     }
 
+    /// <summary>Tells that the record leaves out a part that the game cannot do without, and what the game keeps instead.</summary>
+    public void TellLeftOut(string name, string kept) =>
+        Tell($"The remote configuration's {key} leaves out {name}, and the game keeps {kept}.");
+
+    /// <summary>Tells that a text of the record names nothing that the game can use here, and what the game keeps instead.</summary>
+    public void TellRefused(string name, string value, string reason, string kept) =>
+        Tell($"The remote configuration's {key} {name} {value} is refused: {reason}. The game keeps {kept}.");
+
     /// <summary>Logs a warning about the remote configuration once in a run.</summary>
     public static void Tell(string warning)
     {

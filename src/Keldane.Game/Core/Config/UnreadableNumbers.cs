@@ -1,118 +1,124 @@
-using System.Collections;
-using System.Reflection;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Keldane;
 
 /// <summary>
 /// Takes out of a remote record each number that its member cannot hold: a whole number past the 32-bit range, a fraction where
-/// a whole number belongs, a number past the range of a single float, or a number where a text, a record or a list belongs. Each is
-/// told and left out on its own, so that the record's other numbers are still read; the caller keeps its own value for each.
+/// a whole number belongs, a number past the range of a single float, a number where a text, a record or a list belongs, or a null
+/// where a number belongs. Each is told and left out on its own, so that the record's other numbers are still read; the caller
+/// keeps its own value for each. A whole number written as a fraction or with an exponent (25.0, 1e2) is the number it says.
 /// </summary>
+/// <remarks>
+/// The walk follows the serializer's own description of each type, so that it names a member exactly when the serializer would
+/// read it, and a member added to a record is checked with no change here.
+/// </remarks>
 public static class UnreadableNumbers
 {
     /// <summary>The paths of the numbers taken out of the record, which is changed in place.</summary>
-    public static HashSet<string> TakeOut(string key, JsonNode? record, Type type, JsonSerializerOptions options)
+    public static HashSet<string> TakeOut(string key, JsonNode? record, JsonTypeInfo type)
     {
-        var refused = new HashSet<string>(StringComparer.Ordinal);
-        if (record is JsonObject members) TakeOutOfRecord(key, members, type, options, refused);
-        return refused;
+        var walk = new Walk(key, type.Options, new HashSet<string>(StringComparer.Ordinal));
+        if (record is JsonObject members) walk.Record(members, type, path: "");
+        return walk.Refused;
     }
 
-    private static void TakeOutOfRecord(string key, JsonObject record, Type type, JsonSerializerOptions options, HashSet<string> refused)
+    private sealed record Walk(string Key, JsonSerializerOptions Options, HashSet<string> Refused)
     {
-        foreach (var (name, value) in record.ToList())
+        public void Record(JsonObject record, JsonTypeInfo type, string path)
         {
-            if (MemberType(type, name) is not { } memberType || value is null) continue;
-            if (value.GetValueKind() == JsonValueKind.Number && !Fits(value, memberType, options))
+            if (type.Kind != JsonTypeInfoKind.Object) return;
+            foreach (var member in type.Properties)
             {
-                Refuse(key, value, memberType, refused);
-                record.Remove(name);
-            }
-            else
-            {
-                TakeOutOfPart(key, value, memberType, options, refused);
-            }
-        }
-    }
-
-    private static void TakeOutOfList(string key, JsonArray list, Type type, JsonSerializerOptions options, HashSet<string> refused)
-    {
-        var elementType = ElementType(type);
-        if (elementType is null) return;
-
-        // A list keeps its length, so that the paths of the later entries stay as they were written: a number in place of an
-        // entry gives way to an empty one, which names nothing and counts nothing.
-        for (var index = 0; index < list.Count; index++)
-        {
-            if (list[index] is not { } entry) continue;
-            if (entry.GetValueKind() == JsonValueKind.Number && !Fits(entry, elementType, options))
-            {
-                Refuse(key, entry, elementType, refused);
-                list[index] = new JsonObject();
-            }
-            else
-            {
-                TakeOutOfPart(key, entry, elementType, options, refused);
+                if (!record.TryGetPropertyValue(member.Name, out var value)) continue;
+                var memberPath = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+                // A null that its member may hold reads as the member left out.
+                var readable = Readable(value, member.PropertyType, memberPath);
+                if (readable is null) record.Remove(member.Name);
+                else if (!ReferenceEquals(readable, value)) record[member.Name] = readable;
             }
         }
-    }
 
-    private static void TakeOutOfPart(string key, JsonNode part, Type type, JsonSerializerOptions options, HashSet<string> refused)
-    {
-        var underlying = Nullable.GetUnderlyingType(type) ?? type;
-        if (part is JsonObject record) TakeOutOfRecord(key, record, underlying, options, refused);
-        else if (part is JsonArray list) TakeOutOfList(key, list, underlying, options, refused);
-    }
-
-    private static bool Fits(JsonNode number, Type type, JsonSerializerOptions options)
-    {
-        try
+        /// <summary>
+        /// The value as its type reads it: the same node, a whole number in its plain form, or null when it is refused. A list keeps
+        /// its length, so that the paths of the later entries stay as they were written: an entry refused gives way to an empty
+        /// record, which names nothing and counts nothing.
+        /// </summary>
+        private JsonNode? Readable(JsonNode? value, Type type, string path)
         {
-            // A number past the range of a float reads as infinite, which no sum or product can use.
-            return number.Deserialize(type, options) switch
+            if (value is null) return CanBeNull(type) ? null : Refuse(path, "null", type);
+            if (value.GetValueKind() == JsonValueKind.Number) return ReadableNumber(value, type, path);
+
+            var part = Options.GetTypeInfo(Nullable.GetUnderlyingType(type) ?? type);
+            if (value is JsonObject record) Record(record, part, path);
+            else if (value is JsonArray list && part is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element })
+                List(list, element, path);
+            return value;
+        }
+
+        private void List(JsonArray list, Type element, string path)
+        {
+            for (var index = 0; index < list.Count; index++)
             {
-                float single => float.IsFinite(single),
-                double wide => double.IsFinite(wide),
-                _ => true,
-            };
+                var entry = list[index];
+                var readable = Readable(entry, element, $"{path}[{index}]");
+                if (readable is null && (entry is not null || !CanBeNull(element))) list[index] = new JsonObject();
+                else if (!ReferenceEquals(readable, entry)) list[index] = readable;
+            }
         }
-        catch (JsonException)
+
+        private JsonNode? ReadableNumber(JsonNode number, Type type, string path)
         {
-            return false;
+            var plain = IsWhole(type) && AsWholeNumber(number) is { } whole ? JsonValue.Create(whole) : number;
+            return Fits(plain, type) ? plain : Refuse(path, number.ToJsonString(), type);
         }
+
+        private bool Fits(JsonNode number, Type type)
+        {
+            try
+            {
+                // A number past the range of a float reads as infinite, which no sum or product can use.
+                return number.Deserialize(type, Options) switch
+                {
+                    float single => float.IsFinite(single),
+                    double wide => double.IsFinite(wide),
+                    _ => true,
+                };
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
+
+        private JsonNode? Refuse(string path, string written, Type type)
+        {
+            Refused.Add(path);
+            var refused = FormattableString.Invariant($"The remote configuration's {Key} {path} {written} is refused");
+            RemoteNumbers.Tell($"{refused}: the game reads {Kind(type)} there, and keeps its own value.");
+            return null;
+        }
+
+        private string Kind(Type type) => (Nullable.GetUnderlyingType(type) ?? type) switch
+        {
+            var whole when whole == typeof(int) => FormattableString.Invariant($"a whole number from {int.MinValue} to {int.MaxValue}"),
+            var single when single == typeof(float) => FormattableString.Invariant($"a number from {float.MinValue} to {float.MaxValue}"),
+            var text when text == typeof(string) => "a text",
+            var other when Options.GetTypeInfo(other).Kind == JsonTypeInfoKind.Enumerable => "a list",
+            _ => "a record",
+        };
     }
 
-    private static void Refuse(string key, JsonNode number, Type type, HashSet<string> refused)
-    {
-        var path = PathOf(number);
-        refused.Add(path);
-        RemoteNumbers.Tell(FormattableString.Invariant(
-            $"The remote configuration's {key} {path} {number.ToJsonString()} is refused: the game reads {Kind(type)} there, and keeps its own value."));
-    }
+    private static bool CanBeNull(Type type) => !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
 
-    /// <summary>The path as the checks name it: members parted by dots, from the record itself.</summary>
-    public static string PathOf(JsonNode node) => node.GetPath().TrimStart('$').TrimStart('.');
+    private static bool IsWhole(Type type) => (Nullable.GetUnderlyingType(type) ?? type) == typeof(int);
 
-    private static string Kind(Type type) => (Nullable.GetUnderlyingType(type) ?? type) switch
-    {
-        var whole when whole == typeof(int) => FormattableString.Invariant($"a whole number from {int.MinValue} to {int.MaxValue}"),
-        var single when single == typeof(float) => FormattableString.Invariant($"a number from {float.MinValue} to {float.MaxValue}"),
-        var text when text == typeof(string) => "a text",
-        var list when ElementType(list) is not null => "a list",
-        _ => "a record",
-    };
-
-    private static Type? MemberType(Type type, string name)
-    {
-        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        return type.GetProperty(name, Public)?.PropertyType ?? type.GetField(name, Public)?.FieldType;
-    }
-
-    private static Type? ElementType(Type type) => type.IsArray
-        ? type.GetElementType()
-        : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) && type != typeof(string)
-            ? type.GetGenericArguments()[0]
+    // The text is the designer's; what counts is the number that it says.
+    private static int? AsWholeNumber(JsonNode number) =>
+        double.TryParse(number.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && double.IsInteger(value) && value is >= int.MinValue and <= int.MaxValue
+            ? (int)value
             : null;
 }

@@ -15,18 +15,19 @@ public sealed class GameScaler : Component
             source.EnemyMoveSpeedBonusFactor + Scaling.Utils.GetValueForModifier(source, LevelModifierTypes.MoveSpeed),
     };
 
-    public static ScaledMapSettings ScaleRemoteSettings(ScaledMapSettings source) => GetBaseMapSettings(
-        PlayableRemoteSettings() is { } remote ? Override(source, remote.Value, remote.Check) : source);
+    public static ScaledMapSettings ScaleRemoteSettings(LevelSchema level) => GetBaseMapSettings(
+        PlayableRemoteSettings() is { } remote ? Override(level, remote.Value, remote.Check) : level.mapSettings);
 
     public void OnRemoteConfigsFetched(ConfigResponse response)
     {
-        if (LevelProvider.GetCurrentLevel() is not { mapSettings: var settings })
+        if (LevelProvider.GetCurrentLevel() is not { } level)
         {
             Log.Error("No Current Level");
             return;
         }
 
-        onGameScaled?.Invoke(response.status == ConfigStatus.Success ? ScaleRemoteSettings(settings) : GetBaseMapSettings(settings));
+        onGameScaled?.Invoke(
+            response.status == ConfigStatus.Success ? ScaleRemoteSettings(level) : GetBaseMapSettings(level.mapSettings));
     }
 
     protected override void OnEnable() => ServiceExtensions.Get<ConfigService>().onRemoteConfigsFetched += OnRemoteConfigsFetched;
@@ -44,20 +45,24 @@ public sealed class GameScaler : Component
     }
 
     // What the remote record leaves out is overridden too, with nothing; what the game cannot use keeps the level's own.
-    private static ScaledMapSettings Override(ScaledMapSettings source, MapSettingsDTO remote, RemoteNumbers check)
+    private static ScaledMapSettings Override(LevelSchema level, MapSettingsDTO remote, RemoteNumbers check)
     {
+        var source = level.mapSettings;
         var modifiers = MapSettingsConverters.AreUsable(remote.levelModifiers, check) ? remote.levelModifiers ?? [] : null;
-        return source with
+        var withModifiers = modifiers is null ? source : source with
+        {
+            ModifierIds = MapSettingsConverters.ConvertToModifierIds(modifiers),
+            LevelModifiers = MapSettingsConverters.ConvertToModifierSchemas(modifiers),
+        };
+        return withModifiers with
         {
             StartCrystals = check.Checked(
                 nameof(remote.startCrystals), remote.startCrystals, RemoteLimits.StartCrystals, source.StartCrystals),
-            MapAssetId = remote.mapAsset?.id ?? "",
+            MapAssetId = UsableMap(remote.mapAsset?.id ?? "", level, check),
             EnemyConfigId = remote.enemyConfig?.id ?? "",
-            ModifierIds = modifiers is null ? source.ModifierIds : MapSettingsConverters.ConvertToModifierIds(modifiers),
-            WaveConfigs = MapSettingsConverters.AreUsable(remote.waveConfigs, check)
+            WaveConfigs = MapSettingsConverters.AreUsable(remote.waveConfigs, check, Scaling.Utils.GetSpawnMultiplier(withModifiers))
                 ? MapSettingsConverters.ConvertToWave(remote.waveConfigs)
                 : source.WaveConfigs,
-            LevelModifiers = modifiers is null ? source.LevelModifiers : MapSettingsConverters.ConvertToModifierSchemas(modifiers),
             PerksConfig = remote.perkConfig is not { } perks
                 || check.Allows($"{nameof(remote.perkConfig)}.{nameof(perks.everyNthWave)}", perks.everyNthWave, RemoteLimits.PerkRhythm)
                     ? MapSettingsConverters.ConvertToPerkConfig(remote.perkConfig)
@@ -70,5 +75,35 @@ public sealed class GameScaler : Component
                 source.EnemyMoveSpeedBonusFactor),
             LightningConfigId = remote.lightningConfig?.id ?? "",
         };
+    }
+
+    /// <summary>The map that the record names, when it is one that the level can be played on; else the level's own.</summary>
+    private static string UsableMap(string id, LevelSchema level, RemoteNumbers check)
+    {
+        if (WhyUnsuitable(id, level) is not { } reason) return id;
+
+        check.TellRefused($"{nameof(MapSettingsDTO.mapAsset)}.{nameof(MapAssetDTO.id)}", id, reason, "the level's own map");
+        return level.mapSettings.MapAssetId;
+    }
+
+    // The map is made here only to read it, before the level waits on it: a map that fails to load later would leave the level
+    // on its loading screen.
+    private static string? WhyUnsuitable(string id, LevelSchema level)
+    {
+        try
+        {
+            var map = Assets.Resolve<Template>(new AssetReference(Maze.KeyOf(id))).Prototype;
+            return map.Get<MazeContainer>() switch
+            {
+                null => "it is not a map",
+                { isProcedural: true } when level.MapGenerationSchemas.Count == 0 =>
+                    "it is a generated map, and the level has no recipe for one",
+                _ => null,
+            };
+        }
+        catch (AssetException exception)
+        {
+            return exception.Message.TrimEnd('.');
+        }
     }
 }

@@ -8,6 +8,8 @@ public static class MapSettingsConverters
     /// <summary>Where the waves lie in a remote record, which the checks name with each number.</summary>
     private const string WavesPath = nameof(MapSettingsDTO.waveConfigs);
 
+    private const string EnemiesInAWave = "enemies in a wave";
+
     public static List<Wave> ConvertToWave(List<WaveDTO>? entries) =>
     [
         .. (entries ?? []).SelectMany(entry => Enumerable.Repeat(entry, Math.Max(entry.repeatTimes, 0))).Select((entry, index) => new Wave
@@ -20,20 +22,27 @@ public static class MapSettingsConverters
     ];
 
     /// <summary>
-    /// Whether the game can play every number of the waves. One that it cannot leaves the level its own waves, since waves are
-    /// made to go together.
+    /// Whether the game can play every number of the waves, with as many enemies as the spawn multiplier of the level's modifiers
+    /// brings. One that it cannot leaves the level its own waves, since waves are made to go together.
     /// </summary>
-    public static bool AreUsable(List<WaveDTO>? entries, RemoteNumbers check)
+    public static bool AreUsable(List<WaveDTO>? entries, RemoteNumbers check, float spawnMultiplier)
     {
+        if (entries is null)
+        {
+            check.TellLeftOut(WavesPath, "the level's own waves");
+            return false;
+        }
+
         var usable = true;
         var waves = 0;
-        foreach (var (index, entry) in (entries ?? []).Index())
+        foreach (var (index, entry) in entries.Index())
         {
             var path = $"{WavesPath}[{index}].";
             usable &= check.Allows(path + nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
             usable &= check.Allows(
                 path + nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
-            if (entry.repeatTimes > 0) usable &= AreUsable(entry.waveFragments ?? [], path + nameof(entry.waveFragments), check);
+            if (entry.repeatTimes > 0)
+                usable &= AreUsable(entry.waveFragments ?? [], path + nameof(entry.waveFragments), check, spawnMultiplier);
             waves = Amounts.Sum(waves, Math.Max(entry.repeatTimes, 0));
         }
 
@@ -54,7 +63,7 @@ public static class MapSettingsConverters
     public static PerksConfig ConvertToPerkConfig(PerkConfigDTO? config) =>
         new(config is { everyNthWave: not 0 } ? config.everyNthWave : DefaultPerkRhythm);
 
-    private static bool AreUsable(List<WaveFragment> fragments, string fragmentsPath, RemoteNumbers check)
+    private static bool AreUsable(List<WaveFragment> fragments, string fragmentsPath, RemoteNumbers check, float spawnMultiplier)
     {
         var usable = true;
         var enemies = 0;
@@ -62,14 +71,14 @@ public static class MapSettingsConverters
         {
             var path = $"{fragmentsPath}[{index}].";
             usable &= check.Allows(path + nameof(fragment.fragmentDelay), fragment.fragmentDelay, RemoteLimits.FragmentDelay);
-            foreach (var (name, count) in Counts(fragment))
-            {
-                usable &= check.Allows(path + name, count, RemoteLimits.Enemies);
-                enemies = Amounts.Sum(enemies, count);
-            }
+            foreach (var (name, count) in Counts(fragment)) usable &= check.Allows(path + name, count, RemoteLimits.Enemies);
+
+            // Counted as they come: the modifiers multiply the small and medium ones.
+            if (usable) enemies = Amounts.Sum(enemies, fragment.EnemyCount(spawnMultiplier));
         }
 
-        return usable && check.Allows("enemies in a wave", enemies, RemoteLimits.EnemiesInAWave);
+        var total = spawnMultiplier == 1 ? EnemiesInAWave : $"{EnemiesInAWave} with the level's modifiers";
+        return usable && check.Allows(total, enemies, RemoteLimits.EnemiesInAWave);
     }
 
     private static (string Name, int Count)[] Counts(WaveFragment fragment) =>

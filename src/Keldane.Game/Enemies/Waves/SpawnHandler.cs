@@ -95,8 +95,7 @@ public abstract class SpawnHandler(WavesService service) : IObserver
     private void OnMazeLoaded(MazeStructure structure) =>
         SpawnPoints = [.. structure.StartPositions.Select(start => start.Require<StartPoint>())];
 
-    private void OnGameScaled(ScaledMapSettings settings) =>
-        SpawnMultiplier = 1 + Scaling.Utils.GetValueForModifier(settings, LevelModifierTypes.SpawnCount);
+    private void OnGameScaled(ScaledMapSettings settings) => SpawnMultiplier = Scaling.Utils.GetSpawnMultiplier(settings);
 }
 
 /// <summary>Spawns injected enemies and nothing else.</summary>

@@ -131,9 +131,10 @@ public class LevelRewardsHandler : IObserver
         GoldMultiplier += Scaling.Utils.GetValueForModifier(level.mapSettings, LevelModifierTypes.GoldDropped);
     }
 
+    // The numbers are those of the level that was fetched for, so the next level begins again from its own world's.
     private void OnRemoteConfigsFetched(ConfigResponse response)
     {
         if (ConfigDtoHandler.Read<RewardConfigDto>(RemoteKey) is { } numbers)
-            RewardConfigConverters.ConvertToRewardConfig(numbers.Value, numbers.Check, LevelRewardConfig);
+            LevelRewardConfig = RewardConfigConverters.ConvertToRewardConfig(numbers.Value, numbers.Check, LevelRewardConfig);
     }
 }

@@ -3,19 +3,18 @@ namespace Keldane.Progression;
 /// <summary>What a won level pays. Its "gold" is paid as metal.</summary>
 public class RewardConfig : BaseSchema
 {
-    private readonly RunLocal<RewardConfigDto?> remote = new(() => null);
-    private readonly RewardConfigDto own = new(baseExperience: 125, experiencePerStar: 50, baseGold: 35, goldPerStar: 25);
+    private RewardConfigDto numbers = new(baseExperience: 125, experiencePerStar: 50, baseGold: 35, goldPerStar: 25);
 
     /// <summary>For a level that has neither a configuration of its own nor a world with one.</summary>
     public static RewardConfig Default { get; } = new() { DB_ID = "REWARD_CONFIG_DEFAULT" };
 
-    public int BaseExperience { get => Numbers.baseExperience; init => own = own with { baseExperience = value }; }
+    public int BaseExperience { get => numbers.baseExperience; init => numbers = numbers with { baseExperience = value }; }
 
-    public int ExperiencePerStar { get => Numbers.experiencePerStar; init => own = own with { experiencePerStar = value }; }
+    public int ExperiencePerStar { get => numbers.experiencePerStar; init => numbers = numbers with { experiencePerStar = value }; }
 
-    public int BaseGold { get => Numbers.baseGold; init => own = own with { baseGold = value }; }
+    public int BaseGold { get => numbers.baseGold; init => numbers = numbers with { baseGold = value }; }
 
-    public int GoldPerStar { get => Numbers.goldPerStar; init => own = own with { goldPerStar = value }; }
+    public int GoldPerStar { get => numbers.goldPerStar; init => numbers = numbers with { goldPerStar = value }; }
 
     public List<RewardObject> RewardsOnThreeStars { get; init; } = [];
 
@@ -30,17 +29,20 @@ public class RewardConfig : BaseSchema
         _ => RewardsOnOneStar,
     };
 
-    private RewardConfigDto Numbers => remote.Value ?? own;
-
-    /// <summary>Replaces the four numbers for the rest of the run; one that the game cannot use stays its own.</summary>
-    internal void Override(RewardConfigDto numbers, RemoteNumbers check)
+    /// <summary>
+    /// A copy with the four numbers replaced, for the one level whose remote configuration gives them; one that the game cannot use
+    /// stays its own. The schema itself is shared by the world's other levels and stays as it is.
+    /// </summary>
+    internal RewardConfig WithRemoteNumbers(RewardConfigDto remote, RemoteNumbers check)
     {
         var allowed = RemoteLimits.RewardNumber;
-        remote.Value = new RewardConfigDto(
-            check.Checked(nameof(numbers.baseExperience), numbers.baseExperience, allowed, own.baseExperience),
-            check.Checked(nameof(numbers.experiencePerStar), numbers.experiencePerStar, allowed, own.experiencePerStar),
-            check.Checked(nameof(numbers.baseGold), numbers.baseGold, allowed, own.baseGold),
-            check.Checked(nameof(numbers.goldPerStar), numbers.goldPerStar, allowed, own.goldPerStar));
+        var copy = (RewardConfig)MemberwiseClone();
+        copy.numbers = new RewardConfigDto(
+            check.Checked(nameof(remote.baseExperience), remote.baseExperience, allowed, numbers.baseExperience),
+            check.Checked(nameof(remote.experiencePerStar), remote.experiencePerStar, allowed, numbers.experiencePerStar),
+            check.Checked(nameof(remote.baseGold), remote.baseGold, allowed, numbers.baseGold),
+            check.Checked(nameof(remote.goldPerStar), remote.goldPerStar, allowed, numbers.goldPerStar));
+        return copy;
     }
 }
 
@@ -49,9 +51,6 @@ public sealed record RewardConfigDto(int baseExperience, int experiencePerStar, 
 
 public static class RewardConfigConverters
 {
-    public static RewardConfig? ConvertToRewardConfig(RewardConfigDto numbers, RemoteNumbers check, RewardConfig? config)
-    {
-        config?.Override(numbers, check);
-        return config;
-    }
+    public static RewardConfig? ConvertToRewardConfig(RewardConfigDto numbers, RemoteNumbers check, RewardConfig? config) =>
+        config?.WithRemoteNumbers(numbers, check);
 }

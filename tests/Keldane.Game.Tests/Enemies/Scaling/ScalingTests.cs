@@ -149,16 +149,141 @@ public sealed class ScalingTests
         Assert.Contains($"{name} {value} is refused", warning.Message);
     }
 
+    [Theory]
+    [InlineData("startCrystals", "null", "crystals")]
+    [InlineData("enemyHealthBonusFactor", "null", "health")]
+    [InlineData("everyNthWave", "null", "perks")]
+    [InlineData("smallCount", "null", "waves")]
+    [InlineData("repeatTimes", "null", "waves")]
+    public void ANullWhereANumberBelongsIsRefusedOnItsOwn(string name, string value, string keeps) =>
+        ANumberThatCannotBeReadIsRefusedOnItsOwnAndTheRecordsOtherNumbersTaken(name, value, keeps);
+
+    [Theory]
+    [InlineData("startCrystals", "75.0")]
+    [InlineData("startCrystals", "7.5e1")]
+    [InlineData("everyNthWave", "4E0")]
+    [InlineData("repeatTimes", "2.00")]
+    [InlineData("smallCount", "0.3e1")]
+    public void AWholeNumberWrittenAsAFractionOrWithAnExponentIsTaken(string name, string value)
+    {
+        using var drill = WithRemoteSettings(Regex.Replace(ReadableRecord, '"' + name + "\": [^,} ]+", $"\"{name}\": {value}"));
+
+        AssertReadableRecordTaken();
+        Assert.DoesNotContain(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG"));
+    }
+
+    [Fact]
+    public void AMemberNamedTwiceTakesItsLastValueAtEveryDepth()
+    {
+        using var drill = WithRemoteSettings("""
+            {
+              "startCrystals": 5, "startCrystals": 75, "enemyHealthBonusFactor": 0.5, "enemyMoveSpeedBonusFactor": 2,
+              "mapAsset": { "id": "Maze_Nowhere", "id": "Maze_Level_1" }, "perkConfig": { "everyNthWave": 9, "everyNthWave": 4 },
+              "waveConfigs": [
+                { "repeatTimes": 7, "repeatTimes": 2, "healthMultiplierIncrease": 0.1, "enemyConfig": { "id": "Ghosts" },
+                  "waveFragments": [{ "smallCount": 9, "smallCount": 3, "fragmentDelay": 1 }] }
+              ],
+              "waveConfigs": [
+                { "repeatTimes": 2, "healthMultiplierIncrease": 0.1, "enemyConfig": { "id": "Ghosts" },
+                  "waveFragments": [{ "smallCount": 9, "smallCount": 3, "fragmentDelay": 1 }] }
+              ]
+            }
+            """);
+
+        AssertReadableRecordTaken();
+        Assert.Empty(drill.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Maze_Nowhere")]
+    [InlineData("Maze_Level_36")]
+    public void AMapThatIsMissingOrDoesNotSuitTheLevelIsRefusedAndTheLevelsOwnPlayed(string map)
+    {
+        using var drill = WithRemoteSettings(ReadableRecord.Replace("Maze_Level_1", map));
+
+        Assert.Equal("Maze_Level_1", LevelProvider.GetCurrentSettings().MapAssetId);
+        Assert.Equal(75 + 25, StatsManager.Crystals.Value);
+        Assert.Contains(map, Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
+        WaveProvider.SendNextWave();
+        drill.Game.RunUntil(() => drill.Spawned.Count == 1);
+    }
+
+    [Theory]
+    [InlineData("""[{"repeatTimes":600,"waveFragments":[{"smallCount":1}]},{"repeatTimes":401,"waveFragments":[{"bigCount":1}]}]""",
+        "waves 1001")]
+    [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":600},{"mediumCount":401}]}]""", "enemies in a wave 1001")]
+    [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":300,"bigCount":300,"bossCount":401}]}]""", "enemies in a wave 1001")]
+    public void WavesPastWhatTheGameCanPlayTogetherAreRefused(string waves, string refused)
+    {
+        using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "waveConfigs": {{waves}} }""");
+
+        Assert.Equal(["0 1"], EnemiesOfEachWave());
+        Assert.Contains(refused, Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
+    }
+
+    [Fact]
+    public void TheBoundOnEnemiesInAWaveHoldsForTheEnemiesThatTheModifiersBring()
+    {
+        using var drill = WithRemoteSettings(
+            WithModifiers("LEVEL_MODIFIER_SWARM", 10, """{ "repeatTimes": 2, "waveFragments": [{ "smallCount": 1000 }] }"""));
+
+        var multiplier = Drill.Waves.SpawnHandler!.SpawnMultiplier;
+        Assert.Equal(6, multiplier);
+        Assert.All(LevelProvider.GetCurrentSettings().WaveConfigs, wave => Assert.InRange(wave.EnemySpawnCounter(multiplier), 1, 1000));
+        Assert.Contains("6000", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
+    }
+
+    [Fact]
+    public void ARecordThatLeavesOutItsWavesSaysSo()
+    {
+        using var drill = WithRemoteSettings("""{ "startCrystals": 75, "mapAsset": { "id": "Maze_Level_1" } }""");
+
+        Assert.Equal(["0 1"], EnemiesOfEachWave());
+        var warning = Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message;
+        Assert.Contains("waveConfigs", warning);
+        Assert.DoesNotContain("waves 0", warning);
+    }
+
     [Fact]
     public void MoreRemoteModifiersThanTheGameCanUseLeaveTheLevelItsOwn()
     {
-        var eleven = string.Join(", ", Enumerable.Repeat("""{ "id": "LEVEL_MODIFIER_HARDY" }""", 11));
-        var wave = """{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 1 }] }""";
         using var drill = WithRemoteSettings(
-            $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{eleven}}], "waveConfigs": [{{wave}}] }""");
+            WithModifiers("LEVEL_MODIFIER_HARDY", 11, """{ "repeatTimes": 1, "waveFragments": [{ "smallCount": 1 }] }"""));
 
         Assert.Equal([LevelModifierCatalogue.Swift], LevelProvider.GetCurrentSettings().LevelModifiers);
         Assert.Contains("levelModifiers 11", Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
+    }
+
+    private const string ReadableRecord = """
+        {
+          "startCrystals": 75, "enemyHealthBonusFactor": 0.5, "enemyMoveSpeedBonusFactor": 2, "mapAsset": { "id": "Maze_Level_1" },
+          "perkConfig": { "everyNthWave": 4 },
+          "waveConfigs": [
+            { "repeatTimes": 2, "healthMultiplierIncrease": 0.1, "enemyConfig": { "id": "Ghosts" },
+              "waveFragments": [{ "smallCount": 3, "fragmentDelay": 1 }] }
+          ]
+        }
+        """;
+
+    private static string WithModifiers(string id, int count, string wave)
+    {
+        var modifiers = string.Join(", ", Enumerable.Repeat($$"""{ "id": "{{id}}" }""", count));
+        return $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "levelModifiers": [{{modifiers}}], "waveConfigs": [{{wave}}] }""";
+    }
+
+    private static string[] EnemiesOfEachWave() =>
+        [.. LevelProvider.GetCurrentSettings().WaveConfigs.Select(wave => $"{wave.WaveIndex} {wave.EnemySpawnCounter(1)}")];
+
+    private static void AssertReadableRecordTaken()
+    {
+        const string Fragment = "WaveFragment { fragmentDelay = 1, smallCount = 3, mediumCount = 0, bigCount = 0, bossCount = 0 }";
+        var settings = LevelProvider.GetCurrentSettings();
+        var waves = settings.WaveConfigs.Select(wave =>
+            $"{wave.WaveIndex} {wave.healthMultiplierIncrease} {string.Join(",", wave.waveFragments)}");
+        Assert.Equal(
+            (100, 0.5f, 2f, 4, "Maze_Level_1", $"0 0.1 {Fragment}|1 0.1 {Fragment}"),
+            (StatsManager.Crystals.Value, settings.EnemyHealthBonusFactor, settings.EnemyMoveSpeedBonusFactor, settings.PerksConfig.nthWave,
+                settings.MapAssetId, string.Join("|", waves)));
     }
 
     private static Drill WithRemoteSettings(string json) => new(
