@@ -46,6 +46,9 @@ public class DailyRewardsView : BaseView, IGUICommand
     /// <summary>What the calendar says while the account, which keeps the days and the token, does not answer.</summary>
     private const string OutOfReachText = "Your account cannot be reached, so the day's reward cannot be claimed yet. The game keeps trying.";
 
+    /// <summary>While today's reward waits, the time to the next day says nothing that the player needs.</summary>
+    private const string ClaimableText = "Today's reward can be claimed.";
+
     private static ButtonElementOptions OutOfReachLook => new() { CustomTitle = "OUT OF REACH", IsDisabled = true };
 
     private static ButtonElementOptions ProcessingLook => new() { CustomTitle = "Wait...", ShowSpinner = true, IsDisabled = true };
@@ -175,7 +178,7 @@ public class DailyRewardsView : BaseView, IGUICommand
         UpdateBadgeVisibility();
         var timeLeft = DateExtensions.GetTimeUntil(Token.ResetTime);
         var isOutOfReach = BackendManager.IsOutOfReach;
-        ResetText.Value = isOutOfReach ? OutOfReachText : "Next reward in " + timeLeft;
+        ResetText.Value = isOutOfReach ? OutOfReachText : amount > 0 ? ClaimableText : "Next reward in " + timeLeft;
 
         // A claim that the account is still answering has already spent the day, so the button waits for its answer.
         if (!isClaiming)
