@@ -123,6 +123,23 @@ public sealed class LevelDetailTests
     }
 
     [Fact]
+    public void The_best_result_of_a_level_whose_waves_never_end_is_its_waves_and_of_a_won_level_its_stars()
+    {
+        using var game = AtHomeWith(Won, stars: 2);
+        new ChallengeMetaHandler(LevelCatalogue.Endless).EndlessMapHighscore = 11;
+        LevelManager.Instance.SetAndDisplayLevel(LevelCatalogue.Endless);
+        var detail = game.Shown<SelectedLevelView>();
+        Assert.Contains("11 waves", detail.Words());
+        Assert.Empty(ShownStars(detail));
+        game.Tap(detail, "Close");
+
+        LevelManager.Instance.SetAndDisplayLevel(LevelOf(Won));
+        detail = game.Shown<SelectedLevelView>();
+        Assert.DoesNotContain("11 waves", detail.Words());
+        Assert.Equal(2, ShownStars(detail).Count(star => star.Sprite == Icons.Star));
+    }
+
+    [Fact]
     public void The_other_modes_of_a_won_level_are_explained_within_their_rows()
     {
         var won = LevelCatalogue.Grasslands[1];
@@ -136,6 +153,9 @@ public sealed class LevelDetailTests
         Assert.Contains(texts, text => text.PlainText.StartsWith("The waves never stop", StringComparison.Ordinal));
         Assert.DoesNotContain(texts, text => text.Overflows);
     }
+
+    private static IEnumerable<Image> ShownStars(SelectedLevelView detail) => detail.Object.GetAllInChildren<StarsElement>()
+        .SelectMany(stars => stars.Object.GetAllInChildren<Image>()).Where(star => star.Object.Box().IsShown);
 
     private static GameHost AtHomeWith(string id, int stars) =>
         MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, LevelOf(id).Interface.AchievedStars) = (2, stars));
