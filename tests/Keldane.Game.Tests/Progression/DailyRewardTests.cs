@@ -31,6 +31,7 @@ public sealed class DailyRewardTests
         Dailies.ShowView();
         game.Run(0.5f);
         Assert.Equal(("x2 CLAIM", false), (Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
+        Assert.Equal("Today's reward can be claimed.", Dailies.ResetText.Value);
 
         // Shown again, as the home's button does, while the account still answers the claim.
         Dailies.ClaimButton.OnTap();

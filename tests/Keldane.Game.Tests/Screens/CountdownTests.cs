@@ -14,7 +14,7 @@ public sealed class CountdownTests
 
     private const string NoLongerThanADay = @"^(\d+h \d+m|\d+m \d+s|1d 0h)$";
 
-    private const string Ready = "Today's reward is ready to be claimed.";
+    private const string Ready = "Today's reward can be claimed.";
 
     [Fact]
     public void The_calendar_runs_its_wait_down_each_second_and_offers_the_new_day_at_midnight()

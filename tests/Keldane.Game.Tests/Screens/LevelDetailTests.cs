@@ -2,6 +2,10 @@ namespace Keldane.Tests;
 
 public sealed class LevelDetailTests
 {
+    private const string Won = "LEVEL_GRASSLANDS_2";
+    private const string WinsHint = "Win the level to put your time on the board.";
+    private const string EndlessHint = "Play the level in Endless mode to put your waves on the board.";
+
     [Fact]
     public void An_empty_loadout_is_refused_until_a_tower_is_chosen_and_the_first_start_asks_for_a_name()
     {
@@ -57,11 +61,11 @@ public sealed class LevelDetailTests
     [Fact]
     public void A_board_shows_only_the_latest_answer_in_its_own_unit_and_names_as_they_are()
     {
-        using var game = MenuPlay.AtHome();
+        using var game = AtHomeWith(Won, stars: 3);
         BackendManager.Instance.UpdateDisplayName("<b>Ann");
-        var detail = OpenNextLevel(game);
-        Outside.Services.Backend.SubmitStatistic("LEVEL_GRASSLANDS_1_ENDLESS", 25, () => { }, _ => game.Fail("Refused"));
-        var board = detail.Require<LevelLeaderboardPartial>();
+        Outside.Services.Backend.SubmitStatistic(Won + LeaderboardNames.Endless, 25, () => { }, _ => game.Fail("Refused"));
+        LevelManager.Instance.SetAndDisplayLevel(LevelOf(Won));
+        var board = game.Shown<SelectedLevelView>().Require<LevelLeaderboardPartial>();
         board.OnClick_TabButtonClicked(LeaderboardNames.Endless);
         board.OnClick_ShowLeaderboard();
         board.OnClick_ShowLeaderboard();
@@ -91,18 +95,48 @@ public sealed class LevelDetailTests
     }
 
     [Theory]
-    [InlineData("", "Win the level to put your time on the board.")]
-    [InlineData(LeaderboardNames.Endless, "Play the level in Endless mode to put your waves on the board.")]
+    [InlineData("", WinsHint)]
+    [InlineData(LeaderboardNames.Endless, EndlessHint)]
     public void An_empty_board_says_what_would_put_the_player_on_it_in_its_modes_words(string tab, string hint)
     {
-        using var game = MenuPlay.AtHome();
-        var board = OpenNextLevel(game).Require<LevelLeaderboardPartial>();
-        board.OnClick_TabButtonClicked(tab);
-        board.OnClick_ShowLeaderboard();
-        game.Run(1);
+        using var game = AtHomeWith(Won, stars: 3);
+        var board = OpenBoard(game, Won, tab);
 
         Assert.Empty(board.ElementsContainer.GetAllInChildren<LeaderboardListElement>());
         Assert.Equal(hint, board.EmptyWords!.Hint.PlainText);
+    }
+
+    /// <summary>The endless mode opens with a win, and a rift or a ranked level is not yet won when it is first shown.</summary>
+    [Theory]
+    [InlineData(Won, 3, true)]
+    [InlineData(Won, 0, false)]
+    [InlineData(QuestCatalogue.MainRiftId, 0, false)]
+    [InlineData("LEVEL_CHALLENGE_1", 0, false)]
+    public void A_board_has_a_tab_for_endless_runs_only_where_the_level_can_be_played_in_that_mode(string id, int stars, bool hasTab)
+    {
+        using var game = AtHomeWith(id, stars);
+        var board = OpenBoard(game, id, LeaderboardNames.Endless);
+
+        var modes = board.BaseView!.Require<LevelInfoPartial>().modesContainerButton.Object;
+        Assert.Equal((hasTab, hasTab), (board.Tabs!.IsActiveSelf, modes.IsActiveSelf));
+        Assert.Equal(hasTab ? EndlessHint : WinsHint, board.EmptyWords!.Hint.PlainText);
+    }
+
+    [Fact]
+    public void The_best_result_of_a_level_whose_waves_never_end_is_its_waves_and_of_a_won_level_its_stars()
+    {
+        using var game = AtHomeWith(Won, stars: 2);
+        new ChallengeMetaHandler(LevelCatalogue.Endless).EndlessMapHighscore = 11;
+        LevelManager.Instance.SetAndDisplayLevel(LevelCatalogue.Endless);
+        var detail = game.Shown<SelectedLevelView>();
+        Assert.Contains("11 waves", detail.Words());
+        Assert.Empty(ShownStars(detail));
+        game.Tap(detail, "Close");
+
+        LevelManager.Instance.SetAndDisplayLevel(LevelOf(Won));
+        detail = game.Shown<SelectedLevelView>();
+        Assert.DoesNotContain("11 waves", detail.Words());
+        Assert.Equal(2, ShownStars(detail).Count(star => star.Sprite == Icons.Star));
     }
 
     [Fact]
@@ -118,6 +152,25 @@ public sealed class LevelDetailTests
         var texts = modes.modesViewContainer.Object.GetAllInChildren<Text>().Where(text => text.Object.Box().IsShown).ToList();
         Assert.Contains(texts, text => text.PlainText.StartsWith("The waves never stop", StringComparison.Ordinal));
         Assert.DoesNotContain(texts, text => text.Overflows);
+    }
+
+    private static IEnumerable<Image> ShownStars(SelectedLevelView detail) => detail.Object.GetAllInChildren<StarsElement>()
+        .SelectMany(stars => stars.Object.GetAllInChildren<Image>()).Where(star => star.Object.Box().IsShown);
+
+    private static GameHost AtHomeWith(string id, int stars) =>
+        MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, LevelOf(id).Interface.AchievedStars) = (2, stars));
+
+    private static LevelSchema LevelOf(string id) => LevelCatalogue.All.Single(level => level.DB_ID == id);
+
+    /// <summary>Opens a level's board on a tab, which the board keeps from one level to the next.</summary>
+    private static LevelLeaderboardPartial OpenBoard(GameHost game, string id, string tab)
+    {
+        LevelManager.Instance.SetAndDisplayLevel(LevelOf(id));
+        var board = game.Shown<SelectedLevelView>().Require<LevelLeaderboardPartial>();
+        board.OnClick_TabButtonClicked(tab);
+        board.OnClick_ShowLeaderboard();
+        game.Run(1);
+        return board;
     }
 
     private static SelectedLevelView OpenNextLevel(GameHost game)

@@ -23,7 +23,9 @@ public class OutOfReachTests
         Assert.Contains(Unreachable, inbox.Words());
         game.Tap(inbox, "Close");
         Assert.Contains(Unreachable, MarketTests.Open<InventoryView>(game).Words());
-        Assert.Contains(Unreachable, MarketTests.Open<ChallengeView>(game).Words());
+        var challenges = MarketTests.Open<ChallengeView>(game);
+        Assert.Contains(Unreachable, challenges.Words());
+        AssertHonourShopSays(challenges, Unreachable);
         var calendar = OpenCalendar(game);
         Assert.StartsWith(Unreachable, calendar.ResetText.PlainText);
         Assert.Equal("OUT OF REACH", calendar.ClaimButton.TitleText);
@@ -36,7 +38,10 @@ public class OutOfReachTests
         Assert.Single(inbox.ListElements);
         game.Tap(inbox, "Close");
         Assert.DoesNotContain(Unreachable, MarketTests.Open<InventoryView>(game).Words());
-        Assert.NotEmpty(MarketTests.Open<ChallengeView>(game).ListElements);
+        challenges = MarketTests.Open<ChallengeView>(game);
+        Assert.NotEmpty(challenges.ListElements);
+        Assert.Equal(Store.Instance.ShopItemsStore.RankedItems.Count, challenges.RankedItemsContainer.Children.Count(item => item.IsActive));
+        Assert.True(challenges.HonorPointsElements.Object.Box().IsShown);
         calendar = OpenCalendar(game);
         Assert.Equal("x2 CLAIM", calendar.ClaimButton.TitleText);
         Assert.True(calendar.RewardItems[0].SelectedTransform!.IsActiveSelf);
@@ -66,6 +71,15 @@ public class OutOfReachTests
         inbox = OpenInbox(game);
         game.RunUntil(() => SpinWait.SpinUntil(() => inbox.ListElements.Count > 0, millisecondsTimeout: 2));
         Assert.Equal("m1", Assert.Single(inbox.ListElements).InboxMessageUid);
+    }
+
+    /// <summary>What the honour shop holds, and the points that pay for it, are the account's: neither is shown as none.</summary>
+    private static void AssertHonourShopSays(ChallengeView challenges, string words)
+    {
+        var shelf = challenges.RankedItemsContainer;
+        while (shelf.Name != "Honor shop") shelf = shelf.Parent!;
+        Assert.Contains(words, shelf.GetAllInChildren<Text>().Where(text => text.Object.Box().IsShown).Select(text => text.PlainText));
+        Assert.False(challenges.HonorPointsElements.Object.Box().IsShown);
     }
 
     // The days and their rewards are the game's own; only which of them is today is the account's, and that is unknown.

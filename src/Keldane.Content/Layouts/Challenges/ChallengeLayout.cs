@@ -54,6 +54,7 @@ internal static class ChallengeLayout
         var shop = side.Shelf("Honor shop", Icons.Honor, "Honor Points buy rare materials.");
         var honor = shop.Child("Header").Counter("Honor", Icons.Honor).Put(Align.Right, -Theme.Gap).AsItem();
         var wares = shop.ScrollGrid("Wares", HonourTileWidth, HonourTileHeight).Flex();
+        var unstocked = wares.EmptyState(Icons.Honor, "Reaching the shop…", "Its wares appear once you are signed in.", wares.Items());
 
         screen.Host(new ChallengeView
         {
@@ -63,7 +64,7 @@ internal static class ChallengeLayout
             ElementItemPrefabReference = Row,
             ShopItemPrefabReference = HonourTile, RankedItemsContainer = wares.Items(),
             FetchingContainer = fetching, HonorPointsElements = honor,
-            FetchingWords = EmptyStateWords.From(waiting),
+            FetchingWords = EmptyStateWords.From(waiting), ShopWords = EmptyStateWords.From(unstocked),
             DailyProgressBar = dailyBar!, WeeklyProgressBar = weeklyBar!,
             RewardElements = rewards,
         });

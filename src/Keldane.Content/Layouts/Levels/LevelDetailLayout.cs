@@ -18,11 +18,15 @@ public static class LevelDetailLayout
         modal.Root.Add(new ModifiersPartial { ElementPrefab = ModifierTile, ElementsContainer = modifiers });
 
         var state = summary.Well("State").Width(400);
-        state.Stars("Hollow", 96).Put(Align.Top, y: -Theme.Margin);
+        var hollow = state.Stars("Hollow", 96).Put(Align.Top, y: -Theme.Margin);
         var completed = state.AddChild("Completed").Fill();
         completed.Label("Hint", "Your best result", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
         var stars = completed.Stars("Stars", 96).Put(Align.Top, y: -Theme.Margin);
-        modal.Root.Add(new RewardsPartial { starsAchievedElement = stars.Require<StarsElement>() });
+        var waves = completed.Label("Waves", "", Theme.Heading with { Color = Theme.Gold }).Fill((Theme.Gap, Theme.Margin, Theme.Gap, 72));
+        modal.Root.Add(new RewardsPartial
+        {
+            starsAchievedElement = stars.Require<StarsElement>(), HollowStars = hollow, BestWavesText = waves.Require<Text>(),
+        });
         var fresh = state.AddChild("Fresh").Fill();
         fresh.Label("Hint", "At most one may pass for 3 stars", Theme.Caption).Dock(Edge.Bottom, 72, Theme.Tight);
 

@@ -50,10 +50,11 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private static ButtonElementOptions ReadyLook => new() { CustomTitle = "x2 CLAIM" };
 
-    private const string ClaimableText = "Today's reward is ready to be claimed.";
-
     /// <summary>What the calendar says while the account, which keeps the days and the token, does not answer.</summary>
     private const string OutOfReachText = "Your account cannot be reached, so the day's reward cannot be claimed yet. The game keeps trying.";
+
+    /// <summary>While today's reward waits, the time to the next day says nothing that the player needs.</summary>
+    private const string ClaimableText = "Today's reward can be claimed.";
 
     private static ButtonElementOptions OutOfReachLook => new() { CustomTitle = "OUT OF REACH", IsDisabled = true };
 

@@ -22,6 +22,10 @@ public sealed class ChallengeView : BaseView
 
     /// <summary>The words over the boards until they come, which tell whether they are on the way or the account cannot be reached.</summary>
     public EmptyStateWords? FetchingWords { get; init; }
+
+    /// <summary>The words over the honour shop until its wares come, which the account keeps with the points that buy them.</summary>
+    public EmptyStateWords? ShopWords { get; init; }
+
     public required ElementItem HonorPointsElements { get; init; }
     public required Progressbar DailyProgressBar { get; init; }
     public required Progressbar WeeklyProgressBar { get; init; }
@@ -64,9 +68,22 @@ public sealed class ChallengeView : BaseView
     private void OnReachChanged()
     {
         if (BackendManager.IsOutOfReach)
+        {
             FetchingWords?.Say("Your account cannot be reached", "The ranked levels appear once it can be. The game keeps trying.");
-        else FetchingWords?.Say("Reaching the boards…", "The ranked levels appear once you are signed in.");
+            ShopWords?.Say("Your account cannot be reached", "Its wares appear once it can be.");
+        }
+        else
+        {
+            FetchingWords?.Say("Reaching the boards…", "The ranked levels appear once you are signed in.");
+            ShopWords?.Say("Reaching the shop…", "Its wares appear once you are signed in.");
+        }
+
+        ShowHonorPointsIfKnown();
     }
+
+    // The account keeps the points: until it has told them, and while it cannot be reached, a count of them would be a guess.
+    private void ShowHonorPointsIfKnown() =>
+        HonorPointsElements.Object.SetActive(BackendManager.Instance.HasLoggedIn && !BackendManager.IsOutOfReach);
 
     private static void ShowProgress(Progressbar bar, ResetInterval interval, string format)
     {
@@ -80,6 +97,7 @@ public sealed class ChallengeView : BaseView
         ListRows();
         ListRankedItems();
         OnHonorPointsChanged(StatsManager.HonorPoints.Value);
+        ShowHonorPointsIfKnown();
     }
 
     private void ListRows()

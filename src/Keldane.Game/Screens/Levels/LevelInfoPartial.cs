@@ -15,7 +15,7 @@ public sealed class LevelInfoPartial : LevelPartial
     {
         levelDescText.Value = SelectedLevel?.Description ?? "Level Story not written yet...";
         if (SelectedLevel is not { } level) return;
-        modesContainerButton.Object.SetActive(level.IsCompleted && level.waveType != WaveType.Endless);
+        modesContainerButton.Object.SetActive(level.HasOtherModes);
         hardodeMetaTierText.Value = $"Hardmode Tier {level.Interface.MetaTier}";
         endlessMetaText.Value = $"Best: {new ChallengeMetaHandler(level).EndlessMapHighscore} Waves";
     }

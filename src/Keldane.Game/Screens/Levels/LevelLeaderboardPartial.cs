@@ -13,18 +13,25 @@ public sealed class LevelLeaderboardPartial : LevelPartial
     public required Panel ViewContainer { get; init; }
     public required LeaderboardListElement PlayerListElement { get; init; }
 
-    /// <summary>The tabs of the modes, which a level whose waves never end does not have: its one board counts waves.</summary>
+    /// <summary>
+    /// The tabs of the boards, shown only where the level can be played in endless mode: any other level has one board, which
+    /// counts waves where the waves never end and the time of a win elsewhere.
+    /// </summary>
     public SceneObject? Tabs { get; init; }
 
     /// <summary>The words over an empty board, which tell what would put the player on it, or that the account does not answer.</summary>
     public EmptyStateWords? EmptyWords { get; init; }
 
-    /// <summary>The suffix of the statistic on show.</summary>
+    /// <summary>The suffix of the statistic of the tab last chosen, which a level without tabs leaves aside.</summary>
     public string LeaderboardType { get; private set; } = "";
 
     private TileList<LeaderboardListElement> ElementsCreated { get; } = new();
 
-    private string ScoreSuffix => SelectedLevel is { } level ? LeaderboardListElement.SuffixFor(level, LeaderboardType) : "";
+    private bool HasTabs => SelectedLevel?.HasOtherModes == true;
+
+    private string BoardSuffix => HasTabs ? LeaderboardType : "";
+
+    private string ScoreSuffix => SelectedLevel is { } level ? LeaderboardListElement.SuffixFor(level, BoardSuffix) : "";
 
     private bool HasOnlyEndlessBoard => SelectedLevel?.waveType == WaveType.Endless;
 
@@ -35,8 +42,8 @@ public sealed class LevelLeaderboardPartial : LevelPartial
         Reset();
         ViewContainer.Show();
 
-        Tabs?.SetActive(!HasOnlyEndlessBoard);
-        var statistic = HasOnlyEndlessBoard ? SelectedLevel.DB_ID : SelectedLevel.DB_ID + LeaderboardType;
+        Tabs?.SetActive(HasTabs);
+        var statistic = SelectedLevel.DB_ID + BoardSuffix;
         BackendManager.Instance.GetLeaderboardAroundPlayer(statistic, IfStillWanted(OnGetLeaderboardAroundSuccess), BackendManager.NeighbourCount);
         BackendManager.Instance.GetLeaderboard(statistic, IfStillWanted(OnGetLeaderboardSuccess), TopCount);
     }
@@ -70,7 +77,7 @@ public sealed class LevelLeaderboardPartial : LevelPartial
         if (BackendManager.IsOutOfReach)
             EmptyWords?.Say("Your account cannot be reached", "The board appears once it can be. The game keeps trying.");
         else if (HasOnlyEndlessBoard) EmptyWords?.Say("No runs yet", "Play the level to put your waves on the board.");
-        else if (LeaderboardType == LeaderboardNames.Endless)
+        else if (BoardSuffix == LeaderboardNames.Endless)
             EmptyWords?.Say("No runs yet", "Play the level in Endless mode to put your waves on the board.");
         else EmptyWords?.Say("No results yet", "Win the level to put your time on the board.");
     }

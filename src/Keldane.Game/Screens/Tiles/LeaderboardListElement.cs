@@ -4,18 +4,15 @@ namespace Keldane.Screens;
 public class LeaderboardListElement : ElementItem
 {
     public const string WavesSuffix = " waves";
-    public const string TiersSuffix = " tiers";
 
     public override string ValuePath => "RankElement/Value";
 
     /// <summary>
-    /// The words of a board's scores: a level whose waves never end, and the endless mode of any level, count waves; the hard mode
-    /// counts tiers; a normal board counts the seconds of a win, which go without a suffix.
+    /// The words of a board's scores: a level whose waves never end, and the endless mode of any level, count waves; the board of
+    /// a level's wins counts their seconds, which go without a suffix.
     /// </summary>
     public static string SuffixFor(LevelSchema level, string statisticSuffix) =>
-        level.waveType == WaveType.Endless || statisticSuffix == LeaderboardNames.Endless ? WavesSuffix
-        : statisticSuffix == LeaderboardNames.Hardmode ? TiersSuffix
-        : "";
+        level.waveType == WaveType.Endless || statisticSuffix == LeaderboardNames.Endless ? WavesSuffix : "";
 
     /// <summary>A score without a suffix is a number of seconds. The name is another player's text, and is shown as it is.</summary>
     public void Show(PlayerLeaderboardEntry entry, string suffix) => Write(

@@ -56,6 +56,9 @@ public sealed class LevelSchema : BaseSchema
     }
 
     public bool IsCompleted => Interface.AchievedStars > 0;
+
+    /// <summary>The hard and endless modes open with a win; a level whose waves never end has no other mode.</summary>
+    public bool HasOtherModes => IsCompleted && waveType != WaveType.Endless;
     public bool IsCurrent => Interface.IsCurrent;
     public bool IsLocked => Interface.IsLocked;
     public bool IsTimeLocked => Interface.TimeLocked;

@@ -1,6 +1,9 @@
 namespace Keldane.Tests.Interface;
 
-/// <summary>The boards of a level in play show the scores of the mode it is played in, in that mode's words.</summary>
+/// <summary>
+/// The boards of a level in play show the scores of the mode it is played in, in that mode's words; hard-mode wins are not ranked,
+/// so hard mode shows the board of the level's wins.
+/// </summary>
 public class LevelBoardTests
 {
     private const string Level = "LEVEL_GRASSLANDS_1";
@@ -13,6 +16,7 @@ public class LevelBoardTests
     [Theory]
     [InlineData(LevelModeType.Normal, "3m 36s")]
     [InlineData(LevelModeType.Endless, "12 waves")]
+    [InlineData(LevelModeType.HardMode, "3m 36s")]
     public void The_start_board_lists_the_top_and_then_the_player_with_the_modes_score(LevelModeType mode, string score)
     {
         using var game = Scored((Level, FastestWin), (Level + LeaderboardNames.Endless, WavesReached));

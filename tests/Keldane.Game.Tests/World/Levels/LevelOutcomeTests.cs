@@ -91,8 +91,8 @@ public sealed class LevelOutcomeTests
         GameManager.Instance.LevelSuccess();
         drill.Game.Run(1);
 
-        Assert.Equal((score, tier),
-            (ScoreOn(drill, mode == LevelModeType.HardMode ? $"{level.DB_ID}_HARDMODE" : level.DB_ID), level.Interface.MetaTier));
+        // A hard-mode run shows the board of the level's wins, which its own win must not enter.
+        Assert.Equal((score, tier), (ScoreOn(drill, level.DB_ID), level.Interface.MetaTier));
     }
 
     [Fact]
