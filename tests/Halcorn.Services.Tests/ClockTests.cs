@@ -25,8 +25,12 @@ public sealed class ClockTests : IDisposable
     [
         new("ahead a day", [0, 1, 0, 1, 2], [true, true, false, false, true], [1, 2, 2, 2, 3], [0, 1, 1, 1, 2]),
         new("back a day", [0, -1, 0, 1], [true, false, false, true], [1, 1, 1, 2], [0, 0, 0, 1]),
-        new("ten years ahead, then right", [0, 3650, 0, 1], [true, true, false, true], [1, 3651, 1, 2], [0, 3650, 3650, 1]),
-        new("back forty days, then right", [0, -40, -39, 1], [true, false, true, true], [1, -39, -38, 2], [0, 0, -39, 1]),
+        new("ten years ahead, then right", [0, 3650, 0, 1], [true, true, false, true], [1, 3651, 1, 2], [0, 3650, 3650, 3651]),
+        new("ten years ahead, then right on the next day", [0, 3650, 1, 2], [true, true, true, true], [1, 3651, 2, 3],
+            [0, 3650, 3651, 3652]),
+        new("back forty days over two days, then right", [0, -40, -39, 0, 1], [true, false, false, false, true], [1, 1, 1, 1, 2],
+            [0, 0, 0, 0, 1]),
+        new("a week ahead, then back to the days in between", [0, 6, 2, 5], [true, true, true, true], [1, 7, 3, 7], [0, 6, 7, 8]),
         new("ahead and back again", [0, 1, 0, 1, 0, 1, 2], [true, true, false, false, false, false, true], [1, 2, 2, 2, 2, 2, 3],
             [0, 1, 1, 1, 1, 1, 2]),
     ];
@@ -45,6 +49,29 @@ public sealed class ClockTests : IDisposable
             var seen = (claimed, Inventory().NextRefill, board.NextReset, board.Version, Season());
             Assert.Equal((moves.pays[step], midnight, midnight, Math.Max(1, moves.day[step] + 1), SeasonOf(moves.day[step])), seen);
         }
+    }
+
+    /// <summary>
+    /// A board's results from a week that the clock ran ahead to, and then from the days between, which count for the account's
+    /// week: it pays for the week that it was placed in once, as the account's day moves on out of it.
+    /// </summary>
+    [Fact]
+    public void AWeekAheadAndThenBackPaysEachWeeksBoardOnce()
+    {
+        _rig.Now = Start.AddDays(-14);
+        _rig.Login();
+        var honour = new List<int>();
+        foreach (var (clock, placed) in new[] { (0, true), (6, false), (-2, false), (-1, true), (5, false), (13, false) })
+        {
+            _rig.Now = Start.AddDays(clock);
+            if (placed)
+                Submit("week", -30);
+            honour.Add(Inventory().Balances["HP"]);
+        }
+
+        // Day 6 ends the week of day 0. The days before it count on from day 6, so the result of day -1 is in the account's next
+        // week, which the clock's day 13 ends.
+        Assert.Equal([0, 10, 10, 10, 10, 20], honour);
     }
 
     [Fact]
@@ -101,6 +128,9 @@ public sealed class ClockTests : IDisposable
     }
 
     private BackendErrorCode? Claim() => _rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail));
+
+    private void Submit(string board, int score) =>
+        Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubmitStatistic(board, score, ok, fail)));
 
     private LeaderboardResult Board(string name) =>
         _rig.Ask<LeaderboardResult>((ok, fail) => _rig.Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
