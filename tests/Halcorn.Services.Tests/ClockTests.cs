@@ -43,10 +43,10 @@ public sealed class ClockTests : IDisposable
         for (var step = 0; step < moves.clock.Length; step++)
         {
             _rig.Now = Start.AddDays(moves.clock[step]);
-            var claimed = Claim() is null;
+            var claimed = _rig.Claim() is null;
             var midnight = Midnight(moves.next[step]);
-            var board = Board("day1");
-            var seen = (claimed, Inventory().NextRefill, board.NextReset, board.Version, Season());
+            var board = _rig.Board("day1");
+            var seen = (claimed, _rig.Inventory().NextRefill, board.NextReset, board.Version, _rig.Season());
             Assert.Equal((moves.pays[step], midnight, midnight, Math.Max(1, moves.day[step] + 1), SeasonOf(moves.day[step])), seen);
         }
     }
@@ -65,8 +65,8 @@ public sealed class ClockTests : IDisposable
         {
             _rig.Now = Start.AddDays(clock);
             if (placed)
-                Submit("week", -30);
-            honour.Add(Inventory().Balances["HP"]);
+                _rig.Submit("week", -30);
+            honour.Add(_rig.Inventory().Balances["HP"]);
         }
 
         // Day 6 ends the week of day 0. The days before it count on from day 6, so the result of day -1 is in the account's next
@@ -78,22 +78,22 @@ public sealed class ClockTests : IDisposable
     public void AnAccountThatKeptOnlyItsLatestDayPaysNothingAgainAndIsHeldBackNoLaterThanTomorrow()
     {
         _rig.Login();
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
         _rig.Now = Start.AddDays(3650);
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
         _rig.Now = Start;
         ForgetCalendar();
 
         // The days up to today were paid for, and stay paid for however the clock is set back and forth among them.
-        Assert.NotNull(Claim());
-        Assert.Equal(Midnight(1), Inventory().NextRefill);
+        Assert.NotNull(_rig.Claim());
+        Assert.Equal(Midnight(1), _rig.Inventory().NextRefill);
         _rig.Now = Start.AddDays(-2);
-        Assert.NotNull(Claim());
+        Assert.NotNull(_rig.Claim());
         _rig.Now = Start.AddDays(-1);
-        Assert.NotNull(Claim());
+        Assert.NotNull(_rig.Claim());
 
         _rig.Now = Start.AddDays(1);
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
     }
 
     /// <summary>Makes the profile's account as an earlier version kept it, with its latest day and no calendar.</summary>
@@ -112,26 +112,8 @@ public sealed class ClockTests : IDisposable
         _rig.Login();
     }
 
-    private InventoryResult Inventory() => _rig.Ask<InventoryResult>(_rig.Backend.GetInventory);
-
     private static DateTime Midnight(int day) => Start.Date.AddDays(day).AddHours(-2);
 
     private static int SeasonOf(int day) =>
         Math.Max(1, (DateOnly.FromDateTime(Start).AddDays(day).DayNumber - FirstWeekOfSeasons.DayNumber) / 7 + 1);
-
-    private int Season()
-    {
-        _rig.Services.RemoteConfig.FetchConfigs();
-        _rig.Frame();
-        var json = _rig.Services.RemoteConfig.GetJson("WEEK");
-        return int.Parse(json.Split(':')[1].TrimEnd('}'), System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private BackendErrorCode? Claim() => _rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail));
-
-    private void Submit(string board, int score) =>
-        Assert.Null(_rig.Try((ok, fail) => _rig.Backend.SubmitStatistic(board, score, ok, fail)));
-
-    private LeaderboardResult Board(string name) =>
-        _rig.Ask<LeaderboardResult>((ok, fail) => _rig.Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
 }
