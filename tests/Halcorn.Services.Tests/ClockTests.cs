@@ -16,7 +16,8 @@ public sealed class ClockTests : IDisposable
     /// <param name="pays">Whether the day's reward can be claimed at that step.</param>
     /// <param name="next">The day, from the first, whose midnight brings the next reward and the daily board's reset.</param>
     /// <param name="day">The day, from the first, that the account is on: the one that its boards and seasons follow.</param>
-    public sealed record Moves(string Name, int[] clock, bool[] pays, int[] next, int[] day)
+    /// <param name="reset">The day, from the first, whose midnight resets the daily board, where that is not the next reward's.</param>
+    public sealed record Moves(string Name, int[] clock, bool[] pays, int[] next, int[] day, int[]? reset = null)
     {
         public override string ToString() => Name;
     }
@@ -30,7 +31,8 @@ public sealed class ClockTests : IDisposable
             [0, 3650, 3651, 3652]),
         new("back forty days over two days, then right", [0, -40, -39, 0, 1], [true, false, false, false, true], [1, 1, 1, 1, 2],
             [0, 0, 0, 0, 1]),
-        new("a week ahead, then back to the days in between", [0, 6, 2, 5], [true, true, true, true], [1, 7, 3, 7], [0, 6, 7, 8]),
+        new("a week ahead, then back to the days in between", [0, 6, 2, 5], [true, true, true, true], [1, 7, 3, 7], [0, 6, 6, 6],
+            [1, 7, 7, 7]),
         new("ahead and back again", [0, 1, 0, 1, 0, 1, 2], [true, true, false, false, false, false, true], [1, 2, 2, 2, 2, 2, 3],
             [0, 1, 1, 1, 1, 1, 2]),
     ];
@@ -44,10 +46,11 @@ public sealed class ClockTests : IDisposable
         {
             _rig.Now = Start.AddDays(moves.clock[step]);
             var claimed = _rig.Claim() is null;
-            var midnight = Midnight(moves.next[step]);
             var board = _rig.Board("day1");
             var seen = (claimed, _rig.Inventory().NextRefill, board.NextReset, board.Version, _rig.Season());
-            Assert.Equal((moves.pays[step], midnight, midnight, Math.Max(1, moves.day[step] + 1), SeasonOf(moves.day[step])), seen);
+            var reset = Midnight((moves.reset ?? moves.next)[step]);
+            var day = moves.day[step];
+            Assert.Equal((moves.pays[step], Midnight(moves.next[step]), reset, Math.Max(1, day + 1), SeasonOf(day)), seen);
         }
     }
 
@@ -69,8 +72,8 @@ public sealed class ClockTests : IDisposable
             honour.Add(_rig.Inventory().Balances["HP"]);
         }
 
-        // Day 6 ends the week of day 0. The days before it count on from day 6, so the result of day -1 is in the account's next
-        // week, which the clock's day 13 ends.
+        // Day 6 ends the week of day 0. The days before it pay but hold the account on day 6, so the result of day -1 is in the
+        // account's next week, which the clock's day 13 ends.
         Assert.Equal([0, 10, 10, 10, 10, 20], honour);
     }
 

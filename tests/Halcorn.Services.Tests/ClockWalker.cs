@@ -10,6 +10,9 @@ internal sealed class ClockWalker : IDisposable
     private static readonly TimeSpan ZoneOffset = TimeSpan.FromHours(2);
 
     private static readonly DateOnly FirstWeekOfSeasons = new(2026, 3, 16);
+
+    /// <summary>A clock further behind the account's day than this is on a wrong year, and the account counts on without it.</summary>
+    private const int DaysInYear = 366;
     private static readonly DateTime Epoch = new(1970, 1, 1, 12, 0, 0);
 
     private static readonly (string Name, ResetPeriod Period, int Prize, int Days)[] Boards =
@@ -22,16 +25,16 @@ internal sealed class ClockWalker : IDisposable
     private DateTime _trueNow;
     private TimeSpan _offset;
     private DateOnly _firstDay;
+    private DateOnly _day;
     private int _honourDue;
     private int _season;
-    private int _dailyVersion;
 
     public ClockWalker(DateTime start)
     {
         _trueNow = start;
         _rig.Now = start;
         _rig.Login();
-        _firstDay = DateOnly.FromDateTime(start);
+        _firstDay = _day = DateOnly.FromDateTime(start);
         Look(placing: false);
     }
 
@@ -74,17 +77,19 @@ internal sealed class ClockWalker : IDisposable
         var pays = today >= _firstDay && !_reached.Contains(today);
         _reached.Add(today);
         Assert.Equal(pays, _rig.Claim() is null);
+        if (pays)
+            _day = today > _day ? today : IsHeld(today) ? _day : _day.AddDays(1);
         if (placing)
         {
             foreach (var board in Boards)
                 _rig.Submit(board.Name, -30);
         }
 
-        CheckBoards(pays, placing, clock - ZoneOffset);
+        CheckBoards(placing, clock - ZoneOffset);
         CheckDailyWait(today, clock - ZoneOffset);
     }
 
-    private void CheckBoards(bool paid, bool placing, DateTime utcNow)
+    private void CheckBoards(bool placing, DateTime utcNow)
     {
         var refill = _rig.Inventory().NextRefill;
         foreach (var (name, period, prize, days) in Boards)
@@ -101,21 +106,18 @@ internal sealed class ClockWalker : IDisposable
             var reset = Assert.NotNull(board.NextReset);
             Assert.True(reset > utcNow && reset >= refill, $"{name} resets at {reset}, before the next day at {refill}");
             Assert.True(IsPaying(DateOnly.FromDateTime(reset + ZoneOffset)), $"{name} resets at {reset}, on a day that does not pay");
-            if (FreshDaysAhead(DateOnly.FromDateTime(utcNow + ZoneOffset), days) >= days)
+            Assert.Equal(Version(period, _day), board.Version);
+
+            // Where the days to come pay and move the account's day on, each board's wait is its period at most.
+            var today = DateOnly.FromDateTime(utcNow + ZoneOffset);
+            if (MovesTheDay(today.AddDays(1)) && FreshDaysAhead(today, days) >= days)
                 Assert.True(reset - utcNow <= TimeSpan.FromDays(days), $"{name} resets in {reset - utcNow}");
         }
 
-        // The daily board tells the account's day, which moves on by a day or more at each day that pays, and never otherwise.
-        var day = _firstDay.AddDays(_versions["day1"] - 1);
-        Assert.Equal(paid, _versions["day1"] > _dailyVersion);
-        _dailyVersion = _versions["day1"];
-        Assert.Equal(Version(ResetPeriod.Weekly, day), _versions["week"]);
-        Assert.Equal(Version(ResetPeriod.Monthly, day), _versions["month"]);
         Assert.Equal(_honourDue, _rig.Inventory().Balances["HP"]);
-
         var season = _rig.Season();
         Assert.True(season >= _season, $"the season went back from {_season} to {season}");
-        Assert.Equal(Math.Max(1, day.DayNumber / 7 - FirstWeekOfSeasons.DayNumber / 7 + 1), season);
+        Assert.Equal(Math.Max(1, _day.DayNumber / 7 - FirstWeekOfSeasons.DayNumber / 7 + 1), season);
         _season = season;
     }
 
@@ -126,7 +128,8 @@ internal sealed class ClockWalker : IDisposable
             next = next.AddDays(1);
         var refill = _rig.Inventory().NextRefill;
         Assert.Equal(next.ToDateTime(TimeOnly.MinValue) - ZoneOffset, refill);
-        Assert.Equal(refill, _rig.Board("day1").NextReset);
+        if (MovesTheDay(next))
+            Assert.Equal(refill, _rig.Board("day1").NextReset);
         if (FreshDaysAhead(today, 1) == 1)
             Assert.True(refill - utcNow <= TimeSpan.FromDays(1), $"the next day pays in {refill - utcNow}");
     }
@@ -134,6 +137,12 @@ internal sealed class ClockWalker : IDisposable
     private int Version(ResetPeriod period, DateOnly day) => period.IndexOf(day) - period.IndexOf(_firstDay) + 1;
 
     private bool IsPaying(DateOnly date) => date >= _firstDay && !_reached.Contains(date);
+
+    /// <summary>Whether the clock stands behind the account's day, near enough to come up to it again.</summary>
+    private bool IsHeld(DateOnly date) => date <= _day && _day.DayNumber - date.DayNumber <= DaysInYear;
+
+    /// <summary>Whether the date, once it pays, takes the account on to another day.</summary>
+    private bool MovesTheDay(DateOnly date) => date > _day || !IsHeld(date);
 
     /// <summary>How many of the days after today, up to the given number, pay in a row.</summary>
     private int FreshDaysAhead(DateOnly today, int most) =>

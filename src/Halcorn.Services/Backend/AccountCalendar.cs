@@ -2,13 +2,16 @@ namespace Halcorn.Services;
 
 /// <summary>
 /// The account's days, counted on the machine's clock, which may be wrong. A date pays once, at the first request that finds the
-/// clock on it, from whichever side the clock came, unless it lies before the account began. Each date that pays moves the
-/// account's day on, which its boards and seasons follow: to that date, or by one day where the account's day is already there
-/// or past it. So the account's day never goes back, no date pays twice, and however the clock was set, the next date that it
-/// reaches for the first time starts a new day for the boards.
+/// clock on it, from whichever side the clock came, unless it lies before the account began. The account's day, which its boards
+/// and seasons follow, is the latest date that has paid, so it never goes back: a date behind it pays, and the account stays on
+/// its day, which the clock then comes up to again. Only a clock more than a year behind the account's day is taken for a
+/// wrong year rather than a slow clock: waiting for it would hold the boards and seasons for years, so each date that pays
+/// there moves the account's day on by one.
 /// </summary>
 internal sealed class AccountCalendar(Database database, TimeProvider time)
 {
+    private const int DaysInYear = 366;
+
     public DateOnly Today => time.Today();
 
     /// <summary>Starts the calendar of a new account, whose first day has been paid for.</summary>
@@ -51,15 +54,22 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
         var (date, next) = (Today, day);
         do
         {
-            date = NextPaidDay(marks, firstDay, date);
+            // The dates that pay while the account is held on its day move nothing, so the walk goes on from the day.
+            date = NextPaidDay(marks, firstDay, IsHeld(next, date) ? next : date);
             next = DayAfter(next, date);
         }
         while (period.IndexOf(next) == period.IndexOf(day));
         return date.Midnight(time.LocalTimeZone);
     }
 
-    /// <summary>The day that the account moves on to when the date pays: the date, unless the account has been there already.</summary>
-    private static DateOnly DayAfter(DateOnly day, DateOnly paid) => paid > day ? paid : day.AddDays(1);
+    /// <summary>The day that the account is on once the date has paid.</summary>
+    private static DateOnly DayAfter(DateOnly day, DateOnly paid) =>
+        paid > day ? paid
+        : IsHeld(day, paid) ? day
+        : day.AddDays(1);
+
+    /// <summary>Whether a date behind the account's day is near enough for the clock to come up to the day again.</summary>
+    private static bool IsHeld(DateOnly day, DateOnly date) => date <= day && day.DayNumber - date.DayNumber <= DaysInYear;
 
     private bool Pays(Marks marks, DateOnly firstDay, DateOnly date) => date >= firstDay && !IsCounted(marks, date);
 

@@ -161,8 +161,11 @@ internal sealed class EmbeddedBackend : IBackend
         if (_calendar.TurnTo(account.FirstDay, account.Day, _calendar.Today) is not { } day)
             return account;
 
-        _statistics.ResetBoards(account.Day, day);
         _balances.Refill();
+        if (day == account.Day)
+            return account;
+
+        _statistics.ResetBoards(account.Day, day);
         _database.Execute($"UPDATE account SET day = {day.DayNumber}");
         return account with { Day = day };
     }
