@@ -88,16 +88,20 @@ public sealed class BackendTests : IDisposable
     public void DailyRewardsCycleAndNeitherPileUpNorRepeat()
     {
         _rig.Login();
+
+        // The clock set back to the day before the account began, and then to a day that has paid, pays nothing.
+        var earlier = _rig.Now.AddDays(-1);
         foreach (var nextDay in new[] { 2, 3, 1 })
         {
             Assert.Null(Claim());
             Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
-            _rig.Now = _rig.Now.AddDays(-1);
+            var today = _rig.Now;
+            _rig.Now = earlier;
             Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
-            _rig.Now = _rig.Now.AddDays(1);
+            _rig.Now = today;
             Assert.Equal(BackendErrorCode.InsufficientFunds, Claim());
             Assert.Equal([new("loginCount", nextDay)], _rig.Ask<List<StatisticValue>>(_rig.Backend.GetStatistics));
-            _rig.Now = _rig.Now.AddDays(5);
+            (earlier, _rig.Now) = (today, today.AddDays(5));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class ClockTests : IDisposable
     /// <param name="pays">Whether the day's reward can be claimed at that step.</param>
     /// <param name="next">The day, from the first, whose midnight brings the next reward and the daily board's reset.</param>
     /// <param name="day">The day, from the first, that the account is on: the one that its boards and seasons follow.</param>
-    public sealed record Moves(string Name, int[] clock, bool[] pays, int[] next, int[] day)
+    /// <param name="reset">The day, from the first, whose midnight resets the daily board, where that is not the next reward's.</param>
+    public sealed record Moves(string Name, int[] clock, bool[] pays, int[] next, int[] day, int[]? reset = null)
     {
         public override string ToString() => Name;
     }
@@ -25,8 +26,13 @@ public sealed class ClockTests : IDisposable
     [
         new("ahead a day", [0, 1, 0, 1, 2], [true, true, false, false, true], [1, 2, 2, 2, 3], [0, 1, 1, 1, 2]),
         new("back a day", [0, -1, 0, 1], [true, false, false, true], [1, 1, 1, 2], [0, 0, 0, 1]),
-        new("ten years ahead, then right", [0, 3650, 0, 1], [true, true, false, true], [1, 3651, 1, 2], [0, 3650, 3650, 1]),
-        new("back forty days, then right", [0, -40, -39, 1], [true, false, true, true], [1, -39, -38, 2], [0, 0, -39, 1]),
+        new("ten years ahead, then right", [0, 3650, 0, 1], [true, true, false, true], [1, 3651, 1, 2], [0, 3650, 3650, 3651]),
+        new("ten years ahead, then right on the next day", [0, 3650, 1, 2], [true, true, true, true], [1, 3651, 2, 3],
+            [0, 3650, 3651, 3652]),
+        new("back forty days over two days, then right", [0, -40, -39, 0, 1], [true, false, false, false, true], [1, 1, 1, 1, 2],
+            [0, 0, 0, 0, 1]),
+        new("a week ahead, then back to the days in between", [0, 6, 2, 5], [true, true, true, true], [1, 7, 3, 7], [0, 6, 6, 6],
+            [1, 7, 7, 7]),
         new("ahead and back again", [0, 1, 0, 1, 0, 1, 2], [true, true, false, false, false, false, true], [1, 2, 2, 2, 2, 2, 3],
             [0, 1, 1, 1, 1, 1, 2]),
     ];
@@ -39,34 +45,58 @@ public sealed class ClockTests : IDisposable
         for (var step = 0; step < moves.clock.Length; step++)
         {
             _rig.Now = Start.AddDays(moves.clock[step]);
-            var claimed = Claim() is null;
-            var midnight = Midnight(moves.next[step]);
-            var board = Board("day1");
-            var seen = (claimed, Inventory().NextRefill, board.NextReset, board.Version, Season());
-            Assert.Equal((moves.pays[step], midnight, midnight, Math.Max(1, moves.day[step] + 1), SeasonOf(moves.day[step])), seen);
+            var claimed = _rig.Claim() is null;
+            var board = _rig.Board("day1");
+            var seen = (claimed, _rig.Inventory().NextRefill, board.NextReset, board.Version, _rig.Season());
+            var reset = Midnight((moves.reset ?? moves.next)[step]);
+            var day = moves.day[step];
+            Assert.Equal((moves.pays[step], Midnight(moves.next[step]), reset, Math.Max(1, day + 1), SeasonOf(day)), seen);
         }
+    }
+
+    /// <summary>
+    /// A board's results from a week that the clock ran ahead to, and then from the days between, which count for the account's
+    /// week: it pays for the week that it was placed in once, as the account's day moves on out of it.
+    /// </summary>
+    [Fact]
+    public void AWeekAheadAndThenBackPaysEachWeeksBoardOnce()
+    {
+        _rig.Now = Start.AddDays(-14);
+        _rig.Login();
+        var honour = new List<int>();
+        foreach (var (clock, placed) in new[] { (0, true), (6, false), (-2, false), (-1, true), (5, false), (13, false) })
+        {
+            _rig.Now = Start.AddDays(clock);
+            if (placed)
+                _rig.Submit("week", -30);
+            honour.Add(_rig.Inventory().Balances["HP"]);
+        }
+
+        // Day 6 ends the week of day 0. The days before it pay but hold the account on day 6, so the result of day -1 is in the
+        // account's next week, which the clock's day 13 ends.
+        Assert.Equal([0, 10, 10, 10, 10, 20], honour);
     }
 
     [Fact]
     public void AnAccountThatKeptOnlyItsLatestDayPaysNothingAgainAndIsHeldBackNoLaterThanTomorrow()
     {
         _rig.Login();
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
         _rig.Now = Start.AddDays(3650);
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
         _rig.Now = Start;
         ForgetCalendar();
 
         // The days up to today were paid for, and stay paid for however the clock is set back and forth among them.
-        Assert.NotNull(Claim());
-        Assert.Equal(Midnight(1), Inventory().NextRefill);
+        Assert.NotNull(_rig.Claim());
+        Assert.Equal(Midnight(1), _rig.Inventory().NextRefill);
         _rig.Now = Start.AddDays(-2);
-        Assert.NotNull(Claim());
+        Assert.NotNull(_rig.Claim());
         _rig.Now = Start.AddDays(-1);
-        Assert.NotNull(Claim());
+        Assert.NotNull(_rig.Claim());
 
         _rig.Now = Start.AddDays(1);
-        Assert.Null(Claim());
+        Assert.Null(_rig.Claim());
     }
 
     /// <summary>Makes the profile's account as an earlier version kept it, with its latest day and no calendar.</summary>
@@ -85,23 +115,8 @@ public sealed class ClockTests : IDisposable
         _rig.Login();
     }
 
-    private InventoryResult Inventory() => _rig.Ask<InventoryResult>(_rig.Backend.GetInventory);
-
     private static DateTime Midnight(int day) => Start.Date.AddDays(day).AddHours(-2);
 
     private static int SeasonOf(int day) =>
         Math.Max(1, (DateOnly.FromDateTime(Start).AddDays(day).DayNumber - FirstWeekOfSeasons.DayNumber) / 7 + 1);
-
-    private int Season()
-    {
-        _rig.Services.RemoteConfig.FetchConfigs();
-        _rig.Frame();
-        var json = _rig.Services.RemoteConfig.GetJson("WEEK");
-        return int.Parse(json.Split(':')[1].TrimEnd('}'), System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private BackendErrorCode? Claim() => _rig.Try((ok, fail) => _rig.Backend.RunScript("claim", _ => ok(), fail));
-
-    private LeaderboardResult Board(string name) =>
-        _rig.Ask<LeaderboardResult>((ok, fail) => _rig.Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halcorn.Services.Tests;
 
 /// <summary>The real services in a throw-away profile, with a calendar and frames that the test moves.</summary>
@@ -82,6 +84,25 @@ internal sealed class ServicesRig(string? profile = null) : TimeProvider, IDispo
         (Answer(answer => request(() => answer(null), answer)) as BackendError)?.Code;
 
     public LoginResult Login(string device = "device") => Ask<LoginResult>((ok, fail) => Backend.Login(new(device, "", ""), ok, fail));
+
+    /// <summary>Claims the day's reward; the error, or null when it is paid.</summary>
+    public BackendErrorCode? Claim() => Try((ok, fail) => Backend.RunScript("claim", _ => ok(), fail));
+
+    public void Submit(string board, int score) => Assert.Null(Try((ok, fail) => Backend.SubmitStatistic(board, score, ok, fail)));
+
+    public InventoryResult Inventory() => Ask<InventoryResult>(Backend.GetInventory);
+
+    public LeaderboardResult Board(string name) =>
+        Ask<LeaderboardResult>((ok, fail) => Backend.GetLeaderboardAroundPlayer(name, 3, ok, fail));
+
+    /// <summary>The number of the weekly season that the remote configuration serves.</summary>
+    public int Season()
+    {
+        Services.RemoteConfig.FetchConfigs();
+        Frame();
+        var json = Services.RemoteConfig.GetJson("WEEK");
+        return int.Parse(json.Split(':')[1].TrimEnd('}'), CultureInfo.InvariantCulture);
+    }
 
     public void Write(string file, string text) => File.WriteAllText(Path.Combine(Profile, file), text);
 

@@ -1,71 +1,90 @@
 namespace Halcorn.Services;
 
 /// <summary>
-/// The account's days, counted on the machine's clock, which may be wrong. A date counts once, at the first request that finds
-/// the clock on it having come forward to it, and a counted date becomes the account's day, which its boards and seasons follow.
-/// So a clock set back pays nothing until it moves on to a date that has not been paid for, and a clock that ran ahead and is
-/// set right holds nothing back past the next such date: whichever of the two the clock did, no date pays twice.
+/// The account's days, counted on the machine's clock, which may be wrong. A date pays once, at the first request that finds the
+/// clock on it, from whichever side the clock came, unless it lies before the account began. The account's day, which its boards
+/// and seasons follow, is the latest date that has paid, so it never goes back: a date behind it pays, and the account stays on
+/// its day, which the clock then comes up to again. Only a clock more than a year behind the account's day is taken for a
+/// wrong year rather than a slow clock: waiting for it would hold the boards and seasons for years, so each date that pays
+/// there moves the account's day on by one.
 /// </summary>
 internal sealed class AccountCalendar(Database database, TimeProvider time)
 {
+    private const int DaysInYear = 366;
+
     public DateOnly Today => time.Today();
 
     /// <summary>Starts the calendar of a new account, whose first day has been paid for.</summary>
     public void Begin(DateOnly firstDay)
     {
+        // The first column, where the clock last stood, is only kept for the files that earlier versions wrote.
         database.Execute($"INSERT INTO calendar VALUES ({firstDay.DayNumber}, NULL)");
         Count(firstDay);
     }
 
-    /// <summary>Notes where the clock stands. True when it stands on a date that the account now counts, and so pays for.</summary>
-    /// <param name="day">The account's day.</param>
-    public bool TurnTo(DateOnly day, DateOnly today)
+    /// <summary>Counts the date on which the clock stands, if it is one that pays.</summary>
+    /// <returns>The account's day after the date has paid, or null when it does not pay.</returns>
+    public DateOnly? TurnTo(DateOnly firstDay, DateOnly day, DateOnly today)
     {
         var marks = Read(day);
-        if (today == marks.Seen)
-            return false;
-
-        database.Execute($"UPDATE calendar SET seen = {today.DayNumber}");
-        if (today < marks.Seen || IsCounted(marks, today))
-            return false;
+        if (!Pays(marks, firstDay, today))
+            return null;
         Count(today);
-        return true;
+        return DayAfter(day, today);
     }
 
     /// <summary>The day that the account would be on after a request made now, without making one.</summary>
-    public DateOnly DayOn(DateOnly day, DateOnly today)
+    public DateOnly DayOn(DateOnly firstDay, DateOnly day, DateOnly today) =>
+        Pays(Read(day), firstDay, today) ? DayAfter(day, today) : day;
+
+    /// <summary>The moment at which the next day pays, if the clock runs on from now.</summary>
+    public DateTime NextRefill(DateOnly firstDay, DateOnly day) =>
+        NextPaidDay(Read(day), firstDay, Today).Midnight(time.LocalTimeZone);
+
+    /// <summary>
+    /// When a board of the period next starts over, if the clock runs on from now: at the first date that pays and so moves the
+    /// account's day into another period than its day's.
+    /// </summary>
+    public DateTime? NextReset(ResetPeriod period, DateOnly firstDay, DateOnly day)
     {
+        if (period.NextStart(day) is null)
+            return null;
+
         var marks = Read(day);
-        return today > marks.Seen && !IsCounted(marks, today) ? today : day;
+        var (date, next) = (Today, day);
+        do
+        {
+            // The dates that pay while the account is held on its day move nothing, so the walk goes on from the day.
+            date = NextPaidDay(marks, firstDay, IsHeld(next, date) ? next : date);
+            next = DayAfter(next, date);
+        }
+        while (period.IndexOf(next) == period.IndexOf(day));
+        return date.Midnight(time.LocalTimeZone);
     }
 
-    /// <summary>The first date after the given one that the account has not yet counted: the day that pays next.</summary>
-    public DateOnly NextPaidDay(DateOnly day, DateOnly after)
+    /// <summary>The day that the account is on once the date has paid.</summary>
+    private static DateOnly DayAfter(DateOnly day, DateOnly paid) =>
+        paid > day ? paid
+        : IsHeld(day, paid) ? day
+        : day.AddDays(1);
+
+    /// <summary>Whether a date behind the account's day is near enough for the clock to come up to the day again.</summary>
+    private static bool IsHeld(DateOnly day, DateOnly date) => date <= day && day.DayNumber - date.DayNumber <= DaysInYear;
+
+    private bool Pays(Marks marks, DateOnly firstDay, DateOnly date) => date >= firstDay && !IsCounted(marks, date);
+
+    /// <summary>The first date after the given one that pays when the clock reaches it.</summary>
+    private DateOnly NextPaidDay(Marks marks, DateOnly firstDay, DateOnly after)
     {
-        var marks = Read(day);
-        var next = (marks.CountedThrough is { } through && through > after ? through : after).AddDays(1);
+        var floor = firstDay.AddDays(-1);
+        if (marks.CountedThrough is { } through && through > floor)
+            floor = through;
+        var next = (after > floor ? after : floor).AddDays(1);
         var counted = database.Query($"SELECT day FROM counted_days WHERE day >= {next.DayNumber} ORDER BY day", row => row.GetInt32(0));
         foreach (var dayNumber in counted.TakeWhile(dayNumber => dayNumber == next.DayNumber))
             next = next.AddDays(1);
         return next;
     }
-
-    /// <summary>
-    /// When a board of the period next starts over, if the clock runs on from now: at the first date that the account counts in
-    /// another period than its day's.
-    /// </summary>
-    public DateTime? NextReset(ResetPeriod period, DateOnly day)
-    {
-        var next = NextPaidDay(day, Today);
-        if (period.NextStart(next) is not { } nextPeriod)
-            return null;
-        if (period.IndexOf(next) == period.IndexOf(day))
-            next = NextPaidDay(day, nextPeriod.AddDays(-1));
-        return next.Midnight(time.LocalTimeZone);
-    }
-
-    /// <summary>The moment at which the next day pays, if the clock runs on from now.</summary>
-    public DateTime NextRefill(DateOnly day) => NextPaidDay(day, Today).Midnight(time.LocalTimeZone);
 
     private bool IsCounted(Marks marks, DateOnly date) =>
         date <= marks.CountedThrough || database.Query($"SELECT 1 FROM counted_days WHERE day = {date.DayNumber}", _ => true).Count > 0;
@@ -73,8 +92,8 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
     private void Count(DateOnly date) => database.Execute($"INSERT OR IGNORE INTO counted_days VALUES ({date.DayNumber})");
 
     private Marks Read(DateOnly day) => database.Query(
-            $"SELECT seen, counted_through FROM calendar",
-            row => new Marks(DateOnly.FromDayNumber(row.GetInt32(0)), row.IsDBNull(1) ? null : DateOnly.FromDayNumber(row.GetInt32(1))))
+            $"SELECT counted_through FROM calendar",
+            row => new Marks(row.IsDBNull(0) ? null : DateOnly.FromDayNumber(row.GetInt32(0))))
         .FirstOrDefault() ?? Adopt(day);
 
     /// <summary>
@@ -87,10 +106,9 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
         var through = day < Today ? day : Today;
         database.Execute($"INSERT INTO calendar VALUES ({day.DayNumber}, {through.DayNumber})");
         Count(day);
-        return new Marks(day, through);
+        return new Marks(through);
     }
 
-    /// <param name="Seen">The date on which the clock stood at the latest request.</param>
     /// <param name="CountedThrough">Every date up to this one counts as paid.</param>
-    private sealed record Marks(DateOnly Seen, DateOnly? CountedThrough);
+    private sealed record Marks(DateOnly? CountedThrough);
 }

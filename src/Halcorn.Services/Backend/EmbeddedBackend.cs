@@ -66,7 +66,8 @@ internal sealed class EmbeddedBackend : IBackend
         GetLeaderboard(statistic, count, onResult, onError);
 
     public void GetInventory(Action<InventoryResult> onResult, Action<BackendError> onError) =>
-        Serve(onResult, onError, account => new InventoryResult(Items(), _balances.All(), _calendar.NextRefill(account.Day)));
+        Serve(onResult, onError, account =>
+            new InventoryResult(Items(), _balances.All(), _calendar.NextRefill(account.FirstDay, account.Day)));
 
     public void AddCurrency(CurrencyAmount amount, Action onDone, Action<BackendError> onError, string? receipt = null) =>
         Change(onDone, onError, _ => _receipts.Once(receipt, refundable: null, () => Add(amount), repeated: true));
@@ -157,14 +158,16 @@ internal sealed class EmbeddedBackend : IBackend
 
     private Account CatchUp(Account account)
     {
-        var today = _calendar.Today;
-        if (!_calendar.TurnTo(account.Day, today))
+        if (_calendar.TurnTo(account.FirstDay, account.Day, _calendar.Today) is not { } day)
             return account;
 
-        _statistics.ResetBoards(account.Day, today);
         _balances.Refill();
-        _database.Execute($"UPDATE account SET day = {today.DayNumber}");
-        return account with { Day = today };
+        if (day == account.Day)
+            return account;
+
+        _statistics.ResetBoards(account.Day, day);
+        _database.Execute($"UPDATE account SET day = {day.DayNumber}");
+        return account with { Day = day };
     }
 
     /// <summary>
@@ -176,7 +179,7 @@ internal sealed class EmbeddedBackend : IBackend
         var today = _calendar.Today;
         try
         {
-            return _database.Transact(() => ReadAccount() is { } account ? _calendar.DayOn(account.Day, today) : today);
+            return _database.Transact(() => ReadAccount() is { } account ? _calendar.DayOn(account.FirstDay, account.Day, today) : today);
         }
         catch (StorageException)
         {
@@ -190,9 +193,9 @@ internal sealed class EmbeddedBackend : IBackend
             ? [new PlayerLeaderboardEntry { BackendId = account.PlayerId, DisplayName = account.DisplayName, StatValue = value }]
             : [];
         var period = _statistics.PeriodOf(statistic);
-        // A clock set back before the account began can take its day there, but a board has no version before the first.
+        // An earlier version let a clock set back take the account's day to before it began; a board has no version before the first.
         var version = Math.Max(1, period.IndexOf(account.Day) - period.IndexOf(account.FirstDay) + 1);
-        return new LeaderboardResult(entries, _calendar.NextReset(period, account.Day), version);
+        return new LeaderboardResult(entries, _calendar.NextReset(period, account.FirstDay, account.Day), version);
     }
 
     private List<AccountItem> Items() => _database.Query(
@@ -229,6 +232,6 @@ internal sealed class EmbeddedBackend : IBackend
         }
     }
 
-    /// <param name="Day">The latest date that the account has counted, which its boards and seasons follow.</param>
+    /// <param name="Day">The day that the account is on, which its boards and seasons follow. It never goes back.</param>
     private sealed record Account(string PlayerId, string DisplayName, DateOnly FirstDay, DateOnly Day);
 }

@@ -149,8 +149,8 @@ public sealed class ChallengeTests
     }
 
     /// <summary>
-    /// The seasons follow the account's day, as its boards do, so a clock set back shows the season that was claimed; only once the
-    /// account has moved on to an earlier date does an earlier season show, and its prize waits for a win in it.
+    /// The seasons follow the account's day, as its boards do, and the account's day never goes back: a clock that is slow over
+    /// two starts, and then right again, shows the season that was claimed all along, and no earlier one to claim.
     /// </summary>
     [Theory]
     [InlineData(40)]
@@ -166,14 +166,12 @@ public sealed class ChallengeTests
         game.Run(4);
         var claimed = (MonthlySeason(), "Claimed", true);
 
-        game.Calendar.Now -= TimeSpan.FromDays(days);
-        Revisit(game);
-        Assert.Equal(claimed, (MonthlySeason(), MonthlyPrize().lockedText.Value, MonthlyPrize().claimButton.IsDisabled));
-
-        game.Calendar.Advance(TimeSpan.FromDays(1));
-        Revisit(game);
-        Assert.NotEqual(claimed.Item1, MonthlySeason());
-        Assert.Equal(($"Complete {level.Name}", true), (MonthlyPrize().lockedText.Value, MonthlyPrize().claimButton.IsDisabled));
+        foreach (var move in new[] { -days, 1, days - 1, 1 })
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(move));
+            Revisit(game);
+            Assert.Equal(claimed, (MonthlySeason(), MonthlyPrize().lockedText.Value, MonthlyPrize().claimButton.IsDisabled));
+        }
     }
 
     [Fact]
