@@ -170,7 +170,8 @@ public sealed class InterfacePainterTests : IDisposable
 
     /// <summary>
     /// Typed, Backspace, Home, Right, Right, Backspace. The caret stands where the next key acts: after Home at the right end of
-    /// the ink, and two letters on in a gap that the ink leaves there, since ra joins no letter after it and Hebrew joins none.
+    /// the ink, and two letters on in a gap that the ink leaves there, since alef joins no letter after it and Hebrew joins
+    /// none. A click in that gap puts the caret there again.
     /// </summary>
     [ScriptFontsTheory]
     [InlineData("\u0628\u0627\u0628\u0627", 1, "\u0628\u0628")]
@@ -191,6 +192,8 @@ public sealed class InterfacePainterTests : IDisposable
         var (inkEnds, inkStarts) = gaps[^gapFromTheRight];
         Assert.InRange(CaretX(field), inkEnds + 1, inkStarts);
 
+        host.PressKey(Key.End);
+        host.Click(new Vector2((inkEnds + inkStarts + 1) / 2f, field.Box.ScreenRect.Center.Y));
         host.PressKey(Key.Backspace);
         Assert.Equal(left, field.Value);
     }
