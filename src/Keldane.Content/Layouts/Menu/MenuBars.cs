@@ -37,7 +37,7 @@ public static class MenuBars
     {
         var bar = gui.AddChild("TopBar").Pin(Align.TopRight, 0, FrameParts.TitleBarHeight).Row(Theme.Margin, (Theme.Margin, 0))
             .AtDepth(Depth.Bars);
-        hud.TopBar = bar;
+        hud.MapCovers.Add(bar);
         bar.Balance(Currencies.Scroll, hideOnZero: true, width: 152);
         hud.ToastIconRect = bar.Balance(Currencies.Key, width: 152).Child("Icon");
         bar.Balance(Currencies.Metal, width: 200);
