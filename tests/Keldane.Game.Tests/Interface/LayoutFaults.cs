@@ -4,24 +4,36 @@ namespace Keldane.Tests.Interface;
 public static class LayoutFaults
 {
     /// <summary>
-    /// Every shown text under the part that its box cannot hold, and every two shown parts that a row or column lays side by side
-    /// yet overlap. What ignores the layout (a stud on a rim, a badge on a corner) may lie over its neighbours.
+    /// Every shown text under the part that its box cannot hold, and every two shown neighbours that overlap. What ignores the
+    /// layout (a stud on a rim, a badge on a corner) may lie over its neighbours.
     /// </summary>
-    public static List<string> In(SceneObject part)
+    public static List<string> In(SceneObject part) =>
+    [
+        .. Shown(part).Select(box => box.Object.Get<Text>()).OfType<Text>().Where(text => text.Overflows)
+            .Select(text => $"'{text.PlainText}' is cut short"),
+        .. Overlapping(part),
+    ];
+
+    /// <summary>Every two shown children of one parent that overlap, but for what ignores a row's or column's layout and what covers the whole of its parent.</summary>
+    public static List<string> Overlapping(SceneObject part)
     {
-        var shown = part.GetAllInChildren<RectBox>().Where(box => box.IsShown).ToList();
-        var faults = shown.Select(box => box.Object.Get<Text>()).OfType<Text>().Where(text => text.Overflows)
-            .Select(text => $"'{text.PlainText}' is cut short").ToList();
-        foreach (var parent in shown.Select(box => box.Object).Prepend(part).Where(parent => parent.Get<LayoutGroup>() is not null))
+        List<string> faults = [];
+        foreach (var parent in Shown(part).Select(box => box.Object).Prepend(part))
         {
-            var laid = parent.Children.Select(child => child.Get<RectBox>())
-                .OfType<RectBox>().Where(box => box.IsShown && !box.IgnoresLayout && !box.ScreenRect.IsEmpty).ToList();
-            faults.AddRange(laid.SelectMany((box, i) => laid.Skip(i + 1).Where(other => Overlap(box.ScreenRect, other.ScreenRect))
-                .Select(other => $"{box.Object.Name} and {other.Object.Name} in {parent.Name} overlap")));
+            var laid = parent.Children.Select(child => child.Get<RectBox>()).OfType<RectBox>()
+                .Where(box => box.IsShown && !box.IgnoresLayout && !Fills(box, parent))
+                .Select(box => (box.Object.Name, Rect: box.ScreenRect)).Where(box => !box.Rect.IsEmpty).ToList();
+            faults.AddRange(laid.SelectMany((box, i) => laid.Skip(i + 1).Where(other => Overlap(box.Rect, other.Rect))
+                .Select(other => $"{box.Name} and {other.Name} in {parent.Name} overlap")));
         }
 
         return faults;
     }
+
+    private static IEnumerable<RectBox> Shown(SceneObject part) => part.GetAllInChildren<RectBox>().Where(box => box.IsShown);
+
+    private static bool Fills(RectBox box, SceneObject parent) => parent.Get<RectBox>() is { } around && box.ScreenRect.Contains(around.ScreenRect.Center)
+        && box.ScreenRect.Width >= around.ScreenRect.Width - 1 && box.ScreenRect.Height >= around.ScreenRect.Height - 1;
 
     /// <summary>A hair's breadth of rounding is no overlap.</summary>
     private static bool Overlap(Rect a, Rect b) =>
