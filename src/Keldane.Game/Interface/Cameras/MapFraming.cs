@@ -2,9 +2,9 @@ namespace Keldane.Interface;
 
 /// <summary>
 /// Where the map's camera comes to rest on a point. The labels over the map stand in the world, and one near the top or the foot of the
-/// view would lie under the balances along the top of the screen or the button to the next level, so the view moves north or south of
-/// the point by the least that clears them all, or, where nothing near clears them all, leaves the fewest under. It stays within the
-/// map's limits, and the point stays well within the view.
+/// view would lie under the balances along the top of the screen, the navigation bar or the button to the next level, so the view
+/// moves north or south of the point by the least that clears them all, or, where nothing near clears them all, leaves the fewest
+/// under. It stays within the map's limits, and the point stays well within the view.
 /// </summary>
 public static class MapFraming
 {
