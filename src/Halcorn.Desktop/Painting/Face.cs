@@ -35,8 +35,11 @@ internal sealed class Face
         return drawing;
     }
 
-    /// <summary>The text's glyphs in the order in which they are seen, placed for a font one unit high.</summary>
-    public GlyphRun Shape(ReadOnlySpan<char> text, bool rightToLeft)
+    /// <summary>
+    /// The text's glyphs in the order in which they are seen, placed for a font one unit high. The text is a piece of a longer
+    /// one that starts at <paramref name="firstLetter"/>, from which the letters of each glyph are counted.
+    /// </summary>
+    public GlyphRun Shape(ReadOnlySpan<char> text, int firstLetter, bool rightToLeft)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
@@ -46,7 +49,19 @@ internal sealed class Face
         var result = shaper.Shape(buffer, 0, 0, measuring);
         var glyphs = result.Codepoints.Select(glyph => (ushort)glyph).ToArray();
         var positions = result.Points.Select(point => new SKPoint(point.X / MeasuringSize, point.Y / MeasuringSize)).ToArray();
-        return new GlyphRun(this, glyphs, positions, result.Width / MeasuringSize);
+        var letters = result.Clusters.Select(cluster => firstLetter + (int)cluster).ToArray();
+        var width = result.Width / MeasuringSize;
+        return new GlyphRun(this, glyphs, positions, letters, Advances(buffer.GlyphPositions, width), width);
+    }
+
+    /// <summary>
+    /// How far each glyph moves the pen, for a font one unit high. The shaper counts in units of its own, which add up to the
+    /// width; the drawn positions cannot tell it, since they also hold the shifts that put marks over their letters.
+    /// </summary>
+    private static float[] Advances(GlyphPosition[] placed, float width)
+    {
+        var total = placed.Sum(glyph => (float)glyph.XAdvance);
+        return [.. placed.Select(glyph => total == 0 ? 0 : glyph.XAdvance * width / total)];
     }
 
     private static SKFont Configured(SKFont font)

@@ -43,11 +43,22 @@ internal sealed class Fonts : ITextMeasurer
     public SKFont At(float size, FontWeight weight) => own[(int)weight].At(size);
 
     /// <remarks>
-    /// Measured from the left: a script that joins its letters picks the same forms in either direction, so it takes the
-    /// same room.
+    /// Each stretch is measured in the direction in which it is drawn: shaped from the left, Arabic picks other forms of its
+    /// letters, which take other room.
     /// </remarks>
-    public float Width(ReadOnlySpan<char> text, float size, FontWeight weight) =>
-        text.IsEmpty ? 0 : Shaped(text, weight, rightToLeft: false).Advance * size;
+    public float Width(ReadOnlySpan<char> text, float size, FontWeight weight)
+    {
+        if (Ascii.IsValid(text))
+            return text.IsEmpty ? 0 : Shaped(text, weight, rightToLeft: false).Advance * size;
+
+        var width = 0f;
+        foreach (var run in Bidi.VisualRuns(text))
+            width += Shaped(text.Slice(run.Start, run.Length), weight, run.IsRightToLeft).Advance;
+        return width * size;
+    }
+
+    public float[] CaretPositions(ReadOnlySpan<char> text, float size, FontWeight weight, bool rightToLeft) =>
+        [.. Shaped(text, weight, rightToLeft).CaretPositions(text.Length, rightToLeft).Select(position => position * size)];
 
     public bool CanDraw(Rune letter) =>
         IsInvisible(letter) || Enum.GetValues<FontWeight>().All(weight => Drawer(letter, weight) is not null);
@@ -90,7 +101,7 @@ internal sealed class Fonts : ITextMeasurer
     {
         var runs = new List<GlyphRun>();
         foreach (var (start, length, face) in FaceRuns(text, weight))
-            runs.Add(face.Shape(text.Slice(start, length), rightToLeft));
+            runs.Add(face.Shape(text.Slice(start, length), start, rightToLeft));
 
         // Each run is shaped in the text's direction, so a stretch written from the right also takes its runs from the right.
         if (rightToLeft)

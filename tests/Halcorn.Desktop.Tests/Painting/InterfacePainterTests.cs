@@ -8,6 +8,9 @@ namespace Halcorn.Desktop.Tests;
 /// <summary>Paints in memory, at one pixel to the unit. The box under test covers pixels 100 to 300 across and 100 to 200 down.</summary>
 public sealed class InterfacePainterTests : IDisposable
 {
+    /// <summary>How far a letter's ink may stop short of the room that it takes.</summary>
+    private const int SideBearing = 5;
+
     private readonly TestHost host = new();
     private readonly InterfacePainter painter = new((_, _) => null, card: null);
     private readonly SKBitmap picture = new(400, 300);
@@ -165,6 +168,36 @@ public sealed class InterfacePainterTests : IDisposable
         Assert.True(inked.MinBy(at => at.Y).X > inked.MaxBy(at => at.Y).X, "lam is not to the right of noon");
     }
 
+    /// <summary>
+    /// Typed, Backspace, Home, Right, Right, Backspace. The caret stands where the next key acts: after Home at the right end of
+    /// the ink, and two letters on in a gap that the ink leaves there, since alef joins no letter after it and Hebrew joins
+    /// none. A click in that gap puts the caret there again.
+    /// </summary>
+    [ScriptFontsTheory]
+    [InlineData("\u0628\u0627\u0628\u0627", 1, "\u0628\u0628")]
+    [InlineData("\u05E9\u05DC\u05D5\u05DD", 2, "\u05E9\u05D5")]
+    public void TheCaretInANameWrittenFromTheRightStandsWhereTheKeysAct(string name, int gapFromTheRight, string left)
+    {
+        var field = box.AddTextField();
+        host.Click(field);
+        host.Type(name);
+        host.PressKey(Key.Backspace);
+        host.PressKey(Key.Home);
+        var columns = InkedColumnsOf(field);
+        Assert.InRange(CaretX(field), columns.Max() + 1, columns.Max() + SideBearing);
+
+        host.PressKey(Key.Right);
+        host.PressKey(Key.Right);
+        var gaps = columns.Zip(columns.Skip(1)).Where(pair => pair.Second > pair.First + 1).ToList();
+        var (inkEnds, inkStarts) = gaps[^gapFromTheRight];
+        Assert.InRange(CaretX(field), inkEnds + 1, inkStarts);
+
+        host.PressKey(Key.End);
+        host.Click(new Vector2((inkEnds + inkStarts + 1) / 2f, field.Box.ScreenRect.Center.Y));
+        host.PressKey(Key.Backspace);
+        Assert.Equal(left, field.Value);
+    }
+
     /// <summary>An emoji is drawn in its own colours whatever the text's colour, and its shadow is a shadow, not a copy.</summary>
     [ScriptFontsTheory]
     [InlineData("Ana\U0001F600")]
@@ -199,6 +232,19 @@ public sealed class InterfacePainterTests : IDisposable
     }
 
     private Fonts Fonts => (Fonts)painter.Measurer;
+
+    private static float CaretX(TextField field) => field.Caret.Box.ScreenRect.Center.X;
+
+    /// <summary>The columns of pixels in which a field's light letters leave ink inside its rim, painted without the caret.</summary>
+    private List<int> InkedColumnsOf(TextField field)
+    {
+        field.Caret.Enabled = false;
+        Paint();
+        var inside = field.Label.Object.Parent!.Box().ScreenRect;
+        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 128)
+            .Select(pixel => new Vector2(pixel.Index % picture.Width, Display.ReferenceSize.Y - (pixel.Index / picture.Width)));
+        return [.. inked.Where(inside.Contains).Select(at => (int)at.X).Distinct().Order()];
+    }
 
     private IEnumerable<(int X, int Y)> Inked(int alpha) =>
         picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > alpha).Select(pixel => (pixel.Index % picture.Width, pixel.Index / picture.Width));

@@ -141,6 +141,33 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_battle_report_shows_as_many_rows_as_fit_before_it_is_scrolled(int width, int height)
+    {
+        using var game = GameHost.InLevel(FirstLevel);
+        Display.Size = new Vector2(width, height);
+        TowerSchema[] kinds = [TowerCatalogue.Arrow, TowerCatalogue.Frost, TowerCatalogue.Cannon, TowerCatalogue.Ember, TowerCatalogue.Spark];
+        StatsManager.Crystals.Value = 10_000;
+        foreach (var (kind, tile) in kinds.Zip(MazeManager.Instance.MazeStructure.BuildableTiles.Where(tile => tile.recommendedPlace)))
+            game.Build(kind, tile);
+
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        ViewProvider.Get<LevelSuccessView>()!.OnClick_OK();
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { buttonContainer.IsVisible: true });
+        game.Run(8);
+
+        var report = ViewProvider.Get<TowerProgressView>()!.Object.GetInChildren<BattleStatsPartial>()!;
+        var window = report.ElementsContainer.Parent!.Box().ScreenRect;
+        var rows = report.ElementsContainer.Children.Select(row => row.Box().ScreenRect).ToList();
+        Assert.Equal(kinds.Length, rows.Count);
+        var fit = Math.Min(rows.Count, (int)((window.Height + Theme.Gap) / (rows[0].Height + Theme.Gap)));
+        Assert.Equal(fit, rows.Count(row => row.Y >= window.Y - 1 && row.Max.Y <= window.Max.Y + 1));
+        Assert.True(fit >= 3, $"only {fit} rows fit in {window}");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_battle_report_has_a_row_for_each_kind_of_tower_built_and_is_left_out_when_none_was(bool build)

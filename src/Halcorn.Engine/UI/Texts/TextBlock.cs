@@ -70,41 +70,33 @@ internal sealed class TextBlock
         {
             var line = string.Concat(lines[row].Select(piece => piece.Text));
             var count = line.Length + (wrappedLines.Contains(row) ? 0 : 1);
-            var runs = PlacedRuns(line);
+            var across = CaretXs(line);
             for (var i = 0; i < count; i++)
-                stops.Add(new Vector2(CaretX(line, runs, i), -step * (row + 0.5f)));
+                stops.Add(new Vector2(across[i], -step * (row + 0.5f)));
         }
 
         return stops;
     }
 
-    /// <summary>Each run of one direction with where it starts and how wide it is, from left to right.</summary>
-    private List<(BidiRun Run, float Left, float Width)> PlacedRuns(string line)
+    /// <summary>Where the caret stands across a line before each letter and after the last, run by run from left to right.</summary>
+    private float[] CaretXs(string line)
     {
-        var placed = new List<(BidiRun, float, float)>();
+        var across = new float[line.Length + 1];
         var left = 0f;
         foreach (var run in Bidi.VisualRuns(line))
         {
-            var width = WidthIn(line.AsSpan(run.Start, run.Length));
-            placed.Add((run, left, width));
-            left += width;
+            var positions = font.CaretPositions(line.AsSpan(run.Start, run.Length), setting.Size, setting.Weight, run.IsRightToLeft);
+            for (var i = 0; i < run.Length; i++)
+                across[run.Start + i] = left + positions[i];
+
+            // After the last letter the caret belongs to the run that the last letter is in.
+            if (run.Start + run.Length == line.Length)
+                across[line.Length] = left + positions[run.Length];
+            left += positions[run.IsRightToLeft ? 0 : run.Length];
         }
 
-        return placed;
+        return across;
     }
-
-    private float CaretX(string line, List<(BidiRun Run, float Left, float Width)> runs, int index)
-    {
-        if (runs.Count == 0) return 0;
-
-        // After the last letter the caret belongs to the run that the last letter is in.
-        var letter = Math.Min(index, line.Length - 1);
-        var (run, left, width) = runs.Find(placed => letter >= placed.Run.Start && letter < placed.Run.Start + placed.Run.Length);
-        var before = WidthIn(line.AsSpan(run.Start, index - run.Start));
-        return run.IsRightToLeft ? left + width - before : left + before;
-    }
-
-    private float WidthIn(ReadOnlySpan<char> text) => font.Width(text, setting.Size, setting.Weight);
 
     /// <summary>Lays a line's pieces from left to right in the order in which they are seen.</summary>
     private void AddRuns(List<TextRun> runs, List<Piece> line, Vector2 pen)

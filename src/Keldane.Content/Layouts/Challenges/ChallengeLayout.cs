@@ -133,9 +133,11 @@ internal static class ChallengeLayout
         var block = seasons.AddChild(title).Height(SeasonHeight).Painted(Skin.Row);
         block.Label("Title", $"{title} season", Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft)
             .Pin(Align.TopLeft, 196, 30, Theme.Gap, -4);
-        var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 120, 30, 212, -4);
+        // Wide enough for a season number of four digits, which the remote configuration sends.
+        var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 160, 30, 212, -4);
+        number.Require<Text>().Wrap = false;
         var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, 24, Theme.Gap, -38).AsProgress();
-        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 340, -10).Row(Theme.Tight);
+        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 380, -10).Row(Theme.Tight);
         AddSeasonChest(block, tag);
         block.Add(new ChallengeCategoryHeader
         {

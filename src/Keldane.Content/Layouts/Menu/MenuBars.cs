@@ -26,7 +26,7 @@ public static class MenuBars
         hud.BackButton = gui.RoundButton("Back", Icons.Back).Put(Align.TopLeft, Theme.Margin, -Theme.Gap).Inactive();
         hud.BackButton.AsButton(hud.OnClick_Back);
         AddTopBar(gui, hud);
-        AddNavigationBar(gui);
+        hud.MapCovers.Add(AddNavigationBar(gui));
     }
 
     /// <summary>The navigation button that opens a view, if the interface that the part is in has one.</summary>
@@ -37,7 +37,7 @@ public static class MenuBars
     {
         var bar = gui.AddChild("TopBar").Pin(Align.TopRight, 0, FrameParts.TitleBarHeight).Row(Theme.Margin, (Theme.Margin, 0))
             .AtDepth(Depth.Bars);
-        hud.TopBar = bar;
+        hud.MapCovers.Add(bar);
         bar.Balance(Currencies.Scroll, hideOnZero: true, width: 152);
         hud.ToastIconRect = bar.Balance(Currencies.Key, width: 152).Child("Icon");
         bar.Balance(Currencies.Metal, width: 200);
@@ -47,7 +47,7 @@ public static class MenuBars
         bar.RoundButton("Settings", Icons.Settings, ButtonStyle.Quiet).Opens<SettingsView>();
     }
 
-    private static void AddNavigationBar(SceneObject gui)
+    private static SceneObject AddNavigationBar(SceneObject gui)
     {
         // Its lower corners are sunk below the edge of the screen.
         const float sunk = 32;
@@ -55,6 +55,7 @@ public static class MenuBars
             .Row(12, (Theme.Gap, Theme.Gap, Theme.Gap, sunk + 12), Align.Center)
             .With(new Panel { IsVisible = true, Transition = Transition.FromBottom }, new ShownInsideWorld());
         foreach (var destination in Destinations) AddButton(bar, destination);
+        return bar;
     }
 
     private static void AddButton(SceneObject bar, Destination to)

@@ -1,9 +1,10 @@
 namespace Keldane.Interface;
 
 /// <summary>
-/// Where the map's camera comes to rest on a point. The labels over the map stand in the world, and one near the top of the view would
-/// lie under the balances along the top of the screen, so the view moves north or south of the point by the least that clears them all:
-/// down below the bar or up out of sight. It stays within the map's limits, and the point stays well within the view.
+/// Where the map's camera comes to rest on a point. The labels over the map stand in the world, and one near the top or the foot of the
+/// view would lie under the balances along the top of the screen, the navigation bar or the button to the next level, so the view
+/// moves north or south of the point by the least that clears them all, or, where nothing near clears them all, leaves the fewest
+/// under. It stays within the map's limits, and the point stays well within the view.
 /// </summary>
 public static class MapFraming
 {
@@ -14,12 +15,12 @@ public static class MapFraming
     private const float LowestPointShare = 0.25f;
     private const float HighestPointShare = 0.75f;
 
-    /// <summary>Keeps a label a little further from the bar than its box, for the pill that is painted around its words.</summary>
+    /// <summary>Keeps a label a little further from what covers it than its box, for the pill that is painted around its words.</summary>
     private const float Clearance = 8;
 
     /// <summary>
     /// How far north of where the camera stands now it should stand, in world units along x, given how far the map lets it go each way;
-    /// zero if no place near clears every label.
+    /// zero if no place near leaves fewer labels covered than here.
     /// </summary>
     public static float ShiftNorth(
         Camera camera, Vector3 point, (float North, float South) room, IReadOnlyList<Rect> covers, IReadOnlyList<Canvas> labels)
@@ -27,17 +28,20 @@ public static class MapFraming
         if (covers.Count == 0 || labels.Count == 0) return 0;
 
         var boxes = labels.SelectMany(Boxes).ToList();
-        for (var away = 0f; away <= FurthestShift; away += Step)
+        var (best, fewest) = (0f, int.MaxValue);
+        for (var away = 0f; away <= FurthestShift && fewest > 0; away += Step)
         {
             foreach (var shift in (float[])[away, -away])
             {
                 var north = new Vector3(shift, 0, 0);
                 if (shift > room.North || -shift > room.South || !KeepsInView(camera, point, shift)) continue;
-                if (!boxes.Exists(label => Moved(camera, label, north) is var rect && covers.Any(cover => Overlap(cover, rect)))) return shift;
+                var covered = boxes.Count(label => Moved(camera, label, north) is var rect && covers.Any(cover => Overlap(cover, rect)));
+                if (covered < fewest) (best, fewest) = (shift, covered);
+                if (fewest == 0) break;
             }
         }
 
-        return 0;
+        return best;
     }
 
     private static bool KeepsInView(Camera camera, Vector3 point, float shift)
@@ -59,5 +63,6 @@ public static class MapFraming
     }
 
     private static bool Overlap(Rect cover, Rect label) =>
-        cover.X < label.Max.X && label.X < cover.Max.X && cover.Y - Clearance < label.Max.Y && label.Y < cover.Max.Y;
+        cover.X - Clearance < label.Max.X && label.X < cover.Max.X + Clearance
+        && cover.Y - Clearance < label.Max.Y && label.Y < cover.Max.Y + Clearance;
 }

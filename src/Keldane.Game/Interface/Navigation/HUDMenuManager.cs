@@ -12,8 +12,8 @@ public class HUDMenuManager : HUDManager
     public SceneObject? BackButton { get; set; }
     public SceneObject? ToastIconRect { get; set; }
 
-    /// <summary>The balances and buttons along the top, which the map's labels keep clear of.</summary>
-    public SceneObject? TopBar { get; set; }
+    /// <summary>The balances and buttons along the top, the navigation bar and the button to the next level: the map's labels keep clear of them.</summary>
+    public List<SceneObject> MapCovers { get; } = [];
     public SceneObject? IosContainer { get; set; }
     public SceneObject? AndroidContainer { get; set; }
 

@@ -40,26 +40,26 @@ public sealed class WorldTraversalHandler(WorldsManager worlds, WorldSpawnHandle
         var camera = CameraManager.Instance;
         var origin = worlds.GetWorldMapCameraOrigin();
         camera.SetCameraLocked();
-        camera.MoveToPos(origin, () => SettleClearOfTheTopBar(origin, origin, SettlingPasses), MoveSeconds);
+        camera.MoveToPos(origin, () => SettleClearOfTheMenu(origin, origin, SettlingPasses), MoveSeconds);
     }
 
-    // The labels can only be measured where the camera has come to rest, so a view that would leave one under the top bar eases on after;
+    // The labels can only be measured where the camera has come to rest, so a view that would leave one under the menu eases on after;
     // the labels grow and shrink a little as it moves, so it looks again once there.
-    private void SettleClearOfTheTopBar(Vector3 origin, Vector3 target, int passes)
+    private void SettleClearOfTheMenu(Vector3 origin, Vector3 target, int passes)
     {
         var camera = CameraManager.Instance;
-        var shift = camera.CameraMoveRig is { } rig && maps.SpawnedWorldMap is { } map && HUDManager.Instance is HUDMenuManager { TopBar: { } bar }
-            ? MapFraming.ShiftNorth(camera.mainCamera, origin, Room(rig), Covers(bar), Labels(map))
+        var shift = camera.CameraMoveRig is { } rig && maps.SpawnedWorldMap is { } map && HUDManager.Instance is HUDMenuManager menu
+            ? MapFraming.ShiftNorth(camera.mainCamera, origin, Room(rig), Covers(menu.MapCovers), Labels(map))
             : 0;
         var next = target + new Vector3(shift, 0, 0);
-        if (shift != 0 && passes > 0) camera.MoveToPos(next, () => SettleClearOfTheTopBar(origin, next, passes - 1), MoveSeconds);
+        if (shift != 0 && passes > 0) camera.MoveToPos(next, () => SettleClearOfTheMenu(origin, next, passes - 1), MoveSeconds);
         else camera.SetCameraFreeMove();
     }
 
     private static (float North, float South) Room(CameraMoveRig rig) => (rig.upLimit - rig.Position.X, rig.Position.X - rig.downLimit);
 
-    private static List<Rect> Covers(SceneObject bar) =>
-        [.. bar.GetAllInChildren<RectBox>().Where(box => box.IsShown).Select(box => box.ScreenRect).Where(rect => !rect.IsEmpty)];
+    private static List<Rect> Covers(List<SceneObject> parts) =>
+        [.. parts.SelectMany(part => part.GetAllInChildren<RectBox>()).Where(box => box.IsShown).Select(box => box.ScreenRect).Where(rect => !rect.IsEmpty)];
 
     private static List<Canvas> Labels(SceneObject map) =>
         [.. map.GetAllInChildren<Canvas>().Where(canvas => canvas.IsInWorld && canvas.Object.IsActive)];

@@ -46,6 +46,24 @@ public class BattleHudTests
         Assert.Equal(1000 + paid, StatsManager.Crystals.Value);
     }
 
+    /// <summary>The ribbon is looked at each tenth of a second from the moment the wave is cleared to the end of the count.</summary>
+    [Fact]
+    public void TheWaveRibbonKeepsItsWordsWholeAndClearOfTheCrystalWhileTheCountRuns()
+    {
+        using var game = InBattle();
+        ServiceExtensions.Get<WavesService>().ClearWave(3);
+        var ribbon = WaveCompleteSplash.Instance!.Object;
+        List<string> faults = [];
+        for (var look = 0; look < 30; look++)
+        {
+            game.Run(0.1f);
+            faults.AddRange(LayoutFaults.In(ribbon).Select(fault => $"{WaveCompleteSplash.Instance.RewardAmountText.Value}: {fault}"));
+        }
+
+        Assert.Contains("Completed", WaveCompleteSplash.Instance.TitleText.Value, StringComparison.Ordinal);
+        Assert.Empty(faults.Distinct());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(10, 0)]
