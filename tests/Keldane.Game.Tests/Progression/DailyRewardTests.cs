@@ -91,7 +91,8 @@ public sealed class DailyRewardTests
         game.Calendar.Now = today.AddHours(12);
         Dailies.ShowView();
         var wait = WaitUntil(game, today.AddDays(nextPaidDay));
-        Assert.Equal(("Next reward in " + wait, wait, true), (Dailies.ResetText.Value, Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
+        var words = (nextPaidDay > 1 ? "Next reward on " : "Next reward in ") + wait;
+        Assert.Equal((words, wait, true), (Dailies.ResetText.Value, Dailies.ClaimButton.TitleText, Dailies.ClaimButton.IsDisabled));
         Dailies.CloseView();
         var reset = DailyChallengesReset(game, today.AddHours(12));
         Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay)), reset);
@@ -103,10 +104,12 @@ public sealed class DailyRewardTests
         Assert.Equal(WaitUntil(game, today.AddDays(nextPaidDay + 1)), reset);
     }
 
-    /// <summary>A wait for a day that pays further off than tomorrow is told as a day at most, the longest that a day's wait can be.</summary>
+    /// <summary>A wait for a day that pays further off than a day is told as that day, since no day's wait is longer.</summary>
     private static string WaitUntil(GameHost game, DateTime midnight)
     {
-        var left = TimeSpan.FromTicks(Math.Min((midnight - game.Calendar.Now.UtcDateTime).Ticks, TimeSpan.TicksPerDay));
+        var left = midnight - game.Calendar.Now.UtcDateTime;
+        var format = midnight.Year == game.Calendar.Now.Year ? "d MMM" : "d MMM yyyy";
+        if (left > TimeSpan.FromDays(1)) return midnight.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
         return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
     }
 

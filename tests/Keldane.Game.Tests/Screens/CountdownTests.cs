@@ -12,7 +12,8 @@ public sealed class CountdownTests
 
     private static readonly DateTime FirstMonday = new(2027, 4, 5, 0, 0, 0, DateTimeKind.Utc);
 
-    private const string NoLongerThanADay = @"^(\d+h \d+m|\d+m \d+s|1d 0h)$";
+    /// <summary>A wait of a day at most, or the day itself where the next day that pays is further off.</summary>
+    private const string NoLongerThanADay = @"^(\d+h \d+m|\d+m \d+s|1d 0h|\d{1,2} [A-Z][a-z]{2}( \d{4})?)$";
 
     private const string Ready = "Today's reward can be claimed.";
 
@@ -111,17 +112,22 @@ public sealed class CountdownTests
         Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
     }
 
+    /// <summary>Past its period a wait is told as the day on which it ends, with the year where that is not this year.</summary>
     [Theory]
-    [InlineData(3650 * 24 * 3600, "1d 0h")]
-    [InlineData(24 * 3600 + 1, "1d 0h")]
-    [InlineData(23 * 3600 + 59 * 60 + 59, "23h 59m")]
-    [InlineData(59, "0m 59s")]
-    [InlineData(-3600, "0m 0s")]
-    public void No_wait_is_told_as_longer_than_its_period(int seconds, string told)
+    [InlineData(3650 * 24 * 3600, "2 Apr 2037", true)]
+    [InlineData(24 * 3600 + 1, "6 Apr", true)]
+    [InlineData(24 * 3600, "1d 0h", false)]
+    [InlineData(23 * 3600 + 59 * 60 + 59, "23h 59m", false)]
+    [InlineData(59, "0m 59s", false)]
+    [InlineData(-3600, "0m 0s", false)]
+    public void No_wait_is_told_as_longer_than_its_period(int seconds, string told, bool isDay)
     {
         using var game = new GameHost();
+        game.Calendar.Now = FirstMonday.AddHours(12);
         var moment = game.Calendar.Now.UtcDateTime.AddSeconds(seconds);
-        Assert.Equal(told, ((DateTime?)moment).GetTimeUntil(ResetInterval.Daily.LongestWait()));
+        var wait = ((DateTime?)moment).WaitUntil(ResetInterval.Daily.LongestWait());
+        Assert.Equal((told, isDay), (wait.Text, wait.IsDay));
+        Assert.Equal(isDay ? $"Resets on {told}" : $"Resets in {told}", wait.After("Resets"));
     }
 
     private static GameHost AtHome(DateTimeOffset at) => MenuPlay.AtHome(game =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Keldane;
 
 public static class DateExtensions
@@ -10,16 +12,27 @@ public static class DateExtensions
 
     public static string GetTimeUntil(this DateTime moment) => ((DateTime?)moment).GetTimeUntil();
 
+    /// <summary>As <see cref="WaitUntil"/>, in its words alone.</summary>
+    public static string GetTimeUntil(this DateTime? moment, TimeSpan longest) => moment.WaitUntil(longest).Text;
+
     /// <summary>
-    /// As <see cref="GetTimeUntil(DateTime?)"/>, told as no longer than <paramref name="longest"/>: a clock that jumped, or an
-    /// account that is held back, can put a moment further off than its period, and no such wait is true.
+    /// The wait until a moment in its two largest units, or, once it is further off than <paramref name="longest"/>, the day on
+    /// which the moment falls: no wait of a period is longer than the period, so a duration past it would not read true.
     /// </summary>
-    public static string GetTimeUntil(this DateTime? moment, TimeSpan longest)
+    public static WaitWords WaitUntil(this DateTime? moment, TimeSpan longest)
     {
-        if (moment is not { } then) return "N/A";
+        if (moment is not { } then) return new("N/A", IsDay: false);
         var left = TimeLeft(then);
-        var span = left > longest ? longest : left > TimeSpan.Zero ? left : TimeSpan.Zero;
-        return span.Days > 0 ? $"{span.Days}d {span.Hours}h" : span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m" : $"{span.Minutes}m {span.Seconds}s";
+        if (left > longest) return new(DayOf(then), IsDay: true);
+        var span = left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        return new(span.Days > 0 ? $"{span.Days}d {span.Hours}h" : span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m" : $"{span.Minutes}m {span.Seconds}s", IsDay: false);
+    }
+
+    /// <summary>The day of a moment on the player's clock, with its year where that is not this year.</summary>
+    public static string DayOf(DateTime moment)
+    {
+        var local = moment.Kind == DateTimeKind.Utc ? moment.ToLocalTime() : moment;
+        return local.ToString(local.Year == Clock.Now.Year ? "d MMM" : "d MMM yyyy", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The wait until a moment, less than nothing once it has passed.</summary>

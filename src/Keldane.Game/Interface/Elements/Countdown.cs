@@ -2,7 +2,7 @@ namespace Keldane.Interface;
 
 /// <summary>
 /// The wait until a moment that the account gave, told again as each second passes and at once when the date jumps. It is
-/// never told as longer than its period, and when the moment comes the account is asked what the new day brings.
+/// never told as a duration longer than its period, and when the moment comes the account is asked what the new day brings.
 /// </summary>
 public sealed class Countdown : Component
 {
@@ -19,18 +19,20 @@ public sealed class Countdown : Component
     /// <summary>The longest wait that can be true.</summary>
     public required TimeSpan Period { get; init; }
 
-    /// <summary>Given the wait's words whenever they change, and when a new moment is counted to.</summary>
-    public required Action<string> Show { get; init; }
+    /// <summary>Given the wait whenever its words change, and when a new moment is counted to.</summary>
+    public required Action<WaitWords> Show { get; init; }
 
     /// <summary>Where the moment is read each time that the wait is told, for a moment that is kept elsewhere.</summary>
     public Func<DateTime?>? Source { get; init; }
 
     public DateTime? Moment { get; private set; }
 
-    public string Text => (Source is null ? Moment : Source()).GetTimeUntil(Period);
+    public WaitWords Wait => (Source is null ? Moment : Source()).WaitUntil(Period);
+
+    public string Text => Wait.Text;
 
     /// <summary>Adds a countdown to an object, showing "N/A" until it is given a moment or its source has one.</summary>
-    public static Countdown On(SceneObject host, ResetInterval period, Action<string> show, Func<DateTime?>? source = null) =>
+    public static Countdown On(SceneObject host, ResetInterval period, Action<WaitWords> show, Func<DateTime?>? source = null) =>
         host.Add(new Countdown { Period = period.LongestWait(), Show = show, Source = source });
 
     public void CountTo(DateTime? moment)
@@ -60,8 +62,9 @@ public sealed class Countdown : Component
         jumpsSeen = Clock.DateJumps;
         var left = Moment?.TimeLeft();
         nextTelling = Clock.UtcNow + UntilNextSecond(left);
-        var text = Text;
-        if (always || text != told) Show(told = text);
+        var wait = Wait;
+        if (always || wait.Text != told) Show(wait);
+        told = wait.Text;
         if (left <= TimeSpan.Zero && askedFor != Moment)
         {
             askedFor = Moment;

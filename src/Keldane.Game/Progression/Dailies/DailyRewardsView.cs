@@ -202,11 +202,11 @@ public class DailyRewardsView : BaseView, IGUICommand
     }
 
     /// <summary>Tells the wait for the next day, which runs on while the screen is open, unless today's can be claimed.</summary>
-    private void ShowWait(string wait)
+    private void ShowWait(WaitWords wait)
     {
         var isWaiting = !BackendManager.IsOutOfReach && Token.Value <= 0;
-        ResetText.Value = BackendManager.IsOutOfReach ? OutOfReachText : isWaiting ? "Next reward in " + wait : ClaimableText;
-        if (isWaiting && !isClaiming) ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = wait, IsDisabled = true, Punch = false });
+        ResetText.Value = BackendManager.IsOutOfReach ? OutOfReachText : isWaiting ? wait.After("Next reward") : ClaimableText;
+        if (isWaiting && !isClaiming) ClaimButton.ApplyOptions(new ButtonElementOptions { CustomTitle = wait.Text, IsDisabled = true, Punch = false });
     }
 
     private void OnAdCompleted(bool shouldRewardPlayer)

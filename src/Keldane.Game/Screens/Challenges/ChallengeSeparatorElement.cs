@@ -15,7 +15,7 @@ public sealed class ChallengeSeparatorElement : Component
 
     public List<LevelSchema> LevelsTiedToSeparator { get; init; } = [];
 
-    private Countdown Countdown => field ??= Countdown.On(Object, Period, ResetElement.SetValue);
+    private Countdown Countdown => field ??= Countdown.On(Object, Period, wait => ResetElement.SetValue(wait.Text));
 
     public void OnLeaderboardFetched(DateTime? reset) => Countdown.CountTo(reset);
 

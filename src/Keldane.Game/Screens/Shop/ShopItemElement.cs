@@ -72,9 +72,9 @@ public sealed class ShopItemElement : ElementItem
 
     private bool IsWaiting(ShopItemSchema item) => !isProcessing && !IsHeldOutOfReach(item) && TokensOf(item) is { Value: <= 0 };
 
-    private void ShowWait(string wait)
+    private void ShowWait(WaitWords wait)
     {
-        if (ShopItemSchema is { } item && IsWaiting(item)) SetValue(wait);
+        if (ShopItemSchema is { } item && IsWaiting(item)) SetValue(wait.Text);
     }
 
     private static bool IsGift(ShopItemSchema item) => item.typeOfCurrency == CurrencyTypes.Ad || TokensOf(item) is not null;

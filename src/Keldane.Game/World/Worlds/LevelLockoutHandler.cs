@@ -14,7 +14,7 @@ public sealed class LevelLockoutHandler : Component
     private string rank = "";
 
     private Countdown Countdown =>
-        field ??= Countdown.On(Object, LevelPoint.levelSchema.resetInterval, wait => ShowTitle($"Rank #{rank}", $"Resets in {wait}"));
+        field ??= Countdown.On(Object, LevelPoint.levelSchema.resetInterval, wait => ShowTitle($"Rank #{rank}", wait.After("Resets")));
 
     protected override void OnCreate()
     {
