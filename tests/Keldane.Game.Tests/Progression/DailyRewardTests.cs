@@ -108,8 +108,7 @@ public sealed class DailyRewardTests
     private static string WaitUntil(GameHost game, DateTime midnight)
     {
         var left = midnight - game.Calendar.Now.UtcDateTime;
-        var format = midnight.Year == game.Calendar.Now.Year ? "d MMM" : "d MMM yyyy";
-        if (left > TimeSpan.FromDays(1)) return midnight.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+        if (left > TimeSpan.FromDays(1)) return midnight.ToString("d MMM", System.Globalization.CultureInfo.InvariantCulture);
         return left.Days > 0 ? $"{left.Days}d {left.Hours}h" : $"{left.Hours}h {left.Minutes}m";
     }
 

@@ -112,10 +112,11 @@ public sealed class CountdownTests
         Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
     }
 
-    /// <summary>Past its period a wait is told as the day on which it ends, with the year where that is not this year.</summary>
+    /// <summary>Past its period a wait is told as the day on which it ends, with the year only where the day is far off.</summary>
     [Theory]
     [InlineData(3650 * 24 * 3600, "2 Apr 2037", true)]
     [InlineData(24 * 3600 + 1, "6 Apr", true)]
+    [InlineData(300 * 24 * 3600, "30 Jan 2028", true)]
     [InlineData(24 * 3600, "1d 0h", false)]
     [InlineData(23 * 3600 + 59 * 60 + 59, "23h 59m", false)]
     [InlineData(59, "0m 59s", false)]

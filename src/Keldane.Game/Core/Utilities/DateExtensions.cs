@@ -6,6 +6,7 @@ public static class DateExtensions
 {
     private const int DaysInWeek = 7;
     private const int LongestMonth = 31;
+    private const int HalfAYear = 183;
 
     /// <summary>The wait from now until a moment, in its two largest units; none once the moment has come.</summary>
     public static string GetTimeUntil(this DateTime? moment) => moment.GetTimeUntil(TimeSpan.MaxValue);
@@ -28,11 +29,12 @@ public static class DateExtensions
         return new(span.Days > 0 ? $"{span.Days}d {span.Hours}h" : span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m" : $"{span.Minutes}m {span.Seconds}s", IsDay: false);
     }
 
-    /// <summary>The day of a moment on the player's clock, with its year where that is not this year.</summary>
+    /// <summary>The day of a moment on the player's clock, with its year only where the day is too far off to be told without it.</summary>
     public static string DayOf(DateTime moment)
     {
         var local = moment.Kind == DateTimeKind.Utc ? moment.ToLocalTime() : moment;
-        return local.ToString(local.Year == Clock.Now.Year ? "d MMM" : "d MMM yyyy", CultureInfo.InvariantCulture);
+        var isFarOff = Math.Abs((local - Clock.Now).TotalDays) > HalfAYear;
+        return local.ToString(isFarOff ? "d MMM yyyy" : "d MMM", CultureInfo.InvariantCulture);
     }
 
     /// <summary>The wait until a moment, less than nothing once it has passed.</summary>
