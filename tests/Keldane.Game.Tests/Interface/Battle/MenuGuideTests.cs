@@ -43,6 +43,38 @@ public class MenuGuideTests
         guide.TearDown();
     }
 
+    /// <summary>
+    /// The guide leads to the levelled tower's page a moment after its button; a click that the player makes in that moment is
+    /// what happens, and the page does not open over it.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(DirectorSplashIds.First_Tower_Level_Up))]
+    [InlineData(nameof(DirectorSplashIds.Menu_First_Rune_Received))]
+    public void TheClickThatFollowsAGuideIsWhatHappens(string guideName)
+    {
+        using var game = MenuPlay.AtHome(_ => TowerCatalogue.Arrow.ProgressInterface.LevelsUnlocked = 2);
+        var guide = Scenes.FindAll<DirectorSplash>().Single(splash => splash.Object.Name == guideName);
+        guide.Reset();
+        if (guide.directorSplashId == DirectorSplashIds.First_Tower_Level_Up) ShowLootAndClaimIt(game);
+        else InventoryManager.AddItemToInventory(ItemCatalogue.RuneOfMight);
+        game.RunUntil(() => guide.ViewDisplayed);
+        game.Run(0.5f);
+
+        game.Click(guide.actionButton!.Object);
+        game.Run(0.2f);
+        game.Click(Player.ButtonOf(ElementButtonID.Menu_Home_View));
+        game.Run(2);
+
+        Assert.Equal("HomeView", HUDManager.Instance.CurrentView?.ViewId);
+        Assert.False(ViewProvider.Get<SelectedTowerView>()!.ViewDisplayed);
+    }
+
+    private static void ShowLootAndClaimIt(GameHost game)
+    {
+        new ViewLootCommand(new RewardEvent("Loot", "", new BaseReward { rewardTable = [Content.Currencies.Gem.Times(5)] })).Que();
+        game.Tap(game.Shown<LootReceivedSplash>(), "Claim");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
