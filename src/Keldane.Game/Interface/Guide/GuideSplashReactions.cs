@@ -46,11 +46,11 @@ public sealed class GuideSplashReactions : IObserver
         ViewProvider.Get<TowersView>()?.Object.GetAllInChildren<ListTowerElement>().FirstOrDefault(tile => tile.schema == tower)?.DisplayInfo();
     }
 
-    // The click that closed the splash may have been pressed in the same frame, so the watch begins with the next one.
+    // A quick click is pressed in the frame in which it closes the splash, so only the presses of later frames are the player's next.
     private static IEnumerator<Wait> GiveUpAtPress(Routine steps)
     {
-        yield return Wait.Frame;
-        while (steps.IsRunning && !Input.WasPointerPressed) yield return Wait.Frame;
+        var closedIn = Clock.FrameCount;
+        while (steps.IsRunning && !(Input.WasPointerPressed && Clock.FrameCount > closedIn)) yield return Wait.Frame;
         steps.Stop();
     }
 
