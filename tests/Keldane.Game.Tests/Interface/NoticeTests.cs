@@ -94,7 +94,7 @@ public sealed class NoticeTests
         RewardsHandler.UnClaimedKeys = 2;
 
         Queue.AddCommand(new DisplaysCoresCommand(Vector3.Zero));
-        Queue.RunNext();
+        QueuedModals.CloseShown();
         game.Run(1);
 
         Assert.Equal(before + 2, StatsManager.Keys.Get());

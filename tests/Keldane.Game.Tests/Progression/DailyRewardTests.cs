@@ -127,11 +127,7 @@ public sealed class DailyRewardTests
     private static List<RewardObject> Doubled(BaseReward reward) =>
         [.. reward.rewardTable.Select(line => line with { Value = 2 * line.Value })];
 
-    private static bool SkipOtherCommand()
-    {
-        if (HUDManager.Instance.GUICommandInvoker is { CurrentCommand: not (null or DailyRewardsView) } queue) queue.RunNext();
-        return false;
-    }
+    private static bool SkipOtherCommand() => QueuedModals.CloseShown(unless: shown => shown is DailyRewardsView);
 
     private static RewardEvent Claim(GameHost game)
     {

@@ -57,7 +57,7 @@ internal static class Economy
         string? message = null;
         void Remember(InfoView.InfoViewData data) => message = data.Message;
 
-        while (HUDManager.Instance.GUICommandInvoker.CurrentCommand is not null) HUDManager.Instance.GUICommandInvoker.RunNext();
+        game.CloseQueuedModals();
         DisplayModalCommand.onModalShown += Remember;
         action();
         game.Step(3);

@@ -61,8 +61,8 @@ public sealed class ForgeTests : IDisposable
         {
             ItemCatalogue.ShardPouch.Interface.Claim();
             ItemCatalogue.ShardPouch.Interface.Claim();
-            HUDManager.Instance.GUICommandInvoker.RunNext();
         });
+        game.CloseQueuedModals();
         ViewLootCommand.onLootShown -= shown.Add;
 
         Assert.Equal(1, ItemCatalogue.ShardPouch.Interface.Stacks);

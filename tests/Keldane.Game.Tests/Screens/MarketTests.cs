@@ -29,6 +29,25 @@ public class MarketTests
     }
 
     [Fact]
+    public void A_rune_forged_on_the_forge_screen_is_claimed_back_on_the_forge_screen()
+    {
+        using var game = AtHome();
+        CurrencyTypes.EmberShard.ModulateCurrency(6);
+        CurrencyTypes.EnchantedStone.ModulateCurrency(1);
+        StatsManager.Metals.Set(150);
+        var forge = Open<ChestSelectorView>(game);
+        game.Tap(forge, "Goods");
+        var rune = forge.ListElements.Single(tile => tile.ForgeRecipeSchema?.DB_ID == $"FORGE_{ItemCatalogue.RuneOfMight.DB_ID}");
+
+        game.Tap(rune, "Button");
+        game.Run(3);
+        game.Tap(game.Shown<ChestOpenSplash>(), "Claim");
+
+        game.Shown<ChestSelectorView>();
+        Assert.Equal((1, "ChestSelectorView"), (ItemCatalogue.RuneOfMight.Interface.Stacks, HUDManager.Instance.CurrentView?.ViewId));
+    }
+
+    [Fact]
     public void The_forge_on_the_map_pays_one_rune_for_a_craft_however_often_it_was_opened()
     {
         using var game = AtHome();

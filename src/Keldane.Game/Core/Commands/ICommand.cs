@@ -7,8 +7,11 @@ public interface ICommand
 }
 
 /// <summary>Something to show that waits its turn in the <see cref="GUICommandInvoker"/>.</summary>
-public interface IGUICommand : ICommand
+public interface IGUICommand
 {
+    /// <summary>Shows it. What it shows ends <paramref name="turn"/> when it closes, and nothing else may.</summary>
+    void Execute(GUITurn turn);
+
     /// <summary>What it showed has been closed.</summary>
     void OnEnd();
 }

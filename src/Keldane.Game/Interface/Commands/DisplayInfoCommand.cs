@@ -1,13 +1,11 @@
 namespace Keldane.Interface;
 
 /// <summary>Shows the information modal after whatever is showing.</summary>
-public sealed class DisplayInfoCommand(InfoView.InfoViewData data) : IGUICommand
+public sealed class DisplayInfoCommand(InfoView.InfoViewData data) : ICommand
 {
     private readonly DisplayModalCommand modal = new(data);
 
     public void Execute() => Que();
 
     public void Que() => modal.Que();
-
-    public void OnEnd() { }
 }

@@ -7,20 +7,19 @@ public sealed class ItemInfoData
     public Action? OnCloseCallback { get; set; }
 }
 
-/// <summary>Shows the item modal. Execute it; it must not be queued, since its end moves the queue on.</summary>
-public sealed class DisplayItemModalCommand : IGUICommand
+/// <summary>Shows the item modal, whose closing ends the turn that it was shown in.</summary>
+public sealed class DisplayItemModalCommand(ItemInfoData data) : IGUICommand, ICommand
 {
-    private readonly ItemInfoData data;
-
-    public DisplayItemModalCommand(ItemInfoData data)
-    {
-        this.data = data;
-        data.OnCloseCallback = OnEnd;
-    }
-
     public static event Action<ItemInfoData>? onModalShown;
 
-    public void Execute() => onModalShown?.Invoke(data);
+    /// <summary>Shows it at once, in no turn of the queue.</summary>
+    public void Execute() => Execute(GUITurn.None);
 
-    public void OnEnd() => HUDManager.Instance.GUICommandInvoker.RunNext();
+    public void Execute(GUITurn turn)
+    {
+        data.OnCloseCallback = turn.End;
+        onModalShown?.Invoke(data);
+    }
+
+    public void OnEnd() { }
 }

@@ -14,7 +14,7 @@ public sealed class DisplaysCoresCommand(Vector3 spawnPosition) : IGUICommand
         RewardsHandler.UnClaimedKeys = 0;
     }
 
-    public void Execute()
+    public void Execute(GUITurn turn)
     {
         var hud = HUDManager.Instance;
         hud.ViewToast(new InfoView.InfoViewData
@@ -22,7 +22,7 @@ public sealed class DisplaysCoresCommand(Vector3 spawnPosition) : IGUICommand
             Icon = GUI.Utils.GetIconForCurrency(CurrencyTypes.Key),
             Title = "Cores Awarded",
             Message = $"x{RewardsHandler.UnClaimedKeys}",
-            OnCloseCallback = hud.GUICommandInvoker.RunNext,
+            OnCloseCallback = turn.End,
         });
         Core.Promise(PayDelay, CollectStarsAnimation);
     }

@@ -3,11 +3,11 @@ namespace Keldane.Interface;
 /// <summary>Shows the gateway's answer to the player's feedback as a toast.</summary>
 public sealed class FeedbackViewCommand(APIResponse response) : IGUICommand
 {
-    public void Execute() => HUDManager.Instance.ViewToast(new InfoView.InfoViewData
+    public void Execute(GUITurn turn) => HUDManager.Instance.ViewToast(new InfoView.InfoViewData
     {
         Icon = SettingsManager.UISettings.ModalIcons[0],
         Title = $"({response.status}) {RichText.Escape(response.message)}",
-        OnCloseCallback = HUDManager.Instance.GUICommandInvoker.RunNext,
+        OnCloseCallback = turn.End,
     });
 
     public void OnEnd() => AudioManager.Instance.Error();

@@ -24,7 +24,7 @@ public sealed class DirectorSplash : QueuedSplash
 
     public override bool CanBeOpened() => true;
 
-    public override void Execute()
+    protected override void TakeTurn()
     {
         // Done while it waited its turn: showing it now would leave a line up that nothing takes down.
         if (isCompleted)

@@ -8,6 +8,7 @@ public sealed class GuideSplashReactions : IObserver
     private const float StepSeconds = 1;
 
     private Routine? slowDown;
+    private Routine? tour;
 
     /// <summary>The booster tile that the tutorial asks the player to tap.</summary>
     public BuildableTile? TileWithAura { get; private set; }
@@ -27,25 +28,30 @@ public sealed class GuideSplashReactions : IObserver
     private static bool SlowsTheGame(DirectorSplashIds id) =>
         id is DirectorSplashIds.InGame_Wave_Cleared or DirectorSplashIds.InGame_Build_Wall_Info_Modal;
 
-    private static void ShowLevelledTower()
+    private static IEnumerator<Wait> ShowLevelledTower()
     {
         DirectorActionsHandler.HasClaimedFirstTimeTowerLevelUp = true;
         HUDManager.Instance.ChangeViewById(View.TowersView);
-        if (Store.Instance.TowerStore.Loadout.Find(MenuGuide.HasLevelledUp) is not { } tower) return;
-        Core.Promise(TowerDetailsDelay, () =>
-        {
-            ViewProvider.Get<SelectedTowerView>()?.ViewTowerDetails(tower);
-            SelectedTowerCameraHandler.InstanceOrNull?.OnTowerSelected(tower);
-        });
+        if (Store.Instance.TowerStore.Loadout.Find(MenuGuide.HasLevelledUp) is not { } tower) yield break;
+        yield return Wait.Seconds(TowerDetailsDelay);
+        ViewProvider.Get<SelectedTowerView>()?.ViewTowerDetails(tower);
+        SelectedTowerCameraHandler.InstanceOrNull?.OnTowerSelected(tower);
     }
 
-    private static void ShowTowerForRune()
+    private static IEnumerator<Wait> ShowTowerForRune()
     {
-        if (Store.Instance.TowerStore.Unlocked.Find(MenuGuide.HasLevelledUp) is not { } tower) return;
+        if (Store.Instance.TowerStore.Unlocked.Find(MenuGuide.HasLevelledUp) is not { } tower) yield break;
         HUDManager.Instance.ChangeViewById(View.TowersView);
-        Core.Promise(StepSeconds, () =>
-            ViewProvider.Get<TowersView>()?.Object.GetAllInChildren<ListTowerElement>()
-                .FirstOrDefault(tile => tile.schema == tower)?.DisplayInfo());
+        yield return Wait.Seconds(StepSeconds);
+        ViewProvider.Get<TowersView>()?.Object.GetAllInChildren<ListTowerElement>().FirstOrDefault(tile => tile.schema == tower)?.DisplayInfo();
+    }
+
+    // A quick click is pressed in the frame in which it closes the splash, so only the presses of later frames are the player's next.
+    private static IEnumerator<Wait> GiveUpAtPress(Routine steps)
+    {
+        var closedIn = Clock.FrameCount;
+        while (steps.IsRunning && !(Input.WasPointerPressed && Clock.FrameCount > closedIn)) yield return Wait.Frame;
+        steps.Stop();
     }
 
     private static IEnumerator<Wait> ShowChest()
@@ -73,21 +79,32 @@ public sealed class GuideSplashReactions : IObserver
                 TimeManager.Instance.SetGameSpeed(GameTimeType.Normal);
                 break;
             case DirectorSplashIds.First_Tower_Level_Up:
-                ShowLevelledTower();
+                Tour(ShowLevelledTower());
                 break;
             case DirectorSplashIds.Chest_Available:
-                Routine.Start(ShowChest());
+                Tour(ShowChest());
                 break;
             case DirectorSplashIds.Menu_Demo_Completed:
                 DirectorActionsHandler.CanClaimDemoCompleted = false;
                 break;
             case DirectorSplashIds.Menu_First_Rune_Received:
-                ShowTowerForRune();
+                Tour(ShowTowerForRune());
                 break;
             case DirectorSplashIds.InGame_Tile_Booster_Info_Modal:
                 ShowBoosterTile();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Leads the player to what the splash spoke of, step by step, and gives the later steps up at the player's next press: what
+    /// the player clicks once the splash has gone is what happens, and the guide must not open something over it a moment later.
+    /// </summary>
+    private void Tour(IEnumerator<Wait> steps)
+    {
+        tour?.Stop();
+        tour = Routine.Start(steps);
+        Routine.Start(GiveUpAtPress(tour));
     }
 
     private void ShowBoosterTile()

@@ -6,22 +6,28 @@ namespace Keldane.Interface;
 /// </summary>
 public abstract class QueuedSplash : SplashView, IGUICommand
 {
+    private GUITurn turn = GUITurn.None;
+
     protected static GUICommandInvoker Queue => HUDManager.Instance.GUICommandInvoker;
 
     public void Que() => Queue.AddCommand(this);
 
-    public virtual void Execute()
+    public void Execute(GUITurn turn)
+    {
+        this.turn = turn;
+        TakeTurn();
+    }
+
+    public void OnEnd() { }
+
+    /// <summary>Shows it, now that its turn has come.</summary>
+    protected virtual void TakeTurn()
     {
         // One that has gone with its add-on scene, or may not open now, is given up, not left to hold the queue.
         if (this.Exists()) ShowView(0);
         if (!this.Exists() || !ViewDisplayed) EndTurn();
     }
 
-    public void OnEnd() { }
-
-    /// <summary>Lets the next modal show, when this one is what the queue shows: one closed before its turn has no turn to end.</summary>
-    protected void EndTurn()
-    {
-        if (Queue.CurrentCommand == this) Queue.RunNext();
-    }
+    /// <summary>Lets the next modal show, when this one holds the turn: one closed before its turn came has no turn to end.</summary>
+    protected void EndTurn() => turn.End();
 }

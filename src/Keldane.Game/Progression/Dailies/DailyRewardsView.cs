@@ -8,7 +8,7 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     private LoadingService? loadingService;
     private bool hasQueuedItself;
-    private bool holdsTheQueue;
+    private GUITurn turn = GUITurn.None;
 
     /// <summary>A claim has been sent and the account has not yet answered it.</summary>
     private bool isClaiming;
@@ -65,9 +65,9 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public void Que() => HUDManager.Instance.GUICommandInvoker.AddCommand(this);
 
-    public void Execute() => After(ShowDelay, () =>
+    public void Execute(GUITurn turn) => After(ShowDelay, () =>
     {
-        holdsTheQueue = true;
+        this.turn = turn;
         ShowView(0);
         if (!ViewDisplayed) ReleaseQueue();
     });
@@ -150,12 +150,8 @@ public class DailyRewardsView : BaseView, IGUICommand
         Que();
     }
 
-    private void ReleaseQueue()
-    {
-        if (!holdsTheQueue) return;
-        holdsTheQueue = false;
-        HUDManager.Instance.GUICommandInvoker.RunNext();
-    }
+    // A turn that has ended, or a showing at the player's touch, which holds none, lets nothing through.
+    private void ReleaseQueue() => turn.End();
 
     private void OnPlayerStatisticsUpdated(List<StatisticValue> values)
     {

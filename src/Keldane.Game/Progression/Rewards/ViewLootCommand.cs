@@ -1,11 +1,14 @@
 namespace Keldane.Progression;
 
-/// <summary>Hands a reward to the loot splash, which grants it and then moves the queue on.</summary>
-public class ViewLootCommand(RewardEvent rewardEvent) : IGUICommand
+/// <summary>Hands a reward to the loot splash, which grants it and then ends the turn that it was shown in.</summary>
+public class ViewLootCommand(RewardEvent rewardEvent) : IGUICommand, ICommand
 {
     public static event Action<RewardEvent>? onLootShown;
 
-    public void Execute() => onLootShown?.Invoke(rewardEvent);
+    /// <summary>Shows it at once, in no turn of the queue.</summary>
+    public void Execute() => Execute(GUITurn.None);
+
+    public void Execute(GUITurn turn) => onLootShown?.Invoke(rewardEvent with { Turn = turn });
 
     public void OnEnd() { }
 

@@ -8,6 +8,7 @@ public sealed class SelectedLevelView : ModalView, IGUICommand
     private const float QueueDelay = 0.15f;
 
     private bool isWaitingForName;
+    private GUITurn turn = GUITurn.None;
 
     public required ContainersPartial ContainersPartial { get; init; }
 
@@ -26,8 +27,9 @@ public sealed class SelectedLevelView : ModalView, IGUICommand
 
     public void Que() => HudManager.GUICommandInvoker.AddCommand(this);
 
-    public void Execute()
+    public void Execute(GUITurn turn)
     {
+        this.turn = turn;
         UpdateUi();
         ShowView();
     }
@@ -48,7 +50,7 @@ public sealed class SelectedLevelView : ModalView, IGUICommand
     public override void CloseView()
     {
         base.CloseView();
-        if (HudManager.GUICommandInvoker.CurrentCommand == this) HudManager.GUICommandInvoker.RunNext();
+        turn.End();
     }
 
     public void OnClick_GoToGame()

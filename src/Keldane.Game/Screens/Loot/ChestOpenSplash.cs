@@ -2,7 +2,8 @@ namespace Keldane.Screens;
 
 /// <summary>
 /// Follows a craft on the chest selector: the chest opens by itself, and a tower chest lets the player pick one of its towers. A chest
-/// that was paid for and not claimed before the game ended opens again at the next start.
+/// that was paid for and not claimed before the game ended opens again at the next start. Closing it leads to the new tower of a
+/// tower chest, and back to the forge from any other.
 /// </summary>
 public sealed class ChestOpenSplash : SplashView
 {
@@ -36,6 +37,9 @@ public sealed class ChestOpenSplash : SplashView
 
     private TowerSchema? TowerSchemaToReward { get; set; }
 
+    /// <summary>Whether the chest on show is one of towers, whose closing leads to the new tower.</summary>
+    private bool IsOfTowers { get; set; }
+
     public override void ShowView(float closeAfter = 0)
     {
         base.ShowView(closeAfter);
@@ -53,7 +57,11 @@ public sealed class ChestOpenSplash : SplashView
         var wasOpen = ViewDisplayed;
         base.CloseView();
         OpenContainer.Hide();
-        if (wasOpen) HudManager.ChangeViewById(Interface.View.TowersView);
+        if (!wasOpen) return;
+        if (IsOfTowers) HudManager.ChangeViewById(Interface.View.TowersView);
+
+        // The forge closed itself for the chest and is still the HUD's screen, so it is shown again, not changed to.
+        else ViewProvider.Get<ChestSelectorView>()?.ShowView();
     }
 
     /// <summary>Opens a chest that has been paid for, or keeps it until the one on show is claimed.</summary>
@@ -96,6 +104,7 @@ public sealed class ChestOpenSplash : SplashView
     private void OnForgeItem(ForgeRecipeSchema recipe, Delivery owed)
     {
         (RecipeSchemaForging, TowerSchemaToReward, Owed) = (recipe, null, owed);
+        IsOfTowers = IsTowerChest(recipe);
         ClosedChestType.Value = SummoningChestType.Value = recipe.Name;
         ChestIcon.Sprite = SummonChestIcon.Sprite = recipe.Icon;
         ShowView();

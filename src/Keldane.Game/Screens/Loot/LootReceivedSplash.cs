@@ -9,6 +9,9 @@ public sealed class LootReceivedSplash : SplashView
     private readonly Queue<RewardEvent> waiting = [];
     private LoadingService? loadingService;
 
+    /// <summary>The turn of the loot on show, which the closing ends also once the loot has been claimed.</summary>
+    private GUITurn shownTurn = GUITurn.None;
+
     public required Text TitleText { get; init; }
     public required Text DescText { get; init; }
     public required SceneObject TowerItemsContainer { get; init; }
@@ -39,7 +42,7 @@ public sealed class LootReceivedSplash : SplashView
     {
         var wasOpen = ViewDisplayed;
         base.CloseView();
-        if (wasOpen) HudManager.GUICommandInvoker.RunNext();
+        if (wasOpen) shownTurn.End();
     }
 
     protected override void OnEnable()
@@ -100,7 +103,7 @@ public sealed class LootReceivedSplash : SplashView
 
     private void OnLootViewed(RewardEvent loot)
     {
-        RewardEvent = loot;
+        (RewardEvent, shownTurn) = (loot, loot.Turn ?? GUITurn.None);
         (TitleText.Value, DescText.Value) = (loot.RewardTitle, loot.RewardDesc);
         ItemSchemasToReward = GetPrimaryTowerSchemas(loot.reward);
 

@@ -25,12 +25,12 @@ public sealed class RewardModalView : BaseView
 
     public override void CloseView()
     {
-        var wasOpen = ViewDisplayed;
+        var (wasOpen, turn) = (ViewDisplayed, shown?.Turn);
         base.CloseView();
         loadingItems?.Stop();
         (shown, loadingItems) = (null, null);
         RewardItems.Clear();
-        if (wasOpen) HudManager.GUICommandInvoker.RunNext();
+        if (wasOpen) turn?.End();
     }
 
     protected override void OnEnable()

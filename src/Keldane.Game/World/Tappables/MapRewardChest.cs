@@ -80,11 +80,8 @@ public sealed class MapRewardChest : Component
         CloseContents();
     }
 
-    private void CloseContents()
-    {
-        ToggleLid();
-        HUDManager.Instance.GUICommandInvoker.RunNext();
-    }
+    // The modal ends its own turn; the chest only closes its lid.
+    private void CloseContents() => ToggleLid();
 
     private void ToggleLid() => Object.GetInChildren<Animator>()?.Trigger("Toggle");
 

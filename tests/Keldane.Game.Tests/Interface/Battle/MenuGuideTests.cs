@@ -43,6 +43,42 @@ public class MenuGuideTests
         guide.TearDown();
     }
 
+    /// <summary>
+    /// The guide leads to the levelled tower's page a moment after its button is clicked, however quick the click; a click that the
+    /// player makes in that moment is what happens, and the page does not open over it.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(DirectorSplashIds.First_Tower_Level_Up), false)]
+    [InlineData(nameof(DirectorSplashIds.First_Tower_Level_Up), true)]
+    [InlineData(nameof(DirectorSplashIds.Menu_First_Rune_Received), false)]
+    [InlineData(nameof(DirectorSplashIds.Menu_First_Rune_Received), true)]
+    public void TheGuideLeadsToTheLevelledTowerUnlessTheNextClickGoesElsewhere(string guideName, bool clicksElsewhere)
+    {
+        using var game = MenuPlay.AtHome(_ => TowerCatalogue.Arrow.ProgressInterface.LevelsUnlocked = 2);
+        var guide = Scenes.FindAll<DirectorSplash>().Single(splash => splash.Object.Name == guideName);
+        guide.Reset();
+        if (guide.directorSplashId == DirectorSplashIds.First_Tower_Level_Up) ShowLootAndClaimIt(game);
+        else InventoryManager.AddItemToInventory(ItemCatalogue.RuneOfMight);
+        game.RunUntil(() => guide.ViewDisplayed);
+        game.Run(0.5f);
+
+        var button = PlayerActions.ToPixel(game.PointOf(guide.actionButton!.Object));
+        game.Send(new InputEvent.PointerPressed(button), new InputEvent.PointerReleased(button));
+        game.Run(0.2f);
+        if (clicksElsewhere) game.Click(Player.ButtonOf(ElementButtonID.Menu_Home_View));
+        game.Run(2);
+
+        var details = ViewProvider.Get<SelectedTowerView>()!;
+        Assert.Equal(clicksElsewhere ? "HomeView" : "TowersView", HUDManager.Instance.CurrentView?.ViewId);
+        Assert.Equal(!clicksElsewhere, details.ViewDisplayed);
+    }
+
+    private static void ShowLootAndClaimIt(GameHost game)
+    {
+        new ViewLootCommand(new RewardEvent("Loot", "", new BaseReward { rewardTable = [Content.Currencies.Gem.Times(5)] })).Que();
+        game.Tap(game.Shown<LootReceivedSplash>(), "Claim");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -85,6 +85,42 @@ public class TutorialTests
         Assert.False(spells.ViewDisplayed);
     }
 
+    /// <summary>A lesson that comes due while a card is held waits until the card is let go, and the tower is built where it fell.</summary>
+    [Fact]
+    public void ALessonDueWhileACardIsHeldWaitsForTheDrop()
+    {
+        using var game = new GameHost();
+        BuildFirstTowers(game);
+        var card = CardOf(TowerCatalogue.Arrow);
+        game.RunUntil(() => card is { IsDisabled: false, DisableStateChange: false } && EnemyManager.Instance.Enemies.Count > 0, 60);
+        StatsManager.Crystals.Value = 100;
+        var tile = FreeTile();
+        var lesson = Splash(Ids.InGame_Wave_Cleared);
+
+        game.Hold(card, tile.Position);
+        ClearTheWave(game);
+        game.Run(15);
+        Assert.False(lesson.ViewDisplayed);
+
+        game.Release();
+        game.Run(1);
+        Assert.True(tile.HasTower);
+        Assert.True(lesson.ViewDisplayed);
+    }
+
+    private static void ClearTheWave(GameHost game)
+    {
+        var isCleared = false;
+        void Cleared(int stars) => isCleared = true;
+        WaveProvider.WavesService.onWaveCleared += Cleared;
+        game.RunUntil(() =>
+        {
+            foreach (var enemy in EnemyManager.Instance.Enemies.ToList()) enemy.Hurt(A.DamageEvent.WithDamage(1_000_000));
+            return isCleared;
+        }, 900);
+        WaveProvider.WavesService.onWaveCleared -= Cleared;
+    }
+
     // The upgrade comes before the guide asks for it, while the spell lesson is the step on screen.
     private static void UpgradeWhileTheSpellLessonShows(GameHost game)
     {

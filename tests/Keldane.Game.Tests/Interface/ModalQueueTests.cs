@@ -1,0 +1,65 @@
+namespace Keldane.Tests.Interface;
+
+/// <summary>A modal ends the turn that it was given and no other, so that no two modals stand on the screen at once.</summary>
+public class ModalQueueTests
+{
+    private static GUICommandInvoker Queue => HUDManager.Instance.GUICommandInvoker;
+
+    private static InfoView Info => ViewProvider.Get<InfoView>()!;
+
+    public static TheoryData<string> ShownAtOnce => ["chest", "loot", "item"];
+
+    [Theory]
+    [MemberData(nameof(ShownAtOnce))]
+    public void AModalShownAtOnceAndClosedLeavesTheQueuedOneOnShowAndTheNextWaiting(string shownAtOnce)
+    {
+        using var game = MenuPlay.AtHome();
+        var first = Queued("First", out var firstData);
+        Queued("Second", out _);
+        game.Run(1);
+        Assert.Same(first, Queue.CurrentCommand);
+
+        var closing = OpenAtOnce(shownAtOnce);
+        game.Run(1.5f);
+        Assert.True(closing.ViewDisplayed);
+        Close(closing);
+        game.Run(1);
+
+        Assert.Same(first, Queue.CurrentCommand);
+        Assert.Equal(firstData.Title, Info.titleText.Value);
+        Assert.True(Info.ViewDisplayed);
+    }
+
+    private static DisplayModalCommand Queued(string title, out InfoView.InfoViewData data)
+    {
+        var command = new DisplayModalCommand(An.InfoModal.WithTitle(title).WithMessage(title));
+        command.Que();
+        data = command.Data;
+        return command;
+    }
+
+    // The chest's own close button also runs the chest's cancel callback, a moment after the modal has gone.
+    private static void Close(BaseView view)
+    {
+        if (view is RewardModalView chest) chest.CloseContents();
+        else view.CloseView();
+    }
+
+    private static BaseView OpenAtOnce(string kind)
+    {
+        switch (kind)
+        {
+            case "chest":
+                var level = LevelCatalogue.All.First(level => level.connectedToWorld == WorldTypes.Grass && level.ChestTiedToSchema is not null);
+                level.Interface.HasReward = true;
+                level.ChestTiedToSchema!.ViewContents();
+                return ViewProvider.Get<RewardModalView>()!;
+            case "loot":
+                ItemCatalogue.ShardPouch.Open();
+                return ViewProvider.Get<LootReceivedSplash>()!;
+            default:
+                new DisplayItemModalCommand(new ItemInfoData { Schema = ItemCatalogue.ShardPouch }).Execute();
+                return ViewProvider.Get<ItemInfoView>()!;
+        }
+    }
+}
