@@ -30,6 +30,29 @@ public class ModalQueueTests
         Assert.True(Info.ViewDisplayed);
     }
 
+    /// <summary>
+    /// An information modal shown at once over the queued one takes its place on the screen, so that closing it ends the queued
+    /// one's turn too and the next comes: otherwise nothing is on show while the queue waits for a modal that is gone.
+    /// </summary>
+    [Fact]
+    public void AnInformationModalShownAtOnceOverTheQueuedOneLetsTheNextComeWhenItCloses()
+    {
+        using var game = MenuPlay.AtHome();
+        var first = Queued("First", out _);
+        var second = Queued("Second", out var secondData);
+        game.Run(1);
+        Assert.Same(first, Queue.CurrentCommand);
+
+        new DisplayModalCommand(An.InfoModal.WithTitle("At once").WithMessage("At once")).Execute();
+        game.Run(1);
+        Assert.Equal("At once", Info.titleText.Value);
+        Info.CloseView();
+        game.Run(2);
+
+        Assert.Same(second, Queue.CurrentCommand);
+        Assert.Equal((secondData.Title, true), (Info.titleText.Value, Info.ViewDisplayed));
+    }
+
     private static DisplayModalCommand Queued(string title, out InfoView.InfoViewData data)
     {
         var command = new DisplayModalCommand(An.InfoModal.WithTitle(title).WithMessage(title));

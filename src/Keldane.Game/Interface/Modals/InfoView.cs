@@ -23,7 +23,9 @@ public sealed class InfoView : GlobalView
         }
 
         var settings = SettingsManager.UISettings;
-        (waiting, CloseCallback) = (null, data.OnCloseCallback);
+        // A modal shown over one on show takes its place, so that closing it closes both: the turn of a queued one ends with it.
+        var replaced = ViewDisplayed ? CloseCallback : null;
+        (waiting, CloseCallback) = (null, replaced + data.OnCloseCallback);
         titleText.Value = data.Title ?? "";
         messageText.Value = data.Message ?? "";
         var isWarning = data.IsWarning || data.BannerType == InfoViewBannerType.Fail;
