@@ -30,9 +30,9 @@ public sealed class RemoteConfigTests
 
     [Theory]
     [InlineData("""{ "Number": 3 }""", 3)]
-    [InlineData("""{ "Number": "three" }""", null)]
+    [InlineData("""{ "Number": "three" }""", 0)]
     [InlineData("{}", null)]
-    public void A_record_that_does_not_parse_counts_as_absent(string json, int? expected)
+    public void An_empty_record_counts_as_absent_and_a_member_that_cannot_be_read_as_left_out(string json, int? expected)
     {
         using var game = new GameHost();
         File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), $$"""{ "KEY": {{json}} }""");

@@ -7,8 +7,8 @@ namespace Keldane;
 
 /// <summary>
 /// Takes out of a remote record each number that its member cannot hold: a whole number past the 32-bit range, a fraction where
-/// a whole number belongs, a number past the range of a single float, a number where a text, a record or a list belongs, or a null
-/// where a number belongs. Each is told and left out on its own, so that the record's other numbers are still read; the caller
+/// a whole number belongs, a number past the range of a single float, a number where a text, a record or a list belongs, a text,
+/// a flag, a record or a list where another kind belongs, or a null where a number belongs. Each is told and left out on its own, so that the record's other numbers are still read; the caller
 /// keeps its own value for each. A whole number written as a fraction or with an exponent (25.0, 1e2) is the number it says.
 /// </summary>
 /// <remarks>
@@ -24,6 +24,8 @@ public static class UnreadableNumbers
         if (record is JsonObject members) walk.Record(members, type, path: "");
         return walk.Refused;
     }
+
+    private const int LongestWritten = 40;
 
     private sealed record Walk(string Key, JsonSerializerOptions Options, HashSet<string> Refused)
     {
@@ -52,10 +54,18 @@ public static class UnreadableNumbers
             if (value.GetValueKind() == JsonValueKind.Number) return ReadableNumber(value, type, path);
 
             var part = Options.GetTypeInfo(Nullable.GetUnderlyingType(type) ?? type);
-            if (value is JsonObject record) Record(record, part, path);
-            else if (value is JsonArray list && part is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element })
-                List(list, element, path);
-            return value;
+            switch (value, part.Kind)
+            {
+                case (JsonObject record, JsonTypeInfoKind.Object):
+                    Record(record, part, path);
+                    return value;
+                case (JsonArray list, JsonTypeInfoKind.Enumerable) when part.ElementType is { } element:
+                    List(list, element, path);
+                    return value;
+                default:
+                    // A text, a flag, a record or a list where its member holds another kind would throw the whole record away.
+                    return Fits(value, type) ? value : Refuse(path, Written(value), type);
+            }
         }
 
         private void List(JsonArray list, Type element, string path)
@@ -72,15 +82,15 @@ public static class UnreadableNumbers
         private JsonNode? ReadableNumber(JsonNode number, Type type, string path)
         {
             var plain = IsWhole(type) && AsWholeNumber(number) is { } whole ? JsonValue.Create(whole) : number;
-            return Fits(plain, type) ? plain : Refuse(path, number.ToJsonString(), type);
+            return Fits(plain, type) ? plain : Refuse(path, Written(number), type);
         }
 
-        private bool Fits(JsonNode number, Type type)
+        private bool Fits(JsonNode value, Type type)
         {
             try
             {
                 // A number past the range of a float reads as infinite, which no sum or product can use.
-                return number.Deserialize(type, Options) switch
+                return value.Deserialize(type, Options) switch
                 {
                     float single => float.IsFinite(single),
                     double wide => double.IsFinite(wide),
@@ -91,6 +101,13 @@ public static class UnreadableNumbers
             {
                 return false;
             }
+        }
+
+        /// <summary>The value as the file writes it, cut short where it is long, so that the warning names it.</summary>
+        private static string Written(JsonNode value)
+        {
+            var written = value.ToJsonString();
+            return written.Length <= LongestWritten ? written : written[..LongestWritten] + "…";
         }
 
         private JsonNode? Refuse(string path, string written, Type type)
@@ -106,6 +123,7 @@ public static class UnreadableNumbers
             var whole when whole == typeof(int) => FormattableString.Invariant($"a whole number from {int.MinValue} to {int.MaxValue}"),
             var single when single == typeof(float) => FormattableString.Invariant($"a number from {float.MinValue} to {float.MaxValue}"),
             var text when text == typeof(string) => "a text",
+            var flag when flag == typeof(bool) => "true or false",
             var other when Options.GetTypeInfo(other).Kind == JsonTypeInfoKind.Enumerable => "a list",
             _ => "a record",
         };

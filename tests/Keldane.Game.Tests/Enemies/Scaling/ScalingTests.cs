@@ -159,6 +159,15 @@ public sealed class ScalingTests
         ANumberThatCannotBeReadIsRefusedOnItsOwnAndTheRecordsOtherNumbersTaken(name, value, keeps);
 
     [Theory]
+    [InlineData("startCrystals", "\"45\"", "crystals")]
+    [InlineData("enemyHealthBonusFactor", "true", "health")]
+    [InlineData("everyNthWave", "{}", "perks")]
+    [InlineData("repeatTimes", "[]", "waves")]
+    [InlineData("smallCount", "[1,2]", "waves")]
+    public void AValueOfAnotherKindWhereANumberOrRecordBelongsIsRefusedOnItsOwn(string name, string value, string keeps) =>
+        ANumberThatCannotBeReadIsRefusedOnItsOwnAndTheRecordsOtherNumbersTaken(name, value, keeps);
+
+    [Theory]
     [InlineData("startCrystals", "75.0")]
     [InlineData("startCrystals", "7.5e1")]
     [InlineData("everyNthWave", "4E0")]
