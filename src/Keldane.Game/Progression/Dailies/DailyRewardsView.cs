@@ -238,7 +238,6 @@ public class DailyRewardsView : BaseView, IGUICommand
             Message = reason,
             IsWarning = true,
             BannerType = InfoView.InfoViewBannerType.Fail,
-            OnCloseCallback = CloseView,
         }).Execute();
         ClaimButton.ApplyOptions(ReadyLook);
 
