@@ -61,6 +61,20 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(("Hi", -1), (Fetch().GetString("greeting"), Fetch().GetInt("greeting", -1)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("L1")]
+    [InlineData("L2")]
+    public void AnyLevelsValuesCanBeAskedWhicheverLevelWasFetched(string? fetched)
+    {
+        _rig.Write("remote-config.json", """{ "MAP": { "waves": 2 }, "levels": { "L1": { "MAP": { "waves": 3 } } } }""");
+
+        var config = Fetch(fetched);
+
+        Assert.Equal(("""{"waves":3}""", """{"waves":2}"""), (config.GetLevelJson("L1", "MAP"), config.GetLevelJson("L2", "MAP")));
+        Assert.Equal("none", config.GetLevelJson("L1", "ABSENT", "none"));
+    }
+
     [Fact]
     public void TheFileIsReadAgainOnlyOnceItHasChangedAndAnOversizedOneIsIgnored()
     {

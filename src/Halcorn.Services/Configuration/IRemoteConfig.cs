@@ -11,6 +11,12 @@ public interface IRemoteConfig
 
     string GetJson(string key, string fallback = "{}");
 
+    /// <summary>
+    /// What the last fetch gives under the key in the named level, as a fetch for that level would: its own values over the shared
+    /// ones, whichever level the fetch was for. A screen outside the level tells by it what the level will do.
+    /// </summary>
+    string GetLevelJson(string levelId, string key, string fallback = "{}");
+
     /// <summary>What the game itself serves under the key, before any override: what a value that it cannot use gives way to.</summary>
     string GetOwnJson(string key, string fallback = "{}");
 

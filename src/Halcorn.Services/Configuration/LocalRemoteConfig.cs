@@ -15,17 +15,23 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     private readonly WatchedJsonFile _file = new(ProfileFile.RemoteConfig.In(options.ProfileFolder), options.Warn);
+    private Dictionary<string, JsonElement> _shared = [];
+    private JsonElement _levels;
     private Dictionary<string, JsonElement> _current = [];
 
     public event Action<ConfigResponse>? FetchCompleted;
 
     public void FetchConfigs(string? levelId = null) => options.Post(() =>
     {
-        _current = Compose(levelId);
+        (_shared, _levels) = Compose();
+        _current = ForLevel(levelId);
         FetchCompleted?.Invoke(new ConfigResponse(ConfigOrigin.Remote, ConfigStatus.Success));
     });
 
     public string GetJson(string key, string fallback = "{}") => Text(_current.GetValueOrDefault(key), fallback);
+
+    public string GetLevelJson(string levelId, string key, string fallback = "{}") =>
+        Text(ForLevel(levelId).GetValueOrDefault(key), fallback);
 
     public string GetOwnJson(string key, string fallback = "{}") => Text(Own().GetValueOrDefault(key), fallback);
 
@@ -56,18 +62,24 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
         return values;
     }
 
-    private Dictionary<string, JsonElement> Compose(string? levelId)
+    /// <summary>The values that every level shares, and the record of each level's own, which is kept apart for when a level asks.</summary>
+    private (Dictionary<string, JsonElement> Shared, JsonElement Levels) Compose()
     {
         var values = Own();
         foreach (var (key, value) in _file.Members)
             values[key] = value;
 
-        if (values.Remove(LevelsKey, out var levels) && levelId is not null)
-        {
-            foreach (var member in Members(levels).Where(level => level.Name == levelId).SelectMany(level => Members(level.Value)))
-                values[member.Name] = member.Value;
-        }
+        values.Remove(LevelsKey, out var levels);
+        return (values, levels);
+    }
 
+    private Dictionary<string, JsonElement> ForLevel(string? levelId)
+    {
+        var values = new Dictionary<string, JsonElement>(_shared);
+        if (levelId is null) return values;
+
+        foreach (var member in Members(_levels).Where(level => level.Name == levelId).SelectMany(level => Members(level.Value)))
+            values[member.Name] = member.Value;
         return values;
     }
 

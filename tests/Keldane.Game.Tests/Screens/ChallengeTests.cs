@@ -230,6 +230,27 @@ public sealed class ChallengeTests
         }
     }
 
+    /// <summary>
+    /// The remote reward numbers change what a win pays, for every level or for one under "levels"; the rows promise the same, and a
+    /// level's own numbers reach no other row.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "WORLD_CONFIG": NUMBERS }""", 380, 440)]
+    [InlineData("""{ "levels": { "LEVEL_CHALLENGE_1": { "WORLD_CONFIG": NUMBERS } } }""", 380, 520)]
+    public void A_row_promises_what_a_win_pays_under_the_remote_reward_numbers(string file, int firstMetal, int secondMetal)
+    {
+        const string numbers = """{ "baseExperience": 40, "experiencePerStar": 20, "baseGold": 70, "goldPerStar": 0 }""";
+        using var game = MenuPlay.AtHome(game =>
+            File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), file.Replace("NUMBERS", numbers)));
+
+        var rows = OpenChallenges(game).ListElements.Where(row => row.LevelSchema!.DB_ID is First or Second).ToList();
+        var promised = rows.ToDictionary(row => row.LevelSchema!.DB_ID, Promise);
+        var paid = promised.Keys.ToDictionary(levelId => levelId, levelId => WinFlawlessly(game, levelId));
+
+        Assert.Equal(promised, paid);
+        Assert.Equal((firstMetal, secondMetal), (promised[First][Metal.Name], promised[Second][Metal.Name]));
+    }
+
     [Fact]
     public void Every_row_sits_in_the_section_of_its_period()
     {

@@ -9,6 +9,7 @@ public class LevelRewardsHandler : IObserver
     public const int DoubledReward = 2;
 
     private ConfigService? configService;
+    private LevelSchema? loadedLevel;
 
     /// <summary>None until a level has loaded.</summary>
     public RewardConfig? LevelRewardConfig { get; private set; }
@@ -29,10 +30,18 @@ public class LevelRewardsHandler : IObserver
 
     public int SetLevelRewardMultiplierOnAdCompleted() => RewardMultiplier = DoubledReward;
 
-    /// <summary>The level's own reward settings, else its world's, else the default.</summary>
-    public static RewardConfig ConfigFor(LevelSchema level) => level.mapSettings.RewardConfigOverride
-        ?? Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld)?.RewardConfig
-        ?? RewardConfig.Default;
+    /// <summary>
+    /// What the level pays by: its own reward settings, else its world's, else the default, with the remote numbers that the last
+    /// fetch gives that level. The level in play and every screen that tells what a level pays ask this alone, so they agree.
+    /// </summary>
+    public static RewardConfig ConfigFor(LevelSchema level)
+    {
+        var own = OwnConfigFor(level);
+        var json = Outside.Services.RemoteConfig.GetLevelJson(level.DB_ID, RemoteKey);
+        return ConfigDtoHandler.Read<RewardConfigDto>(RemoteKey, json) is { } remote
+            ? own.WithRemoteNumbers(remote.Value, remote.Check)
+            : own;
+    }
 
     /// <summary>Adds what the victory screen adds to a win, once, whoever asks first: the screen, or the record of the win.</summary>
     public void Complete(InGameReward reward)
@@ -120,21 +129,25 @@ public class LevelRewardsHandler : IObserver
     // Leaving a revived run, to the menu or to play again, is the player's choice and ends it without a reward.
     private void OnSceneNavigate(string sceneName) => DropGivenUpEndlessReward();
 
+    private static RewardConfig OwnConfigFor(LevelSchema level) => level.mapSettings.RewardConfigOverride
+        ?? Store.Instance.WorldsStore.All.Find(candidate => candidate.WorldType == level.connectedToWorld)?.RewardConfig
+        ?? RewardConfig.Default;
+
     private void OnLevelLoaded(LevelSchema level)
     {
         DropGivenUpEndlessReward();
         EndlessReward = null;
         PreviousAchievedStars = level.Interface.AchievedStars;
+        loadedLevel = level;
         LevelRewardConfig = ConfigFor(level);
         if (level.mapSettings.RewardConfigOverride is not null) return;
 
         GoldMultiplier += Scaling.Utils.GetValueForModifier(level.mapSettings, LevelModifierTypes.GoldDropped);
     }
 
-    // The numbers are those of the level that was fetched for, so the next level begins again from its own world's.
+    // The level's fetch may bring numbers newer than the menu's; before a level has loaded there is nothing to pay by yet.
     private void OnRemoteConfigsFetched(ConfigResponse response)
     {
-        if (ConfigDtoHandler.Read<RewardConfigDto>(RemoteKey) is { } numbers)
-            LevelRewardConfig = RewardConfigConverters.ConvertToRewardConfig(numbers.Value, numbers.Check, LevelRewardConfig);
+        if (loadedLevel is { } level) LevelRewardConfig = ConfigFor(level);
     }
 }

@@ -48,9 +48,3 @@ public class RewardConfig : BaseSchema
 
 /// <summary>The reward numbers as remote configuration gives them. A missing one is 0.</summary>
 public sealed record RewardConfigDto(int baseExperience, int experiencePerStar, int baseGold, int goldPerStar);
-
-public static class RewardConfigConverters
-{
-    public static RewardConfig? ConvertToRewardConfig(RewardConfigDto numbers, RemoteNumbers check, RewardConfig? config) =>
-        config?.WithRemoteNumbers(numbers, check);
-}

@@ -10,6 +10,8 @@ public sealed class ChallengeListElement : ElementButton
 {
     private const string WavesSuffix = " <size=\"28\">Waves</size>";
 
+    private ConfigService? configService;
+
     /// <summary>Raised with <see cref="ChallengeState.Completed"/> once the player has a result, else with the board's own state.</summary>
     public event Action<ChallengeState>? onStateChanged;
 
@@ -93,11 +95,15 @@ public sealed class ChallengeListElement : ElementButton
         LevelManager.Instance.SetAndDisplayLevel(level);
     }
 
+    // The rows are made at login, which may come before the menu's remote configuration, and its numbers change what a win pays.
     protected override void OnCreate()
     {
         base.OnCreate();
         ElementFrame = Get<Image>();
         ChallengesProvider.onChallengeEntryAdded += OnEntryAdded;
+        configService = ServiceExtensions.Get<ConfigService>();
+        configService.onRemoteConfigsFetched += OnRemoteConfigsFetched;
+        configService.onRemoteConfigsRefreshed += OnRemoteConfigsFetched;
     }
 
     protected override void OnDestroy()
@@ -106,6 +112,8 @@ public sealed class ChallengeListElement : ElementButton
         Handler?.UnSubscribe();
         Handler?.onStateChanged -= OnStateReceived;
         ChallengesProvider.onChallengeEntryAdded -= OnEntryAdded;
+        configService?.onRemoteConfigsFetched -= OnRemoteConfigsFetched;
+        configService?.onRemoteConfigsRefreshed -= OnRemoteConfigsFetched;
     }
 
     // The same rule as every other board: a level whose waves never end counts waves, any other the time of a win.
@@ -121,6 +129,11 @@ public sealed class ChallengeListElement : ElementButton
         LootElements.HideAll();
         LootElements.Show(RewardsList.GetFlawlessWinPay(level), (tile, line) =>
             tile.LoadElementContent(line.ExtractRewardSchema(), new ElementOptions { CustomValue = $"{line.Value}" }));
+    }
+
+    private void OnRemoteConfigsFetched(ConfigResponse response)
+    {
+        if (LevelSchema is { } level) ShowRewards(level);
     }
 
     private void OnEntryAdded(string levelId, PlayerLeaderboardEntry? entry)
