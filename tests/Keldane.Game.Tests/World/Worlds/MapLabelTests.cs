@@ -43,6 +43,26 @@ public sealed class MapLabelTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_won_levels_stars_lie_clear_of_every_label_on_the_map(int width, int height)
+    {
+        List<string> faults = [];
+        foreach (var current in Currents)
+        {
+            using var game = MenuAt(current, width, height);
+            var labels = Plates();
+            foreach (var point in WorldsManager.Instance.LevelPoints)
+            {
+                var stars = point.StarIcons.Concat(point.GrayIcons).Select(star => star.Box()).Where(star => star.IsShown);
+                faults.AddRange(stars.SelectMany(star => labels.Where(label => Overlap(star.ScreenRect, label.ScreenRect)))
+                    .Distinct().Select(label => $"{current.DB_ID}: a star of '{point.TitleText.PlainText}' lies on '{Words(label)}'"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
     private static GameHost MenuAt(LevelSchema current, int width, int height)
     {
         var world = WorldCatalogue.Store.All.Single(world => world.WorldType == current.connectedToWorld);
