@@ -22,6 +22,12 @@ public static class CameraSetup
 
     private static readonly Vector3 MapSetBack = new(-18, 7, 0);
 
+    /// <summary>
+    /// How far past the outermost levels the map's camera may go. A level at the edge of the map needs this room to come to rest with
+    /// the labels around it clear of the menu's bars and panels.
+    /// </summary>
+    private const float MapMargin = 18;
+
     /// <summary>The battle's interface: its counters and controls along the top, its cards and buttons along the bottom.</summary>
     private static readonly Insets BattleCover = new(Theme.Margin, BattleHud.TopBarHeight, Theme.Margin, BuildBar.Height);
 
@@ -30,7 +36,7 @@ public static class CameraSetup
     public static SceneObject AddLanding(SceneObject root) => AddRig(root, MenuFieldOfView);
 
     public static SceneObject AddMenu(SceneObject root) =>
-        AddRig(root, MapFieldOfView, MapPitch, MapSetBack).With(new WorldMapCameraBounds { Margin = 6 });
+        AddRig(root, MapFieldOfView, MapPitch, MapSetBack).With(new WorldMapCameraBounds { Margin = MapMargin });
 
     /// <summary>A point of view that the main camera blends to when its role is called for. Place and turn the result.</summary>
     public static SceneObject AddVirtual(SceneObject parent, string name, Role role, float fieldOfView) => parent.AddChild(name).With(

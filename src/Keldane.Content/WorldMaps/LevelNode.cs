@@ -7,6 +7,16 @@ internal sealed class LevelNode : Component
 {
     private const float DaisHeight = 0.85f;
 
+    /// <summary>How far below the node's middle the title's pill stands, in label units.</summary>
+    private const float TitleBelow = 88;
+
+    /// <summary>
+    /// The stars stand on the pill, the middle one raised, so that a level's rating and title read as one and take no more room above
+    /// the node than its dais: a rating over the tower reached up into the title of the level beyond.
+    /// </summary>
+    private const float SideStarBelow = TitleBelow - 58;
+    private const float MiddleStarBelow = SideStarBelow - 8;
+
     private static readonly Mesh LockedDais = Dais(Color.Hex(0xA9B4CC));
     private static readonly Mesh CurrentDais = Dais(Theme.Gold);
     private static readonly Mesh OptionalDais = Dais(Theme.Magic);
@@ -48,7 +58,7 @@ internal sealed class LevelNode : Component
         var arrow = MapLabel.Canvas(glow).Icon("Arrow", MapLabel.Arrow, 84).Put(Align.Center, 0, 150);
 
         var labels = MapLabel.Canvas(node);
-        var (icon, title) = MapLabel.Plate(labels, Icons.Lock, level.Name, below: 88);
+        var (icon, title) = MapLabel.Plate(labels, Icons.Lock, level.Name, below: TitleBelow);
         return node.With(
             new LevelPoint
             {
@@ -87,6 +97,7 @@ internal sealed class LevelNode : Component
     private static List<SceneObject> Stars(SceneObject labels, Sprite star) =>
     [
         .. new[] { -1, 1, 0 }.Select(side =>
-            labels.Icon("Star", star, side == 0 ? 68 : 56).Put(Align.Center, side * 56, side == 0 ? 140 : 120).Inactive()),
+            labels.Icon("Star", star, side == 0 ? 68 : 56).Put(Align.Center, side * 56, -(side == 0 ? MiddleStarBelow : SideStarBelow))
+                .Inactive()),
     ];
 }

@@ -13,9 +13,9 @@ public static class HomeLayout
         var home = gui.AddChild("HomeView").Fill();
         var next = home.Button("Next", "NEXT LEVEL", ButtonStyle.Gold, Icons.Play).Pin(Align.BottomRight, 0, 104, -Theme.Wide, Above)
             .AsButton(id: ElementButtonID.Menu_Select_Next_Level);
-        gui.Parent!.Require<HUDMenuManager>().MapCovers.Add(next.Object);
         var side = home.AddChild("Ways").Pin(Align.BottomLeft, 280, 0, Theme.Wide, Above).Column(Theme.Gap);
         var heroic = side.Button("Rift", "RIFTS", ButtonStyle.Magic, Rift).Width(280).AsButton();
+        gui.Parent!.Require<HUDMenuManager>().MapCovers.Add(home);
         var view = home.AsView(new HomeView { NextButton = next, HeroicButton = heroic, MasterRoute = true }, Depth.Screen);
         next.Does(view.OnClick_PlayNextLevel);
         heroic.Does(view.OnClick_PlayRift);

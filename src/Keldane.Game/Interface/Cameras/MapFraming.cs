@@ -1,63 +1,74 @@
 namespace Keldane.Interface;
 
 /// <summary>
-/// Where the map's camera comes to rest on a point. The labels over the map stand in the world, and one near the top or the foot of the
-/// view would lie under the balances along the top of the screen, the navigation bar or the button to the next level, so the view
-/// moves north or south of the point by the least that clears them all, or, where nothing near clears them all, leaves the fewest
-/// under. It stays within the map's limits, and the point stays well within the view.
+/// Where the map's camera comes to rest on a point. The labels over the map stand in the world, and one near an edge of the view would
+/// lie under what the menu draws there: the balances along the top, the missions, the navigation bar, the buttons at its ends. So the
+/// view moves off the point, north or south, east or west, by the least that clears them all, or, where nothing near clears them all,
+/// by the least that leaves the fewest under. It stays within the map's limits, and the point stays well within the view.
 /// </summary>
 public static class MapFraming
 {
-    private const float Step = 0.25f;
-    private const float FurthestShift = 16;
+    private const float Step = 0.5f;
+    private const float FurthestShift = 24;
 
-    /// <summary>The point stays between these shares of the screen's height, counted from its bottom.</summary>
-    private const float LowestPointShare = 0.25f;
-    private const float HighestPointShare = 0.75f;
+    /// <summary>The point stays between these shares of the screen's height and width, counted from its bottom left.</summary>
+    private const float NearestEdgeShare = 0.2f;
+    private const float FurthestEdgeShare = 0.8f;
 
     /// <summary>Keeps a label a little further from what covers it than its box, for the pill that is painted around its words.</summary>
     private const float Clearance = 8;
 
+    /// <summary>Every shift to try, the shortest first, and of two as long the one more north or south than east or west.</summary>
+    private static readonly Vector3[] Shifts = [.. Offsets().OrderBy(shift => shift.Length()).ThenBy(shift => MathF.Abs(shift.Z))];
+
     /// <summary>
-    /// How far north of where the camera stands now it should stand, in world units along x, given how far the map lets it go each way;
-    /// zero if no place near leaves fewer labels covered than here.
+    /// How far from where the camera stands now it should stand, in world units (north along x, west along z), given how far the map
+    /// lets it go each way; zero if no place near leaves fewer labels covered than here.
     /// </summary>
-    public static float ShiftNorth(
-        Camera camera, Vector3 point, (float North, float South) room, IReadOnlyList<Rect> covers, IReadOnlyList<Canvas> labels)
+    public static Vector3 Shift(Camera camera, Vector3 point, MapRoom room, IReadOnlyList<Rect> covers, IReadOnlyList<Canvas> labels)
     {
-        if (covers.Count == 0 || labels.Count == 0) return 0;
+        if (covers.Count == 0 || labels.Count == 0) return Vector3.Zero;
 
         var boxes = labels.SelectMany(Boxes).ToList();
-        var (best, fewest) = (0f, int.MaxValue);
-        for (var away = 0f; away <= FurthestShift && fewest > 0; away += Step)
+        var (best, fewest) = (Vector3.Zero, int.MaxValue);
+        foreach (var shift in Shifts.Where(shift => room.Allows(shift) && KeepsInView(camera, point, shift)))
         {
-            foreach (var shift in (float[])[away, -away])
-            {
-                var north = new Vector3(shift, 0, 0);
-                if (shift > room.North || -shift > room.South || !KeepsInView(camera, point, shift)) continue;
-                var covered = boxes.Count(label => Moved(camera, label, north) is var rect && covers.Any(cover => Overlap(cover, rect)));
-                if (covered < fewest) (best, fewest) = (shift, covered);
-                if (fewest == 0) break;
-            }
+            var covered = boxes.Count(label => Moved(camera, label, shift) is var rect && covers.Any(cover => Overlap(cover, rect)));
+            if (covered < fewest) (best, fewest) = (shift, covered);
+            if (fewest == 0) break;
         }
 
         return best;
     }
 
-    private static bool KeepsInView(Camera camera, Vector3 point, float shift)
+    private static IEnumerable<Vector3> Offsets()
     {
-        var height = camera.WorldToScreenPoint(point - new Vector3(shift, 0, 0)).Y / Display.ReferenceSize.Y;
-        return height is >= LowestPointShare and <= HighestPointShare;
+        var steps = (int)(FurthestShift / Step);
+        for (var north = -steps; north <= steps; north++)
+        {
+            for (var west = -steps; west <= steps; west++) yield return new Vector3(north * Step, 0, west * Step);
+        }
+    }
+
+    private static bool KeepsInView(Camera camera, Vector3 point, Vector3 shift)
+    {
+        var seen = camera.WorldToScreenPoint(point - shift);
+        var (across, up) = (seen.X / Display.ReferenceSize.X, seen.Y / Display.ReferenceSize.Y);
+        return across is >= NearestEdgeShare and <= FurthestEdgeShare && up is >= NearestEdgeShare and <= FurthestEdgeShare;
     }
 
     private static IEnumerable<(Vector3 Anchor, Rect Rect)> Boxes(Canvas canvas) => canvas.Object.GetAllInChildren<Text>()
         .Where(text => text.Object.Box().IsShown && text.Value.Length > 0)
-        .Select(text => (canvas.Position, text.Object.Box().ScreenRect));
+        .Select(text => (canvas.Position, Plate(text).ScreenRect));
 
-    // Moving the camera north by so much shows the label as if it stood that much further south.
-    private static Rect Moved(Camera camera, (Vector3 Anchor, Rect Rect) label, Vector3 north)
+    /// <summary>The pill painted around a label's words, and its icon, are what the player reads; bare words are their own box.</summary>
+    private static RectBox Plate(Text text) =>
+        text.Object.Parent is { } plate && plate.Get<Image>() is not null && plate.Get<RectBox>() is { } box ? box : text.Object.Box();
+
+    // Moving the camera by so much shows the label as if it stood that much the other way.
+    private static Rect Moved(Camera camera, (Vector3 Anchor, Rect Rect) label, Vector3 shift)
     {
-        var (from, to) = (camera.WorldToScreenPoint(label.Anchor), camera.WorldToScreenPoint(label.Anchor - north));
+        var (from, to) = (camera.WorldToScreenPoint(label.Anchor), camera.WorldToScreenPoint(label.Anchor - shift));
         var by = new Vector2(to.X - from.X, to.Y - from.Y);
         return new Rect(label.Rect.X + by.X, label.Rect.Y + by.Y, label.Rect.Width, label.Rect.Height);
     }

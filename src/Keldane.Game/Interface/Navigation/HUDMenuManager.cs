@@ -12,7 +12,7 @@ public class HUDMenuManager : HUDManager
     public SceneObject? BackButton { get; set; }
     public SceneObject? ToastIconRect { get; set; }
 
-    /// <summary>The balances and buttons along the top, the navigation bar and the button to the next level: the map's labels keep clear of them.</summary>
+    /// <summary>The bars and the home screen: the map's labels keep clear of all that they paint over it.</summary>
     public List<SceneObject> MapCovers { get; } = [];
     public SceneObject? IosContainer { get; set; }
     public SceneObject? AndroidContainer { get; set; }

@@ -49,17 +49,22 @@ public sealed class WorldTraversalHandler(WorldsManager worlds, WorldSpawnHandle
     {
         var camera = CameraManager.Instance;
         var shift = camera.CameraMoveRig is { } rig && maps.SpawnedWorldMap is { } map && HUDManager.Instance is HUDMenuManager menu
-            ? MapFraming.ShiftNorth(camera.mainCamera, origin, Room(rig), Covers(menu.MapCovers), Labels(map))
-            : 0;
-        var next = target + new Vector3(shift, 0, 0);
-        if (shift != 0 && passes > 0) camera.MoveToPos(next, () => SettleClearOfTheMenu(origin, next, passes - 1), MoveSeconds);
+            ? MapFraming.Shift(camera.mainCamera, origin, Room(rig), Covers(menu.MapCovers), Labels(map))
+            : Vector3.Zero;
+        var next = target + shift;
+        if (shift != Vector3.Zero && passes > 0) camera.MoveToPos(next, () => SettleClearOfTheMenu(origin, next, passes - 1), MoveSeconds);
         else camera.SetCameraFreeMove();
     }
 
-    private static (float North, float South) Room(CameraMoveRig rig) => (rig.upLimit - rig.Position.X, rig.Position.X - rig.downLimit);
+    private static MapRoom Room(CameraMoveRig rig) => new(
+        rig.upLimit - rig.Position.X, rig.Position.X - rig.downLimit, rig.leftLimit - rig.Position.Z, rig.Position.Z - rig.rightLimit);
 
+    // What is painted: a part that only places others, such as the row of balances or a screen that fills the window, covers nothing itself.
     private static List<Rect> Covers(List<SceneObject> parts) =>
-        [.. parts.SelectMany(part => part.GetAllInChildren<RectBox>()).Where(box => box.IsShown).Select(box => box.ScreenRect).Where(rect => !rect.IsEmpty)];
+    [
+        .. parts.SelectMany(part => part.GetAllInChildren<Image>()).Select(image => image.Object.Get<RectBox>())
+            .Where(box => box is { IsShown: true }).Select(box => box!.ScreenRect).Where(rect => !rect.IsEmpty),
+    ];
 
     private static List<Canvas> Labels(SceneObject map) =>
         [.. map.GetAllInChildren<Canvas>().Where(canvas => canvas.IsInWorld && canvas.Object.IsActive)];
