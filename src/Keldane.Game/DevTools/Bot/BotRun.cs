@@ -29,7 +29,10 @@ public sealed class BotRun : Component
     public string? Failure { get; private set; }
 
     /// <summary>The highest level that the profile has reached in the run, from the one that it stood at; a wipe does not lower it.</summary>
-    public int HighestLevel { get; private set; }
+    /// <remarks>Read afresh, since a win may be saved in the very frame in which the run is closed.</remarks>
+    public int HighestLevel => Math.Max(highestNoted, WorldProgressHandler.HighestLevel);
+
+    private int highestNoted;
 
     /// <summary>Where the progress of a profile lent to the bot was set aside before the bot wiped it; null while it has not.</summary>
     public string? ProgressCopy { get; private set; }
@@ -126,7 +129,7 @@ public sealed class BotRun : Component
     private void OnSettled(Delivery owed) => Print($"handed over {owed.Kind} {owed.SourceId} ({owed.Id})");
 
     // A run that is closed at any moment tells where the profile stands.
-    private void NoteHighestLevel() => HighestLevel = Math.Max(HighestLevel, WorldProgressHandler.HighestLevel);
+    private void NoteHighestLevel() => highestNoted = HighestLevel;
 
     private static void Release()
     {
