@@ -63,6 +63,21 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void A_boards_information_runs_its_wait_down_while_it_is_open()
+    {
+        using var game = AtHome(LastEvening);
+        MarketTests.Open<ChallengeView>(game);
+        var daily = Separator(LevelIds.DailyOneTry);
+        daily.OnClick_ShowInfo();
+        game.Run(0.5f);
+        var info = ViewProvider.Get<InfoView>()!;
+        Assert.Contains($"Resets in {WaitFrom(game, Midnight)}", info.messageText.Value);
+
+        game.Run(37);
+        Assert.Contains($"Resets in {WaitFrom(game, Midnight)}", info.messageText.Value);
+    }
+
+    [Fact]
     public void A_spent_gift_in_the_shop_runs_its_wait_down_and_comes_back_at_midnight()
     {
         using var game = AtHome(LastEvening);

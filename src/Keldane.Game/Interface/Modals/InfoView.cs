@@ -5,6 +5,8 @@ public sealed class InfoView : GlobalView
 {
     private InfoViewData? waiting;
 
+    private Func<string>? liveMessage;
+
     public enum InfoViewBannerType { None, Success, Fail, Notification }
 
     public required Text titleText { get; init; }
@@ -27,7 +29,8 @@ public sealed class InfoView : GlobalView
         var replaced = ViewDisplayed ? CloseCallback : null;
         (waiting, CloseCallback) = (null, replaced + data.OnCloseCallback);
         titleText.Value = data.Title ?? "";
-        messageText.Value = data.Message ?? "";
+        liveMessage = data.LiveMessage;
+        messageText.Value = liveMessage?.Invoke() ?? data.Message ?? "";
         var isWarning = data.IsWarning || data.BannerType == InfoViewBannerType.Fail;
         messageText.Color = isWarning ? settings.DisabledColor : settings.RarityCommonColor;
         closeButton.ApplyOptions(new ElementOptions { CustomTitle = data.ButtonText ?? "OKEY" });
@@ -49,6 +52,7 @@ public sealed class InfoView : GlobalView
     protected override void OnUpdate()
     {
         if (waiting is { } data && CanBeOpened()) ViewInfo(data);
+        else if (ViewDisplayed && liveMessage is not null) messageText.Value = liveMessage();
     }
 
     /// <summary>What an information modal or a toast says.</summary>
@@ -59,6 +63,10 @@ public sealed class InfoView : GlobalView
 
         public string? Title { get; set; }
         public string? Message { get; set; }
+
+        /// <summary>A message read again as it is shown, in place of <see cref="Message"/>: words that tell a wait that runs down.</summary>
+        public Func<string>? LiveMessage { get; set; }
+
         public string? ButtonText { get; set; }
         public bool IsWarning { get; set; }
         public InfoViewBannerType BannerType { get; set; }

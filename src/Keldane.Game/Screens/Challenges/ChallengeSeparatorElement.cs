@@ -23,7 +23,7 @@ public sealed class ChallengeSeparatorElement : Component
     {
         Title = Title,
         ButtonText = "CLOSE",
-        Message = "You will get <color=\"purple\">Honor Points</color>\nbased on your ladder placement when the map resets.\n"
+        LiveMessage = () => "You will get <color=\"purple\">Honor Points</color>\nbased on your ladder placement when the map resets.\n"
             + $"<size=\"42\"><color=\"green\">{Countdown.Wait.After("Resets")}</color></size>",
     }).Execute();
 
