@@ -8,6 +8,10 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceFile(string path)
 {
     private const string SelectAll = "SELECT key, value, checksum FROM preferences";
+    private const string Columns = "SELECT group_concat(name, ',') FROM (SELECT name FROM pragma_table_info('preferences') ORDER BY cid)";
+    private const string ColumnsWritten = "key,value,checksum";
+
+    public string Path => path;
 
     /// <summary>Whether anything stands under the file's name, which is then read, or refused if it is no plain file.</summary>
     public bool Exists => PlainFile.KindOf(path) is not FileKind.Absent;
@@ -25,6 +29,12 @@ internal sealed class PreferenceFile(string path)
         if (SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is not "ok")
         {
             throw new InvalidDataException("The file's structure is damaged.");
+        }
+
+        // An empty file, or a database that is not of the game's making, is sound to SQLite but holds no saved values.
+        if (SqliteFile.Execute(connection, Columns) is not ColumnsWritten)
+        {
+            throw new InvalidDataException("The file holds no table of saved values.");
         }
 
         var values = new Dictionary<string, string>();
