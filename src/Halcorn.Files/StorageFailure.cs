@@ -74,14 +74,15 @@ public static class StorageFailure
     /// the journal or index beside it that the game may not open, as SQLite tells only that it cannot open "the database". Null
     /// when the error does not tell, or when no file is found that the game may not open, as the cause may then be the folder.
     /// </summary>
-    public static string? WhatStandsInTheWay(Exception error, string database) => error switch
+    /// <param name="others">Other files of the store that the error may be about, as the system does not say which it met.</param>
+    public static string? WhatStandsInTheWay(Exception error, string database, params IEnumerable<string> others) => error switch
     {
         NotPlainFileException notPlain =>
             $"{Path.GetFileName(notPlain.Path)} is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
         PathTooLongException => $"the path of {Path.GetFileName(database)} is too long for the game to open it",
-        UnauthorizedAccessException => ForbiddenFile(database) is { } file ? $"{file} may not be opened by the game" : null,
+        UnauthorizedAccessException => ForbiddenFile(database, others) is { } file ? $"{file} may not be opened by the game" : null,
         SqliteException sqlite when SqliteFailures.TryGetValue(PrimaryCode(sqlite), out var failure) && failure.Obstacle is { } obstacle =>
-            (IsAboutAccess(sqlite) ? ForbiddenFile(database) : Path.GetFileName(database)) is { } file ? $"{file} {obstacle}" : null,
+            (IsAboutAccess(sqlite) ? ForbiddenFile(database, []) : Path.GetFileName(database)) is { } file ? $"{file} {obstacle}" : null,
         _ => null,
     };
 
@@ -91,13 +92,14 @@ public static class StorageFailure
     /// <paramref name="usual"/>.
     /// </summary>
     /// <param name="database">The database that the trouble is with, whose file that stands in the way is then named.</param>
-    public static string Advice(Exception error, string usual, string damaged, string? database = null) => error switch
+    /// <param name="others">Other files of the store that the trouble may be with.</param>
+    public static string Advice(Exception error, string usual, string damaged, string? database = null, params IEnumerable<string> others) => error switch
     {
         PathTooLongException => "The folder's path is too long for the game to open its saved files there; choose a folder with a "
             + "shorter path with --profile, or move this one nearer the top of the disk",
         NotPlainFileException notPlain => $"Move {notPlain.Path} out of the way, as it is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
         _ when IsDamage(error) => damaged,
-        _ when database is not null && WhatStandsInTheWay(error, database) is { } obstacle => $"The file {obstacle}",
+        _ when database is not null && WhatStandsInTheWay(error, database, others) is { } obstacle => $"The file {obstacle}",
         _ => usual,
     };
 
@@ -106,8 +108,8 @@ public static class StorageFailure
     private static bool IsAboutAccess(SqliteException error) => PrimaryCode(error) is Permission or CannotOpen or ReadOnly;
 
     /// <summary>The first of the database and the files beside it that stands there and that the game may not read and write.</summary>
-    private static string? ForbiddenFile(string database) =>
-        SqliteFile.Companions.Prepend("").Select(ending => database + ending).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(IsForbidden)
+    private static string? ForbiddenFile(string database, IEnumerable<string> others) =>
+        SqliteFile.Companions.Prepend("").Select(ending => database + ending).Concat(others).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(IsForbidden)
             .Select(Path.GetFileName).FirstOrDefault();
 
     private static bool IsForbidden(string file)

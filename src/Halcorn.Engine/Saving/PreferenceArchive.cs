@@ -236,7 +236,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
         {
             IsFailing = true;
             var advice = StorageFailure.Advice(error, "Check that the disk is not full and the folder is not read-only",
-                "Its file is damaged, and the game writes it anew from the progress that it holds", current.Path);
+                "Its file is damaged, and the game writes it anew from the progress that it holds", current.Path, ProfileFile.Lock.In(folder));
             notify($"Your progress cannot be saved in {folder}. {advice}; the game keeps trying while it runs.");
             log($"The progress cannot be saved in {folder}: {error.Message}");
         }

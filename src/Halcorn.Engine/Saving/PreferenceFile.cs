@@ -38,6 +38,7 @@ internal sealed class PreferenceFile(string path)
         }
 
         var values = new Dictionary<string, string>();
+        StorageSteps.Take(SelectAll);
         using var select = new SqliteCommand(SelectAll, connection);
         using var rows = select.ExecuteReader();
         while (rows.Read())
@@ -59,6 +60,7 @@ internal sealed class PreferenceFile(string path)
         using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
         using var transaction = connection.BeginTransaction();
         WriteRows(transaction, changes);
+        StorageSteps.Take("commit");
         transaction.Commit();
     }
 
@@ -78,6 +80,7 @@ internal sealed class PreferenceFile(string path)
         using var transaction = connection.BeginTransaction();
         SqliteFile.Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
         WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
+        StorageSteps.Take("commit");
         transaction.Commit();
     }
 
@@ -96,6 +99,7 @@ internal sealed class PreferenceFile(string path)
                 command.Parameters.AddWithValue("$checksum", Checksum(key, value));
             }
 
+            StorageSteps.Take(command.CommandText);
             command.ExecuteNonQuery();
         }
     }

@@ -59,6 +59,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             using (var transaction = connection.BeginTransaction())
             {
                 result = work();
+                StorageSteps.Take("commit");
                 transaction.Commit();
             }
 
@@ -161,6 +162,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     private SqliteCommand Command(FormattableString sql)
     {
+        StorageSteps.Take(sql.Format);
         var command = _connection!.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
@@ -177,7 +179,8 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
 
         if (StaleLogFiles.Clear(path) is [_, ..] cleared)
-            warn($"{string.Join(" and ", cleared)} in {_files.Folder} could not be written and were left by no open connection, so SQLite makes them anew.");
+            warn($"{string.Join(" and ", cleared)} in {_files.Folder} may not be opened by the game for writing, and held nothing "
+                + "that the account lacks, as no connection had it open, so SQLite makes them anew.");
         if (_files.IsLost)
             return Restore(damage: null);
         if (_files.IsEmpty)
