@@ -19,6 +19,7 @@ public static class SqliteFile
     /// <exception cref="NotPlainFileException">The file or one beside it that SQLite would open is not a plain file.</exception>
     public static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
+        StorageSteps.Take($"open {Path.GetFileName(file)}");
         RefuseLongPath(file);
         RequirePlainFiles(file);
         // A pooled connection would keep the file open after it has been replaced or set aside.
@@ -39,7 +40,11 @@ public static class SqliteFile
     /// <summary>Builds a new database beside this one and moves it into place, so that a file under this name is always whole.</summary>
     public static void Replace(string file, Action<string> writeDraft) =>
         // SQLite would play a journal left by the old file back into the new one.
-        PlainFile.Replace(file, writeDraft, Companions.Select(ending => file + ending));
+        PlainFile.Replace(file, draft =>
+        {
+            writeDraft(draft);
+            StorageSteps.Take($"move into {Path.GetFileName(file)}");
+        }, Companions.Select(ending => file + ending));
 
     /// <summary>Moves a damaged database, with whatever SQLite keeps beside it, to a name that nothing will overwrite.</summary>
     public static string SetAside(string file) => DamagedFile.SetAside(file, Companions);
@@ -65,6 +70,7 @@ public static class SqliteFile
     /// <summary>Runs the statements and returns the first value of the first row, if any.</summary>
     public static object? Execute(SqliteConnection connection, string sql)
     {
+        StorageSteps.Take(sql);
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         return command.ExecuteScalar();

@@ -14,7 +14,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
     private readonly Dictionary<string, string?> unsaved = [];
     private Dictionary<string, string> values = [];
     private string? damage;
-    private Exception? refusal;
+    private (Exception Error, string File)? refusal;
     private bool canUpdateInPlace;
     private bool isBackupStale;
     private bool hasWritten;
@@ -127,10 +127,10 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
                 return true;
             }
         }
-        catch (Exception error) when (error is UnauthorizedAccessException or NotPlainFileException or PathTooLongException)
+        catch (Exception error) when (PreferenceFile.IsStorageFailure(error) && !StorageFailure.IsDamage(error))
         {
             // Out of reach is not damaged: such a file is neither set aside nor written over.
-            refusal ??= error;
+            refusal ??= (error, file.Path);
             return false;
         }
         catch (Exception error) when (PreferenceFile.IsStorageFailure(error))
@@ -149,9 +149,11 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
         if (IsHeldBack)
         {
             var played = hasBackup ? "the last good copy is played" : "the game starts afresh";
-            notify($"Your saved progress cannot be opened: {WhyOutOfReach(refusal!)}. It is not damaged and is left as it is. Until "
-                + $"the game starts with that file open to it, {played} and nothing is saved.");
-            log($"The saved progress in {folder} cannot be opened: {refusal!.Message}");
+            var (error, file) = refusal!.Value;
+            var obstacle = StorageFailure.WhatStandsInTheWay(error, file) ?? "the game is not allowed to read it";
+            notify($"Your saved progress cannot be opened: {obstacle}. It is not damaged and is left as it is. Until the game "
+                + $"starts with that file open to it, {played} and nothing is saved.");
+            log($"The saved progress in {folder} cannot be opened: {error.Message}");
             return;
         }
 
@@ -168,14 +170,6 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
         if (damage is not null) log($"The saved progress in {folder} could not be read: {damage}");
         Attempt(WriteCurrent);
     }
-
-    private static string WhyOutOfReach(Exception refusal) => refusal switch
-    {
-        NotPlainFileException notPlain =>
-            $"{Path.GetFileName(notPlain.Path)} is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
-        PathTooLongException => "its folder's path is too long for the game to open it",
-        _ => "the game is not allowed to read it",
-    };
 
     private void WriteCurrent()
     {
@@ -242,7 +236,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
         {
             IsFailing = true;
             var advice = StorageFailure.Advice(error, "Check that the disk is not full and the folder is not read-only",
-                "Its file is damaged, and the game writes it anew from the progress that it holds");
+                "Its file is damaged, and the game writes it anew from the progress that it holds", current.Path, ProfileFile.Lock.In(folder));
             notify($"Your progress cannot be saved in {folder}. {advice}; the game keeps trying while it runs.");
             log($"The progress cannot be saved in {folder}: {error.Message}");
         }

@@ -8,6 +8,10 @@ namespace Halcorn.Engine;
 internal sealed class PreferenceFile(string path)
 {
     private const string SelectAll = "SELECT key, value, checksum FROM preferences";
+    private const string Columns = "SELECT group_concat(name, ',') FROM (SELECT name FROM pragma_table_info('preferences') ORDER BY cid)";
+    private const string ColumnsWritten = "key,value,checksum";
+
+    public string Path => path;
 
     /// <summary>Whether anything stands under the file's name, which is then read, or refused if it is no plain file.</summary>
     public bool Exists => PlainFile.KindOf(path) is not FileKind.Absent;
@@ -27,7 +31,14 @@ internal sealed class PreferenceFile(string path)
             throw new InvalidDataException("The file's structure is damaged.");
         }
 
+        // An empty file, or a database that is not of the game's making, is sound to SQLite but holds no saved values.
+        if (SqliteFile.Execute(connection, Columns) is not ColumnsWritten)
+        {
+            throw new InvalidDataException("The file holds no table of saved values.");
+        }
+
         var values = new Dictionary<string, string>();
+        StorageSteps.Take(SelectAll);
         using var select = new SqliteCommand(SelectAll, connection);
         using var rows = select.ExecuteReader();
         while (rows.Read())
@@ -49,6 +60,7 @@ internal sealed class PreferenceFile(string path)
         using var connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWrite);
         using var transaction = connection.BeginTransaction();
         WriteRows(transaction, changes);
+        StorageSteps.Take("commit");
         transaction.Commit();
     }
 
@@ -68,6 +80,7 @@ internal sealed class PreferenceFile(string path)
         using var transaction = connection.BeginTransaction();
         SqliteFile.Execute(connection, "CREATE TABLE preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL, checksum INTEGER NOT NULL)");
         WriteRows(transaction, values.Select(row => new KeyValuePair<string, string?>(row.Key, row.Value)));
+        StorageSteps.Take("commit");
         transaction.Commit();
     }
 
@@ -86,6 +99,7 @@ internal sealed class PreferenceFile(string path)
                 command.Parameters.AddWithValue("$checksum", Checksum(key, value));
             }
 
+            StorageSteps.Take(command.CommandText);
             command.ExecuteNonQuery();
         }
     }

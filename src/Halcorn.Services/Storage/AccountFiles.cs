@@ -64,7 +64,7 @@ internal sealed class AccountFiles(string path)
             if (SqliteFile.Execute(copy, "PRAGMA integrity_check(1)") is "ok")
                 return true;
         }
-        catch (SqliteException error) when (Database.IsDamage(error))
+        catch (SqliteException error) when (StorageFailure.IsDamage(error))
         {
             // Not a database at all: set aside below, like a copy whose insides are spoilt. A copy out of reach stays where it is.
         }

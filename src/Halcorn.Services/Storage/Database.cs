@@ -11,11 +11,6 @@ namespace Halcorn.Services;
 /// </summary>
 internal sealed class Database(string path, Action<string> warn, Action<string> notify) : IDisposable
 {
-    private const int ReadOnly = 8;
-    private const int CorruptFile = 11;
-    private const int DiskFull = 13;
-    private const int NotADatabase = 26;
-
     // With a write-ahead log a commit does not wait for the disk, and a killed process loses nothing.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -51,9 +46,6 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     /// <summary>Whether an account was lost to damage in this run with no copy to bring it back, so that a new one had to begin.</summary>
     public bool HasLostAccount { get; private set; }
 
-    /// <summary>Whether an error says that the file's insides are spoilt, as opposed to the file being out of reach.</summary>
-    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is CorruptFile or NotADatabase;
-
     /// <summary>Runs the work as one transaction, which an exception rolls back.</summary>
     /// <exception cref="StorageException">The file cannot be read or written. The player has been told.</exception>
     public T Transact<T>(Func<T> work)
@@ -67,6 +59,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             using (var transaction = connection.BeginTransaction())
             {
                 result = work();
+                StorageSteps.Take("commit");
                 transaction.Commit();
             }
 
@@ -169,6 +162,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     private SqliteCommand Command(FormattableString sql)
     {
+        StorageSteps.Take(sql.Format);
         var command = _connection!.CreateCommand();
         var names = new object[sql.ArgumentCount];
         for (var i = 0; i < names.Length; i++)
@@ -184,6 +178,9 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             notify($"The latest changes to your account could not be read, so they may be missing. "
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");
 
+        if (StaleLogFiles.Clear(path) is [_, ..] cleared)
+            warn($"{string.Join(" and ", cleared)} in {_files.Folder} may not be opened by the game for writing, and held nothing "
+                + "that the account lacks, as no connection had it open, so SQLite makes them anew.");
         if (_files.IsLost)
             return Restore(damage: null);
         if (_files.IsEmpty)
@@ -219,7 +216,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             damage = "";
             return true;
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch (Exception error) when (StorageFailure.IsDamage(error))
         {
             connection = null!;
             damage = error.Message;
@@ -235,7 +232,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
             SqliteFile.Execute(connection, Schema);
             return SqliteFile.Execute(connection, "PRAGMA integrity_check(1)") is "ok"
                 ? connection
-                : throw new SqliteException("The file's structure is damaged.", CorruptFile);
+                : throw new InvalidDataException("The file's structure is damaged.");
         }
         catch
         {
@@ -297,7 +294,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     private void Fail(Exception error)
     {
-        var isWriteRefused = _connection is not null && error is SqliteException { SqliteErrorCode: DiskFull or ReadOnly };
+        var isWriteRefused = _connection is not null && StorageFailure.RefusesOnlyWrites(error);
         // The file may have been replaced or spoilt under the connection, so the next request opens it afresh.
         if (!isWriteRefused)
             Disconnect();
@@ -307,7 +304,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
         _isFailing = true;
         _isFailingToWrite = isWriteRefused;
         var advice = StorageFailure.Advice(error, "Check that the disk is not full and that the file and its folder can be read and written",
-            "Its file is damaged, and the game puts the last good copy in its place at the next try");
+            "Its file is damaged, and the game puts the last good copy in its place at the next try", path);
         warn($"The account in {path} cannot be reached: {error.Message}");
         notify($"Your account in {path} cannot be reached. {advice}; the game keeps trying while it runs.");
     }

@@ -65,7 +65,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
     }
 
     /// <summary>Every name that the profile's files may have, in groups that hold at most one of each store's.</summary>
-    private static List<List<string>> OneNameOfEachStore()
+    internal static List<List<string>> OneNameOfEachStore()
     {
         var stores = ProfileFile.All.GroupBy(file => file.Store).Select(store => store.SelectMany(file => file.Names).ToList()).ToList();
         return
@@ -111,7 +111,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
     }
 
     /// <summary>The bot, closed soon after it starts, while the thing still stands in its profile, must end.</summary>
-    private static void EndsWhenClosed(string profile)
+    internal static void EndsWhenClosed(string profile)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "keldane.dll"), "bot", "--profile", profile])
         {
@@ -166,7 +166,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         else File.Delete(path);
     }
 
-    private static int HighestLevel(string profile)
+    internal static int HighestLevel(string profile)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -180,7 +180,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         return query.ExecuteScalar() is string value ? int.Parse(value) : 0;
     }
 
-    private static void CopyFolder(string from, string to)
+    internal static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
