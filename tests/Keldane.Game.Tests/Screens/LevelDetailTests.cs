@@ -157,6 +157,24 @@ public sealed class LevelDetailTests
     private static IEnumerable<Image> ShownStars(SelectedLevelView detail) => detail.Object.GetAllInChildren<StarsElement>()
         .SelectMany(stars => stars.Object.GetAllInChildren<Image>()).Where(star => star.Object.Box().IsShown);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_shows_a_best_result_and_a_board_only_where_a_run_keeps_one(bool isSandbox)
+    {
+        using var game = AtHomeWith(Won, stars: 2);
+        if (isSandbox) game.Tap(HomeView.Instance, "Sandbox");
+        else game.Tap(HomeView.Instance.NextButton);
+        var detail = game.Shown<SelectedLevelView>();
+        var keepsResults = !isSandbox;
+        var board = detail.Object.GetAllInChildren<Button>(includeInactive: true).Single(button => button.Object.Name == "Leaderboard").Object;
+        var stars = detail.Object.GetAllInChildren<StarsElement>().Where(row => row.Object.Box().IsShown);
+
+        Assert.Equal(isSandbox, detail.SelectedLevel!.DB_ID == LevelIds.Sandbox);
+        Assert.Equal(keepsResults, detail.Words().Contains("Your best result") || detail.Words().Contains("At most one may pass for 3 stars"));
+        Assert.Equal((keepsResults, keepsResults), (board.Box().IsShown, stars.Any()));
+    }
+
     private static GameHost AtHomeWith(string id, int stars) =>
         MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, LevelOf(id).Interface.AchievedStars) = (2, stars));
 

@@ -120,6 +120,55 @@ public sealed class ResultScreenTests
         Assert.Equal((told, told), (int.Parse(screen.experienceRewardElement.ValueText, CultureInfo.InvariantCulture), (int)owed));
     }
 
+    /// <summary>How the towers stand when the battle ends.</summary>
+    public enum Field { AllSold, AllPastTheWorldsCap, OneWithAStudyTalent }
+
+    public static TheoryData<string, LevelModeType, Field> Fields => new()
+    {
+        { FirstLevel, LevelModeType.Normal, Field.AllSold },
+        { FirstLevel, LevelModeType.Normal, Field.AllPastTheWorldsCap },
+        { FirstLevel, LevelModeType.Normal, Field.OneWithAStudyTalent },
+        { "LEVEL_CHALLENGE_ENDLESS", LevelModeType.Normal, Field.AllSold },
+        { FirstLevel, LevelModeType.Endless, Field.AllPastTheWorldsCap },
+        { "LEVEL_CHALLENGE_ENDLESS", LevelModeType.Normal, Field.OneWithAStudyTalent },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fields))]
+    public void The_result_promises_only_the_experience_that_the_towers_take(string levelId, LevelModeType mode, Field field)
+    {
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            LevelLoadingHandler.LevelMode = mode;
+            game.OpenLevel(levelId);
+            game.BeginPlay();
+        });
+        var free = MazeManager.Instance.MazeStructure.BuildableTiles.FindAll(tile => tile.CanBuild);
+        foreach (var (tower, tile) in new[] { TowerCatalogue.Arrow, TowerCatalogue.Frost }.Zip(free)) game.Build(tower, tile);
+        var towers = TowersProvider.BuiltRegularTowers();
+        switch (field)
+        {
+            case Field.AllSold: towers.ForEach(tower => tower.Sell(giveRefund: true)); break;
+            case Field.AllPastTheWorldsCap:
+                foreach (var tower in towers) tower.Schema.ProgressInterface.LevelsUnlocked = TowerProgressView.GetMaxLevelForExperienceGain() + 1;
+                break;
+            case Field.OneWithAStudyTalent:
+                TowerCatalogue.Frost.Talents.SetIsBought(Talents.Study, true);
+                TowerCatalogue.Frost.Talents.SetBoughtStacks(Talents.Study, 2);
+                break;
+        }
+
+        game.Run(1);
+        var told = LevelProvider.IsEndless() ? ToldByEndless(game) : ToldByWin(game);
+        game.RunUntil(() => ViewProvider.Get<TowerProgressView>() is { ViewDisplayed: true });
+        var earned = int.Parse(ViewProvider.Get<TowerProgressView>()!.experienceRewardElement.ValueText, CultureInfo.InvariantCulture);
+        var owed = OwedGoods.All.SingleOrDefault(delivery => delivery.Kind == DeliveryKind.TowerExperience)?.Experience.Sum(share => share.Amount) ?? 0;
+
+        Assert.Equal((told, told), (earned, (int)MathF.Round(owed)));
+        Assert.Equal(field == Field.OneWithAStudyTalent, told > 0);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(450, 2)]

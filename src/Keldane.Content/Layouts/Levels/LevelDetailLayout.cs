@@ -40,7 +40,8 @@ public static class LevelDetailLayout
         var refused = foot.Button("Refused", "Enter", icon: Icons.Lock).Pin(Align.Right, 320, 88).AsButton();
         refused.IsDisabled = true;
 
-        AddLeaderboard(modal.Root, extras.RoundButton("Leaderboard", Icons.Leaderboard));
+        var board = extras.RoundButton("Leaderboard", Icons.Leaderboard);
+        AddLeaderboard(modal.Root, board);
         var playable = extras.AddChild("Playable").Row();
         var view = modal.Host(new SelectedLevelView
         {
@@ -49,6 +50,7 @@ public static class LevelDetailLayout
             ContainersPartial = modal.Root.Add(new ContainersPartial
             {
                 unlockedContainer = playable, lockedContainer = refusal, completedContainer = completed, unCompletedContainer = fresh,
+                resultContainer = state, leaderboardButton = board,
             }),
         });
         start.Does(view.OnClick_GoToGame);

@@ -34,7 +34,7 @@ public sealed class DirectorSplash : QueuedSplash
         }
 
         if (HUDManager.IsCovered) opening = StartRoutine(ShowOnceUncovered());
-        else ShowView(0);
+        else Open();
     }
 
     public void QueShowSplash()
@@ -103,7 +103,23 @@ public sealed class DirectorSplash : QueuedSplash
     private IEnumerator<Wait> ShowOnceUncovered()
     {
         yield return HUDManager.UntilUncovered();
-        ShowView(0);
+        Open();
+    }
+
+    // Asked as the lesson would appear, since the player may take its steps while it waits for its turn.
+    private void Open()
+    {
+        if (GuideSteps.AreTaken(directorSplashId)) PassAsLearnt();
+        else ShowView(0);
+    }
+
+    /// <summary>Counts the lesson as seen without showing it, so that it never tells steps that are taken already.</summary>
+    private void PassAsLearnt()
+    {
+        isCompleted = true;
+        directorSplashId.SetViewed();
+        if (showOnAction != DirectorActions.None) showOnAction.SetCompleted();
+        EndTurn();
     }
 
     private void OnDirectorAction(DirectorActions action)

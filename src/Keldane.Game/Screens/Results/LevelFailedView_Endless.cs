@@ -58,9 +58,9 @@ public sealed class LevelFailedView_Endless : FailedView
         return RewardToClaim = reward;
     }
 
-    // The goods come as the run's table says; the experience is shared out as the next screen says, and told so here as well.
+    // The goods come as the run's table says; the experience is what the towers take, as the next screen shares it out.
     private static int Told(InGameReward reward, RewardObject line) =>
-        line.Schema?.typeOfCurrency == CurrencyTypes.Experience ? TowerProgressView.AwardedExperienceOf(reward) : line.Value;
+        line.Schema?.typeOfCurrency == CurrencyTypes.Experience ? TowerProgressView.ExperienceTakenFrom(reward) : line.Value;
 
     private IEnumerator<Wait> LoadRewardElements(InGameReward reward)
     {
@@ -69,9 +69,11 @@ public sealed class LevelFailedView_Endless : FailedView
         yield return Wait.Seconds(TilesDelay);
         foreach (var line in reward.rewardTable)
         {
-            if (line.Schema is not { } currency || CurrencyElements.For(currency) is not { } tile) continue;
+            // A line that pays nothing, such as experience that no tower takes, is no promise to show.
+            var told = Told(reward, line);
+            if (told <= 0 || line.Schema is not { } currency || CurrencyElements.For(currency) is not { } tile) continue;
             tile.Object.SetActive(true);
-            tile.LoadElementContent(currency, new ElementOptions { CustomValue = $"{Told(reward, line)}", CustomTitle = currency.Name, HideBadge = true });
+            tile.LoadElementContent(currency, new ElementOptions { CustomValue = $"{told}", CustomTitle = currency.Name, HideBadge = true });
             yield return Wait.Seconds(TileInterval);
         }
     }

@@ -111,7 +111,7 @@ public sealed class LevelSuccessView : BaseView
         starsElement.LoadElementContent(null, null);
         yield return Wait.Until(() => haveStarsPopped);
 
-        yield return Wait.For(CountTiles(reward, fromTimes: 0, toTimes: Rewards.RewardMultiplier));
+        yield return Wait.For(CountTiles(reward));
         bonusBanner.SetActive(true);
         yield return Wait.Seconds(0.75f);
 
@@ -120,21 +120,25 @@ public sealed class LevelSuccessView : BaseView
         if (PlayerLeaderboardEntry is not null) Routine.After(RevealDelay, ShowRankedElement, Object);
     }
 
-    private IEnumerator<Wait> CountTiles(InGameReward reward, int fromTimes, int toTimes)
+    /// <summary>Counts each tile up to what it pays: from nothing, or, after an advertisement, from what a single claim would pay.</summary>
+    private IEnumerator<Wait> CountTiles(InGameReward reward, bool fromSingleClaim = false)
     {
         var shown = reward.rewardTable.Where(line => line.Value > 0 && line.Schema?.typeOfCurrency != CurrencyTypes.Star);
         foreach (var line in GetMergedRewardValuesByType(shown))
         {
-            if (CurrencyElements.For(line.Schema!) is not { } tile) continue;
+            // A line that pays nothing, such as experience that no tower takes, is no promise to count up.
+            var told = Told(reward, line);
+            if (told <= 0 || CurrencyElements.For(line.Schema!) is not { } tile) continue;
             yield return Wait.Seconds(TileInterval);
-            var each = Told(line);
-            GainReward(tile, line.Schema!, each * fromTimes, each * toTimes);
+            GainReward(tile, line.Schema!, fromSingleClaim ? told / reward.RewardMultiplier : 0, told);
         }
     }
 
-    // The experience is told as the experience screen shares it out, which counts the kinds of tower that fought.
-    private static int Told(RewardObject line) =>
-        line.Schema?.typeOfCurrency == CurrencyTypes.Experience ? TowerProgressView.ToShare(line.Value) : line.Value;
+    // Goods are claimed with the level's multiplier; the experience is what the towers take, as the experience screen shares it out.
+    private static int Told(InGameReward reward, RewardObject line) =>
+        line.Schema?.typeOfCurrency == CurrencyTypes.Experience
+            ? TowerProgressView.ExperienceTakenFrom(reward)
+            : Amounts.Product(line.Value, Rewards.RewardMultiplier);
 
     private static void GainReward(LevelRewardElement tile, CurrencySchema currency, int start, int end)
     {
@@ -156,7 +160,7 @@ public sealed class LevelSuccessView : BaseView
         adButtonContainer.Hide();
         if (!shouldReward || RewardToClaim is not { } reward) return;
         reward.RewardMultiplier = Rewards.SetLevelRewardMultiplierOnAdCompleted();
-        StartRoutine(CountTiles(reward, fromTimes: 1, toTimes: reward.RewardMultiplier));
+        StartRoutine(CountTiles(reward, fromSingleClaim: true));
     }
 
     private void OnLeaderboardReceived(List<PlayerLeaderboardEntry> entries, DateTime? nextReset)

@@ -16,6 +16,9 @@ public sealed class TowerProgressView : BaseView
 
     public int AwardedExperience { get; private set; }
 
+    /// <summary>What the towers take, each share with its bonus, as the screen counts it.</summary>
+    public int TakenExperience { get; private set; }
+
     private List<TowerProgressElement> TowerElements { get; } = [];
 
     /// <summary>What the run still owes each tower.</summary>
@@ -42,12 +45,21 @@ public sealed class TowerProgressView : BaseView
         return [.. eligible.Select(tower => new TowerExperience(tower.DB_ID, (1 + BonusOf(tower)) * (awarded / eligible.Count)))];
     }
 
-    /// <summary>The experience that the towers share from a reward: the figure that every screen of the battle's end tells.</summary>
+    /// <summary>
+    /// What the towers take from a reward: the shares owed since the battle ended, or, before that, as the towers standing now would
+    /// share it. A battle with no tower left that may learn here gives none.
+    /// </summary>
+    public static List<TowerExperience> TakenFrom(InGameReward reward) => OwedTo(reward)?.Experience ?? SharesOf(reward);
+
+    /// <summary>The whole experience that the towers take from a reward: the figure that every screen of the battle's end tells.</summary>
+    public static int ExperienceTakenFrom(InGameReward reward) => Whole(TakenFrom(reward));
+
+    /// <summary>The experience that the towers share from a reward, before each tower's own bonus.</summary>
     public static int AwardedExperienceOf(InGameReward reward) =>
         Amounts.Product(ToShare(reward.GetRewardOfType(CurrencyTypes.Experience).Value), RewardsManager.Instance.LevelRewardsHandler.RewardMultiplier);
 
     /// <summary>An experience line as the towers share it, before the level's reward multiplier: more when many kinds fought.</summary>
-    public static int ToShare(int experience) =>
+    private static int ToShare(int experience) =>
         Amounts.Product(experience, TowersProvider.GetUsedSchemas().Count / TowerCountExperienceFactor + 1);
 
     public void LoadView(InGameReward reward)
@@ -57,11 +69,12 @@ public sealed class TowerProgressView : BaseView
 
         var used = TowersProvider.GetUsedSchemas();
         AwardedExperience = AwardedExperienceOf(reward);
-        var owed = OwedGoods.All.FirstOrDefault(delivery => delivery.Id == reward.ExperienceDeliveryId);
-        experienceDeliveryId = owed?.Id;
-        foreach (var (towerId, amount) in owed?.Experience ?? SharesOf(reward)) Owed[towerId] = amount;
+        var shares = TakenFrom(reward);
+        experienceDeliveryId = OwedTo(reward)?.Id;
+        foreach (var (towerId, amount) in shares) Owed[towerId] = amount;
+        TakenExperience = Whole(shares);
         ShowView(0);
-        experienceRewardElement.SetValue($"{AwardedExperience}");
+        experienceRewardElement.SetValue($"{TakenExperience}");
         StartRoutine(LoadTowerElements(used));
     }
 
@@ -81,6 +94,11 @@ public sealed class TowerProgressView : BaseView
         base.OnCreate();
         if (Object.GetInChildren<BattleStatsPartial>() is { } statistics) PartialViews.Add(statistics.RegisterPartial(this));
     }
+
+    private static Delivery? OwedTo(InGameReward reward) => OwedGoods.All.FirstOrDefault(delivery => delivery.Id == reward.ExperienceDeliveryId);
+
+    // Shares carry fractions from the towers' bonuses; the screens tell whole experience.
+    private static int Whole(List<TowerExperience> shares) => (int)MathF.Round(shares.Sum(share => share.Amount));
 
     private static bool CanGain(TowerSchema tower) => new TowerProgressInterface(tower).LevelsUnlocked <= GetMaxLevelForExperienceGain();
 

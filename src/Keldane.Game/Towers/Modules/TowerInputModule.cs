@@ -8,7 +8,7 @@ public sealed class TowerInputModule(BaseTower tower)
     public BaseTower Tower { get; } = tower;
 
     public int MaxAvailableLevel =>
-        Tower.StatsModule.TowerProgressInterface.LevelsPurchased + (int)BuilderModifierTypes.UpgradeLevelBonus.Get() + 1;
+        HighestLevelWith(Tower.StatsModule.TowerProgressInterface.LevelsPurchased, BuilderModifierTypes.UpgradeLevelBonus.Get());
 
     public int NextLevelUpgradeCost => UpgradeCostAt(Tower.StatsModule.NextPerformanceLevel);
 
@@ -24,6 +24,12 @@ public sealed class TowerInputModule(BaseTower tower)
             return (int)(RefundShare * (BuildCost + (Tower.Level > 1 ? PreviousLevelUpgradeCost : 0)));
         }
     }
+
+    /// <summary>
+    /// The highest level that a tower may be upgraded to in battle: one step for each level bought and each that the builder adds.
+    /// The tower page tells the level that a purchase opens by this same rule.
+    /// </summary>
+    public static int HighestLevelWith(int levelsPurchased, float builderBonus) => levelsPurchased + Math.Max(0, (int)builderBonus) + 1;
 
     private int BuildCost => Tower.Schema.Interface.BuildCost;
 

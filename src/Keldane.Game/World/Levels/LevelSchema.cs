@@ -57,6 +57,12 @@ public sealed class LevelSchema : BaseSchema
 
     public bool IsCompleted => Interface.AchievedStars > 0;
 
+    /// <summary>
+    /// Whether a run of the level can be won or end in a result: the sandbox sends no waves and loses no life, so it keeps no stars,
+    /// no best run and no board.
+    /// </summary>
+    public bool KeepsResults => DB_ID != LevelIds.Sandbox;
+
     /// <summary>The hard and endless modes open with a win; a level whose waves never end has no other mode.</summary>
     public bool HasOtherModes => IsCompleted && waveType != WaveType.Endless;
     public bool IsCurrent => Interface.IsCurrent;

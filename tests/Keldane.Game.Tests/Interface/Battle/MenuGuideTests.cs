@@ -73,6 +73,62 @@ public class MenuGuideTests
         Assert.Equal(!clicksElsewhere, details.ViewDisplayed);
     }
 
+    public static TheoryData<DirectorSplashIds, bool> LessonsWithSteps
+    {
+        get
+        {
+            var cases = new TheoryData<DirectorSplashIds, bool>();
+            foreach (var lesson in GuideSteps.Lessons)
+            {
+                cases.Add(lesson, true);
+                cases.Add(lesson, false);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A lesson that tells the player what to do comes while a step of it is left, and passes as learnt where all its steps are taken,
+    /// as on a profile far along the road whose loadout is full.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LessonsWithSteps))]
+    public void ALessonThatTellsStepsComesOnlyWhileAStepIsLeft(DirectorSplashIds lesson, bool isTaken)
+    {
+        using var game = MenuPlay.AtHome(_ => TakeSteps(lesson, isTaken));
+        var splash = Scenes.FindAll<DirectorSplash>().Single(each => each.directorSplashId == lesson);
+        splash.Reset();
+        Store.SetBool(splash.showOnAction.ToString(), false);
+        Assert.Equal(isTaken, GuideSteps.AreTaken(lesson));
+
+        if (lesson == DirectorSplashIds.Level_Selected_Information) game.Tap(HomeView.Instance.NextButton);
+        else DirectorActionsHandler.Raise(splash.showOnAction);
+        game.Run(3);
+
+        Assert.Equal(!isTaken, splash.ViewDisplayed);
+        Assert.True(lesson.IsViewed());
+    }
+
+    private static void TakeSteps(DirectorSplashIds lesson, bool isTaken)
+    {
+        switch (lesson)
+        {
+            case DirectorSplashIds.Level_Selected_Information:
+                TowerCatalogue.Arrow.Interface.IsSelected = true;
+                TowerCatalogue.Frost.Interface.IsSelected = isTaken;
+                break;
+            case DirectorSplashIds.Chest_Available:
+                WorldProgressHandler.HighestLevel = 12;
+                foreach (var level in LevelCatalogue.All.Where(level => level.connectedToWorld == WorldTypes.Grass)) level.Interface.HasReward = !isTaken;
+                break;
+            case DirectorSplashIds.Menu_Demo_Completed:
+                WorldsManager.LastSelectedWorldSchema = isTaken ? WorldCatalogue.Autum : WorldCatalogue.Grass;
+                break;
+            default: throw new ArgumentOutOfRangeException(nameof(lesson), lesson, "a lesson with steps that this test cannot take");
+        }
+    }
+
     private static void ShowLootAndClaimIt(GameHost game)
     {
         new ViewLootCommand(new RewardEvent("Loot", "", new BaseReward { rewardTable = [Content.Currencies.Gem.Times(5)] })).Que();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Keldane.Tests.Interface;
 using static Keldane.Content.TowerCatalogue;
 
@@ -166,6 +167,33 @@ public sealed class SelectedTowerTests
         StatsElement[] rows = [page.DamageElement, page.AttackSpeedElement, page.AttackRangeElement, page.CritChanceElement, page.CritDamageElement];
         Assert.All(rows, row => Assert.False(row.Object.IsActive));
         Assert.True(page.BuyCostElement.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void The_level_that_the_tower_page_offers_is_the_highest_that_the_next_battle_upgrades_to(int bought, bool withStandard)
+    {
+        using var game = MenuPlay.AtHome(_ => (Arrow.ProgressInterface.LevelsUnlocked, Arrow.ProgressInterface.LevelsPurchased) = (8, bought));
+        if (withStandard)
+        {
+            // Worn by the builder, it lets every tower be upgraded one level further.
+            var standard = ItemCatalogue.ChampionsStandard;
+            standard.Interface.Add();
+            new ArmorHandler(BuilderCatalogue.Mason).GetEquipmentSlotStorable(nameof(EquipmentsSlotTypes.Herald)).Set(standard.DB_ID);
+        }
+
+        var view = game.OpenTower(Arrow);
+        var offered = int.Parse(Regex.Match(view.PartialTowerDetails.upgradeDescText.Value, @"Lvl\. (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+        game.Tap(view, "BuyLevel");
+        Assert.Equal(bought + 1, Arrow.ProgressInterface.LevelsPurchased);
+
+        game.StartBattle();
+        StatsManager.Crystals.Value = 100_000;
+        var tower = game.Build(Arrow);
+        while (tower.TowerInputModule.CanUpgrade()) tower.Upgrade();
+        Assert.Equal((bought + (withStandard ? 3 : 2), offered), (offered, tower.Level));
     }
 
     [Fact]

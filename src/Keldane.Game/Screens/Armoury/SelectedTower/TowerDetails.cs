@@ -46,6 +46,10 @@ public sealed class TowerDetails : PartialView
 
     private int LevelsPurchased => CurrentTowerSchema?.ProgressInterface.LevelsPurchased ?? 0;
 
+    /// <summary>The level up to which the next battle lets the tower be upgraded once one more level is bought, the builder's bonus counted.</summary>
+    private int LevelOpenedInBattle => TowerInputModule.HighestLevelWith(
+        LevelsPurchased + 1, BuilderModifiersHandler.ForNextBattle().GetStat(BuilderModifierTypes.UpgradeLevelBonus));
+
     public void OnTowerLoaded(TowerSchema tower)
     {
         CurrentTowerSchema = tower;
@@ -129,7 +133,7 @@ public sealed class TowerDetails : PartialView
     private void UpdateLevelUpgradeContainer()
     {
         var offer = $"Unlock Lvl. {LevelsPurchased + 1}";
-        upgradeDescText.Value = $"Unlocks Lvl. {LevelsPurchased + 1} to be used in battles!";
+        upgradeDescText.Value = $"Unlocks Lvl. {LevelOpenedInBattle} to be used in battles!";
         upgradeButtonElement.Object.SetActive(CanUpgradeLevel);
         upgradeButtonElement.ApplyOptions(new ButtonElementOptions { CustomTitle = CanUpgradeLevel ? offer : "Locked" });
         upgradeButtonScrollElement.ApplyOptions(new ButtonElementOptions { CustomTitle = offer });
