@@ -297,7 +297,7 @@ public sealed class ResultScreenTests
 
     private static int ExperienceTile(SceneObject tiles) => Tile(tiles, CurrencyTypes.Experience);
 
-    private static int Tile(SceneObject tiles, CurrencyTypes currency) => int.Parse(
+    internal static int Tile(SceneObject tiles, CurrencyTypes currency) => int.Parse(
         tiles.GetAllInChildren<LevelRewardElement>().SingleOrDefault(tile => tile.schema is CurrencySchema { typeOfCurrency: var shown } && shown == currency)?.ValueText ?? "0",
         CultureInfo.InvariantCulture);
 

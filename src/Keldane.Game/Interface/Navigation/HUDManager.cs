@@ -74,9 +74,13 @@ public class HUDManager : Singleton<HUDManager>
         if (previous is not null && CurrentView == previous) (LastView, lastViewBeforeCurrent) = (beforeIt == view ? null : beforeIt, null);
     }
 
-    public virtual void CloseAllViews(BaseView? except = null)
+    /// <returns>The views that were on screen, for whoever needs to put them back.</returns>
+    public virtual IReadOnlyList<BaseView> CloseAllViews(BaseView? except = null)
     {
-        foreach (var view in views.FindAll(view => view.Exists() && view != except)) view.CloseView();
+        var open = views.FindAll(view => view.Exists() && view != except);
+        var shown = open.FindAll(view => view.ViewDisplayed);
+        foreach (var view in open) view.CloseView();
+        return shown;
     }
 
     public virtual void ViewToast(InfoView.InfoViewData data) => onShowToast?.Invoke(data);

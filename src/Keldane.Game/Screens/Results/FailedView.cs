@@ -6,6 +6,9 @@ public abstract class FailedView : BaseView
     private const int ReviveCrystals = 35;
     private const int ReviveLife = 6;
 
+    /// <summary>The battle's views that this screen closed to stand alone; a revive goes on with them.</summary>
+    private IReadOnlyList<BaseView> setAside = [];
+
     public required ElementAdButton elementRewardAdButton { get; init; }
 
     public override string ViewId => ViewIds.MapIdToString(Interface.View.LevelFailView);
@@ -41,5 +44,15 @@ public abstract class FailedView : BaseView
         StatsManager.Crystals.Value += ReviveCrystals;
         StatsManager.Life.Value = ReviveLife;
         CloseView();
+        BringBackTheBattle();
+    }
+
+    /// <summary>Closes every other view, and keeps those that were on screen for a revive to bring back.</summary>
+    protected void SetTheBattleAside() => setAside = HUDManager.Instance.CloseAllViews(this);
+
+    private void BringBackTheBattle()
+    {
+        foreach (var view in setAside.Where(view => view.Exists())) view.ShowView();
+        setAside = [];
     }
 }

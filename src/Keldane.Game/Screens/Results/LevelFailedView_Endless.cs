@@ -19,7 +19,7 @@ public sealed class LevelFailedView_Endless : FailedView
 
     public override void ShowView(float closeAfter = 0)
     {
-        HUDManager.Instance.CloseAllViews(this);
+        SetTheBattleAside();
         base.ShowView(closeAfter);
         Object.StopRoutines();
         StartRoutine(LoadRewardElements(HandleProgressResults()));

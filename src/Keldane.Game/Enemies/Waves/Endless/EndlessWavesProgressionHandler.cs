@@ -47,8 +47,10 @@ public sealed class EndlessWavesProgressionHandler(WavesService service) : Progr
 
     private void OnWaveIncreased(Wave wave) => StartCounting();
 
+    // The wave is played again from its start: what was killed or let through before the loss has been paid for with that loss.
     private void OnWaveRestarted()
     {
+        KillOrDropCounter = 0;
         if (isStageRunning) StartCounting();
     }
 
