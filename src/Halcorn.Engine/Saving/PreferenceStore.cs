@@ -32,6 +32,9 @@ internal sealed class PreferenceStore : IDisposable
         writer.Start();
     }
 
+    /// <inheritdoc cref="Preferences.IsSaving"/>
+    public bool IsSaving => !isAbandoned && archive.IsSaving;
+
     public string? Find(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, string value)
@@ -89,7 +92,8 @@ internal sealed class PreferenceStore : IDisposable
                 Monitor.Wait(progress, left);
             }
 
-            return framesWritten >= target;
+            // With nothing new to carry the frames are all written, but a disk that failed the last write would fail the next.
+            return framesWritten >= target && archive.IsSaving;
         }
     }
 

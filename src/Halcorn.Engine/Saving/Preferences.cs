@@ -31,6 +31,12 @@ public static class Preferences
     public static bool Flush(TimeSpan patience) => Store.Flush(patience);
 
     /// <summary>
+    /// Whether what is set now reaches the disk as the frame ends, as far as the last write tells: false while writes fail, and in a
+    /// run that leaves the saved progress as it is. Unlike <see cref="Flush"/>, it neither waits nor cuts the frame in two.
+    /// </summary>
+    public static bool IsSaving => Store.IsSaving;
+
+    /// <summary>
     /// Copies the saved files, with every value set so far, into <paramref name="folder"/>, from which they can be put back in a
     /// profile to bring its progress back.
     /// </summary>

@@ -184,6 +184,32 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>A run that leaves the progress out of reach saves nothing, and whatever waits for the disk must hear so.</summary>
+    /// <summary>
+    /// A flush with nothing new to carry still says whether the progress can be saved: what asks follows from a change that may have
+    /// been made in an earlier frame, or that will be, and the disk that failed it fails this one too.
+    /// </summary>
+    [Fact]
+    public void A_flush_with_nothing_new_and_the_saving_state_tell_that_the_progress_cannot_be_saved()
+    {
+        Save("GEMS", "1");
+        File.Delete(Current);
+        Directory.CreateDirectory(Current);
+
+        using (var game = Start())
+        {
+            game.Frame(0);
+            Assert.False(Preferences.Flush(Patience));
+            Assert.False(Preferences.IsSaving);
+        }
+
+        Directory.Delete(Current);
+        using (Start())
+        {
+            Assert.True(Preferences.Flush(Patience));
+            Assert.True(Preferences.IsSaving);
+        }
+    }
+
     [Theory]
     [InlineData("preferences.db")]
     [InlineData("preferences.db-journal")]

@@ -53,6 +53,26 @@ public class ModalQueueTests
         Assert.Equal((secondData.Title, true), (Info.titleText.Value, Info.ViewDisplayed));
     }
 
+    /// <summary>A turn ended twice, or the turn of something shown at once, moves the queue on no further.</summary>
+    [Fact]
+    public void A_turn_that_has_ended_ends_no_other()
+    {
+        var queue = new GUICommandInvoker();
+        var (first, second) = (new Recorded(), new Recorded());
+        queue.AddCommand(first);
+        queue.AddCommand(second);
+
+        first.Turn!.End();
+        Assert.Same(second, queue.CurrentCommand);
+        first.Turn.End();
+        GUITurn.None.End();
+
+        Assert.Same(second, queue.CurrentCommand);
+        Assert.Equal((1, 0), (first.Ends, second.Ends));
+        second.Turn!.End();
+        Assert.Null(queue.CurrentCommand);
+    }
+
     private static DisplayModalCommand Queued(string title, out InfoView.InfoViewData data)
     {
         var command = new DisplayModalCommand(An.InfoModal.WithTitle(title).WithMessage(title));
@@ -84,5 +104,17 @@ public class ModalQueueTests
                 new DisplayItemModalCommand(new ItemInfoData { Schema = ItemCatalogue.ShardPouch }).Execute();
                 return ViewProvider.Get<ItemInfoView>()!;
         }
+    }
+
+    /// <summary>Shows nothing, and keeps the turn that it was given.</summary>
+    private sealed class Recorded : IGUICommand
+    {
+        public GUITurn? Turn { get; private set; }
+
+        public int Ends { get; private set; }
+
+        public void Execute(GUITurn turn) => Turn = turn;
+
+        public void OnEnd() => Ends++;
     }
 }

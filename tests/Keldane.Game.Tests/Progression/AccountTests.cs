@@ -33,6 +33,32 @@ public sealed class AccountTests
         Assert.Equal(100, Currencies.Gem.Balance());
     }
 
+    /// <summary>
+    /// A clock set while the game runs may have turned the account's day, though no countdown has run out: the account is asked what
+    /// today holds within moments, whichever way the clock went.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-24)]
+    public void A_clock_set_while_the_game_runs_has_the_account_asked_for_today_at_once(int hours)
+    {
+        using var game = Economy.InMenu();
+        var asked = 0;
+        void Count() => asked++;
+        BackendManager.onTodayAsked += Count;
+        try
+        {
+            game.Run(1);
+            Assert.Equal(0, asked);
+            game.Calendar.Now += TimeSpan.FromHours(hours);
+            game.RunUntil(() => asked > 0, withinSeconds: 2, what: "the account is asked for today");
+        }
+        finally
+        {
+            BackendManager.onTodayAsked -= Count;
+        }
+    }
+
     [Fact]
     public void AChosenNameReachesTheLeaderboardAndTheGatewayIsRechecked()
     {

@@ -1,5 +1,6 @@
 using Keldane.Tests.Interface;
 using static Keldane.Content.Currencies;
+using static Keldane.Tests.Progression.UnsavedProgress;
 
 namespace Keldane.Tests.Progression;
 
@@ -9,15 +10,6 @@ namespace Keldane.Tests.Progression;
 /// </summary>
 public sealed class UnsavedChargeTests
 {
-    public enum Trouble
-    {
-        /// <summary>Writes fail: the game plays the last good copy and cannot save over it.</summary>
-        FolderInPlaceOfTheProgress,
-
-        /// <summary>The game leaves the profile's files as they are and saves nothing, as for a file that it may not read.</summary>
-        PipeInPlaceOfTheJournal,
-    }
-
     private static DailyRewardsView Dailies => HUDManager.Instance.GetView<DailyRewardsView>()!;
 
     [Theory]
@@ -73,28 +65,5 @@ public sealed class UnsavedChargeTests
                 var bundle = ShopCatalogue.Store.RankedItems.First(item => item.typeOfCurrency == CurrencyTypes.HonorPoints);
                 return (HonorPoints, () => { }, () => ShopManager.Purchase(new PurchaseData(bundle)));
         }
-    }
-
-    /// <summary>Spoils the profile of a game that has closed, and returns what puts it right again.</summary>
-    private static Action Spoil(string profile, Trouble trouble)
-    {
-        var progress = Path.Combine(profile, "preferences.db");
-        if (trouble == Trouble.PipeInPlaceOfTheJournal) return DiskTrouble.Pipe(progress + "-journal").Dispose;
-
-        var aside = Path.Combine(profile, "aside.db");
-        File.Move(progress, aside);
-        Directory.CreateDirectory(progress);
-        return () =>
-        {
-            Directory.Delete(progress);
-            File.Move(aside, progress);
-        };
-    }
-
-    private static void Visit(GameHost game)
-    {
-        game.OpenMenu();
-        game.Run(3);
-        if (ViewProvider.Get<DailyRewardsView>() is { ViewDisplayed: true } daily) game.Tap(daily, "Close");
     }
 }

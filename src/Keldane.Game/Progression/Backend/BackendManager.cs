@@ -137,11 +137,11 @@ public class BackendManager : Singleton<BackendManager>
     public void SendToLeaderboard(int value)
     {
         var statistic = GetLeaderboardName();
-        Backend.SubmitStatistic(statistic, value, () =>
+        AccountWrites.Make(AccountWrite.BoardResult, () => Backend.SubmitStatistic(statistic, value, () =>
         {
             onLeaderboardUpdated?.Invoke();
             GetLeaderboardAroundPlayer(statistic, null, NeighbourCount);
-        }, OnError);
+        }, OnError));
     }
 
     /// <summary>Gives back what was subtracted for something that then could not be had.</summary>
@@ -156,7 +156,8 @@ public class BackendManager : Singleton<BackendManager>
             if (transaction.FailedOutOfReach) Heard(isReached: false);
             InScene(onError)(message);
         };
-        ExternalCurrencyClient.ProcessTransaction(transaction);
+        if (!AccountWrites.Make(AccountWrite.Balance, () => ExternalCurrencyClient.ProcessTransaction(transaction)))
+            InScene(onError)(AccountWrites.Unsaved);
     }
 
     protected override void OnEnable()

@@ -12,8 +12,6 @@ public static class DeliveryPayment
     public const string UnsavedRefusal =
         "Nothing has been spent: your progress cannot be saved just now, so what you get would be lost. Try again once it can be saved.";
 
-    private static readonly TimeSpan FlushPatience = TimeSpan.FromSeconds(2);
-
     /// <summary>Deliveries whose charges are being asked for in this run, so that a login does not ask for them a second time.</summary>
     private static readonly RunLocal<HashSet<string>> Asking = new(() => []);
 
@@ -29,8 +27,9 @@ public static class DeliveryPayment
         IEnumerable<DeliveryLine>? lines = null, IEnumerable<TowerExperience>? experience = null)
     {
         var owed = OwedGoods.Owe(kind, sourceId, multiplier, charges, localCost, lines, experience);
-        if (owed.Charges.Count > 0 && !Preferences.Flush(FlushPatience)) Refuse(owed, taken: [], UnsavedRefusal, onRefused);
-        else Charge(owed, 0, onPaid, onRefused);
+        if (owed.Charges.Count == 0) Charge(owed, 0, onPaid, onRefused);
+        else if (!AccountWrites.Make(AccountWrite.Charge, () => Charge(owed, 0, onPaid, onRefused)))
+            Refuse(owed, taken: [], UnsavedRefusal, onRefused);
     }
 
     /// <summary>Asks again for the charges of deliveries that an earlier run left unpaid. What the account refuses is dropped.</summary>

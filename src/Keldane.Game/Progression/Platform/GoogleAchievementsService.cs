@@ -6,14 +6,14 @@ public class GoogleAchievementsService(GameStateInfoContainer container) : Achie
     private static IAchievements Achievements => Outside.Services.Achievements;
 
     public override void ProgressAchievment(AchievementTypes type, int amount) =>
-        Report(type, name => Achievements.AddProgress(name, amount));
+        Report(type, AccountWrite.AchievementProgress, name => Achievements.AddProgress(name, amount));
 
-    public override void UnlockAchievment(AchievementTypes type) => Report(type, Achievements.Unlock);
+    public override void UnlockAchievment(AchievementTypes type) => Report(type, AccountWrite.AchievementUnlock, Achievements.Unlock);
 
-    private static void Report(AchievementTypes type, Action<string> report)
+    private static void Report(AchievementTypes type, AccountWrite kind, Action<string> report)
     {
         if (!Achievements.IsInitialised) Log.Error("Achievements - Game Services is not initialised");
-        else if (GetAchievementName(type) is { } name) report(name);
+        else if (GetAchievementName(type) is { } name) AccountWrites.Make(kind, () => report(name));
     }
 }
 
