@@ -75,7 +75,8 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
 
     private void Warn(string warning)
     {
-        if (_told.Add(warning)) options.Warn(warning);
+        var printable = RemoteText.Printable(warning);
+        if (_told.Add(printable)) options.Warn(printable);
     }
 
     private Dictionary<string, JsonElement> Own()

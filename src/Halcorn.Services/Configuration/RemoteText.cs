@@ -56,6 +56,15 @@ public static class RemoteText
     /// <inheritdoc cref="Written(JsonNode)"/>
     public static string Written(JsonElement value) => Cut(JsonSerializer.Serialize(value, AsWritten));
 
+    /// <summary>
+    /// The warning with each character that a log cannot show, such as a NUL that came from the file through another message,
+    /// written as its escape.
+    /// </summary>
+    public static string Printable(string warning) =>
+        warning.Any(char.IsControl)
+            ? string.Concat(warning.Select(character => char.IsControl(character) ? $"\\u{(int)character:x4}" : character.ToString()))
+            : warning;
+
     private static string Cut(string written) => written.Length <= LongestQuoted ? written : written[..LongestQuoted] + "…";
 
     private const string HalfCharacter = "half of a character (an escape such as \\ud800 without its pair)";

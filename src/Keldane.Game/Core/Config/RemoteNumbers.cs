@@ -42,6 +42,7 @@ public sealed class RemoteNumbers(string key, IReadOnlySet<string>? unreadable =
     /// <summary>Logs a warning about the remote configuration once in a run.</summary>
     public static void Tell(string warning)
     {
-        if (Told.Value.Add(warning)) Log.Warning(warning);
+        var printable = RemoteText.Printable(warning);
+        if (Told.Value.Add(printable)) Log.Warning(printable);
     }
 }
