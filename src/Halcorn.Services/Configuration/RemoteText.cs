@@ -54,7 +54,9 @@ public static class RemoteText
     public static string Written(JsonNode value) => Cut(value.ToJsonString(AsWritten));
 
     /// <inheritdoc cref="Written(JsonNode)"/>
-    public static string Written(JsonElement value) => Cut(JsonSerializer.Serialize(value, AsWritten));
+    public static string Written(JsonElement value) => Cut(Unreadable(value, path: "") is null
+        ? JsonSerializer.Serialize(value, AsWritten)
+        : value.GetRawText());
 
     /// <summary>
     /// The warning with each character that a log cannot show, such as a NUL that came from the file through another message,
