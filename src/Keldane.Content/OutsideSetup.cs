@@ -27,6 +27,7 @@ public static class OutsideSetup
             {
                 Defaults = new Dictionary<string, object> { [LandingManager.WelcomeKey] = Greeting },
                 Seasons = Seasons.All,
+                LevelIds = [.. LevelCatalogue.All.Select(level => level.DB_ID)],
             },
             AchievementTargets = new Dictionary<string, int>
             {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Halcorn.Files;
 
@@ -11,13 +12,19 @@ internal static class JsonFile
 
     private const long Megabyte = 1 << 20;
 
-    private static readonly JsonSerializerOptions Lenient = new()
+    private static readonly JsonDocumentOptions Lenient = new()
     {
         AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        CommentHandling = JsonCommentHandling.Skip,
     };
 
-    /// <summary>The members of the file's JSON object; none when the file is absent or, with a warning, unusable.</summary>
+    // Bytes that are not UTF-8 would be read as replacement characters, and the file would say what its writer never wrote.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// The members of the file's JSON object; none when the file is absent or, with a warning, unusable. A member whose name
+    /// cannot be read is told and left out, and one named twice takes the last of its values.
+    /// </summary>
     public static Dictionary<string, JsonElement> ReadObject(string path, Action<string> warn)
     {
         try
@@ -30,7 +37,11 @@ internal static class JsonFile
                 return [];
             }
 
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(PlainFile.ReadAllText(path), Lenient) ?? [];
+            return Members(path, Bytes(path), warn);
+        }
+        catch (DecoderFallbackException error)
+        {
+            warn($"{path} is ignored: it is not UTF-8 text (byte {error.Index} cannot be read).");
         }
         catch (JsonException error)
         {
@@ -44,4 +55,38 @@ internal static class JsonFile
 
         return [];
     }
+
+    private static byte[] Bytes(string path)
+    {
+        using var stream = PlainFile.OpenRead(path);
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private static Dictionary<string, JsonElement> Members(string path, byte[] bytes, Action<string> warn)
+    {
+        StrictUtf8.GetCharCount(bytes);
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(StrictUtf8.Preamble)) text = text[StrictUtf8.Preamble.Length..];
+        using var document = JsonDocument.Parse(text, Lenient);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            warn($"{path} is ignored: it is {KindOf(document.RootElement)}, where a JSON object belongs.");
+            return [];
+        }
+
+        return RemoteText.ReadableMembers(document.RootElement, path, warn)
+            .GroupBy(member => member.Name)
+            .ToDictionary(named => named.Key, named => named.Last().Value.Clone());
+    }
+
+    private static string KindOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Null => "null",
+        JsonValueKind.Array => "a list",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "a number",
+        _ => "true or false",
+    };
 }

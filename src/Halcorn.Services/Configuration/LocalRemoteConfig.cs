@@ -15,34 +15,54 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     private readonly WatchedJsonFile _file = new(ProfileFile.RemoteConfig.In(options.ProfileFolder), options.Warn);
+    private readonly HashSet<string> _levelIds = [.. options.RemoteConfig.LevelIds];
+
+    // The configuration is composed again in every scene, and one warning for each thing that it refuses is enough.
+    private readonly HashSet<string> _told = [];
+    private Dictionary<string, JsonElement> _own = [];
     private Dictionary<string, JsonElement> _shared = [];
-    private JsonElement _levels;
+    private ILookup<string, JsonElement> _levels = Array.Empty<JsonElement>().ToLookup(_ => "");
     private Dictionary<string, JsonElement> _current = [];
 
     public event Action<ConfigResponse>? FetchCompleted;
 
     public void FetchConfigs(string? levelId = null) => options.Post(() =>
     {
+        _own = Own();
         (_shared, _levels) = Compose();
         _current = ForLevel(levelId);
         FetchCompleted?.Invoke(new ConfigResponse(ConfigOrigin.Remote, ConfigStatus.Success));
     });
 
-    public string GetJson(string key, string fallback = "{}") => Text(_current.GetValueOrDefault(key), fallback);
+    public string GetJson(string key, string fallback = "{}") => Read(key, _current, fallback, Text);
 
-    public string GetLevelJson(string levelId, string key, string fallback = "{}") =>
-        Text(ForLevel(levelId).GetValueOrDefault(key), fallback);
+    public string GetLevelJson(string levelId, string key, string fallback = "{}") => Read(key, ForLevel(levelId), fallback, Text);
 
-    public string GetOwnJson(string key, string fallback = "{}") => Text(Own().GetValueOrDefault(key), fallback);
+    public string GetOwnJson(string key, string fallback = "{}") => Read(key, Own(), fallback, Text);
 
-    public string GetString(string key, string fallback = "") =>
-        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+    public string GetString(string key, string fallback = "") => Read(key, _current, fallback, (value, otherwise) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : otherwise);
 
-    public int GetInt(string key, int fallback = 0) =>
-        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var n) ? n : fallback;
+    public int GetInt(string key, int fallback = 0) => Read(key, _current, fallback, (value, otherwise) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var n) ? n : otherwise);
 
-    public bool GetBool(string key, bool fallback = false) =>
-        _current.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+    public bool GetBool(string key, bool fallback = false) => Read(key, _current, fallback, (value, otherwise) =>
+        value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : otherwise);
+
+    /// <summary>
+    /// The value under the key as the reader takes it, or the fallback where there is none or the reader cannot take it. A value
+    /// that cannot be read is refused with a warning, and the game's own value for the key stands in its place.
+    /// </summary>
+    private T Read<T>(string key, Dictionary<string, JsonElement> values, T fallback, Func<JsonElement, T, T> read)
+    {
+        if (!values.TryGetValue(key, out var value)) return fallback;
+        var own = _own.TryGetValue(key, out var ownValue) ? read(ownValue, fallback) : fallback;
+        return RemoteText.Read(key, () =>
+        {
+            RemoteText.RequireReadable(value);
+            return read(value, fallback);
+        }, own, Warn);
+    }
 
     private static string Text(JsonElement element, string fallback) => element switch
     {
@@ -52,6 +72,12 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
         // Written anew, because the raw text may hold comments and trailing commas that a strict reader refuses.
         var value => JsonSerializer.Serialize(value),
     };
+
+    private void Warn(string warning)
+    {
+        var printable = RemoteText.Printable(warning);
+        if (_told.Add(printable)) options.Warn(printable);
+    }
 
     private Dictionary<string, JsonElement> Own()
     {
@@ -63,14 +89,47 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
     }
 
     /// <summary>The values that every level shares, and the record of each level's own, which is kept apart for when a level asks.</summary>
-    private (Dictionary<string, JsonElement> Shared, JsonElement Levels) Compose()
+    private (Dictionary<string, JsonElement> Shared, ILookup<string, JsonElement> Levels) Compose()
     {
-        var values = Own();
+        var values = new Dictionary<string, JsonElement>(_own);
         foreach (var (key, value) in _file.Members)
             values[key] = value;
 
         values.Remove(LevelsKey, out var levels);
-        return (values, levels);
+        return (values, Levels(levels));
+    }
+
+    /// <summary>
+    /// The records of the levels by their ids, each in the order written, since a level named twice takes the values of both.
+    /// What names no level, or is no record, is told and left out.
+    /// </summary>
+    private ILookup<string, JsonElement> Levels(JsonElement levels) =>
+        UsableLevels(levels).ToLookup(level => level.Id, level => level.Record);
+
+    private IEnumerable<(string Id, JsonElement Record)> UsableLevels(JsonElement levels)
+    {
+        if (levels.ValueKind == JsonValueKind.Undefined) yield break;
+        if (levels.ValueKind != JsonValueKind.Object)
+        {
+            Warn($"The remote configuration's {LevelsKey} is ignored: it is {RemoteText.Written(levels)}, where a record of levels by their ids belongs.");
+            yield break;
+        }
+
+        foreach (var (id, record) in RemoteText.ReadableMembers(levels, $"The remote configuration's {LevelsKey}", Warn))
+        {
+            if (WhyNoLevel(id, record) is { } reason) Warn($"The remote configuration's {LevelsKey} {RemoteText.Quoted(id)} is ignored: {reason}.");
+            else yield return (id, record);
+        }
+    }
+
+    private string? WhyNoLevel(string id, JsonElement record)
+    {
+        if (record.ValueKind != JsonValueKind.Object) return "it is not a record of the level's values";
+        if (_levelIds.Count == 0 || _levelIds.Contains(id)) return null;
+
+        // Ids are matched exactly, as the game names its levels; a near miss is most likely a typo of the one meant.
+        var meant = _levelIds.FirstOrDefault(level => string.Equals(level, id, StringComparison.OrdinalIgnoreCase));
+        return meant is null ? "it names no level" : $"it names no level; the level is written {meant}";
     }
 
     private Dictionary<string, JsonElement> ForLevel(string? levelId)
@@ -78,13 +137,14 @@ internal sealed class LocalRemoteConfig(OutsideOptions options, Func<DateOnly> a
         var values = new Dictionary<string, JsonElement>(_shared);
         if (levelId is null) return values;
 
-        foreach (var member in Members(_levels).Where(level => level.Name == levelId).SelectMany(level => Members(level.Value)))
-            values[member.Name] = member.Value;
+        foreach (var record in _levels[levelId])
+        {
+            foreach (var (name, value) in RemoteText.ReadableMembers(record, $"The remote configuration's {LevelsKey} {levelId}", Warn))
+                values[name] = value;
+        }
+
         return values;
     }
-
-    private static IEnumerable<JsonProperty> Members(JsonElement element) =>
-        element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : [];
 
     private static JsonElement ToJson(object value) => JsonSerializer.SerializeToElement(value, WithFields);
 }

@@ -7,6 +7,9 @@ public sealed record RemoteConfigRules
     public IReadOnlyDictionary<string, object> Defaults { get; init; } = new Dictionary<string, object>();
 
     public IReadOnlyList<SeasonRule> Seasons { get; init; } = [];
+
+    /// <summary>The ids that the file's "levels" may name; none lets it name any.</summary>
+    public IReadOnlyCollection<string> LevelIds { get; init; } = [];
 }
 
 /// <summary>A key whose value changes with each period.</summary>

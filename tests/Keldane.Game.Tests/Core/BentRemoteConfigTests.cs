@@ -43,9 +43,23 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
         new Bend(at, kind, pick));
 
     private static readonly Gen<Case> Cases = Gen.Select(
-        Gen.Int[0, 2], Bends.Array[1, MostBends], Gen.Bool, (level, bends, underLevels) => new Case(level, bends, underLevels));
+        Gen.Int[0, 2], Bends.Array[1, MostBends], Gen.Enum<LevelsKind>(), (level, bends, levels) => new Case(level, bends, levels));
 
-    private enum BendKind { WrongType, Null, HostileNumber, NamedTwice, Id, LongList, DeepNesting }
+    /// <summary>Texts that no reader can take as they stand: half of a character, a NUL, a plus sign.</summary>
+    private static readonly string[] HostileTexts = ["\"\\ud800\"", "\"Maze_\\udfff\"", "\"\\u0000\"", "\"Maze_\\u0000\"", "\"+30\""];
+
+    private static readonly string[] HostileNames = ["\ud800", "\0", "\udc00id"];
+
+    /// <summary>Parts that each wait as long as the bounds allow, so many that the waves would wait for hours or days in all.</summary>
+    private static readonly int[] LongWaits = [2, 13, 1_000];
+
+    private enum BendKind
+    {
+        WrongType, Null, HostileNumber, NamedTwice, Id, LongList, DeepNesting, HostileText, HostileName, UnknownName, LongWait, NotUtf8,
+    }
+
+    /// <summary>Where the records stand: at the top, or under "levels" in every form that a hand may give it.</summary>
+    private enum LevelsKind { None, UnderTheLevel, UnderATypo, UnderLowerCase, Text, List, Null, Number, LevelAsList }
 
     [Fact]
     public void ALevelPlaysOnEveryBentRecordAndPaysWithinTheBounds()
@@ -70,7 +84,7 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
         var level = bent.Level;
         using var game = GameHost.Started(game =>
         {
-            File.WriteAllText(Path.Combine(game.ProfileFolder, "remote-config.json"), bent.File(seasons));
+            File.WriteAllBytes(Path.Combine(game.ProfileFolder, "remote-config.json"), bent.Bytes(seasons));
             KeldaneGame.SkipTutorial();
             game.OpenLevel(level.DB_ID);
             game.BeginPlay();
@@ -179,7 +193,8 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
             {
                 BendKind.Id => places.Where(place => place.Name == "id").ToList(),
                 BendKind.LongList => places.Where(place => place.Value is Part.List { Entries.Count: > 0 }).ToList(),
-                BendKind.NamedTwice => places.Where(place => place.Name is not null).ToList(),
+                BendKind.NamedTwice or BendKind.HostileName or BendKind.UnknownName => places.Where(place => place.Name is not null).ToList(),
+                BendKind.LongWait => places.Where(place => place is { Name: "waveFragments", Value: Part.List }).ToList(),
                 _ => places,
             };
             if (chosen.Count == 0) return;
@@ -194,10 +209,17 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
                 case BendKind.NamedTwice: NameTwice(at); break;
                 case BendKind.LongList: Lengthen((Part.List)at.Value, LongLists[Pick % LongLists.Length]); break;
                 case BendKind.DeepNesting: at.Set(Nested(at.Value, Depths[Pick % Depths.Length])); break;
+                case BendKind.HostileText: at.Set(Chosen(HostileTexts)); break;
+                case BendKind.HostileName: at.Rename(HostileNames[Pick % HostileNames.Length] + at.Name); break;
+                case BendKind.UnknownName: at.Rename(Pick % 2 == 0 ? char.ToUpperInvariant(at.Name![0]) + at.Name[1..] : at.Name + "s"); break;
+                case BendKind.LongWait: at.Set(LongWait(LongWaits[Pick % LongWaits.Length])); break;
             }
         }
 
         private Part.Raw Chosen(string[] texts) => new(texts[Pick % texts.Length]);
+
+        private static Part.List LongWait(int parts) =>
+            new([.. Enumerable.Repeat<Part>(new Part.Raw("""{"fragmentDelay":300,"smallCount":1}"""), parts)]);
 
         // Before or after the member as written, so that either value may be the one that counts.
         private void NameTwice(Place at)
@@ -221,7 +243,7 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
         }
     }
 
-    private sealed record Case(int LevelChoice, Bend[] Bends, bool UnderLevels)
+    private sealed record Case(int LevelChoice, Bend[] Bends, LevelsKind Levels)
     {
         public LevelSchema Level => LevelChoice switch
         {
@@ -242,13 +264,34 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
                 ("welcomeMessage", new Part.Raw("\"Welcome\"")), ("IS_REVIEWS_ENABLED", new Part.Raw("true")),
             ]);
             foreach (var bend in Bends) bend.Apply(records);
-            Part file = UnderLevels
-                ? new Part.Members([("levels", new Part.Members([(Level.DB_ID, records)]))])
-                : records;
+            Part file = Levels switch
+            {
+                LevelsKind.None => records,
+                LevelsKind.UnderTheLevel => UnderLevels(new Part.Members([(Level.DB_ID, records)])),
+                LevelsKind.UnderATypo => UnderLevels(new Part.Members([(Level.DB_ID[..^1], records)])),
+                LevelsKind.UnderLowerCase => UnderLevels(new Part.Members([(Level.DB_ID.ToLowerInvariant(), records)])),
+                LevelsKind.Text => UnderLevels(new Part.Raw(JsonSerializer.Serialize(Level.DB_ID))),
+                LevelsKind.List => UnderLevels(new Part.List([records])),
+                LevelsKind.Null => UnderLevels(new Part.Raw("null")),
+                LevelsKind.Number => UnderLevels(new Part.Raw("7")),
+                _ => UnderLevels(new Part.Members([(Level.DB_ID, new Part.List([records]))])),
+            };
             return file.Text();
         }
 
-        public override string ToString() => $"{Level.DB_ID}, {string.Join(", ", Bends)}, under levels: {UnderLevels}";
+        /// <summary>The file's bytes; a bend of bytes puts one that UTF-8 never starts a character with into the greeting.</summary>
+        public byte[] Bytes(Dictionary<string, string> seasons)
+        {
+            var bytes = Encoding.UTF8.GetBytes(File(seasons));
+            var greeting = Encoding.UTF8.GetBytes("Welcome");
+            var at = bytes.AsSpan().IndexOf(greeting);
+            if (Bends.Any(bend => bend.Kind == BendKind.NotUtf8) && at >= 0) bytes[at] = 0xFF;
+            return bytes;
+        }
+
+        private static Part.Members UnderLevels(Part levels) => new([("levels", levels)]);
+
+        public override string ToString() => $"{Level.DB_ID}, {string.Join(", ", Bends)}, levels: {Levels}";
     }
 
     /// <summary>
@@ -296,13 +339,21 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
 
         public sealed record Members(List<(string Name, Part Value)> Named) : Part
         {
+            // Written by hand, since a name may hold half of a character, which a writer of sound JSON refuses.
+            private static string Quoted(string name) => '"' + string.Concat(name.Select(character => character switch
+            {
+                '"' or '\\' => $"\\{character}",
+                _ when char.IsControl(character) || char.IsSurrogate(character) => $"\\u{(int)character:x4}",
+                _ => character.ToString(),
+            })) + '"';
+
             public override void Write(StringBuilder text)
             {
                 text.Append('{');
                 foreach (var (index, (name, value)) in Named.Index())
                 {
                     if (index > 0) text.Append(',');
-                    text.Append(JsonSerializer.Serialize(name)).Append(':');
+                    text.Append(Quoted(name)).Append(':');
                     value.Write(text);
                 }
 
@@ -320,6 +371,11 @@ public sealed class BentRemoteConfigTests(ITestOutputHelper output)
             Part.Members members => members.Named[Index].Value,
             _ => throw new InvalidOperationException("Only lists and records hold parts."),
         };
+
+        public void Rename(string name)
+        {
+            if (Holder is Part.Members members) members.Named[Index] = (name, members.Named[Index].Value);
+        }
 
         public void Set(Part value)
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using Halcorn.Services;
 
 namespace Keldane;
 
@@ -21,22 +22,19 @@ public static class ConfigDtoHandler
     /// not sound. A number that its member cannot hold is left out and told on its own, and the check refuses it. A member named
     /// twice takes the last of its values.
     /// </summary>
-    public static RemoteRecord<T>? Read<T>(string configKey, string? json = null) where T : class
+    public static RemoteRecord<T>? Read<T>(string configKey, string? json = null) where T : class => RemoteText.Read(
+        configKey,
+        () => Parsed<T>(configKey, json ?? Outside.Services.RemoteConfig.GetJson(configKey, NoRecord)),
+        refused: null,
+        RemoteNumbers.Tell);
+
+    private static RemoteRecord<T>? Parsed<T>(string configKey, string json) where T : class
     {
-        json ??= Outside.Services.RemoteConfig.GetJson(configKey, NoRecord);
         if (json == NoRecord) return null;
-        try
-        {
-            var node = LastValuesTaken(json);
-            var type = (JsonTypeInfo<T>)FieldsByName.GetTypeInfo(typeof(T));
-            var refused = UnreadableNumbers.TakeOut(configKey, node, type);
-            return node.Deserialize(type) is { } record ? new(record, new RemoteNumbers(configKey, refused)) : null;
-        }
-        catch (JsonException exception)
-        {
-            RemoteNumbers.Tell($"The remote configuration's {configKey} is ignored: {exception.Message}");
-            return null;
-        }
+        var node = LastValuesTaken(json);
+        var type = (JsonTypeInfo<T>)FieldsByName.GetTypeInfo(typeof(T));
+        var refused = UnreadableNumbers.TakeOut(configKey, node, type);
+        return node.Deserialize(type) is { } record ? new(record, new RemoteNumbers(configKey, refused)) : null;
     }
 
     // A JSON object keeps one value for each name, and a record written by hand may name a member twice: as in the configuration's
@@ -44,6 +42,7 @@ public static class ConfigDtoHandler
     private static JsonNode? LastValuesTaken(string json)
     {
         using var document = JsonDocument.Parse(json);
+        RemoteText.RequireReadable(document.RootElement);
         return Node(document.RootElement);
     }
 

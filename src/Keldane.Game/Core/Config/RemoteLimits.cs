@@ -33,6 +33,12 @@ public static class RemoteLimits
     /// <summary>Seconds before a part of a wave comes; the levels' own wait 0 or 1.5.</summary>
     public static readonly Allowed<float> FragmentDelay = new(0, 300);
 
+    /// <summary>
+    /// The seconds that the parts of all the waves of a level wait before they come, added up. Each wait is within its own bound,
+    /// but a thousand of them would hold the level for days; the levels' own wait at most 22.5 s in all.
+    /// </summary>
+    public static readonly Allowed<double> WavesWaiting = new(0, 3_600);
+
     /// <summary>For one size of enemy in a part of a wave.</summary>
     public static readonly Allowed<int> Enemies = new(0, MostEnemies);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Halcorn.Services;
 
 namespace Keldane;
 
@@ -36,11 +37,12 @@ public sealed class RemoteNumbers(string key, IReadOnlySet<string>? unreadable =
 
     /// <summary>Tells that a text of the record names nothing that the game can use here, and what the game keeps instead.</summary>
     public void TellRefused(string name, string value, string reason, string kept) =>
-        Tell($"The remote configuration's {key} {name} {value} is refused: {reason}. The game keeps {kept}.");
+        Tell($"The remote configuration's {key} {name} {RemoteText.Quoted(value)} is refused: {reason}. The game keeps {kept}.");
 
     /// <summary>Logs a warning about the remote configuration once in a run.</summary>
     public static void Tell(string warning)
     {
-        if (Told.Value.Add(warning)) Log.Warning(warning);
+        var printable = RemoteText.Printable(warning);
+        if (Told.Value.Add(printable)) Log.Warning(printable);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using Halcorn.Services;
 
 namespace Keldane;
 
@@ -25,8 +26,6 @@ public static class UnreadableNumbers
         return walk.Refused;
     }
 
-    private const int LongestWritten = 40;
-
     private sealed record Walk(string Key, JsonSerializerOptions Options, HashSet<string> Refused)
     {
         public void Record(JsonObject record, JsonTypeInfo type, string path)
@@ -35,13 +34,37 @@ public static class UnreadableNumbers
             foreach (var member in type.Properties)
             {
                 if (!record.TryGetPropertyValue(member.Name, out var value)) continue;
-                var memberPath = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
                 // A null that its member may hold reads as the member left out.
-                var readable = Readable(value, member.PropertyType, memberPath);
+                var readable = Readable(value, member.PropertyType, PathOf(path, member.Name));
                 if (readable is null) record.Remove(member.Name);
                 else if (!ReferenceEquals(readable, value)) record[member.Name] = readable;
             }
+
+            foreach (var name in record.Select(member => member.Key).Where(name => !type.Properties.Any(member => member.Name == name)))
+                Unknown(record, type, name, path);
         }
+
+        /// <summary>
+        /// A member that the record does not have is read by nothing and told. Where it differs from one of the record's own only
+        /// by its case, it is the number that the designer meant: that member counts as refused, so that the caller keeps its own
+        /// value rather than reading nothing as 0.
+        /// </summary>
+        private void Unknown(JsonObject record, JsonTypeInfo type, string name, string path)
+        {
+            var meant = type.Properties.FirstOrDefault(member => string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase));
+            var written = RemoteText.Quoted(PathOf(path, name));
+            if (meant is null || record.ContainsKey(meant.Name))
+            {
+                RemoteNumbers.Tell($"The remote configuration's {Key} {written} is ignored: the record has no such member.");
+                return;
+            }
+
+            Refused.Add(PathOf(path, meant.Name));
+            RemoteNumbers.Tell(
+                $"The remote configuration's {Key} {written} is refused: the member is written {meant.Name}, and the game keeps its own value.");
+        }
+
+        private static string PathOf(string path, string name) => path.Length == 0 ? name : $"{path}.{name}";
 
         /// <summary>
         /// The value as its type reads it: the same node, a whole number in its plain form, or null when it is refused. A list keeps
@@ -64,7 +87,7 @@ public static class UnreadableNumbers
                     return value;
                 default:
                     // A text, a flag, a record or a list where its member holds another kind would throw the whole record away.
-                    return Fits(value, type) ? value : Refuse(path, Written(value), type);
+                    return Fits(value, type) ? value : Refuse(path, RemoteText.Written(value), type);
             }
         }
 
@@ -82,7 +105,7 @@ public static class UnreadableNumbers
         private JsonNode? ReadableNumber(JsonNode number, Type type, string path)
         {
             var plain = IsWhole(type) && AsWholeNumber(number) is { } whole ? JsonValue.Create(whole) : number;
-            return Fits(plain, type) ? plain : Refuse(path, Written(number), type);
+            return Fits(plain, type) ? plain : Refuse(path, RemoteText.Written(number), type);
         }
 
         private bool Fits(JsonNode value, Type type)
@@ -101,13 +124,6 @@ public static class UnreadableNumbers
             {
                 return false;
             }
-        }
-
-        /// <summary>The value as the file writes it, cut short where it is long, so that the warning names it.</summary>
-        private static string Written(JsonNode value)
-        {
-            var written = value.ToJsonString();
-            return written.Length <= LongestWritten ? written : written[..LongestWritten] + "…";
         }
 
         private JsonNode? Refuse(string path, string written, Type type)

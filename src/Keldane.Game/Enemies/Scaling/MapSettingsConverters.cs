@@ -10,6 +10,8 @@ public static class MapSettingsConverters
 
     private const string EnemiesInAWave = "enemies in a wave";
 
+    private const string Waiting = "seconds that the waves wait in all";
+
     public static List<Wave> ConvertToWave(List<WaveDTO>? entries) =>
     [
         .. (entries ?? []).SelectMany(entry => Enumerable.Repeat(entry, Math.Max(entry.repeatTimes, 0))).Select((entry, index) => new Wave
@@ -35,19 +37,25 @@ public static class MapSettingsConverters
 
         var usable = true;
         var waves = 0;
+        var waiting = 0.0;
         foreach (var (index, entry) in entries.Index())
         {
-            var path = $"{WavesPath}[{index}].";
-            usable &= check.Allows(path + nameof(entry.repeatTimes), entry.repeatTimes, RemoteLimits.RepeatTimes);
+            var path = $"{WavesPath}[{index}]";
+            usable &= check.Allows($"{path}.{nameof(entry.repeatTimes)}", entry.repeatTimes, RemoteLimits.RepeatTimes);
             usable &= check.Allows(
-                path + nameof(entry.healthMultiplierIncrease), entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
-            if (entry.repeatTimes > 0)
-                usable &= AreUsable(entry.waveFragments ?? [], path + nameof(entry.waveFragments), check, spawnMultiplier);
-            waves = Amounts.Sum(waves, Math.Max(entry.repeatTimes, 0));
+                $"{path}.{nameof(entry.healthMultiplierIncrease)}", entry.healthMultiplierIncrease, RemoteLimits.HealthStep);
+            if (entry.repeatTimes <= 0) continue;
+
+            var fragments = entry.waveFragments ?? [];
+            usable &= AreUsable(fragments, path, check, spawnMultiplier);
+            waves = Amounts.Sum(waves, entry.repeatTimes);
+            waiting += (double)entry.repeatTimes * fragments.Sum(fragment => (double)fragment.fragmentDelay);
         }
 
         // A total is only worth telling when every part of it was sound.
-        return usable && check.Allows("waves", waves, RemoteLimits.Waves);
+        return usable
+            && check.Allows("waves", waves, RemoteLimits.Waves)
+            && check.Allows(Waiting, Math.Round(waiting, 1), RemoteLimits.WavesWaiting);
     }
 
     public static bool AreUsable(List<LevelModifierSchemaDTO>? entries, RemoteNumbers check) =>
@@ -63,13 +71,13 @@ public static class MapSettingsConverters
     public static PerksConfig ConvertToPerkConfig(PerkConfigDTO? config) =>
         new(config is { everyNthWave: not 0 } ? config.everyNthWave : DefaultPerkRhythm);
 
-    private static bool AreUsable(List<WaveFragment> fragments, string fragmentsPath, RemoteNumbers check, float spawnMultiplier)
+    private static bool AreUsable(List<WaveFragment> fragments, string wavePath, RemoteNumbers check, float spawnMultiplier)
     {
         var usable = true;
         var enemies = 0;
         foreach (var (index, fragment) in fragments.Index())
         {
-            var path = $"{fragmentsPath}[{index}].";
+            var path = $"{wavePath}.{nameof(WaveDTO.waveFragments)}[{index}].";
             usable &= check.Allows(path + nameof(fragment.fragmentDelay), fragment.fragmentDelay, RemoteLimits.FragmentDelay);
             foreach (var (name, count) in Counts(fragment)) usable &= check.Allows(path + name, count, RemoteLimits.Enemies);
 
@@ -77,7 +85,7 @@ public static class MapSettingsConverters
             if (usable) enemies = Amounts.Sum(enemies, fragment.EnemyCount(spawnMultiplier));
         }
 
-        var total = spawnMultiplier == 1 ? EnemiesInAWave : $"{EnemiesInAWave} with the level's modifiers";
+        var total = $"{wavePath} {EnemiesInAWave}{(spawnMultiplier == 1 ? "" : " with the level's modifiers")}";
         return usable && check.Allows(total, enemies, RemoteLimits.EnemiesInAWave);
     }
 

@@ -80,7 +80,7 @@ public sealed class ScalingTests
     [InlineData("fragmentDelay", "-1")]
     [InlineData("fragmentDelay", "1000000")]
     [InlineData("everyNthWave", "-2")]
-    [InlineData("smallCount", "0", "enemies in a wave 0")]
+    [InlineData("smallCount", "0", "waveConfigs[0] enemies in a wave 0")]
     [InlineData("repeatTimes", "0", "waves 0")]
     public void ARemoteNumberThatTheGameCannotUseIsRefusedAndTheLevelsOwnKept(string name, string value, string? refused = null)
     {
@@ -222,9 +222,14 @@ public sealed class ScalingTests
         "waves 1001")]
     [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":600},{"mediumCount":401}]}]""", "enemies in a wave 1001")]
     [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":300,"bigCount":300,"bossCount":401}]}]""", "enemies in a wave 1001")]
+    [InlineData("""[{"repeatTimes":13,"waveFragments":[{"fragmentDelay":300,"smallCount":1}]}]""", "seconds that the waves wait in all 3900")]
+    [InlineData("""[{"repeatTimes":1,"waveFragments":[{"smallCount":1}]},{"repeatTimes":1,"waveFragments":[FAR_APART]}]""",
+        "seconds that the waves wait in all 300000")]
     public void WavesPastWhatTheGameCanPlayTogetherAreRefused(string waves, string refused)
     {
-        using var drill = WithRemoteSettings($$"""{ "mapAsset": { "id": "Maze_Level_1" }, "waveConfigs": {{waves}} }""");
+        var farApart = string.Join(",", Enumerable.Repeat("""{"fragmentDelay":300,"smallCount":1}""", 1000));
+        using var drill = WithRemoteSettings(
+            $$"""{ "mapAsset": { "id": "Maze_Level_1" }, "waveConfigs": {{waves.Replace("FAR_APART", farApart)}} }""");
 
         Assert.Equal(["0 1"], EnemiesOfEachWave());
         Assert.Contains(refused, Assert.Single(drill.Game.Log, line => line.Message.Contains("MAP_CONFIG")).Message);
