@@ -10,7 +10,8 @@ public sealed class ProfileFile
     /// <summary>The ending of a draft that is written beside a file and then moved into its place.</summary>
     public const string DraftEnding = ".new";
 
-    private const string EarlierEnding = ".old";
+    /// <summary>The ending of the one earlier part that a log which is never let grow without end keeps beside it.</summary>
+    public const string EarlierEnding = ".old";
 
     // Declared before the files, so that it is there when each of them joins it.
     private static readonly List<ProfileFile> Known = [];

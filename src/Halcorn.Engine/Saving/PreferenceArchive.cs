@@ -174,6 +174,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
         NotPlainFileException notPlain =>
             $"{Path.GetFileName(notPlain.Path)} is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
         PathTooLongException => "its folder's path is too long for the game to open it",
+        OutOfReachException => "this player may not search a folder on the way to it",
         _ => "the game is not allowed to read it",
     };
 
