@@ -98,6 +98,13 @@ public static partial class PlainFile
         return File.OpenRead(path);
     }
 
+    /// <summary>Makes the file, or empties the one that is there, for writing.</summary>
+    public static Stream Create(string path)
+    {
+        Require(path);
+        return File.Create(path);
+    }
+
     public static void Append(string path, string text)
     {
         Require(path);

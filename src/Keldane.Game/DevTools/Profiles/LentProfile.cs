@@ -55,7 +55,7 @@ public static class LentProfile
     {
         try
         {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            PlainFolder.Remove(folder);
         }
         catch (Exception error) when (StorageFailure.Is(error))
         {
