@@ -8,7 +8,7 @@ public static class DamagedFile
     /// <returns>The file's new name.</returns>
     public static string SetAside(string path, params IEnumerable<string> companions)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => PlainFile.KindOf(name) is FileKind.Absent);
         PlainFile.Move(path, aside);
         foreach (var ending in companions.Where(ending => PlainFile.Exists(path + ending)))
         {

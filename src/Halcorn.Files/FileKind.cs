@@ -10,4 +10,10 @@ public enum FileKind
     Socket,
     Device,
     LinkLoop,
+
+    /// <summary>A link whose end is not there. Writing through it would make a file elsewhere, while the file the game kept is missing.</summary>
+    LinkToNothing,
+
+    /// <summary>The system will not say what stands there, as this player may not search a folder on the way to it.</summary>
+    OutOfReach,
 }

@@ -16,6 +16,7 @@ public sealed class NotPlainFileException(string path, FileKind kind)
         FileKind.Socket => "a socket",
         FileKind.Device => "a device",
         FileKind.LinkLoop => "a link that leads round in a loop",
+        FileKind.LinkToNothing => "a link to a file that is not there",
         _ => "something the game cannot use",
     };
 }

@@ -6,6 +6,10 @@ namespace Halcorn.Files;
 /// The one way the game reaches a file of its profile. A named pipe or a device in a file's place would hold the game at its first
 /// read or write for as long as nothing answers at the other end, and a folder or a link loop would be told as a full disk, so
 /// whatever is not a plain file is refused, with its true kind, before it is opened, as a file out of reach is.
+/// A link is followed: what is checked, read and written is what stands at its end, and the files that come and go beside a
+/// file, journals and drafts, are beside that end, where SQLite and a replacement put them. A link to nothing is no absent file,
+/// as writing through it would make a file elsewhere while the one the game kept is missing. Moving a file aside moves its own
+/// name, so that a link set aside still leads to what it led to.
 /// </summary>
 public static partial class PlainFile
 {
@@ -19,7 +23,9 @@ public static partial class PlainFile
     private const int SocketType = 0xC000;
 
     // The system's error numbers that the kind of a file depends on; the rest are left for the opening to report.
+    private const int NotPermitted = 1;
     private const int NoSuchFile = 2;
+    private const int PermissionDenied = 13;
     private const int NotAFolder = 20;
     private const int LinuxLinkLoop = 40;
     private const int MacLinkLoop = 62;
@@ -31,14 +37,34 @@ public static partial class PlainFile
     /// <summary>Why the kind of a file cannot be asked on this system, once it has been found out; null while it can be.</summary>
     public static string? Unchecked => uncheckedReason;
 
-    /// <summary>What stands at the path. Links are followed.</summary>
-    public static FileKind KindOf(string path) => KindOf(path, Stat);
+    /// <summary>What stands at the path, at the end of any links.</summary>
+    public static FileKind KindOf(string path) => KindOf(path, Stat, LinkStat);
+
+    /// <summary>
+    /// The path of what stands at the end of the links at this path; the path itself when it is no link, or when the links lead
+    /// round in a loop or cannot be looked at, for the path to be refused as it stands.
+    /// </summary>
+    public static string End(string path) => KindOf(path) is FileKind.Absent or FileKind.LinkLoop or FileKind.OutOfReach
+        ? path
+        : File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+
+    /// <summary>The file that comes and goes beside this one under the ending, such as SQLite's journal: beside the end of its links.</summary>
+    public static string Beside(string path, string ending) => End(path) + ending;
 
     /// <summary>Throws when something other than a plain file stands at the path; nothing there is fine.</summary>
-    /// <exception cref="NotPlainFileException">A folder, a pipe, a device, a socket or a link loop has the file's name.</exception>
+    /// <exception cref="NotPlainFileException">A folder, a pipe, a device, a socket, a link loop or a link to nothing has the file's name.</exception>
+    /// <exception cref="OutOfReachException">The system will not say what stands there.</exception>
     public static void Require(string path)
     {
-        if (KindOf(path) is not (FileKind.Absent or FileKind.Plain) and var kind) throw new NotPlainFileException(path, kind);
+        switch (KindOf(path))
+        {
+            case FileKind.Absent or FileKind.Plain:
+                return;
+            case FileKind.OutOfReach:
+                throw new OutOfReachException(path);
+            case var kind:
+                throw new NotPlainFileException(path, kind);
+        }
     }
 
     /// <summary>Whether a plain file stands at the path.</summary>
@@ -72,6 +98,13 @@ public static partial class PlainFile
         return File.OpenRead(path);
     }
 
+    /// <summary>Makes the file, or empties the one that is there, for writing.</summary>
+    public static Stream Create(string path)
+    {
+        Require(path);
+        return File.Create(path);
+    }
+
     public static void Append(string path, string text)
     {
         Require(path);
@@ -85,9 +118,9 @@ public static partial class PlainFile
     public static (FileKind Kind, long Length, DateTime Written) Stamp(string path)
     {
         var kind = KindOf(path);
-        if (kind is FileKind.Absent) return (kind, 0, default);
+        if (kind is not FileKind.Plain) return (kind, 0, default);
         var file = new FileInfo(path);
-        return (kind, kind is FileKind.Plain ? file.Length : 0, file.LastWriteTimeUtc);
+        return (kind, file.Length, file.LastWriteTimeUtc);
     }
 
     /// <summary>Opens the file, made if need be, for writing and for no one else, or throws an IOException if another holds it.</summary>
@@ -98,7 +131,7 @@ public static partial class PlainFile
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    /// <summary>Moves the file to another name, over whatever plain file is there.</summary>
+    /// <summary>Moves the file's own name to another, over whatever plain file is there; a link is moved as a link.</summary>
     public static void Move(string path, string destination)
     {
         Require(path);
@@ -114,19 +147,20 @@ public static partial class PlainFile
 
     /// <summary>
     /// Writes a draft beside the file and moves it into place, so that a file under this name is always whole, whenever the
-    /// process dies. The files named by <paramref name="stale"/> belong to the old file, and are deleted before the draft takes
-    /// its place.
+    /// process dies. The files beside it under the <paramref name="staleEndings"/> belong to the old file, and are deleted before
+    /// the draft takes its place. Through a link, the file at its end is replaced, and the link stays.
     /// </summary>
-    public static void Replace(string path, Action<string> writeDraft, params IEnumerable<string> stale)
+    public static void Replace(string path, Action<string> writeDraft, params IEnumerable<string> staleEndings)
     {
-        var draft = path + ProfileFile.DraftEnding;
         Require(path);
+        var end = End(path);
+        var draft = end + ProfileFile.DraftEnding;
         Clear(draft);
         try
         {
             writeDraft(draft);
-            foreach (var companion in stale) Clear(companion);
-            File.Move(draft, path, overwrite: true);
+            foreach (var ending in staleEndings) Clear(end + ending);
+            File.Move(draft, end, overwrite: true);
         }
         catch
         {
@@ -154,12 +188,15 @@ public static partial class PlainFile
         File.Delete(path);
     }
 
-    internal static FileKind KindOf(string path, StatCall stat)
+    /// <param name="linkStat">Asks about the path itself rather than the end of its links; the system's own when null.</param>
+    internal static FileKind KindOf(string path, StatCall stat, StatCall? linkStat = null)
     {
         if (OperatingSystem.IsWindows()) return KindWithoutStat(path);
         try
         {
-            return stat(path, out var status) == 0 ? KindOfMode(status.Mode) : KindOfError(Marshal.GetLastPInvokeError());
+            if (stat(path, out var status) == 0) return KindOfMode(status.Mode);
+            var kind = KindOfError(Marshal.GetLastPInvokeError());
+            return kind is FileKind.Absent && (linkStat ?? LinkStat)(path, out _) == 0 ? FileKind.LinkToNothing : kind;
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -182,11 +219,11 @@ public static partial class PlainFile
         _ => FileKind.Plain,
     };
 
-    // A path that cannot be asked about for any other reason, such as a folder that may not be searched, is left to the opening,
-    // whose error tells the cause.
+    // A path that cannot be asked about for any other reason is left to the opening, whose error tells the cause.
     private static FileKind KindOfError(int error) => error switch
     {
         NoSuchFile or NotAFolder => FileKind.Absent,
+        PermissionDenied or NotPermitted => FileKind.OutOfReach,
         LinuxLinkLoop when OperatingSystem.IsLinux() => FileKind.LinkLoop,
         MacLinkLoop when !OperatingSystem.IsLinux() => FileKind.LinkLoop,
         _ => FileKind.Plain,
@@ -202,4 +239,7 @@ public static partial class PlainFile
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Stat(string path, out FileStatus status);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int LinkStat(string path, out FileStatus status);
 }

@@ -10,7 +10,12 @@ public sealed class ProfileFile
     /// <summary>The ending of a draft that is written beside a file and then moved into its place.</summary>
     public const string DraftEnding = ".new";
 
-    private const string EarlierEnding = ".old";
+    /// <summary>The ending of the one earlier part that a log which is never let grow without end keeps beside it.</summary>
+    public const string EarlierEnding = ".old";
+
+    private const string SavesFolder = "saves";
+    private const string SaveEnding = ".save";
+    private const string SavesStore = "saves";
 
     // Declared before the files, so that it is there when each of them joins it.
     private static readonly List<ProfileFile> Known = [];
@@ -36,7 +41,15 @@ public sealed class ProfileFile
         Names = [.. endings.Select(ending => name + ending)];
     }
 
-    public static IReadOnlyList<ProfileFile> All => Known;
+    /// <summary>Every file that the profile keeps, saves as well, each once it has been asked for.</summary>
+    public static IReadOnlyList<ProfileFile> All
+    {
+        get
+        {
+            lock (Known)
+                return [.. Known];
+        }
+    }
 
     /// <summary>The file's name in the profile's folder.</summary>
     public string Name { get; }
@@ -47,8 +60,13 @@ public sealed class ProfileFile
     /// <summary>What keeps the file, with the others that it reads and writes together; one store's trouble is not another's.</summary>
     public string Store { get; }
 
-    /// <summary>A record saved in a file of its own, which is replaced whole.</summary>
-    public static ProfileFile Save(string saveName) => new(Path.Combine("saves", $"{saveName}.save"), "saves", ["", DraftEnding]);
+    /// <summary>A record saved in a file of its own, which is replaced whole. It joins <see cref="All"/> once asked for.</summary>
+    public static ProfileFile Save(string saveName)
+    {
+        var name = Path.Combine(SavesFolder, saveName + SaveEnding);
+        lock (Known)
+            return Known.Find(file => file.Name == name) ?? Join(new ProfileFile(name, SavesStore, ["", DraftEnding]));
+    }
 
     public string In(string folder) => Path.Combine(folder, Name);
 

@@ -12,8 +12,17 @@ public static class SqliteFile
     private const int LongestPathBytes = 512;
     private const int LongestEnding = 8;
 
-    /// <summary>The endings of the files that SQLite looks for beside every database it opens, and may make there.</summary>
-    public static IReadOnlyList<string> Companions { get; } = ["-journal", "-wal", "-shm"];
+    /// <summary>The ending of the write-ahead log that SQLite keeps beside a database in that mode.</summary>
+    public const string WriteAheadLogEnding = "-wal";
+
+    private const string JournalEnding = "-journal";
+    private const string SharedMemoryEnding = "-shm";
+
+    /// <summary>
+    /// The endings of the files that SQLite looks for beside every database it opens, and may make there: beside the end of the
+    /// database's links, as SQLite follows them.
+    /// </summary>
+    public static IReadOnlyList<string> Companions { get; } = [JournalEnding, WriteAheadLogEnding, SharedMemoryEnding];
 
     /// <exception cref="PathTooLongException">The file's path is longer than SQLite can open.</exception>
     /// <exception cref="NotPlainFileException">The file or one beside it that SQLite would open is not a plain file.</exception>
@@ -44,16 +53,19 @@ public static class SqliteFile
         {
             writeDraft(draft);
             StorageSteps.Take($"move into {Path.GetFileName(file)}");
-        }, Companions.Select(ending => file + ending));
+        }, Companions);
 
     /// <summary>Moves a damaged database, with whatever SQLite keeps beside it, to a name that nothing will overwrite.</summary>
     public static string SetAside(string file) => DamagedFile.SetAside(file, Companions);
 
-    /// <summary>SQLite opens what stands beside a database by itself, a pipe as well, and waits there for ever.</summary>
+    /// <summary>
+    /// SQLite opens what stands beside a database by itself, a pipe as well, and waits there for ever. Through a link it opens
+    /// them beside the link's end, so they are looked for there.
+    /// </summary>
     private static void RequirePlainFiles(string file)
     {
         PlainFile.Require(file);
-        foreach (var ending in Companions) PlainFile.Require(file + ending);
+        foreach (var ending in Companions) PlainFile.Require(PlainFile.Beside(file, ending));
     }
 
     /// <summary>SQLite would only say that it cannot open the file, which sounds like a full disk or a folder out of reach.</summary>

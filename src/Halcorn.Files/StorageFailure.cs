@@ -80,6 +80,7 @@ public static class StorageFailure
         NotPlainFileException notPlain =>
             $"{Path.GetFileName(notPlain.Path)} is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
         PathTooLongException => $"the path of {Path.GetFileName(database)} is too long for the game to open it",
+        OutOfReachException => $"this player may not search a folder on the way to {Path.GetFileName(database)}",
         UnauthorizedAccessException => ForbiddenFile(database, others) is { } file ? $"{file} may not be opened by the game" : null,
         SqliteException sqlite when SqliteFailures.TryGetValue(PrimaryCode(sqlite), out var failure) && failure.Obstacle is { } obstacle =>
             (IsAboutAccess(sqlite) ? ForbiddenFile(database, []) : Path.GetFileName(database)) is { } file ? $"{file} {obstacle}" : null,
@@ -97,7 +98,10 @@ public static class StorageFailure
     {
         PathTooLongException => "The folder's path is too long for the game to open its saved files there; choose a folder with a "
             + "shorter path with --profile, or move this one nearer the top of the disk",
+        NotPlainFileException { Kind: FileKind.LinkToNothing } link => $"Put back the file that {link.Path} links to, or move the link out "
+            + "of the way, as it is not a plain file but a link to a file that is not there",
         NotPlainFileException notPlain => $"Move {notPlain.Path} out of the way, as it is not a plain file but {NotPlainFileException.Describe(notPlain.Kind)}",
+        OutOfReachException outOfReach => $"Let this player search every folder on the way to {outOfReach.Path}, which it may not search now",
         _ when IsDamage(error) => damaged,
         _ when database is not null && WhatStandsInTheWay(error, database, others) is { } obstacle => $"The file {obstacle}",
         _ => usual,

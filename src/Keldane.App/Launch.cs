@@ -43,7 +43,7 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
         }
 
         // A throw-away profile outlives a failure, for the sake of its log.
-        if (IsThrowAway && !hasErrors) Directory.Delete(folder, recursive: true);
+        if (IsThrowAway && !hasErrors) PlainFolder.Remove(folder);
         return exitCode;
     }
 
@@ -56,10 +56,7 @@ internal sealed record Launch(string? GivenProfile, WindowSize Size, int Seed)
     {
         try
         {
-            var folder = IsThrowAway
-                ? Directory.CreateTempSubdirectory("keldane-")
-                : Directory.CreateDirectory(GivenProfile ?? PlayerProfile());
-            return folder.FullName;
+            return IsThrowAway ? PlainFolder.MakeThrowAway("keldane-") : PlainFolder.Make(GivenProfile ?? PlayerProfile());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using Halcorn.Files;
 using Microsoft.Data.Sqlite;
 
 namespace Halcorn.Services.Tests;
@@ -20,15 +21,15 @@ public sealed class WriteAheadLogTests : IDisposable
             using var command = connection.CreateCommand();
             command.CommandText = "PRAGMA journal_mode = WAL; CREATE TABLE t (x); INSERT INTO t VALUES (1);";
             command.ExecuteNonQuery();
-            File.Copy(file + WriteAheadLog.Ending, file + ".kept");
+            File.Copy(file + SqliteFile.WriteAheadLogEnding, file + ".kept");
         }
 
-        File.Move(file + ".kept", file + WriteAheadLog.Ending);
-        Assert.True(new FileInfo(file + WriteAheadLog.Ending).Length > 32);
+        File.Move(file + ".kept", file + SqliteFile.WriteAheadLogEnding);
+        Assert.True(new FileInfo(file + SqliteFile.WriteAheadLogEnding).Length > 32);
         Assert.Null(WriteAheadLog.FindDamage(file));
 
         // The byte is one of the header's random salts, so it is turned over rather than set: it may hold any value already.
-        using (var log = File.Open(file + WriteAheadLog.Ending, FileMode.Open, FileAccess.ReadWrite))
+        using (var log = File.Open(file + SqliteFile.WriteAheadLogEnding, FileMode.Open, FileAccess.ReadWrite))
         {
             log.Position = 16;
             var salt = log.ReadByte();

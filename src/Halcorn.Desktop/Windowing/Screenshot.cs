@@ -1,3 +1,4 @@
+using Halcorn.Files;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -38,7 +39,7 @@ public sealed class Screenshot
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var y = 0; y < Height; y++)
             bottomRowFirst.AsSpan((Height - 1 - y) * stride, stride).CopyTo(bitmap.GetPixelSpan()[(y * stride)..]);
-        using var file = File.Create(path);
+        using var file = PlainFile.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 }

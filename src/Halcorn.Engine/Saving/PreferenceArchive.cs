@@ -110,7 +110,7 @@ internal sealed class PreferenceArchive(string folder, Action<string> notify, Ac
     /// <summary>Copies the files as they stand into the folder; only while nothing writes them.</summary>
     public void CopyTo(string copyFolder)
     {
-        Directory.CreateDirectory(copyFolder);
+        PlainFolder.Make(copyFolder);
         current.CopyTo(copyFolder);
         backup.CopyTo(copyFolder);
     }

@@ -16,7 +16,7 @@ internal sealed class ProfileLock(string folder) : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            PlainFolder.Make(folder);
             // Opened for writing, though nothing is written, so that a profile made read-only is found out at once.
             file ??= PlainFile.OpenAlone(ProfileFile.Lock.In(folder));
         }

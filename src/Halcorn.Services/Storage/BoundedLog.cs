@@ -14,9 +14,9 @@ internal sealed class BoundedLog(string path, Action<string> warn)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            PlainFolder.Make(Path.GetDirectoryName(Path.GetFullPath(path))!);
             if (PlainFile.Length(path) >= MaxBytes)
-                PlainFile.Move(path, path + ".old");
+                PlainFile.Move(path, path + ProfileFile.EarlierEnding);
             PlainFile.Append(path, line + "\n");
             return true;
         }

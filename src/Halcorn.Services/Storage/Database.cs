@@ -103,7 +103,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
     public void CopyTo(string folder) => Reach(() =>
     {
         var connection = _connection ??= Connect();
-        Directory.CreateDirectory(folder);
+        PlainFolder.Make(folder);
         using (var copy = SqliteFile.Connect(Path.Combine(folder, Path.GetFileName(path)), SqliteOpenMode.ReadWriteCreate))
         {
             connection.BackupDatabase(copy);
@@ -173,7 +173,7 @@ internal sealed class Database(string path, Action<string> warn, Action<string> 
 
     private SqliteConnection Connect()
     {
-        Directory.CreateDirectory(_files.Folder);
+        PlainFolder.Make(_files.Folder);
         if (_files.SetAsideDamagedLog() is { } logDamage)
             notify($"The latest changes to your account could not be read, so they may be missing. "
                 + $"The damaged file is kept in {_files.Folder}. ({logDamage})");

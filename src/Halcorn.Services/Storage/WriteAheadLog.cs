@@ -9,8 +9,6 @@ namespace Halcorn.Services;
 /// </summary>
 internal static class WriteAheadLog
 {
-    public const string Ending = "-wal";
-
     private const int HeaderLength = 32;
     private const int ChecksummedLength = 24;
     private const uint LittleEndianMagic = 0x377f0682;
@@ -21,7 +19,7 @@ internal static class WriteAheadLog
     /// <remarks>An empty log is sound: the database merges and empties its log after every change.</remarks>
     public static string? FindDamage(string databasePath)
     {
-        var log = databasePath + Ending;
+        var log = PlainFile.Beside(databasePath, SqliteFile.WriteAheadLogEnding);
         var length = PlainFile.Length(log);
         if (length is null or 0)
             return null;

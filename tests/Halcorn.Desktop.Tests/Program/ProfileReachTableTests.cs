@@ -36,7 +36,7 @@ public sealed class ProfileReachTableTests(ITestOutputHelper output) : IDisposab
         var withProgress = Path.Combine(root, "with-progress");
         var won = RealProgram.Run(["bot", "--until-level", $"{LevelsWon}", "--seed", "3", "--profile", withProgress]);
         Assert.True(won.ExitCode == 0, won.ToString());
-        var highest = ProfileFileTableTests.HighestLevel(withProgress);
+        var progress = ProfileFileTableTests.Progress.Of(withProgress);
 
         var databases = ProfileFile.All.Where(file => file.Names.Contains(file.Name + "-journal")).Select(file => file.Name);
         List<(string Kind, IReadOnlyList<string> Names, Obstacle Make, string Cause)> cases =
@@ -51,7 +51,7 @@ public sealed class ProfileReachTableTests(ITestOutputHelper output) : IDisposab
             {
                 try
                 {
-                    Try(withProgress, highest, entry.item.Names, entry.item.Make, entry.item.Cause, Path.Combine(root, $"{entry.index}"));
+                    Try(withProgress, progress, entry.item.Names, entry.item.Make, entry.item.Cause, Path.Combine(root, $"{entry.index}"));
                 }
                 catch (Exception failure)
                 {
@@ -81,7 +81,7 @@ public sealed class ProfileReachTableTests(ITestOutputHelper output) : IDisposab
         Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));
     }
 
-    private static void Try(string withProgress, int highest, IReadOnlyList<string> names, Obstacle make, string cause, string profile)
+    private static void Try(string withProgress, ProfileFileTableTests.Progress progress, IReadOnlyList<string> names, Obstacle make, string cause, string profile)
     {
         ProfileFileTableTests.CopyFolder(withProgress, profile);
         using (make(profile, names))
@@ -89,15 +89,14 @@ public sealed class ProfileReachTableTests(ITestOutputHelper output) : IDisposab
             var run = RealProgram.Run(["monkey", "--events", "20", "--seed", "5", "--profile", profile], asPlayer: true, patience: StartPatience);
             Assert.True(run.ExitCode == 0, run.ToString());
             foreach (var name in names) TellsTheTrueCause(run.Errors, name, cause);
-            ProfileFileTableTests.EndsWhenClosed(profile);
+            ProfileFileTableTests.EndsWhenClosed(profile, asPlayer: true);
             Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));
         }
 
         var after = RealProgram.Run(["monkey", "--events", "20", "--seed", "6", "--profile", profile], asPlayer: true, patience: StartPatience);
         Assert.True(after.ExitCode == 0, after.ToString());
         Assert.Empty(Directory.GetFiles(profile, "*.damaged-*"));
-        var now = ProfileFileTableTests.HighestLevel(profile);
-        Assert.True(now >= highest, $"The highest level went back from {highest} to {now}.");
+        progress.IsKeptIn(profile);
     }
 
     /// <summary>No line takes the file for damaged or blames the disk, and each notice that names it says what stands in the way.</summary>

@@ -19,12 +19,7 @@ public static class RealProgram
     /// <param name="patience">How long the run may take before it counts as hung; two minutes unless given.</param>
     public static Outcome Run(string[] arguments, bool asPlayer = false, TimeSpan? patience = null)
     {
-        string[] command = [.. asPlayer && Environment.IsPrivilegedProcess ? AsAPlayer : [], "dotnet", Path.Combine(AppContext.BaseDirectory, "keldane.dll")];
-        var start = new ProcessStartInfo(command[0], [.. command.Skip(1), .. arguments])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = null },
-        };
-        using var program = Process.Start(start)!;
+        using var program = Process.Start(Start(arguments, asPlayer))!;
         var output = program.StandardOutput.ReadToEndAsync();
         var errors = program.StandardError.ReadToEndAsync();
         if (!program.WaitForExit(patience ?? Patience))
@@ -34,5 +29,16 @@ public static class RealProgram
         }
 
         return new Outcome(program.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>How the program is started with the arguments, with no display, its output and errors for the caller to read.</summary>
+    /// <param name="asPlayer">Keeps file modes in force even for an administrator.</param>
+    public static ProcessStartInfo Start(string[] arguments, bool asPlayer = false)
+    {
+        string[] command = [.. asPlayer && Environment.IsPrivilegedProcess ? AsAPlayer : [], "dotnet", Path.Combine(AppContext.BaseDirectory, "keldane.dll")];
+        return new ProcessStartInfo(command[0], [.. command.Skip(1), .. arguments])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = null },
+        };
     }
 }

@@ -21,7 +21,7 @@ public sealed class SaveManager : Singleton<SaveManager>
 
         var json = JsonSerializer.Serialize(new SaveFile(type.Name, JsonSerializer.SerializeToElement(data, Format)));
         var path = PathOf(saveName);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PlainFolder.Make(Path.GetDirectoryName(path)!);
         PlainFile.ReplaceText(path, json);
         return true;
     }

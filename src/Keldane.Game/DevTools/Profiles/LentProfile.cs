@@ -47,7 +47,7 @@ public static class LentProfile
     private static string FreeFolder(string name)
     {
         var folder = Path.Combine(Device.ProfileFolder, name);
-        for (var count = 2; Path.Exists(folder); count++) folder = Path.Combine(Device.ProfileFolder, $"{name}-{count}");
+        for (var count = 2; PlainFile.KindOf(folder) is not FileKind.Absent; count++) folder = Path.Combine(Device.ProfileFolder, $"{name}-{count}");
         return folder;
     }
 
@@ -55,7 +55,7 @@ public static class LentProfile
     {
         try
         {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            PlainFolder.Remove(folder);
         }
         catch (Exception error) when (StorageFailure.Is(error))
         {
