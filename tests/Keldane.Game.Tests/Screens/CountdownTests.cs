@@ -127,6 +127,38 @@ public sealed class CountdownTests
         Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
     }
 
+    /// <summary>
+    /// A countdown to a moment of its own, which no refill of the account's comes at, asks the account what the day brings when it
+    /// runs out, once for each moment, however many frames it stands at zero.
+    /// </summary>
+    [Fact]
+    public void A_countdown_asks_for_the_new_day_once_when_its_moment_comes()
+    {
+        using var game = AtHome(LastEvening);
+        var asked = 0;
+        void Count() => asked++;
+        BackendManager.onTodayAsked += Count;
+        try
+        {
+            var countdown = Countdown.On(HUDManager.Instance.Object, ResetInterval.Daily, _ => { });
+            var seen = new List<int>();
+            foreach (var lead in new[] { 1.5, 1.5 })
+            {
+                countdown.CountTo(game.Calendar.Now.UtcDateTime.AddSeconds(lead));
+                game.Run(1);
+                seen.Add(asked);
+                game.Run(3);
+                seen.Add(asked);
+            }
+
+            Assert.Equal([0, 1, 1, 2], seen);
+        }
+        finally
+        {
+            BackendManager.onTodayAsked -= Count;
+        }
+    }
+
     /// <summary>Past its period a wait is told as the day on which it ends, with the year only where the day is far off.</summary>
     [Theory]
     [InlineData(3650 * 24 * 3600, "2 Apr 2037", true)]
