@@ -24,7 +24,7 @@ public sealed class TestCalendar : TimeProvider
 
     public void Advance(TimeSpan time)
     {
-        isPastTheEnd |= Now > DateTimeOffset.MaxValue - time;
+        isPastTheEnd |= time > TimeSpan.Zero && Now > DateTimeOffset.MaxValue - time;
         if (!isPastTheEnd) Now += time;
         steadyTicks += time.Ticks;
     }
