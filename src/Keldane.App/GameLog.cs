@@ -5,6 +5,7 @@ using Halcorn.Files;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Parsing;
 
 namespace Keldane.App;
 
@@ -23,7 +24,12 @@ internal sealed class GameLog : IDisposable
     private const string SharingLockEnding = ".serilog";
     private const int LongestName = 255;
 
+    private const string TextProperty = "Text";
+
+    private static readonly MessageTemplate TextTemplate = new MessageTemplateParser().Parse($"{{{TextProperty}}}");
+
     private readonly Logger logger;
+    private readonly TimeProvider clock = new HeldClock(TimeProvider.System);
 
     private GameLog(string? filePath)
     {
@@ -72,7 +78,7 @@ internal sealed class GameLog : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(level, entry.Exception, "{Text}", RichText.Strip(entry.Message));
+        Write(level, entry.Exception, RichText.Strip(entry.Message));
     }
 
     public void Dispose()
@@ -104,6 +110,10 @@ internal sealed class GameLog : IDisposable
     /// <summary>A failure on another thread ends the process without passing through any handler of ours.</summary>
     private void OnCrash(object sender, UnhandledExceptionEventArgs crash)
     {
-        logger.Fatal(crash.ExceptionObject as Exception, "The game had to stop. The details are in {Path}", FilePath ?? "the lines above");
+        Write(LogEventLevel.Fatal, crash.ExceptionObject as Exception, $"The game had to stop. The details are in {FilePath ?? "the lines above"}");
     }
+
+    /// <summary>Stamped by the game's clock, which can be read however the machine's is set, where the logger's own would fail.</summary>
+    private void Write(LogEventLevel level, Exception? exception, string text) => logger.Write(new LogEvent(
+        clock.GetLocalNow(), level, exception, TextTemplate, [new LogEventProperty(TextProperty, new ScalarValue(text))]));
 }

@@ -33,6 +33,10 @@ public sealed class ClockTests : IDisposable
             [0, 0, 0, 0, 1]),
         new("a week ahead, then back to the days in between", [0, 6, 2, 5], [true, true, true, true], [1, 7, 3, 7], [0, 6, 6, 6],
             [1, 7, 7, 7]),
+        new("a year ahead, then right", [0, 365, 1, 2], [true, true, true, true], [1, 366, 2, 3], [0, 365, 366, 367]),
+        new("two hundred days ahead, then right", [0, 200, 1], [true, true, true], [1, 201, 2], [0, 200, 201]),
+        new("twenty days ahead, then right", [0, 20, 1, 2], [true, true, true, true], [1, 21, 2, 3], [0, 20, 20, 20],
+            [1, 21, 21, 21]),
         new("ahead and back again", [0, 1, 0, 1, 0, 1, 2], [true, true, false, false, false, false, true], [1, 2, 2, 2, 2, 2, 3],
             [0, 1, 1, 1, 1, 1, 2]),
     ];
@@ -96,6 +100,52 @@ public sealed class ClockTests : IDisposable
         Assert.NotNull(_rig.Claim());
 
         _rig.Now = Start.AddDays(1);
+        Assert.Null(_rig.Claim());
+    }
+
+    public static TheoryData<DateTime> CalendarEnds =>
+    [
+        new(1, 1, 1, 12, 0, 0),
+        new(1, 1, 2, 0, 0, 0),
+        new(9999, 12, 31, 12, 0, 0),
+        new(9999, 12, 31, 23, 59, 59, 999),
+    ];
+
+    /// <summary>
+    /// A clock at either end of the calendar, where the days after or before it cannot be counted, cannot be right: the account
+    /// answers, pays nothing and tells no wait, says so once, and goes on from its day when the clock is set right.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CalendarEnds))]
+    public void AClockAtTheCalendarsEndPaysNothingAndIsToldOnce(DateTime end)
+    {
+        _rig.Login();
+        Assert.Null(_rig.Claim());
+        _rig.Now = end;
+        for (var look = 0; look < 2; look++)
+        {
+            Assert.Equal(BackendErrorCode.InsufficientFunds, _rig.Claim());
+            Assert.Null(_rig.Inventory().NextRefill);
+            Assert.Equal((null, 1), (_rig.Board("week").NextReset, _rig.Board("week").Version));
+            Assert.Equal(SeasonOf(0), _rig.Season());
+        }
+
+        Assert.Single(_rig.Warnings, warning => warning.Contains("clock", StringComparison.Ordinal));
+        _rig.Now = Start.AddDays(1);
+        Assert.Null(_rig.Claim());
+        Assert.Equal((Midnight(2), 2), (_rig.Inventory().NextRefill, _rig.Board("day1").Version));
+    }
+
+    /// <summary>An account begins by paying for its first day, so it waits for a clock that can name one.</summary>
+    [Theory]
+    [MemberData(nameof(CalendarEnds))]
+    public void NoAccountBeginsOnADayAtTheCalendarsEnd(DateTime end)
+    {
+        _rig.Now = end;
+        Assert.Equal(BackendErrorCode.Unavailable,
+            (_rig.Answer(answer => _rig.Backend.Login(new("device", "", ""), answer, answer)) as BackendError)?.Code);
+        _rig.Now = Start;
+        Assert.True(_rig.Login().IsNewAccount);
         Assert.Null(_rig.Claim());
     }
 

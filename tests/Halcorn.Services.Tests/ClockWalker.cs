@@ -11,8 +11,8 @@ internal sealed class ClockWalker : IDisposable
 
     private static readonly DateOnly FirstWeekOfSeasons = new(2026, 3, 16);
 
-    /// <summary>A clock further behind the account's day than this is on a wrong year, and the account counts on without it.</summary>
-    private const int DaysInYear = 366;
+    /// <summary>A clock further behind the account's day than this was set wrong, and the account counts on without it.</summary>
+    private const int LongestHold = 31;
     private static readonly DateTime Epoch = new(1970, 1, 1, 12, 0, 0);
 
     private static readonly (string Name, ResetPeriod Period, int Prize, int Days)[] Boards =
@@ -28,6 +28,7 @@ internal sealed class ClockWalker : IDisposable
     private DateOnly _day;
     private int _honourDue;
     private int _season;
+    private int _heldInARow;
 
     public ClockWalker(DateTime start)
     {
@@ -38,7 +39,10 @@ internal sealed class ClockWalker : IDisposable
         Look(placing: false);
     }
 
-    public enum Move { TimePasses, SetBack, SetAhead, FarJump, SetRight, Restart, Place }
+    public enum Move { TimePasses, SetBack, SetAhead, FarJump, WrongYear, SetRight, Restart, Place }
+
+    /// <summary>The version of the daily board, which rises with each day that the account moves on to.</summary>
+    public int DayBoardVersion => _rig.Board("day1").Version;
 
     public void Dispose() => _rig.Dispose();
 
@@ -51,6 +55,7 @@ internal sealed class ClockWalker : IDisposable
             case Move.SetBack: _offset -= TimeSpan.FromDays(size); break;
             case Move.SetAhead: _offset += TimeSpan.FromDays(size % 15); break;
             case Move.FarJump: _offset = FarOffset(size % 4); break;
+            case Move.WrongYear: _offset = _trueNow.AddYears(size % 2 == 0 ? 1 : -1) - _trueNow; break;
             case Move.SetRight: _offset = TimeSpan.Zero; break;
             case Move.Restart:
                 _rig.Restart();
@@ -78,7 +83,7 @@ internal sealed class ClockWalker : IDisposable
         _reached.Add(today);
         Assert.Equal(pays, _rig.Claim() is null);
         if (pays)
-            _day = today > _day ? today : IsHeld(today) ? _day : _day.AddDays(1);
+            PayFor(today);
         if (placing)
         {
             foreach (var board in Boards)
@@ -87,6 +92,18 @@ internal sealed class ClockWalker : IDisposable
 
         CheckBoards(placing, clock - ZoneOffset);
         CheckDailyWait(today, clock - ZoneOffset);
+    }
+
+    /// <summary>
+    /// The account's day after the date has paid. A clock behind it holds it there, but for no more dates than about a month
+    /// holds: each of them pays once, and a clock further behind counts on.
+    /// </summary>
+    private void PayFor(DateOnly today)
+    {
+        var day = _day;
+        _day = today > _day ? today : IsHeld(today) ? _day : _day.AddDays(1);
+        _heldInARow = _day == day ? _heldInARow + 1 : 0;
+        Assert.True(_heldInARow <= LongestHold + 1, $"{_heldInARow} dates in a row have paid and held the account on {_day}");
     }
 
     private void CheckBoards(bool placing, DateTime utcNow)
@@ -139,7 +156,7 @@ internal sealed class ClockWalker : IDisposable
     private bool IsPaying(DateOnly date) => date >= _firstDay && !_reached.Contains(date);
 
     /// <summary>Whether the clock stands behind the account's day, near enough to come up to it again.</summary>
-    private bool IsHeld(DateOnly date) => date <= _day && _day.DayNumber - date.DayNumber <= DaysInYear;
+    private bool IsHeld(DateOnly date) => date <= _day && _day.DayNumber - date.DayNumber <= LongestHold;
 
     /// <summary>Whether the date, once it pays, takes the account on to another day.</summary>
     private bool MovesTheDay(DateOnly date) => date > _day || !IsHeld(date);

@@ -14,8 +14,8 @@ public sealed record RuntimeOptions
     /// <summary>Whether the profile was made for this run alone and is deleted after it, so that nothing in it is the player's.</summary>
     public bool IsThrowAwayProfile { get; init; }
 
-    /// <summary>Where the date comes from.</summary>
-    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    /// <summary>Where the date comes from, held inside the ends of the calendar.</summary>
+    public TimeProvider Calendar { get; init => field = HeldClock.Over(value); } = new HeldClock(TimeProvider.System);
 
     public Action<LogEntry>? Log { get; init; }
 }

@@ -4,15 +4,43 @@ namespace Halcorn.Services;
 /// The account's days, counted on the machine's clock, which may be wrong. A date pays once, at the first request that finds the
 /// clock on it, from whichever side the clock came, unless it lies before the account began. The account's day, which its boards
 /// and seasons follow, is the latest date that has paid, so it never goes back: a date behind it pays, and the account stays on
-/// its day, which the clock then comes up to again. Only a clock more than a year behind the account's day is taken for a
-/// wrong year rather than a slow clock: waiting for it would hold the boards and seasons for years, so each date that pays
-/// there moves the account's day on by one.
+/// its day, which the clock then comes up to again. The account is held so for about a month at most: a clock further behind
+/// than that was set wrong (most often by a year) and put right, and waiting for it would hold the boards and seasons for as
+/// long as it had run ahead, so each date that pays there moves the account's day on by one. A date too near either end of the
+/// calendar for its next days to be counted is taken for a clock that cannot be trusted: nothing pays there.
 /// </summary>
-internal sealed class AccountCalendar(Database database, TimeProvider time)
+internal sealed class AccountCalendar(Database database, TimeProvider time, Action<string> warn)
 {
-    private const int DaysInYear = 366;
+    /// <summary>The longest that a clock behind the account's day holds its boards and seasons.</summary>
+    public const int LongestHold = 31;
 
-    public DateOnly Today => time.Today();
+    /// <summary>
+    /// How far a count may look on or back from a date: past the dates already paid, to the end of a period, to the day before
+    /// the account began. A year covers each of them.
+    /// </summary>
+    private const int CountingRoom = 366;
+
+    private static readonly DateOnly FirstCountable = DateOnly.MinValue.AddDays(CountingRoom);
+    private static readonly DateOnly LastCountable = DateOnly.MaxValue.AddDays(-CountingRoom);
+
+    private bool isUntrusted;
+
+    /// <summary>The date on which the clock stands, or none while it stands on one that the calendar cannot count.</summary>
+    public DateOnly? Today
+    {
+        get
+        {
+            var date = ClockDate;
+            var wasUntrusted = isUntrusted;
+            isUntrusted = date < FirstCountable || date > LastCountable;
+            if (isUntrusted && !wasUntrusted)
+                warn($"The machine's clock stands on {date:yyyy-MM-dd}, which cannot be right: nothing is paid until it is set right.");
+            return isUntrusted ? null : date;
+        }
+    }
+
+    /// <summary>The date on which the clock stands, whether or not it can be counted.</summary>
+    public DateOnly ClockDate => time.Today();
 
     /// <summary>Starts the calendar of a new account, whose first day has been paid for.</summary>
     public void Begin(DateOnly firstDay)
@@ -24,8 +52,10 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
 
     /// <summary>Counts the date on which the clock stands, if it is one that pays.</summary>
     /// <returns>The account's day after the date has paid, or null when it does not pay.</returns>
-    public DateOnly? TurnTo(DateOnly firstDay, DateOnly day, DateOnly today)
+    public DateOnly? TurnTo(DateOnly firstDay, DateOnly day)
     {
+        if (Today is not { } today)
+            return null;
         var marks = Read(day);
         if (!Pays(marks, firstDay, today))
             return null;
@@ -34,12 +64,12 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
     }
 
     /// <summary>The day that the account would be on after a request made now, without making one.</summary>
-    public DateOnly DayOn(DateOnly firstDay, DateOnly day, DateOnly today) =>
-        Pays(Read(day), firstDay, today) ? DayAfter(day, today) : day;
+    public DateOnly DayOn(DateOnly firstDay, DateOnly day) =>
+        Today is { } today && Pays(Read(day), firstDay, today) ? DayAfter(day, today) : day;
 
-    /// <summary>The moment at which the next day pays, if the clock runs on from now.</summary>
-    public DateTime NextRefill(DateOnly firstDay, DateOnly day) =>
-        NextPaidDay(Read(day), firstDay, Today).Midnight(time.LocalTimeZone);
+    /// <summary>The moment at which the next day pays, if the clock runs on from now; none while the clock cannot be trusted.</summary>
+    public DateTime? NextRefill(DateOnly firstDay, DateOnly day) =>
+        Today is { } today ? NextPaidDay(Read(day), firstDay, today).Midnight(time.LocalTimeZone) : null;
 
     /// <summary>
     /// When a board of the period next starts over, if the clock runs on from now: at the first date that pays and so moves the
@@ -47,11 +77,11 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
     /// </summary>
     public DateTime? NextReset(ResetPeriod period, DateOnly firstDay, DateOnly day)
     {
-        if (period.NextStart(day) is null)
+        if (period.NextStart(day) is null || Today is not { } today)
             return null;
 
         var marks = Read(day);
-        var (date, next) = (Today, day);
+        var (date, next) = (today, day);
         do
         {
             // The dates that pay while the account is held on its day move nothing, so the walk goes on from the day.
@@ -69,7 +99,7 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
         : day.AddDays(1);
 
     /// <summary>Whether a date behind the account's day is near enough for the clock to come up to the day again.</summary>
-    private static bool IsHeld(DateOnly day, DateOnly date) => date <= day && day.DayNumber - date.DayNumber <= DaysInYear;
+    private static bool IsHeld(DateOnly day, DateOnly date) => date <= day && day.DayNumber - date.DayNumber <= LongestHold;
 
     private bool Pays(Marks marks, DateOnly firstDay, DateOnly date) => date >= firstDay && !IsCounted(marks, date);
 
@@ -103,7 +133,7 @@ internal sealed class AccountCalendar(Database database, TimeProvider time)
     /// </summary>
     private Marks Adopt(DateOnly day)
     {
-        var through = day < Today ? day : Today;
+        var through = day < ClockDate ? day : ClockDate;
         database.Execute($"INSERT INTO calendar VALUES ({day.DayNumber}, {through.DayNumber})");
         Count(day);
         return new Marks(through);

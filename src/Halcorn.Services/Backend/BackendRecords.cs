@@ -31,8 +31,11 @@ public sealed record LeaderboardResult(List<PlayerLeaderboardEntry> Entries, Dat
 /// <summary>A container that the account holds.</summary>
 public sealed record AccountItem(string ItemId, string InstanceId, int? RemainingUses);
 
-/// <param name="NextRefill">When, in UTC, the balances are next topped up and the next day's reward can be claimed.</param>
-public sealed record InventoryResult(List<AccountItem> Items, Dictionary<string, int> Balances, DateTime NextRefill);
+/// <param name="NextRefill">
+/// When, in UTC, the balances are next topped up and the next day's reward can be claimed; none while the machine's clock cannot
+/// be trusted.
+/// </param>
+public sealed record InventoryResult(List<AccountItem> Items, Dictionary<string, int> Balances, DateTime? NextRefill);
 
 public sealed record ScriptResult(string ScriptName);
 

@@ -24,7 +24,7 @@ internal sealed class EmbeddedBackend : IBackend
         _balances = new Balances(database, _rules.Currencies);
         _statistics = new Statistics(database, _rules, _balances);
         _receipts = new Receipts(database);
-        _calendar = new AccountCalendar(database, options.Time);
+        _calendar = new AccountCalendar(database, options.Time, options.Warn);
     }
 
     public bool IsLoggedIn { get; private set; }
@@ -125,8 +125,10 @@ internal sealed class EmbeddedBackend : IBackend
         if (!device.CreateAccount)
             throw new BackendRefusal(BackendErrorCode.NotFound, "There is no account for this device.");
 
+        // An account begins by paying for its first day, which a clock that cannot be trusted cannot name.
+        var today = _calendar.Today ?? throw new BackendRefusal(
+            BackendErrorCode.Unavailable, "An account cannot begin until the machine's clock is set right.");
         var playerId = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(device.DeviceId)), 0, PlayerIdBytes);
-        var today = _calendar.Today;
         _database.Execute($"INSERT INTO account VALUES ({playerId}, NULL, {today.DayNumber}, {today.DayNumber})");
         _calendar.Begin(today);
         _balances.Refill();
@@ -158,7 +160,7 @@ internal sealed class EmbeddedBackend : IBackend
 
     private Account CatchUp(Account account)
     {
-        if (_calendar.TurnTo(account.FirstDay, account.Day, _calendar.Today) is not { } day)
+        if (_calendar.TurnTo(account.FirstDay, account.Day) is not { } day)
             return account;
 
         _balances.Refill();
@@ -176,10 +178,10 @@ internal sealed class EmbeddedBackend : IBackend
     /// </summary>
     public DateOnly CurrentDay()
     {
-        var today = _calendar.Today;
+        var today = _calendar.ClockDate;
         try
         {
-            return _database.Transact(() => ReadAccount() is { } account ? _calendar.DayOn(account.FirstDay, account.Day, today) : today);
+            return _database.Transact(() => ReadAccount() is { } account ? _calendar.DayOn(account.FirstDay, account.Day) : today);
         }
         catch (StorageException)
         {

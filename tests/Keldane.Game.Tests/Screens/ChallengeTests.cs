@@ -251,16 +251,26 @@ public sealed class ChallengeTests
         Assert.Equal((firstMetal, secondMetal), (promised[First][Metal.Name], promised[Second][Metal.Name]));
     }
 
+    /// <summary>
+    /// Each heading counts the levels that it stands over and tells a reset that is true of each of them: its rows are of its
+    /// board's period, and each row's own board resets when the heading says.
+    /// </summary>
     [Fact]
-    public void Every_row_sits_in_the_section_of_its_period()
+    public void Each_section_counts_and_times_the_rows_that_it_shows()
     {
         using var game = MenuPlay.AtHome();
         var screen = OpenChallenges(game);
 
-        Assert.All(screen.ListElements, row => Assert.Equal(
-            row.LevelSchema!.waveType == WaveType.Endless ? screen.EndlessContainer
-            : row.LevelSchema.resetInterval == ResetInterval.Weekly ? screen.WeeklyContainer : screen.DailyContainer,
-            row.Object.Parent));
+        foreach (var (separator, container) in screen.SeparatorElements.Zip([screen.DailyContainer, screen.WeeklyContainer, screen.EndlessContainer]))
+        {
+            var rows = screen.ListElements.Where(row => row.Object.Parent == container).ToList();
+            Assert.All(rows, row => Assert.Equal(
+                (separator, separator.Period, separator.ResetElement.ValueText),
+                (row.SeparatorElement!, row.LevelSchema!.resetInterval, row.ChallengeMeta!.Value.Reset.GetTimeUntil(separator.Period.LongestWait()))));
+            if (separator.Title != "Endless")
+                Assert.Contains($"{separator.Title} Levels Completed 0/{rows.Count}", screen.Words());
+        }
+
         Assert.Equal(LevelCatalogue.Challenges.Count, screen.ListElements.Count);
     }
 

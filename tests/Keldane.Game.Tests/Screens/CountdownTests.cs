@@ -127,6 +127,60 @@ public sealed class CountdownTests
         Assert.Matches(NoLongerThanADay, calendar.ClaimButton.TitleText);
     }
 
+    /// <summary>
+    /// A countdown to a moment of its own, which no refill of the account's comes at, asks the account what the day brings when it
+    /// runs out, once for each moment, however many frames it stands at zero.
+    /// </summary>
+    [Fact]
+    public void A_countdown_asks_for_the_new_day_once_when_its_moment_comes()
+    {
+        using var game = AtHome(LastEvening);
+        var asked = 0;
+        void Count() => asked++;
+        BackendManager.onTodayAsked += Count;
+        try
+        {
+            var countdown = Countdown.On(HUDManager.Instance.Object, ResetInterval.Daily, _ => { });
+            var seen = new List<int>();
+            foreach (var lead in new[] { 1.5, 1.5 })
+            {
+                countdown.CountTo(game.Calendar.Now.UtcDateTime.AddSeconds(lead));
+                game.Run(1);
+                seen.Add(asked);
+                game.Run(3);
+                seen.Add(asked);
+            }
+
+            Assert.Equal([0, 1, 1, 2], seen);
+        }
+        finally
+        {
+            BackendManager.onTodayAsked -= Count;
+        }
+    }
+
+    /// <summary>
+    /// A clock at the last day of the calendar cannot be right, nor one that runs on past its last moment: the game plays on and
+    /// logs no error, the account pays nothing and tells no wait, and the log says so once.
+    /// </summary>
+    [Fact]
+    public void A_clock_at_the_calendars_end_and_past_it_plays_on_and_pays_nothing()
+    {
+        using var game = AtHome(LastEvening);
+        game.Tap(OpenCalendar(game).ClaimButton);
+        MarketTests.ClaimTheOnlyLoot(game);
+        MarketTests.Open<ChallengeView>(game);
+        var daily = Separator(LevelIds.DailyOneTry);
+        game.Calendar.Now = new DateTimeOffset(9999, 12, 31, 23, 59, 57, TimeSpan.Zero);
+        game.Run(6);
+
+        Assert.Equal("N/A", daily.ResetElement.ValueText);
+        Assert.Empty(game.Errors);
+        Assert.Single(game.Log, entry => entry.Message.Contains("cannot be right", StringComparison.Ordinal));
+        game.Tap(HUDManager.Instance, "DailyRewards");
+        Assert.True(game.Shown<DailyRewardsView>().ClaimButton.IsDisabled);
+    }
+
     /// <summary>Past its period a wait is told as the day on which it ends, with the year only where the day is far off.</summary>
     [Theory]
     [InlineData(3650 * 24 * 3600, "2 Apr 2037", true)]

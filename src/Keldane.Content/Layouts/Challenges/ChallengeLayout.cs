@@ -44,10 +44,10 @@ internal static class ChallengeLayout
         var waiting = fetching.EmptyState(Icons.Leaderboard, "Reaching the boards…", "The ranked levels appear once you are signed in.");
 
         var (daily, dailyBar) =
-            Section(list, "Daily", Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
+            Section(list, ChallengeSection.Daily, Daily, "A new board every day.", RecipeCatalogue.DailyChampionChest, ResetInterval.Daily);
         var (weekly, weeklyBar) =
-            Section(list, "Weekly", Weekly, "A new board every week.", RecipeCatalogue.WeeklyChampionChest, ResetInterval.Weekly);
-        var (endless, _) = Section(list, "Endless", Endless, "Hold out as long as you can.", null, ResetInterval.Monthly);
+            Section(list, ChallengeSection.Weekly, Weekly, "A new board every week.", RecipeCatalogue.WeeklyChampionChest, ResetInterval.Weekly);
+        var (endless, _) = Section(list, ChallengeSection.Endless, Endless, "Hold out as long as you can.", null, ResetInterval.Monthly);
 
         var side = columns.AddChild("Side").Width(SideWidth).Column(Theme.Gap);
         var rewards = AddSeasons(side);
@@ -70,17 +70,10 @@ internal static class ChallengeLayout
         });
     }
 
-    /// <summary>Which section a level is listed in; the screen sorts its rows by the same rule.</summary>
-    private static bool BelongsTo(LevelSchema level, string section) => section switch
-    {
-        "Endless" => level.waveType == WaveType.Endless,
-        "Weekly" => level.waveType != WaveType.Endless && level.resetInterval == ResetInterval.Weekly,
-        _ => level.waveType != WaveType.Endless && level.resetInterval != ResetInterval.Weekly,
-    };
-
     private static ((ChallengeSeparatorElement Separator, SceneObject Items), Progressbar?) Section(
-        SceneObject list, string title, Sprite icon, string hint, ForgeRecipeSchema? chest, ResetInterval interval)
+        SceneObject list, ChallengeSection section, Sprite icon, string hint, ForgeRecipeSchema? chest, ResetInterval interval)
     {
+        var title = section.ToString();
         var heading = list.AddChild(title).Height(HeadingHeight).Painted(Skin.Plate);
         heading.Icon("Icon", icon, 72).Put(Align.Left, Theme.Gap);
         var banner = heading.AddChild("Banner").Pin(Align.TopLeft, BannerWidth, HeadingHeight, 104, 0);
@@ -100,7 +93,7 @@ internal static class ChallengeLayout
         var separator = heading.Add(new ChallengeSeparatorElement
         {
             ResetElement = reset, Period = interval,
-            LevelsTiedToSeparator = [.. LevelCatalogue.Challenges.Where(level => BelongsTo(level, title))],
+            LevelsTiedToSeparator = [.. LevelCatalogue.Challenges.Where(level => level.SectionOf() == section)],
         });
         info.AsButton(separator.OnClick_ShowInfo);
         var items = list.AddChild($"{title} levels").Column(Theme.Tight);

@@ -176,7 +176,7 @@ public sealed class MonkeyRun : Component
         }
     }
 
-    private void OnWalletReceived(Dictionary<string, int> wallet, DateTime refillAt)
+    private void OnWalletReceived(Dictionary<string, int> wallet, DateTime? refillAt)
     {
         foreach (var (code, amount) in wallet.Where(pair => pair.Value < 0))
             End($"the account's balance of {code} is {amount} after {EventsSent} gestures");

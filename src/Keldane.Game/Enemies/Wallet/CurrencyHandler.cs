@@ -94,7 +94,7 @@ public sealed class CurrencyHandler : IObserver
             onInterval = () => currency.ModulateCurrency(amountPerIcon),
         });
 
-    private static void OnUserWalletReceived(IReadOnlyDictionary<string, int>? wallet, DateTime nextReset)
+    private static void OnUserWalletReceived(IReadOnlyDictionary<string, int>? wallet, DateTime? nextReset)
     {
         if (wallet is not { Count: > 0 }) return;
         foreach (var balance in StatsManager.BackendCurrencies) balance.ResetTime = nextReset;

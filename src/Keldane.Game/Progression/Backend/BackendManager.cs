@@ -19,7 +19,7 @@ public class BackendManager : Singleton<BackendManager>
     public static event Action<List<PlayerLeaderboardEntry>, DateTime?>? onLeaderboardReceived;
 
     /// <summary>The balances by code, and when the daily ones are next refilled.</summary>
-    public static event Action<Dictionary<string, int>, DateTime>? onUserWalletReceived;
+    public static event Action<Dictionary<string, int>, DateTime?>? onUserWalletReceived;
 
     public static event Action<List<AccountItem>>? onUserInventoryReceived;
 

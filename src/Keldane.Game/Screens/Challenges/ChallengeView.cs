@@ -119,10 +119,12 @@ public sealed class ChallengeView : BaseView
             rankedItems.Add(ShopItemPrefabReference, RankedItemsContainer).LoadElementContent(item);
     }
 
-    private SceneObject ContainerOf(LevelSchema level) =>
-        level.waveType == WaveType.Endless ? EndlessContainer
-        : level.resetInterval == ResetInterval.Weekly ? WeeklyContainer
-        : DailyContainer;
+    private SceneObject ContainerOf(LevelSchema level) => level.SectionOf() switch
+    {
+        ChallengeSection.Endless => EndlessContainer,
+        ChallengeSection.Weekly => WeeklyContainer,
+        _ => DailyContainer,
+    };
 
     private void OnHonorPointsChanged(int amount) => HonorPointsElements.LoadElementContent(
         CurrencyTypes.HonorPoints.GetSchema(), new ElementOptions { CustomValue = $"{amount}", Punch = false });
