@@ -76,7 +76,8 @@ public class EscapeKeyTests
     public void EscapeDoesNothingUnderAGuidesLesson()
     {
         using var game = InBattle();
-        var lesson = DirectorManager.Instance.DirectorSplashes.Single(splash => splash.directorSplashId == DirectorSplashIds.InGame_Waypoint_Map);
+        var lesson = DirectorManager.Instance.DirectorSplashes.Single(
+            splash => splash.directorSplashId == DirectorSplashIds.InGame_Waypoint_Map);
         lesson.QueShowSplash();
         game.RunUntil(() => lesson.ViewDisplayed);
 
