@@ -29,7 +29,7 @@ public static class BattleHud
         var bottom = Section(gui, "BuildHUD", Transition.FromBottom);
         var (life, crystals) = AddCounters(main.Object);
         var wave = AddWavePlate(main.Object);
-        var skipTutorial = AddControls(main.Object);
+        var (skipTutorial, pause) = AddControls(main.Object);
         var modifiers = AddModifiers(main.Object);
         BuildBar.Add(bottom.Object);
         var (send, sendButton) = AddSendButton(bottom.Object);
@@ -43,7 +43,7 @@ public static class BattleHud
             StartWaveButton = send, StartWaveButtonElement = sendButton,
             ThingsToHideInSandbox = [wave.Object.Parent!, send.Object],
             UIToHideInTutorial = [modifiers, life.Object.Parent!],
-            UIToShowInTutorial = [skipTutorial],
+            UIToShowInTutorial = [skipTutorial], SceneBackButton = pause,
         });
     }
 
@@ -95,16 +95,15 @@ public static class BattleHud
         return plate.Label("Value", "", Theme.Number with { Size = 40 }).FitWidth().Require<Text>();
     }
 
-    /// <summary>Returns the button that skips the tutorial.</summary>
-    private static SceneObject AddControls(SceneObject main)
+    /// <summary>Returns the button that skips the tutorial, and Pause.</summary>
+    private static (SceneObject SkipTutorial, ElementButton Pause) AddControls(SceneObject main)
     {
         var row = main.AddChild("Controls").Pin(Align.TopRight, 0, ControlSize, -Theme.Margin, -Theme.Margin)
             .Row(Theme.Gap, align: Align.Center);
         var skip = row.Button("SkipTutorial", "Skip tutorial", ButtonStyle.Quiet).Inactive();
         skip.AsButton(HUDInGameManager.OnClick_SkipTutorial, spins: true);
         row.Button("Speed", "X1", icon: Icons.Faster).Width(168).Add(new GameSpeedElementButton());
-        row.RoundButton("Pause", Icons.Pause, size: ControlSize).Opens<PausedSplash>();
-        return skip;
+        return (skip, row.RoundButton("Pause", Icons.Pause, size: ControlSize).Opens<PausedSplash>());
     }
 
     private static SceneObject AddModifiers(SceneObject main)

@@ -34,9 +34,9 @@ public static class BattleSplashes
         var home = Choice("Home", Icons.Home).AsButton(PausedSplash.OnClick_Home, ElementButtonID.Ingame_Level_Paused_Home, spins: true);
         if (Device.IsDeveloper) Choice("Enemy health", Icons.Info, ButtonStyle.Quiet).AsButton(HealthScalingLayout.Add(gui).Show);
 
-        var view = modal.Root.AsView(new PausedSplash { GoHomeButton = home }, Depth.Splash);
+        var view = modal.AsView(new PausedSplash { GoHomeButton = home }, Depth.Splash);
         resume.AsButton(view.OnClick_Resume);
-        modal.Close.AsButton(view.OnClick_Resume);
+        view.CloseButton = modal.Close.AsButton(view.OnClick_Resume);
 
         SceneObject Choice(string title, Sprite icon, ButtonStyle? style = null) =>
             modal.Body.Button(title, title.ToUpperInvariant(), style, icon).Width(PauseWidth - 2 * Theme.Wide);

@@ -47,7 +47,7 @@ public static class TowerPanel
 
         buttons.UpgradeButton.Does(view.OnClickUpgrade);
         sell.AsButton(view.OnClickSell);
-        close.AsButton(view.OnClickCloseUpgradeWindow, ElementButtonID.InGame_Upgrade_View_Close);
+        view.CloseButton = close.AsButton(view.OnClickCloseUpgradeWindow, ElementButtonID.InGame_Upgrade_View_Close);
         panel.With(new CloseTrigger { Duration = 0.1f, Event = view.OnClickCloseUpgradeWindow }, new FieldTapListener());
     }
 

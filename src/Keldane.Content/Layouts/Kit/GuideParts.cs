@@ -32,7 +32,7 @@ public static class GuideParts
         frame.Icon("Picture", picture).Fill(picture is PortraitSprite ? Theme.Tight : Theme.Wide);
         row.Label("Text", Emphasised(text), Theme.Body with { Size = 30 }, Align.Left).Flex();
         splash.actionButton = modal.Body.ButtonRow().Button("Ok", "GOT IT", ButtonStyle.Gold).Width(300).Require<Button>();
-        return modal.Root.AsView(splash, depth).Object;
+        return modal.AsView(splash, depth).Object;
     }
 
     /// <summary>One line above the bottom bar that stays until the player has done it, and is in nobody's way.</summary>

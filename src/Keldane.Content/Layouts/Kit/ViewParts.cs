@@ -51,16 +51,23 @@ public static class ViewParts
     /// <summary>Makes the screen a main one, whose back button works.</summary>
     public static T Host<T>(this ScreenFrame screen, T view) where T : BaseView
     {
-        view.MasterRoute = true;
-        screen.Back.AsButton(() => ((HUDMenuManager)HUDManager.Instance).OnClick_Back());
+        (view.MasterRoute, view.CoversTheScene) = (true, true);
+        view.CloseButton = screen.Back.AsButton(() => ((HUDMenuManager)HUDManager.Instance).OnClick_Back());
         return screen.Root.AsView(view, Depth.Screen);
     }
 
     /// <summary>Makes the modal a view, which its corner button dismisses.</summary>
     public static T Host<T>(this ModalFrame modal, T view, Depth depth = Depth.Modal) where T : BaseView
     {
-        modal.Close.AsButton(view.Dismiss);
-        return modal.Root.AsView(view, depth);
+        view.CloseButton = modal.Close.AsButton(view.Dismiss);
+        return modal.AsView(view, depth);
+    }
+
+    /// <summary>Makes the modal a view that lies over the whole scene, with no corner button unless the view is given one.</summary>
+    public static T AsView<T>(this ModalFrame modal, T view, Depth depth, Transition transition = Transition.Fade) where T : BaseView
+    {
+        view.CoversTheScene = true;
+        return modal.Root.AsView(view, depth, transition);
     }
 
     /// <summary>

@@ -68,7 +68,7 @@ public static class LootLayouts
         modal.Body.ButtonRow("Picture").Icon("Chest", Icons.Chest, 180);
         var tiles = modal.Body.Well("Contents").Height(RewardParts.TileHeight + 2 * Theme.Gap).Row(0, align: Align.Center);
         var claim = modal.Body.ButtonRow().Button("Claim", "CLAIM", ButtonStyle.Gold).Width(320).AsButton(id: ElementButtonID.Menu_Reward_Chest_Claim);
-        var view = modal.Root.AsView(new RewardModalView { ClaimButton = claim, rewardItemsContainer = tiles, rewardItemPrefab = ChestTile }, Depth.Modal);
+        var view = modal.AsView(new RewardModalView { ClaimButton = claim, rewardItemsContainer = tiles, rewardItemPrefab = ChestTile }, Depth.Modal);
         claim.Does(view.ClaimContents);
         modal.Close.AsButton(view.CloseContents);
     }

@@ -41,7 +41,7 @@ public static class ResultLayouts
         var buttons = modal.Body.AddChild("Buttons").Height(88);
         var ad = buttons.Button("Double", "DOUBLE", ButtonStyle.Magic).Put(Align.Left).With(new Panel());
         var next = buttons.AddChild("Next").Pin(Align.Center, 360, 88).With(new Panel { Transition = Transition.Pop });
-        var view = modal.Root.AsView(
+        var view = modal.AsView(
             new LevelSuccessView
             {
                 starsElement = stars.Require<StarsElement>(), rankedContainer = ranked.Add(new Panel()),
@@ -59,7 +59,7 @@ public static class ResultLayouts
         var modal = Frame(root, "LevelFailView", "The keep has fallen", 960);
         modal.Body.ButtonRow("Picture").Icon("Life", BrokenHeart, 160);
         modal.Body.Label("Hint", "A longer maze gives your towers more time, and an upgraded tower beats two new ones.");
-        var view = modal.Root.AsView(new LevelFailedView { elementRewardAdButton = Revive(modal.Body) }, Depth.Splash);
+        var view = modal.AsView(new LevelFailedView { elementRewardAdButton = Revive(modal.Body) }, Depth.Splash);
 
         var buttons = modal.Body.ButtonRow();
         buttons.Button("Menu", "WORLD MAP", icon: Icons.Home).AsButton(view.OnClick_GoToMenu, ElementButtonID.InGame_Level_Failed_Home);
@@ -72,7 +72,7 @@ public static class ResultLayouts
         var modal = Frame(root, "LevelFailView", "The run is over", 960);
         var title = modal.Body.Label("Result", "", Theme.Heading with { Color = Theme.Gold });
         var stats = modal.Body.Well("Stats").Column(0, (Theme.Margin, Theme.Tight));
-        var view = modal.Root.AsView(
+        var view = modal.AsView(
             new LevelFailedView_Endless
             {
                 titleText = title.Require<Text>(),

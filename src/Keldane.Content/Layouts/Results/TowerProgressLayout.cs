@@ -36,7 +36,7 @@ public static class TowerProgressLayout
 
         var buttons = modal.Body.ButtonRow().Height(Theme.ControlHeight);
         var restart = buttons.Button("Restart", "PLAY AGAIN", icon: Icons.Restart).AsButton(id: ElementButtonID.InGame_Level_Complete_Restart);
-        var view = modal.Root.AsView(
+        var view = modal.AsView(
             new TowerProgressView
             {
                 towerItemsContainer = towers.Items(), experienceRewardElement = earned, maxLevelCapInfoText = cap.Require<Text>(),

@@ -3,6 +3,9 @@ namespace Keldane.Interface;
 /// <summary>Keeps the state of the one drag that can be under way, and tells what lies under the pointer.</summary>
 public sealed class TouchManager : Singleton<TouchManager>
 {
+    /// <summary>The card last pressed, which the drag takes out as soon as the pointer leaves it.</summary>
+    private ElementDraggable? pressedCard;
+
     /// <summary>Raised on every write of <see cref="IsDragging"/>.</summary>
     public static event Action<bool>? onDragStateChanged;
 
@@ -12,11 +15,21 @@ public sealed class TouchManager : Singleton<TouchManager>
     public static bool IsGestureUnderWay =>
         !NoFingersOnScreen || InstanceOrNull is { IsDragging: true } || BuildingManager.InstanceOrNull is { PlaceHandler.IsDeciding: true };
 
+    /// <summary>
+    /// A card is in the player's hand: pressed and ready to be drawn out, dragged, or dropped and not yet answered. Anything that
+    /// opened over the field now would take the card's release, and the tower or spell would be lost.
+    /// </summary>
+    public static bool IsCardHeld =>
+        InstanceOrNull is { } touches && (touches.IsDragging || touches.IsCardPressed)
+        || BuildingManager.InstanceOrNull is { PlaceHandler.IsDeciding: true };
+
     public List<BaseClickable> ActiveClickables { get; } = [];
     public ElementDraggable? DraggedElement { get; private set; }
 
     /// <summary>In real seconds: the game all but stands still during a drag.</summary>
     public float DragTimer { get; private set; }
+
+    private bool IsCardPressed => !NoFingersOnScreen && pressedCard is { DragInitialized: true } card && card.Exists();
 
     public bool IsDragging
     {
@@ -56,9 +69,19 @@ public sealed class TouchManager : Singleton<TouchManager>
 
     public void OnStopDrag() => IsDragging = false;
 
-    protected override void OnEnable() => ElementDraggable.onElementDrag += OnElementDrag;
+    protected override void OnEnable()
+    {
+        ElementDraggable.onElementDrag += OnElementDrag;
+        ElementDraggable.onElementHover += OnCardPressed;
+    }
 
-    protected override void OnDisable() => ElementDraggable.onElementDrag -= OnElementDrag;
+    protected override void OnDisable()
+    {
+        ElementDraggable.onElementDrag -= OnElementDrag;
+        ElementDraggable.onElementHover -= OnCardPressed;
+    }
+
+    private void OnCardPressed(ElementDraggable card) => pressedCard = card;
 
     protected override void OnFrame()
     {

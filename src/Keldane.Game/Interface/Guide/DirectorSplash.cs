@@ -59,9 +59,9 @@ public sealed class DirectorSplash : QueuedSplash
 
     public void Reset() => directorSplashId.ResetViewed();
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         if (directorSplashId != DirectorSplashIds.None) directorSplashId.SetViewed();
         if (showOnAction != DirectorActions.None) showOnAction.SetCompleted();
         actionButton?.Clicked += TriggerActionComplete;

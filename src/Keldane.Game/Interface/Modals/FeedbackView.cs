@@ -17,9 +17,9 @@ public sealed class FeedbackView : GlobalView
 
     public override string ViewId => "InfoModal";
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         SubmitButton.IsDisabled = true;
     }
 

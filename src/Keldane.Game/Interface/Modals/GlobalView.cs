@@ -6,9 +6,9 @@ public abstract class GlobalView : BaseView
     /// <summary>Called once, when the request that set it is closed.</summary>
     public Action? CloseCallback { get; protected set; }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         PlaySound(SettingsManager.AudioSettings.UI_Splash_Open);
     }
 

@@ -19,9 +19,9 @@ public sealed class UsernameModalView : GlobalView
 
     public override string ViewId => "UsernameView";
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         SubmitButton.PTitle?.Value = submitTitle;
         OnMessageUpdated(Username);
         if (ViewDisplayed) MessageField.Focus();

@@ -5,6 +5,9 @@ public class HUDManager : Singleton<HUDManager>
 {
     private static readonly RunLocal<bool> uiDisabled = new(() => false);
 
+    /// <summary>Views asked to open while a card was held, in the order asked, with the seconds after which each closes itself.</summary>
+    private readonly List<(BaseView View, float CloseAfter)> heldForTheDrop = [];
+
     /// <summary>What <see cref="LastView"/> was before the change to the current main screen, for a dismissal to put back.</summary>
     private BaseView? lastViewBeforeCurrent;
 
@@ -30,6 +33,9 @@ public class HUDManager : Singleton<HUDManager>
 
     public BaseView? LastView { get; private set; }
     public GUICommandInvoker GUICommandInvoker { get; } = new(() => TouchManager.IsGestureUnderWay);
+
+    /// <summary>What Escape presses while no view covers the scene: Pause in a battle; none in the menu.</summary>
+    public ElementButton? SceneBackButton { get; set; }
     public Dictionary<ElementButtonID, IBotInteractable> RegisteredBotInteractables { get; } = [];
 
     public void AddView(BaseView view)
@@ -105,6 +111,36 @@ public class HUDManager : Singleton<HUDManager>
             ? found
             : null;
 
+    /// <summary>
+    /// Keeps a view from opening while a card is held, and opens it once the card has been dropped and its drop answered. A view
+    /// that takes no press cannot take the release, and opens at once.
+    /// </summary>
+    /// <returns>Whether the view must wait.</returns>
+    public bool HoldsForTheDrop(BaseView view, float closeAfter)
+    {
+        if (!TouchManager.IsCardHeld || view.LetsThePointerThrough) return false;
+        GiveUpHeld(view);
+        heldForTheDrop.Add((view, closeAfter));
+        return true;
+    }
+
+    /// <summary>A view closed while it waited for the drop no longer opens.</summary>
+    public void GiveUpHeld(BaseView view) => heldForTheDrop.RemoveAll(held => held.View == view);
+
+    /// <summary>
+    /// The button that Escape presses: the close or back button of the view on top, where that view has one; the scene's own back
+    /// button where no view covers the scene.
+    /// </summary>
+    public ElementButton? EscapeButton()
+    {
+        // The higher canvas is drawn over the lower; among equals the later in the scene.
+        var top = views.Where(view => view.Exists() && view.ViewDisplayed && !view.LetsThePointerThrough
+                && (view.CoversTheScene || view.CloseButton is not null))
+            .Index().OrderByDescending(view => (view.Item.Canvas?.SortOrder ?? 0, view.Index)).Select(view => view.Item).FirstOrDefault();
+        var button = top is null ? SceneBackButton : top.CloseButton;
+        return button.Exists() && button.IsActiveAndEnabled ? button : null;
+    }
+
     /// <summary>A loading overlay is still over the scene, though it may be fading away.</summary>
     public static bool IsCovered => InstanceOrNull is { } hud && hud.LoadingViews.Exists(view => view.Exists() && view.IsOnScreen);
 
@@ -128,12 +164,30 @@ public class HUDManager : Singleton<HUDManager>
 
     // A modal that opened under a gesture would take its release or stop the game before its drop was answered, and lose what the
     // player began; the queue holds back until the gesture is over, and goes on here, after the frame's drop has been handled.
-    protected override void OnLateUpdate() => GUICommandInvoker.ShowWaiting();
+    protected override void OnLateUpdate()
+    {
+        GUICommandInvoker.ShowWaiting();
+        if (!TouchManager.IsCardHeld) OpenHeldViews();
+    }
+
+    // Once a drawn frame, as keys are read. Control and Escape belong to the capture tools, and a text field takes its own keys.
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape) && !Input.IsHeld(Key.Control)) EscapeButton()?.OnTap();
+    }
 
     protected override void OnDisable()
     {
         NavigationManager.onSceneNavigate -= OnNavigation;
         UiDisabled = false;
+    }
+
+    private void OpenHeldViews()
+    {
+        if (heldForTheDrop.Count == 0) return;
+        var held = heldForTheDrop.ToList();
+        heldForTheDrop.Clear();
+        foreach (var (view, closeAfter) in held.Where(each => each.View.Exists())) view.ShowView(closeAfter);
     }
 
     private void SetLoadingViews(bool visible)

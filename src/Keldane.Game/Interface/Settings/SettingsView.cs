@@ -33,10 +33,10 @@ public sealed class SettingsView : BaseView
     public override bool HasBackButton => true;
 
     // The difficulty splash may have changed the difficulty since the scene started.
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         ShowDifficulty();
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     /// <summary>Hears every checkbox of the scene; an id that names no setting changes none.</summary>

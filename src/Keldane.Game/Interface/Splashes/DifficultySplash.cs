@@ -13,9 +13,9 @@ public sealed class DifficultySplash : QueuedSplash
 
     public override string ViewId => "DifficultyView";
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         ClaimButton.IsDisabled = true;
         foreach (var card in PerkRewardElements) card.Object.SetActive(false);
         foreach (var (card, difficulty) in PerkRewardElements.Zip(Difficulties))

@@ -16,9 +16,9 @@ public sealed class PausedSplash : SplashView
     /// <summary>The settings open over this splash, so the game is still paused when they close.</summary>
     public static void OnClick_Settings() => ViewProvider.Get<SettingsView>()?.ShowView();
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         if (!ViewDisplayed) return;
         TimeManager.Instance.SetGameSpeed(GameTimeType.Paused);
         GoHomeButton.IsDisabled = !PlayerProgressHandler.HasCompletedTutorial;

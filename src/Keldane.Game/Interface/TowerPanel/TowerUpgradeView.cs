@@ -15,10 +15,10 @@ public sealed class TowerUpgradeView : BaseView
 
     public override string ViewId => "TowerUpgradeView";
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         if (GameManager.Instance.HasGameEnded || ViewProvider.Get<PerkSelectionSplash>() is { ViewDisplayed: true }) return;
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     public void OnTowerSelected(BaseTower tower)

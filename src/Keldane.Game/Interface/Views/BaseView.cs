@@ -36,6 +36,15 @@ public class BaseView : Component
     public bool ViewDisplayed => View is { IsVisible: true, Object.IsActive: true };
     public bool IsLocked => ViewNavigatorButton is { IsLocked: true };
 
+    /// <summary>Its close or back button, which Escape presses while the view is on top; none where it has neither.</summary>
+    public ElementButton? CloseButton { get; set; }
+
+    /// <summary>It lies over all of the scene beneath it, as a screen or a modal does, so that what lies there is not for Escape.</summary>
+    public bool CoversTheScene { get; set; }
+
+    /// <summary>It takes no press, as a toast does: it neither waits for a held card nor stands in the way of Escape.</summary>
+    public bool LetsThePointerThrough => View.Object.Get<CanvasGroup>() is { BlocksPointer: false };
+
     public virtual string ViewId => "";
 
     /// <summary>Where going back leads; when empty, to the main screen before this one.</summary>
@@ -49,25 +58,21 @@ public class BaseView : Component
 
     public virtual bool CanBeOpened() => !HUDManager.UiDisabled && !(OnlyOnce && HasBeenShown);
 
-    /// <summary>A main screen opened by this call, and not through the HUD, is announced twice.</summary>
+    /// <summary>
+    /// Opens the view, unless it may not open now. Every route by which a view opens comes through here, so that whatever would
+    /// open over a held card waits for the card's drop: the scene's interface decides when that is.
+    /// </summary>
+    /// <remarks>A main screen opened by this call, and not through the HUD, is announced twice.</remarks>
     /// <param name="closeAfter">Seconds until it closes itself; 0 for never.</param>
-    public virtual void ShowView(float closeAfter = 0)
+    public void ShowView(float closeAfter = 0)
     {
-        if (!CanBeOpened()) return;
-
-        Canvas?.Enabled = true;
-        if (MasterRoute) SetActiveView();
-        if (DisablesHUD) HUDManager.UiDisabled = true;
-        if (closeAfter > 0) After(closeAfter, CloseView);
-        foreach (var partial in PartialViews) partial.OnViewOpened();
-        ShowBadgeIfNeeded(0);
-        HasBeenShown = true;
-        View.Show();
-        onViewOpened?.Invoke(this);
+        if (!CanBeOpened() || HUDManager.InstanceOrNull?.HoldsForTheDrop(this, closeAfter) == true) return;
+        Open(closeAfter);
     }
 
     public virtual void CloseView()
     {
+        HUDManager.InstanceOrNull?.GiveUpHeld(this);
         if (DisablesHUD) HUDManager.UiDisabled = false;
         if (IsActiveAndEnabled && ViewDisplayed) AnnounceClose();
         foreach (var partial in PartialViews) partial.OnViewClosed();
@@ -83,6 +88,20 @@ public class BaseView : Component
     {
         CloseView();
         HudManager.ReturnFrom(this);
+    }
+
+    /// <summary>Shows the view, now that nothing stops it opening.</summary>
+    protected virtual void Open(float closeAfter)
+    {
+        Canvas?.Enabled = true;
+        if (MasterRoute) SetActiveView();
+        if (DisablesHUD) HUDManager.UiDisabled = true;
+        if (closeAfter > 0) After(closeAfter, CloseView);
+        foreach (var partial in PartialViews) partial.OnViewOpened();
+        ShowBadgeIfNeeded(0);
+        HasBeenShown = true;
+        View.Show();
+        onViewOpened?.Invoke(this);
     }
 
     public void SetActiveView() => HudManager.ChangeView(this);

@@ -13,10 +13,10 @@ public class ModalView : BaseView
     public virtual string ErrorMessage => "";
     public virtual bool HasError => !string.IsNullOrEmpty(ErrorMessage);
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         if (!ViewDisplayed && !MasterRoute) PlaySound(SettingsManager.AudioSettings.UI_Modal_Open);
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         UpdateBaseStates();
     }
 

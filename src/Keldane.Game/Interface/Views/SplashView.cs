@@ -15,10 +15,10 @@ public class SplashView : BaseView
     /// <summary>Called once the last element is in; never for a splash that has none.</summary>
     public virtual Action SplashCallback => Nothing;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         if (!ViewDisplayed && !MasterRoute && PlaySoundOnVisibilityChange) PlaySound(SettingsManager.AudioSettings.UI_Modal_Open);
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         SpawnInElements();
     }
 

@@ -74,9 +74,9 @@ public class DailyRewardsView : BaseView, IGUICommand
 
     public void OnEnd() { }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         HintText?.Value = hint;
         WatchAddButtonElement?.Object.SetActive(false);
         WatchAddInfoElement?.SetActive(false);

@@ -39,9 +39,9 @@ public sealed class ChallengeView : BaseView
 
     private static ChallengeStore Challenges => Store.Instance.ChallengeStore;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         OnReachChanged();
         BackendManager.Instance.AskAgainIfOutOfReach();
         foreach (var row in ListElements) row.OnViewOpened();

@@ -37,9 +37,9 @@ public sealed class ChestSelectorView : BaseView
 
     public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(DeliveryKind.ForgeChest, owed => OnCraftSuccess(recipe, owed));
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         RefreshButtons();
     }
 

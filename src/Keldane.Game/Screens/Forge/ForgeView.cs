@@ -49,11 +49,11 @@ public sealed class ForgeView : BaseView
 
     public void ForgeRecipe(ForgeRecipeSchema recipe) => recipe.Craft(DeliveryKind.MapForge, owed => OnCraftSuccess(recipe, owed));
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         InputShield.SetActive(true);
         VirtualCameraHandler.SetVirtualCamera(VirtualCameraHandler.VirtualCameraType.Crafting);
-        After(WaitTime, () => base.ShowView());
+        After(WaitTime, () => base.Open(0));
     }
 
     // The delays are not tied to the view, which may be unloaded as soon as it closes.

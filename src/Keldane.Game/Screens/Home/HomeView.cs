@@ -32,10 +32,10 @@ public sealed class HomeView : BaseView
     }
 
     /// <summary>The button is put right as the screen opens too: a press before the map has settled would find no level to play.</summary>
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         UpdateNextButton();
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     public void OnClick_PlaySandbox()

@@ -27,9 +27,9 @@ public sealed class InboxView : BaseView
     }
 
     /// <summary>Asks again at each opening, so that an account that could not be reached is seen as soon as it can be.</summary>
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         RefetchMessages();
     }
 

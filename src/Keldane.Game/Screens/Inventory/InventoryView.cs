@@ -31,9 +31,9 @@ public sealed class InventoryView : BaseView
     /// <summary>The words over the containers while there are none, since some of them are kept by the account.</summary>
     public EmptyStateWords? ContainersEmptyWords { get; init; }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         RefreshLocalItems();
         Deselect();
         OnReachChanged();

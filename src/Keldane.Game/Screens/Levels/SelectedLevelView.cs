@@ -41,10 +41,10 @@ public sealed class SelectedLevelView : ModalView, IGUICommand
         else if (ErrorMessage == OnEasyMessage) HudManager.ChangeViewById(Interface.View.SettingsView);
     }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         if (ViewDisplayed) Log.Info("Selected Level View is already displayed");
-        else base.ShowView(closeAfter);
+        else base.Open(closeAfter);
     }
 
     public override void CloseView()

@@ -40,9 +40,9 @@ public sealed class ChestOpenSplash : SplashView
     /// <summary>Whether the chest on show is one of towers, whose closing leads to the new tower.</summary>
     private bool IsOfTowers { get; set; }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         CloseContainer.Show();
         SummoningContainer.SetVisible(false, instant: true);
         OpenContainer.SetVisible(false, instant: true);

@@ -22,9 +22,9 @@ public sealed class ItemInfoView : BaseView
         ViewModal(data);
     }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         PlaySound(SettingsManager.AudioSettings.UI_Splash_Open);
     }
 

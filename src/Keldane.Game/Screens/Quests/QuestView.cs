@@ -19,9 +19,9 @@ public sealed class QuestView : BaseView
 
     private static QuestStore Quests => Store.Instance.QuestStore;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         RefreshRows();
     }
 

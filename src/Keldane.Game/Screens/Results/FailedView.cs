@@ -13,9 +13,9 @@ public abstract class FailedView : BaseView
 
     public override string ViewId => ViewIds.MapIdToString(Interface.View.LevelFailView);
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         elementRewardAdButton.IsDisabled = elementRewardAdButton.HasBeenWatched;
     }
 

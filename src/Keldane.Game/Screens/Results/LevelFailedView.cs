@@ -11,9 +11,9 @@ public sealed class LevelFailedView : FailedView
     /// <summary>Whether the level may be tried again from here; known before the screen opens, for those who answer its opening.</summary>
     public static bool OffersRestart => LevelProvider.GetCurrentLevel() is not { OneTry: true };
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         RestartButton?.Object.SetActive(OffersRestart);
     }
 

@@ -17,10 +17,10 @@ public sealed class LevelFailedView_Endless : FailedView
 
     private RewardTiles CurrencyElements => field ??= new RewardTiles(rewardItemsContainer);
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         SetTheBattleAside();
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         Object.StopRoutines();
         StartRoutine(LoadRewardElements(HandleProgressResults()));
     }

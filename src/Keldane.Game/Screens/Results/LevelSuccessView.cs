@@ -52,10 +52,10 @@ public sealed class LevelSuccessView : BaseView
         });
     }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         HUDManager.Instance.CloseAllViews(this);
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     public void OnClick_OK()

@@ -78,10 +78,10 @@ public sealed class TowerProgressView : BaseView
         StartRoutine(LoadTowerElements(used));
     }
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         HUDManager.Instance.CloseAllViews(this);
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     public void OnClick_OK() => Leave(NavigationManager.GoToMenu);

@@ -35,10 +35,10 @@ public sealed class RiftView : BaseView
 
     private static RiftsStore Rifts => Store.Instance.RiftStore;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
         if (RiftConfigSchema is null) LoadRift(DefaultRift);
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
     }
 
     public override void CloseView()

@@ -17,9 +17,9 @@ public sealed class ShopView : BaseView
     public override string ViewId => ViewIds.MapIdToString(Interface.View.ShopView);
     public override bool HasBackButton => true;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         BackendManager.Instance.AskAgainIfOutOfReach();
         foreach (var tile in ListElements) tile.UpdateButtonState();
     }

@@ -40,9 +40,9 @@ public sealed class PerkSelectionSplash : QueuedSplash
     public int GetPerksEveryNthWave() =>
         LevelLoadingHandler.LevelMode == LevelModeType.Endless ? EndlessEveryNthWave : PerkConfig?.nthWave ?? 0;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         ClaimButton.IsDisabled = true;
         LevelModifierSchemaToReward = null;
         Describe(null);

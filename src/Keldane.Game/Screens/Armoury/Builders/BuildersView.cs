@@ -12,9 +12,9 @@ public sealed class BuildersView : BaseView
 
     public override bool HasBackButton => true;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         scrollRect.ScrollToTop();
     }
 

@@ -28,9 +28,9 @@ public sealed class TowersView : BaseView
 
     private static TowerStore Catalogue => Store.Instance.TowerStore;
 
-    public override void ShowView(float closeAfter = 0)
+    protected override void Open(float closeAfter)
     {
-        base.ShowView(closeAfter);
+        base.Open(closeAfter);
         foreach (var tile in ListElements) tile.OnViewOpen();
         scrollRect.ScrollToTop();
     }
