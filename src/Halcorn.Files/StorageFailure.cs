@@ -19,6 +19,7 @@ public enum StorageVerdict
 public static class StorageFailure
 {
     // SQLite's primary result codes that a store can meet; an extended code carries one of these in its lowest byte.
+    public const int Error = 1;
     public const int Permission = 3;
     public const int Busy = 5;
     public const int Locked = 6;
@@ -33,9 +34,9 @@ public static class StorageFailure
 
     /// <summary>
     /// What each of SQLite's failures means, and what then stands in the way, as a sentence goes on after the file's name, where that helps. Only
-    /// SQLite's word that a file is no database or is corrupt is damage: a file that is busy, locked, read-only, may not be opened
-    /// or cannot be read from the disk may be whole, and setting it aside would lose what it holds. A code that is not here, as
-    /// any failure of the system's own, is out of reach too, for the same reason.
+    /// SQLite's word that a file is no database, is corrupt or is not as the game wrote it is damage: a file that is busy, locked,
+    /// read-only, may not be opened or cannot be read from the disk may be whole, and setting it aside would lose what it holds. A
+    /// code that is not here, as any failure of the system's own, is out of reach too, for the same reason.
     /// </summary>
     private static readonly Dictionary<int, (StorageVerdict Verdict, string? Obstacle)> SqliteFailures = new()
     {
@@ -48,6 +49,9 @@ public static class StorageFailure
         // The usual advice of each store begins with a full disk.
         [Full] = (StorageVerdict.OutOfReach, null),
         [NotADatabase] = (StorageVerdict.Damaged, null),
+        // SQLite's generic error, met on the game's own fixed statements, says that the file is not as the game wrote it: a header
+        // spoilt into "unsupported file format", say. It never passes with time, so a file held back for it would save nothing ever.
+        [Error] = (StorageVerdict.Damaged, null),
         [Corrupt] = (StorageVerdict.Damaged, null),
     };
 

@@ -159,6 +159,24 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void AFileWhoseHeaderNamesAFormatOfNoKnownKindIsSetAsideAndTheLastGoodCopyBroughtBack()
+    {
+        const int SchemaFormatByte = 47;
+        _rig.Login();
+        Assert.Null(Add("HP", 5));
+        _rig.Restart();
+        var account = Path.Combine(_rig.Profile, "services.db");
+        var bytes = File.ReadAllBytes(account);
+        bytes[SchemaFormatByte] = 9;
+        File.WriteAllBytes(account, bytes);
+
+        Assert.False(_rig.Login().IsNewAccount);
+        Assert.Contains("damaged", Assert.Single(_rig.Notices));
+        Assert.Equal(5, Inventory.Balances["HP"]);
+        Assert.Equal(bytes, File.ReadAllBytes(account + ".damaged-1"));
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsAnErrorAnswer()
     {
         Directory.CreateDirectory(Path.Combine(_rig.Profile, "services.db"));

@@ -33,6 +33,7 @@ public static class StorageFaults
         ("SQLite I/O", new SqliteException("disk I/O error", StorageFailure.InputOutput), StorageVerdict.OutOfReach),
         ("SQLite full", new SqliteException("database or disk is full", StorageFailure.Full), StorageVerdict.OutOfReach),
         ("SQLite not a database", new SqliteException("file is not a database", StorageFailure.NotADatabase), StorageVerdict.Damaged),
+        ("SQLite unsupported file format", new SqliteException("unsupported file format", StorageFailure.Error), StorageVerdict.Damaged),
         ("SQLite corrupt", new SqliteException("database disk image is malformed", StorageFailure.Corrupt), StorageVerdict.Damaged),
         ("SQLite corrupt index", new SqliteException("database disk image is malformed", StorageFailure.Corrupt | (3 << 8)),
             StorageVerdict.Damaged),

@@ -5,6 +5,9 @@ namespace Halcorn.Engine.Tests;
 public sealed class PreferencesTests : IDisposable
 {
     private const int SaverKeys = 200;
+
+    /// <summary>Where the header of an SQLite file tells the format of its tables, which SQLite refuses past the formats it knows.</summary>
+    private const int SchemaFormatByte = 47;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>Longer than the writer waits before it tries a failed write again.</summary>
@@ -73,6 +76,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("truncated")]
     [InlineData("noise")]
     [InlineData("one letter")]
+    [InlineData("a format of no known kind")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_is_used(string damage)
     {
         Save("GEMS", "plenty");
@@ -82,6 +86,7 @@ public sealed class PreferencesTests : IDisposable
             "emptied" => [],
             "truncated" => bytes[..(bytes.Length / 2)],
             "noise" => [.. bytes.Select((value, index) => (byte)(value + index))],
+            "a format of no known kind" => [.. bytes.Select((value, index) => index == SchemaFormatByte ? (byte)9 : value)],
             _ => [.. bytes.Select((value, index) => index == bytes.AsSpan().IndexOf("plenty"u8) ? (byte)'b' : value)],
         };
         File.WriteAllBytes(Current, bytes);
