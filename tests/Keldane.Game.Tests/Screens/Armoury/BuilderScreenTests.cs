@@ -62,6 +62,67 @@ public sealed class BuilderScreenTests
     }
 
     [Fact]
+    public void The_abyss_herald_slot_offers_the_standard_in_the_bag_and_its_button_equips_it()
+    {
+        using var game = MenuPlay.AtHome();
+        var standard = ItemCatalogue.ChampionsStandard;
+        standard.Interface.Add();
+        var card = game.OpenBuilders();
+        var (common, abyss) = HeraldSlots(card);
+
+        // The common tile takes common pieces only, so a player looking for an abyss piece there finds none.
+        game.Tap(common);
+        Assert.Empty(game.Shown<EquipmentsView>().ListElements.Tiles);
+        game.Shown<EquipmentsView>().CloseView();
+        game.Tap(card, "Abyss");
+        game.Equip(abyss, standard);
+
+        Assert.Equal([standard], new ArmorHandler(Witch).GetAllEquipments());
+        Assert.Equal((0, standard.Icon), (standard.Interface.Stacks, abyss.GetTexture()));
+    }
+
+    /// <summary>Every slot on the builder's card and on a tower's page, each with the whole catalogue in the bag.</summary>
+    [Fact]
+    public void Each_slot_lists_every_piece_of_its_kind_and_grade_and_nothing_else()
+    {
+        using var game = MenuPlay.AtHome(_ => TowerCatalogue.Arrow.SetLevel(6));
+        var pieces = ItemCatalogue.Store.All.OfType<CraftableItemSchema>().ToList();
+        pieces.ForEach(piece => piece.Interface.Add());
+        var offeredSomewhere = new HashSet<InventoryItemSchema>();
+
+        var card = game.OpenBuilders();
+        foreach (var slot in card.PartialArmorSlots.ArmorSlotElements)
+        {
+            game.Tap(card, slot.ItemSlotRarity == EquipmentsRarityTypes.Abyss ? "Abyss" : "Common");
+            CheckList(slot, ItemCategoryType.Item);
+        }
+
+        var runes = game.OpenTower(TowerCatalogue.Arrow).PartialRuneForging.RuneElements;
+        foreach (var slot in runes) CheckList(slot, ItemCategoryType.Rune);
+        Assert.Equal(pieces.Count, offeredSomewhere.Count);
+
+        void CheckList(EquipmentElement slot, ItemCategoryType category)
+        {
+            game.Tap(slot);
+            var view = game.Shown<EquipmentsView>();
+            var fitting = pieces.FindAll(piece =>
+                piece.ItemCategory == category && piece.EquipSlotId == slot.SlotIdentifier && piece.EquipRarityType == slot.ItemSlotRarity);
+            Assert.NotEmpty(fitting);
+            Assert.Equal(fitting, view.ListElements.Tiles.Select(tile => tile.ItemSchema));
+            offeredSomewhere.UnionWith(fitting);
+            view.CloseView();
+            game.Run(1);
+        }
+    }
+
+    private static (BuilderArmorSlotElement Common, BuilderArmorSlotElement Abyss) HeraldSlots(TowerBuilderElement card)
+    {
+        var slots = card.PartialArmorSlots.ArmorSlotElements.FindAll(slot => slot.SlotIdentifier == EquipmentsSlotTypes.Herald);
+        return (slots.Single(slot => slot.ItemSlotRarity == EquipmentsRarityTypes.Normal),
+            slots.Single(slot => slot.ItemSlotRarity == EquipmentsRarityTypes.Abyss));
+    }
+
+    [Fact]
     public void A_builder_chosen_on_a_level_screen_is_the_one_on_show()
     {
         using var game = MenuPlay.AtHome(_ => Witch.Interface.IsUnlocked = true);

@@ -181,7 +181,11 @@ public sealed class SelectedTowerTests
             // Worn by the builder, it lets every tower be upgraded one level further.
             var standard = ItemCatalogue.ChampionsStandard;
             standard.Interface.Add();
-            new ArmorHandler(BuilderCatalogue.Mason).GetEquipmentSlotStorable(nameof(EquipmentsSlotTypes.Herald)).Set(standard.DB_ID);
+            var card = game.OpenBuilders();
+            game.Tap(card, "Abyss");
+            var herald = card.PartialArmorSlots.ArmorSlotElements.Single(slot =>
+                slot is { SlotIdentifier: EquipmentsSlotTypes.Herald, ItemSlotRarity: EquipmentsRarityTypes.Abyss });
+            game.Equip(herald, standard);
         }
 
         var view = game.OpenTower(Arrow);
