@@ -274,6 +274,54 @@ public sealed class ChallengeTests
         Assert.Equal(LevelCatalogue.Challenges.Count, screen.ListElements.Count);
     }
 
+    public static TheoryData<int, int> Shapes => new() { { 1024, 768 }, { 1280, 720 }, { 1920, 1080 }, { 2560, 1080 } };
+
+    /// <summary>
+    /// Every form of wait that a heading tells: a countdown, the longest one, a day, the widest day with its year (a clock far
+    /// behind the account's day), and no reset known.
+    /// </summary>
+    private static readonly string[] Waits = ["23h 58m", "27d 23h", "22 Jun", "26 Jan 2028", "28 May 2028", "N/A"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_wait_that_a_heading_tells_fits_it_whole_and_clear_of_its_neighbours(int width, int height)
+    {
+        using var game = MenuPlay.AtHome();
+        Display.Size = new Vector2(width, height);
+        var screen = OpenChallenges(game);
+        List<string> faults = [];
+
+        foreach (var wait in Waits)
+        {
+            screen.SeparatorElements.ForEach(separator => separator.ResetElement.SetValue(wait));
+            game.Step();
+            foreach (var separator in screen.SeparatorElements)
+            {
+                var heading = separator.Object;
+                faults.AddRange(LayoutFaults.In(heading).Concat(OutOf(heading)).Concat(TooSmall(heading))
+                    .Select(fault => $"{separator.Title}, '{wait}': {fault}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+    }
+
+    /// <summary>Every shown part of a heading that reaches past its edges, onto the rows around it.</summary>
+    private static IEnumerable<string> OutOf(SceneObject heading)
+    {
+        var edges = heading.Box().ScreenRect;
+        return heading.GetAllInChildren<RectBox>().Where(box => box.IsShown && !box.ScreenRect.IsEmpty)
+            .Where(box => box.ScreenRect.X < edges.X - 0.5f || box.ScreenRect.Max.X > edges.Max.X + 0.5f
+                || box.ScreenRect.Y < edges.Y - 0.5f || box.ScreenRect.Max.Y > edges.Max.Y + 0.5f)
+            .Select(box => $"{box.Object.Name} reaches out of the heading");
+    }
+
+    /// <summary>Every shown text of a heading set smaller than the smallest that the interface allows.</summary>
+    private static IEnumerable<string> TooSmall(SceneObject heading) =>
+        heading.GetAllInChildren<Text>().Where(text => text.Box.IsShown)
+            .SelectMany(text => text.Runs.Where(run => run.Size < Theme.SmallestText - 0.01f).Take(1)
+                .Select(run => $"'{text.PlainText}' is set at {run.Size:0.#}"));
+
     private static ChallengeRewardElement MonthlyPrize() =>
         Scenes.FindAll<ChallengeRewardElement>().Single(tile => tile.rewardTag == LevelMetaTags.Monthly_Seasonal && tile.rewardsNumber == 1);
 

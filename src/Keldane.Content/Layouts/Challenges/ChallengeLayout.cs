@@ -17,7 +17,19 @@ internal static class ChallengeLayout
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
     private const float SeasonHeight = 136;
-    private const float BannerWidth = 360;
+    private const float BannerLeft = 104;
+
+    /// <summary>As wide as the room that is left between the section's icon, its (i) and the champion chest on the narrowest screen.</summary>
+    private const float BannerWidth = 500;
+
+    /// <summary>The title's line, over the progress bar or the hint; the reset shares it.</summary>
+    private const float TitleLineTop = 8;
+    private const float TitleLineHeight = 48;
+
+    /// <summary>Wide enough for the longest section's name, "Endless", and no wider, so the reset keeps the rest of the line.</summary>
+    private const float TitleWidth = 200;
+    private const float ResetIconSize = 40;
+    private const float InfoSize = 56;
 
     private static readonly Sprite Daily = IconArt.Shaded("WhiteBalanceSunny", Theme.Fire);
     private static readonly Sprite Weekly = IconArt.Shaded("CalendarWeek", Theme.Magic);
@@ -76,10 +88,11 @@ internal static class ChallengeLayout
         var title = section.ToString();
         var heading = list.AddChild(title).Height(HeadingHeight).Painted(Skin.Plate);
         heading.Icon("Icon", icon, 72).Put(Align.Left, Theme.Gap);
-        var banner = heading.AddChild("Banner").Pin(Align.TopLeft, BannerWidth, HeadingHeight, 104, 0);
-        banner.Label("SeparatorTitle", title, Theme.Heading with { Size = 38 }, Align.TopLeft).Fill((0, 10, 0, 0));
-        var reset = heading.Counter("Reset", Icons.Timer, "N/A", width: 150).Put(Align.Left, 476).AsItem();
-        var info = heading.RoundButton("Info", Icons.Info, ButtonStyle.Quiet, size: 56).Put(Align.Left, 636);
+        var banner = heading.AddChild("Banner").Pin(Align.TopLeft, BannerWidth, HeadingHeight, BannerLeft, 0);
+        banner.Label("SeparatorTitle", title, Theme.Heading with { Size = 38 }, Align.Left)
+            .Pin(Align.TopLeft, TitleWidth, TitleLineHeight, 0, -TitleLineTop);
+        var reset = AddReset(banner);
+        var info = heading.RoundButton("Info", Icons.Info, ButtonStyle.Quiet, size: InfoSize).Put(Align.Left, BannerLeft + BannerWidth + Theme.Gap);
 
         Progressbar? bar = null;
         if (chest is null) banner.Label("Hint", hint, Theme.Caption, Align.Left).Pin(Align.BottomLeft, BannerWidth, 32, 0, 14);
@@ -98,6 +111,19 @@ internal static class ChallengeLayout
         info.AsButton(separator.OnClick_ShowInfo);
         var items = list.AddChild($"{title} levels").Column(Theme.Tight);
         return ((separator, items), bar);
+    }
+
+    /// <summary>
+    /// The wait until the boards reset, on the title's line and ending at the banner's right edge. A reset told by its day, with
+    /// its year when it is far off, is twice as wide as a countdown, and beside the title it has the room that a part of its own
+    /// between the banner and the champion chest never had.
+    /// </summary>
+    private static ElementItem AddReset(SceneObject banner)
+    {
+        var reset = banner.AddChild("Reset").Pin(Align.TopRight, 0, TitleLineHeight, 0, -TitleLineTop).Row(Theme.Tight, align: Align.Right);
+        reset.Icon("Icon", Icons.Timer, ResetIconSize);
+        reset.Label("Value", "N/A", Theme.Number, Align.Right).FitWidth().Require<Text>().Wrap = false;
+        return reset.AsItem();
     }
 
     private static void AddChampionChest(SceneObject heading, ForgeRecipeSchema chest, ResetInterval interval)
