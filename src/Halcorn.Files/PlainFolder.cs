@@ -8,7 +8,25 @@ public static class PlainFolder
 {
     /// <summary>Makes the folder, and those on the way to it, unless it is there.</summary>
     /// <returns>The folder's full path.</returns>
-    public static string Make(string path) => Directory.CreateDirectory(path).FullName;
+    /// <exception cref="IOException">Something other than a folder stands at the name, told by its kind.</exception>
+    /// <exception cref="OutOfReachException">The system will not say what stands there.</exception>
+    public static string Make(string path)
+    {
+        // The system would only say that a file of that name exists, which a link to nothing or a pipe is not.
+        switch (PlainFile.KindOf(path))
+        {
+            case FileKind.Absent or FileKind.Folder:
+                return Directory.CreateDirectory(path).FullName;
+            case FileKind.OutOfReach:
+                throw new OutOfReachException(path);
+            case FileKind.LinkToNothing:
+                throw new IOException($"{path} is not a folder but a link to something that is not there.");
+            case FileKind.Plain:
+                throw new IOException($"{path} is not a folder but a file.");
+            case var kind:
+                throw new IOException($"{path} is not a folder but {NotPlainFileException.Describe(kind)}.");
+        }
+    }
 
     /// <summary>Makes a new folder of its own among the system's temporary ones, named from the prefix.</summary>
     /// <returns>The folder's full path.</returns>

@@ -15,8 +15,10 @@ public static class SqliteFile
     /// <summary>The ending of the write-ahead log that SQLite keeps beside a database in that mode.</summary>
     public const string WriteAheadLogEnding = "-wal";
 
+    /// <summary>The ending of the index of the write-ahead log, which SQLite keeps beside it.</summary>
+    public const string SharedMemoryEnding = "-shm";
+
     private const string JournalEnding = "-journal";
-    private const string SharedMemoryEnding = "-shm";
 
     /// <summary>
     /// The endings of the files that SQLite looks for beside every database it opens, and may make there: beside the end of the

@@ -10,9 +10,6 @@ namespace Halcorn.Files;
 /// </summary>
 public static partial class StaleLogFiles
 {
-    private const string LogEnding = "-wal";
-    private const string IndexEnding = "-shm";
-
     // Linux's fcntl command that asks who holds a lock on a file, and its kind of lock that any other lock conflicts with.
     private const int GetLock = 5;
     private const short WriteLock = 1;
@@ -22,13 +19,13 @@ public static partial class StaleLogFiles
     /// Deletes the index, and an empty log, beside the database when the game may not write them and no process has the database
     /// open, as every connection to it holds a lock on the database and its index for as long as it is open: SQLite then makes
     /// them anew. A log that holds changes is kept whatever its mode. Only on Linux, whose locks the game can ask about; elsewhere
-    /// such files are left for the notice to name.
+    /// such files are left for the notice to name. Through a link they are those beside its end, where SQLite keeps them.
     /// </summary>
     /// <returns>The names of the files that were deleted.</returns>
     public static IReadOnlyList<string> Clear(string database)
     {
-        var index = database + IndexEnding;
-        var log = database + LogEnding;
+        var index = PlainFile.Beside(database, SqliteFile.SharedMemoryEnding);
+        var log = PlainFile.Beside(database, SqliteFile.WriteAheadLogEnding);
         if (!OperatingSystem.IsLinux())
             return [];
         var stale = new[] { index, log }.Where(file => PlainFile.KindOf(file) is FileKind.Plain && !IsWritable(file)).ToList();

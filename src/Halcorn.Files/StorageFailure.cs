@@ -115,9 +115,12 @@ public static class StorageFailure
 
     private static bool IsAboutAccess(SqliteException error) => PrimaryCode(error) is Permission or CannotOpen or ReadOnly;
 
-    /// <summary>The first of the database and the files beside it that stands there and that the game may not read and write.</summary>
+    /// <summary>
+    /// The first of the database and the files beside it that stands there and that the game may not read and write. Through a
+    /// link they are those at its end, which SQLite opens.
+    /// </summary>
     private static string? ForbiddenFile(string database, IEnumerable<string> others) =>
-        SqliteFile.Companions.Prepend("").Select(ending => database + ending).Concat(others).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(IsForbidden)
+        SqliteFile.Companions.Prepend("").Select(ending => PlainFile.Beside(database, ending)).Concat(others).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(IsForbidden)
             .Select(Path.GetFileName).FirstOrDefault();
 
     private static bool IsForbidden(string file)

@@ -51,7 +51,15 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
     public void ALinkIsFollowedAndWhatStandsBesideItsEndIsToldAndLeftAsItIs() => TryAll(
         OneCompanionOfEachStore().SelectMany(companions => Obstacles.Select(kind => new Case(
             $"{NotPlainFileException.Describe(kind)} beside the end of a link, as {string.Join(", ", companions.Select(pair => pair.Companion))}",
-            [.. companions.Select(pair => pair.Companion)], NotPlain(kind), profile => LinkElsewhere(profile, companions, kind)))));
+            [.. companions.Select(pair => pair.Companion)], NotPlain(kind),
+            profile => LinkElsewhere(profile, companions, paths => PutInPlace(kind, paths))))));
+
+    [Fact]
+    public void AJournalBesideTheEndOfALinkThatThePlayerMayNotOpenIsNamedAndLeftAsItIs() => TryAll(
+        OneCompanionOfEachStore(SqliteFile.Companions).Select(companions => new Case(
+            $"closed to the player beside the end of a link, as {string.Join(", ", companions.Select(pair => pair.Companion))}",
+            [.. companions.Select(pair => pair.Companion)], "may not be opened",
+            profile => LinkElsewhere(profile, companions, ShutToThePlayer), AsPlayer: true)));
 
     [Fact]
     public void AProfileFolderThatThePlayerMayNotSearchIsToldAndPlayedWithoutSaving() => TryAll(
@@ -93,8 +101,10 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         OneOfEachStore(file => file.Names).Select(group => group.Select(pair => pair.Name).ToList()).ToList();
 
     /// <summary>Every name of a file that comes and goes beside another, with that other file's name, at most one of each store's.</summary>
-    private static List<List<(ProfileFile File, string Companion)>> OneCompanionOfEachStore() =>
-        [.. OneOfEachStore(file => file.Names.Where(name => name != file.Name))
+    /// <param name="endings">Only the names of the file with these endings; every name but the file's own when none are given.</param>
+    private static List<List<(ProfileFile File, string Companion)>> OneCompanionOfEachStore(IEnumerable<string>? endings = null) =>
+        [.. OneOfEachStore(file => file.Names.Where(name => name != file.Name
+                && (endings is null || endings.Any(ending => name == file.Name + ending))))
             .Select(group => group.Select(pair => (pair.File, Companion: pair.Name)).ToList())];
 
     private static IEnumerable<List<(ProfileFile File, string Name)>> OneOfEachStore(Func<ProfileFile, IEnumerable<string>> names)
@@ -120,11 +130,24 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         });
     }
 
+    /// <summary>An empty file at each path with mode 000, which a player without the administrator's rights may not open.</summary>
+    private static Action ShutToThePlayer(IEnumerable<string> paths)
+    {
+        var made = paths.ToList();
+        foreach (var path in made)
+        {
+            File.WriteAllBytes(path, []);
+            File.SetUnixFileMode(path, Mode(Shut));
+        }
+
+        return () => made.Where(File.Exists).ToList().ForEach(File.Delete);
+    }
+
     /// <summary>
     /// Moves each file to a folder of its own outside the profile, puts a link in its place, and the thing beside the link's end
     /// under the companion's name. Undone, the thing goes and the link stays, as a player who keeps a file elsewhere would have it.
     /// </summary>
-    private static Action LinkElsewhere(string profile, List<(ProfileFile File, string Companion)> companions, FileKind kind)
+    private static Action LinkElsewhere(string profile, List<(ProfileFile File, string Companion)> companions, Func<IEnumerable<string>, Action> put)
     {
         var elsewhere = profile + "-elsewhere";
         Directory.CreateDirectory(elsewhere);
@@ -136,7 +159,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
             File.CreateSymbolicLink(inProfile, end);
         }
 
-        return PutInPlace(kind, companions.Select(pair => Path.Combine(elsewhere, pair.Companion)));
+        return put(companions.Select(pair => Path.Combine(elsewhere, pair.Companion)));
     }
 
     private static void Try(string withProgress, Progress progress, Case item, string profile)
@@ -174,6 +197,7 @@ public sealed class ProfileFileTableTests(ITestOutputHelper output) : IDisposabl
         Assert.DoesNotContain("disk is not full", said);
         Assert.DoesNotContain("could not be read", said);
         Assert.DoesNotContain("could not be found", said);
+        Assert.DoesNotContain("is not allowed to read it", said);
         var naming = new Regex($@"({string.Join("|", names.Select(Regex.Escape))})(?![-.\w])");
         foreach (var line in said.Split('\n').Where(line => naming.IsMatch(line))) Assert.Contains(cause, line);
     }

@@ -14,6 +14,28 @@ public sealed class PlainFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    [Theory]
+    [InlineData("link", "is not a folder but a link to something that is not there")]
+    [InlineData("file", "is not a folder but a file")]
+    [InlineData("pipe", "is not a folder but a named pipe")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_is_made_only_where_nothing_or_a_folder_stands_and_anything_else_is_told_by_its_kind(string standing, string told)
+    {
+        var path = Path.Combine(folder, "profile");
+        switch (standing)
+        {
+            case "link": File.CreateSymbolicLink(path, Path.Combine(folder, "gone")); break;
+            case "file": File.WriteAllText(path, ""); break;
+            default: Assert.Equal(0, MakePipe(path, Convert.ToUInt32("600", 8))); break;
+        }
+
+        var refusal = Assert.ThrowsAny<IOException>(() => PlainFolder.Make(path));
+
+        Assert.Contains(told, refusal.Message);
+        Assert.False(Path.Exists(Path.Combine(folder, "gone")));
+        Assert.Equal(Path.Combine(folder, "made", "within"), PlainFolder.Make(Path.Combine(folder, "made", "within")));
+    }
+
     [Fact]
     public void Where_the_system_cannot_be_asked_what_a_file_is_it_is_taken_as_plain_and_the_reason_is_kept()
     {

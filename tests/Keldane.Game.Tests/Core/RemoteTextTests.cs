@@ -43,6 +43,12 @@ public sealed class RemoteTextTests
     public static TheoryData<string, string> Mistakes => new()
     {
         { """{ "WORLD_CONFIG": { "bonusGold": 45 } }""", "WORLD_CONFIG \"bonusGold\" is ignored: the record has no such member" },
+        {
+            """{ "MAP_CONFIG": { "waveConfigs": [{ "repeatTimes": 1, "waveFragments": [{ "FragmentDelay": 1, "smallCount": 2 }] }] } }""",
+            "MAP_CONFIG waveConfigs[0].waveFragments[0] \"FragmentDelay\" is refused: the member is written fragmentDelay"
+        },
+        { """{ "WORLD_CONFIG": [45, 30] }""", "WORLD_CONFIG is ignored: it is [45,30], where a record belongs" },
+        { """{ "levels": { "LEVEL_GRASSLANDS_4": { "MAP_CONFIG": true } } }""", "MAP_CONFIG is ignored: it is true, where a record belongs" },
         { """{ "levels": "LEVEL_GRASSLANDS_4" }""", "levels is ignored: it is \"LEVEL_GRASSLANDS_4\", where a record of levels" },
         { """{ "levels": [{ "MAP_CONFIG": {} }] }""", "levels is ignored: it is [{\"MAP_CONFIG\":{}}], where a record of levels" },
         { """{ "levels": { "LEVEL_GRASLANDS_4": {} } }""", "levels \"LEVEL_GRASLANDS_4\" is ignored: it names no level." },

@@ -32,6 +32,13 @@ public static class ConfigDtoHandler
     {
         if (json == NoRecord) return null;
         var node = LastValuesTaken(json);
+        if (node is JsonValue or JsonArray)
+        {
+            // The serializer would name the game's own type for the value that stands in the record's place.
+            RemoteNumbers.Tell($"The remote configuration's {configKey} is ignored: it is {RemoteText.Written(node)}, where a record belongs.");
+            return null;
+        }
+
         var type = (JsonTypeInfo<T>)FieldsByName.GetTypeInfo(typeof(T));
         var refused = UnreadableNumbers.TakeOut(configKey, node, type);
         return node.Deserialize(type) is { } record ? new(record, new RemoteNumbers(configKey, refused)) : null;

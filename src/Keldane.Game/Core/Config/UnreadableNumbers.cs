@@ -52,7 +52,8 @@ public static class UnreadableNumbers
         private void Unknown(JsonObject record, JsonTypeInfo type, string name, string path)
         {
             var meant = type.Properties.FirstOrDefault(member => string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase));
-            var written = RemoteText.Quoted(PathOf(path, name));
+            // The name is quoted on its own, after the place of its record, so that a long place never cuts short the name that is wrong.
+            var written = path.Length == 0 ? RemoteText.Quoted(name) : $"{path} {RemoteText.Quoted(name)}";
             if (meant is null || record.ContainsKey(meant.Name))
             {
                 RemoteNumbers.Tell($"The remote configuration's {Key} {written} is ignored: the record has no such member.");
