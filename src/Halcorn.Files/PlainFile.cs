@@ -41,6 +41,27 @@ public static partial class PlainFile
     public static FileKind KindOf(string path) => KindOf(path, Stat, LinkStat);
 
     /// <summary>
+    /// Whether the file stands there but its mode keeps this player from reading and writing it. A file that is gone, or out of
+    /// reach for another cause, is not forbidden: the error met on it tells that cause.
+    /// </summary>
+    public static bool IsForbidden(string path)
+    {
+        try
+        {
+            File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
     /// The path of what stands at the end of the links at this path; the path itself when it is no link, or when the links lead
     /// round in a loop or cannot be looked at, for the path to be refused as it stands.
     /// </summary>

@@ -28,25 +28,13 @@ public static partial class StaleLogFiles
         var log = PlainFile.Beside(database, SqliteFile.WriteAheadLogEnding);
         if (!OperatingSystem.IsLinux())
             return [];
-        var stale = new[] { index, log }.Where(file => PlainFile.KindOf(file) is FileKind.Plain && !IsWritable(file)).ToList();
+        var stale = new[] { index, log }.Where(file => PlainFile.KindOf(file) is FileKind.Plain && PlainFile.IsForbidden(file)).ToList();
         if (stale.Count == 0 || (stale.Contains(log) && PlainFile.Length(log) is not 0) || IsInUse(database) || IsInUse(index))
             return [];
         stale.ForEach(File.Delete);
         return [.. stale.Select(Path.GetFileName)!];
     }
 
-    private static bool IsWritable(string file)
-    {
-        try
-        {
-            File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>Whether another process holds a lock anywhere on the file. A file that cannot even be read counts as in use.</summary>
     private static bool IsInUse(string file)

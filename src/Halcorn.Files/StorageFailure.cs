@@ -120,24 +120,6 @@ public static class StorageFailure
     /// link they are those at its end, which SQLite opens.
     /// </summary>
     private static string? ForbiddenFile(string database, IEnumerable<string> others) =>
-        SqliteFile.Companions.Prepend("").Select(ending => PlainFile.Beside(database, ending)).Concat(others).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(IsForbidden)
+        SqliteFile.Companions.Prepend("").Select(ending => PlainFile.Beside(database, ending)).Concat(others).Where(file => PlainFile.KindOf(file) is FileKind.Plain).Where(PlainFile.IsForbidden)
             .Select(Path.GetFileName).FirstOrDefault();
-
-    private static bool IsForbidden(string file)
-    {
-        try
-        {
-            File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (IOException)
-        {
-            // Gone, or out of reach for some other cause than the file's mode, which the caller's error tells.
-            return false;
-        }
-    }
 }
