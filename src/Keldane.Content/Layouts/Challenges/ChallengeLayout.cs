@@ -9,14 +9,36 @@ internal static class ChallengeLayout
     private const float SideWidth = 720;
     private const float RowHeight = 136;
     private const float HeadingHeight = 104;
-    private const float StandingWidth = 300;
+    /// <summary>Room for a rank of four figures beside the longest result, "123 Waves" or "1h 2m 5s".</summary>
+    private const float StandingWidth = 360;
+    private const float RankWidth = 150;
+    private const float ResultWidth = 200;
+
+    /// <summary>The pill's icon takes 72 of this, which leaves room for "15 Waves" and "∞ Waves" at a readable size.</summary>
+    private const float WavesWidth = 192;
+
+    /// <summary>Four prizes of four figures fit beside the waves, short of the lock that covers a closed row's right end.</summary>
+    private const float RowRewardWidth = 112;
+    private const float LockedWidth = 300;
+
+    /// <summary>Wide enough for "Rank 12" in place of PLAY, once a one-try level is lost.</summary>
+    private const float PlayWidth = 200;
     private const int RewardTiles = 3;
 
     /// <summary>A win pays metal and experience besides the level's own extras, of which there are at most three.</summary>
     private const int RowRewardTiles = 5;
     private const float HonourTileWidth = 200;
     private const float HonourTileHeight = 264;
-    private const float SeasonHeight = 136;
+    private const float SeasonHeight = 144;
+
+    /// <summary>As tall as the sections' bars, whose inside holds a line of the smallest text.</summary>
+    private const float SeasonBarHeight = 32;
+
+    /// <summary>A season prize's icon and a count of up to three figures.</summary>
+    private const float SeasonPrizeWidth = 96;
+    private const float SeasonPrizeHeight = 48;
+    private const float SeasonButtonWidth = 144;
+    private const float ClaimWidth = 152;
     private const float BannerLeft = 104;
 
     /// <summary>As wide as the room that is left between the section's icon, its (i) and the champion chest on the narrowest screen.</summary>
@@ -153,10 +175,10 @@ internal static class ChallengeLayout
         block.Label("Title", $"{title} season", Theme.Subheading with { Size = 26, Color = Theme.Gold }, Align.TopLeft)
             .Pin(Align.TopLeft, 196, 30, Theme.Gap, -4);
         // Wide enough for a season number of four digits, which the remote configuration sends.
-        var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 160, 30, 212, -4);
+        var number = block.Label("Number", "", Theme.Caption, Align.Left).Pin(Align.TopLeft, 144, 30, 212, -4);
         number.Require<Text>().Wrap = false;
-        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, 24, Theme.Gap, -38).AsProgress();
-        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 380, -10).Row(Theme.Tight);
+        var bar = block.Bar("Progress", Theme.Gold).Pin(Align.TopLeft, 290, SeasonBarHeight, Theme.Gap, -38).AsProgress();
+        var tiles = block.AddChild("Modifiers").Pin(Align.TopLeft, 88, 40, 364, -10).Row(Theme.Tight);
         AddSeasonChest(block, tag);
         block.Add(new ChallengeCategoryHeader
         {
@@ -165,14 +187,14 @@ internal static class ChallengeLayout
             seasonNumberText = number.Require<Text>(),
         });
 
-        var prize = block.AddChild("Prize").Dock(Edge.Bottom, 56, (Theme.Tight, 0, Theme.Tight, Theme.Tight)).Painted(Skin.Well);
-        var locked = prize.Label("Locked", $"Complete {level.Name}", Theme.Body with { Size = 24 }, Align.Left)
-            .Fill((Theme.Gap, 0, 290, 0));
-        var loot = prize.AddChild("Loot").Pin(Align.Right, 112, 48, -168).Row(Theme.Tight, align: Align.Right);
-        var claim = prize.Button("Claim", "CLAIM", ButtonStyle.Good).Pin(Align.Right, 152, 48, -Theme.Tight).Row(0, 4, Align.Center)
-            .AsButton();
+        // The words take what the prizes shown and the button leave them, so that one prize or three fit beside them.
+        var prize = block.AddChild("Prize").Dock(Edge.Bottom, 56, (Theme.Tight, 0, Theme.Tight, Theme.Tight)).Painted(Skin.Well)
+            .Row(Theme.Tight, (Theme.Gap, 0, Theme.Tight, 0), Align.Center);
+        var locked = prize.Label("Locked", $"Complete {level.Name}", Theme.Body with { Size = 24 }, Align.Left).Flex();
+        var loot = prize.AddChild("Loot").FitWidth().Height(SeasonPrizeHeight).Row(Theme.Tight, align: Align.Right);
+        var claim = prize.Button("Claim", "CLAIM", ButtonStyle.Good).Sized(ClaimWidth, SeasonPrizeHeight).AsButton();
         claim.IsDisabled = true;
-        var prizes = Enumerable.Range(0, RewardTiles).Select(_ => loot.Amount(48, 48)).ToList();
+        var prizes = loot.Amounts(RewardTiles, SeasonPrizeWidth, SeasonPrizeHeight);
         prizes.ForEach(tile => tile.Object.Inactive());
         return block.Add(new ChallengeRewardElement
         {
@@ -183,9 +205,9 @@ internal static class ChallengeLayout
     /// <summary>The chest that the running season names, bought with champion marks. It explains itself when pressed.</summary>
     private static void AddSeasonChest(SceneObject block, LevelMetaTags tag)
     {
-        var holder = block.AddChild("Chest").Pin(Align.TopRight, 184, 52, -Theme.Tight, -4).Explained();
+        var holder = block.AddChild("Chest").Pin(Align.TopRight, 52 + Theme.Tight + SeasonButtonWidth, 52, -Theme.Tight, -4).Explained();
         holder.Icon("Icon-btn", null, 52).Put(Align.Left);
-        holder.Button("Button", "OPEN", ButtonStyle.Good).Pin(Align.Right, 120, 44).Row(0, 4, Align.Center);
+        holder.Button("Button", "OPEN", ButtonStyle.Good).Pin(Align.Right, SeasonButtonWidth, 44);
         holder.Add(new ChampionElementButton { IsSeasonalChest = true, LevelMetaTag = tag, ResetInterval = ResetInterval.Weekly });
     }
 
@@ -196,26 +218,27 @@ internal static class ChallengeLayout
         Insets words = (104, 12, StandingWidth + Theme.Margin, 0);
         row.Label("Title", "", Theme.Subheading with { Size = 30 }, Align.TopLeft).Dock(Edge.Top, 44, words);
         row.Label("Desc", "", Theme.Caption, Align.TopRight).Dock(Edge.Top, 44, words with { Left = 560, Top = 16 });
-        var facts = row.AddChild("Facts").Dock(Edge.Bottom, 56, words with { Top = 0, Bottom = 14 }).Row(Theme.Gap);
-        var waves = facts.Counter("Waves", Icons.Wave, width: 160);
+        var facts = row.AddChild("Facts").Dock(Edge.Bottom, 56, words with { Top = 0, Right = LockedWidth + Theme.Gap, Bottom = 14 })
+            .Row(Theme.Tight);
+        var waves = facts.Counter("Waves", Icons.Wave, width: WavesWidth);
         var rewards = facts.AddChild("Rewards").Row(Theme.Tight);
 
         var standing = row.AddChild("Standing").Pin(Align.TopRight, StandingWidth, 48, -Theme.Gap, -10);
-        var rank = standing.AddChild("Rank").Pin(Align.Left, 130, 48);
+        var rank = standing.AddChild("Rank").Pin(Align.Left, RankWidth, 48);
         rank.Icon("Icon", Icons.Leaderboard, 32).Put(Align.Left);
         var rankText = rank.Label("Value", "", Theme.Number with { Size = 26 }, Align.Left).Fill((40, 0, 0, 0));
-        var result = standing.Counter("Result", Icons.Trophy, width: 160).Put(Align.Right).AsItem();
-        var unplayed = standing.Label("Unplayed", "No result yet", Theme.Caption, Align.Right).Pin(Align.Right, 160, 48);
-        row.Button("Button", "PLAY", ButtonStyle.Gold, Icons.Play).Pin(Align.BottomRight, 180, 56, -Theme.Gap, 14).Row(0, 4, Align.Center);
+        var result = standing.Counter("Result", Icons.Trophy, width: ResultWidth).Put(Align.Right).AsItem();
+        var unplayed = standing.Label("Unplayed", "No result yet", Theme.Caption, Align.Right).Pin(Align.Right, ResultWidth, 48);
+        row.Button("Button", "PLAY", ButtonStyle.Gold, Icons.Play).Pin(Align.BottomRight, PlayWidth, 56, -Theme.Gap, 14);
 
-        var lockedFrame = row.AddChild("Locked").Pin(Align.Right, StandingWidth, RowHeight - 24, -Theme.Gap).Painted(Skin.Well);
+        var lockedFrame = row.AddChild("Locked").Pin(Align.Right, LockedWidth, RowHeight - 24, -Theme.Gap).Painted(Skin.Well);
         lockedFrame.Icon("Lock", Icons.Lock, 48).Put(Align.Left, Theme.Gap);
         var locked = lockedFrame.Label("Why", "", Theme.Body with { Size = 24, Color = Theme.Muted }, Align.Left).Fill((76, 8, 12, 8));
         lockedFrame.Inactive();
 
         row.Add(new ChallengeListElement
         {
-            LootElements = rewards.Amounts(RowRewardTiles, 120, 48),
+            LootElements = rewards.Amounts(RowRewardTiles, RowRewardWidth, 48),
             ValueElement = result, RankedText = rankText.Require<Text>(), RankHolder = rank,
             WavesCountText = waves.Child("Value").Require<Text>(), LockedText = locked.Require<Text>(), LockedFrame = lockedFrame,
             ProgressionContainer = unplayed,

@@ -28,10 +28,12 @@ public static class MarketLayout
     /// <summary>A dark pill with a picture and an amount, which explains itself when pressed.</summary>
     internal static LevelRewardElement Amount(this SceneObject parent, float width, float height = 48)
     {
+        // The picture sits a hair inside the pill's rim, and the amount begins where the picture ends.
+        const float rim = 2;
         var pill = parent.AddChild("Amount").Sized(width, height).Painted(Skin.Pill).With(new Button());
-        pill.Icon("Icon", null, height - 4).Put(Align.Left, 2);
+        pill.Icon("Icon", null, height - 2 * rim).Put(Align.Left, rim);
         pill.Label("Value", "", Theme.Number with { Size = height / 2 + 2 })
-            .Fill((height - 4, 0, Theme.Tight, 0)).Require<Text>().Wrap = false;
+            .Fill((height - rim, 0, Theme.Tight, 0)).Require<Text>().Wrap = false;
         return pill.Add(new LevelRewardElement());
     }
 
