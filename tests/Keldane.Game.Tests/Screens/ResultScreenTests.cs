@@ -85,6 +85,40 @@ public sealed class ResultScreenTests
         Assert.Equal(5, new TowerProgressInterface(TowerCatalogue.Cannon).LevelsUnlocked);
     }
 
+    /// <summary>The first world pays a hard-mode win in honor alone; the later ones add abyss crystals.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_hard_mode_row_promises_rare_materials_only_where_a_hard_mode_win_pays_them(int world)
+    {
+        var level = LevelCatalogue.Campaign[world].Required[0];
+        string hint;
+        using (var menu = MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, level.Interface.AchievedStars) = (level.LevelNUmber + 1, 3)))
+        {
+            LevelManager.Instance.SetAndDisplayLevel(level);
+            var modes = menu.Shown<SelectedLevelView>().Require<LevelInfoPartial>();
+            menu.Tap(modes.modesContainerButton);
+            hint = modes.hardModeHintText.PlainText;
+            Assert.False(modes.hardModeHintText.Overflows);
+        }
+
+        using var game = GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            LevelLoadingHandler.LevelMode = LevelModeType.HardMode;
+            game.OpenLevel(level.DB_ID);
+            game.BeginPlay();
+        });
+        GameManager.Instance.LevelSuccess();
+        game.RunUntil(() => ViewProvider.Get<LevelSuccessView>() is { nextButtonContainer.IsVisible: true });
+        game.Run(1);
+        var tiles = ViewProvider.Get<LevelSuccessView>()!.rewardItemsContainer;
+
+        Assert.True(Tile(tiles, CurrencyTypes.HonorPoints) > 0);
+        Assert.Equal(Tile(tiles, CurrencyTypes.AbyssCrystal) > 0, hint.Contains("rare materials", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, LevelModeType, int> Results => new()
     {
         { FirstLevel, LevelModeType.Normal, 2 },

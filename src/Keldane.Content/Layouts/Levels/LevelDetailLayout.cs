@@ -70,19 +70,22 @@ public static class LevelDetailLayout
     private static void AddModes(SceneObject root, SelectedLevelView view, ElementButton opener, Text description)
     {
         var modal = root.Modal("Modes", "More modes", 1160);
+        // What a hard-mode win pays depends on the level's world, so the partial writes that row's hint when it opens.
+        var hard = Mode("Hard", Skull, "", view.OnClick_GoToGameHardmode);
         var info = root.Add(new LevelInfoPartial
         {
             levelDescText = description, modesContainerButton = opener, modesViewContainer = modal.Root.Require<Panel>(),
-            hardodeMetaTierText = Mode("Hard", Skull, "Tougher enemies at every tier, and rare materials for a win.", view.OnClick_GoToGameHardmode),
-            endlessMetaText = Mode("Endless", Infinity, "The waves never stop. Each one survived pays gems and metal.", view.OnClick_GoToGameEndless),
+            hardodeMetaTierText = hard.Child("Title").Require<Text>(), hardModeHintText = hard.Child("Desc").Require<Text>(),
+            endlessMetaText = Mode("Endless", Infinity, "The waves never stop. Each one survived pays gems and metal.", view.OnClick_GoToGameEndless)
+                .Child("Title").Require<Text>(),
         });
         modal.Close.AsButton(info.OnClick_CloseView);
 
-        Text Mode(string name, Sprite icon, string hint, Action play)
+        SceneObject Mode(string name, Sprite icon, string hint, Action play)
         {
             var row = modal.Body.ListRow(name, icon, desc: hint, endRoom: 200);
             row.Button("Play", "PLAY", ButtonStyle.Good).Put(Align.Right, -Theme.Gap).AsButton(play);
-            return row.Child("Title").Require<Text>();
+            return row;
         }
     }
 

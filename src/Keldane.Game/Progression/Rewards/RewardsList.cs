@@ -68,10 +68,14 @@ public class RewardsList
         ];
     }
 
+    /// <summary>Whether a hard-mode win in the world pays rare materials besides its honor points; the level screen promises them only here.</summary>
+    public static bool HardModePaysMaterials(WorldTypes world) =>
+        world is WorldTypes.Autum or WorldTypes.Stone or WorldTypes.Iron_Empire or WorldTypes.Royal_Gardens;
+
     public List<RewardObject> GetHardModeRewardsForWorld(WorldTypes world)
     {
-        var hasBlueprints = world is WorldTypes.Stone or WorldTypes.Iron_Empire or WorldTypes.Royal_Gardens;
-        if (!hasBlueprints && world != WorldTypes.Autum) return [];
+        if (!HardModePaysMaterials(world)) return [];
+        var hasBlueprints = world != WorldTypes.Autum;
 
         var winsBlueprints = hasBlueprints
             && Core.Roll(BlueprintChance + BlueprintChancePerTier * LevelProvider.LevelSchema.Interface.MetaTier);
