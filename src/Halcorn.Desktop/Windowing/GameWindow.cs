@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     public const int StencilBits = 8;
 
     private const int DepthBits = 24;
-    private const float LargestShareOfDesktop = 0.9f;
+    internal const float LargestShareOfDesktop = 0.9f;
 
     private SDL_Window* handle;
     private SDL_GLContextState* context;
@@ -147,8 +147,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var scale = DesktopScale(width, height);
-        handle = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale), flags);
+        var (firstWidth, firstHeight) = FirstSize(width, height);
+        handle = SDL_CreateWindow(title, firstWidth, firstHeight, flags);
         context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
         {
@@ -158,17 +158,26 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, MinimumWidth, MinimumHeight);
     }
 
-    /// <summary>Where the desktop counts in raw pixels, the window must enlarge itself by the user's chosen scale.</summary>
-    private static float DesktopScale(int width, int height)
+    /// <summary>The size the window opens at on the primary display, in the coordinates of the desktop.</summary>
+    private static (int Width, int Height) FirstSize(int width, int height)
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
-        if (!SDL_GetDisplayUsableBounds(display, &desktop))
-        {
-            return 1;
-        }
+        return SDL_GetDisplayUsableBounds(display, &desktop)
+            ? Fit(width, height, desktop.w, desktop.h, SDL_GetDisplayContentScale(display))
+            : (width, height);
+    }
 
-        var largestThatFits = LargestShareOfDesktop * Math.Min(desktop.w / (float)width, desktop.h / (float)height);
-        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), largestThatFits));
+    /// <summary>
+    /// Where the desktop counts in raw pixels, the window enlarges itself by the user's chosen scale. Whatever size was asked for,
+    /// the window never opens larger than a share of the desktop's usable area, which leaves room for the frame that the desktop
+    /// draws around it: edges off the screen could be neither seen nor reached. The shape is kept, as the interface lays itself out
+    /// by the shape alone.
+    /// </summary>
+    internal static (int Width, int Height) Fit(int width, int height, int desktopWidth, int desktopHeight, float contentScale)
+    {
+        var largestThatFits = LargestShareOfDesktop * Math.Min(desktopWidth / (float)width, desktopHeight / (float)height);
+        var scale = Math.Min(Math.Max(1, contentScale), largestThatFits);
+        return ((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
     }
 }

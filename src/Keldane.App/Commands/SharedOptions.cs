@@ -22,7 +22,8 @@ internal sealed class SharedOptions
 
     private readonly Option<WindowSize?> size = new("--size")
     {
-        Description = $"The window's size [default: {WindowSize.Default}]", HelpName = "WxH", CustomParser = ParseSize, Recursive = true,
+        Description = $"The window's size, in its shape no larger than the screen has room for [default: {WindowSize.Default}]",
+        HelpName = "WxH", CustomParser = ParseSize, Recursive = true,
     };
 
     private readonly Option<int?> seed = new("--seed")
