@@ -7,6 +7,7 @@ public static class HealthScalingLayout
     {
         row.Height(48).Row(Theme.Gap, (Theme.Gap, 0)).Painted(Skin.Row);
         row.Label("Wave", "", Theme.Caption, Align.Left).Width(48);
+        row.Label("Stage", "", Theme.Caption, Align.Left).Flex();
         row.Label("Health", "", Theme.Subheading with { Color = Theme.Gold }, Align.Right).Flex();
         row.Add(new ScalingTypeElement());
     });
