@@ -7,13 +7,14 @@ public static class HealthScalingLayout
     {
         row.Height(48).Row(Theme.Gap, (Theme.Gap, 0)).Painted(Skin.Row);
         row.Label("Wave", "", Theme.Caption, Align.Left).Width(48);
-        row.Label("Health", "", Theme.Subheading with { Color = Theme.Gold }, Align.Right).Flex();
+        row.Label("Stage", "", Theme.Caption, Align.Left).Flex();
+        row.Label("Health", "", Theme.Subheading with { Color = Theme.Gold }, Align.Right).Width(150);
         row.Add(new ScalingTypeElement());
     });
 
     public static HealthScalingView Add(SceneObject gui)
     {
-        var modal = gui.Modal("HealthScaling", "Enemy health by wave", 1500, 820);
+        var modal = gui.Modal("HealthScaling", "Enemy health by wave", 1800, 820);
         var columns = modal.Body.AddChild("Sizes").Flex().Row(Theme.Gap);
         var view = modal.Root.AtDepth(Depth.Form).Add(new HealthScalingView
         {

@@ -23,6 +23,9 @@ public sealed class EnemyManager : Singleton<EnemyManager>, ITowerBuildingEntity
     public EnemyRoster Enemies { get; } = new();
 
     public List<EnemySchema> EnemySchemas => _waveSchemas is { Count: > 0 } ? _waveSchemas : _enemySchemas;
+
+    /// <summary>The family that this wave draws from when it is sent: its own, or else the level's.</summary>
+    public List<EnemySchema> EnemySchemasIn(Wave wave) => wave.GetWaveEnemyBatchType() is { Count: > 0 } own ? own : _enemySchemas;
     public List<WayPoint> WayPoints { get; private set; } = [];
     public LayerMask EnemyMask { get; } = LayerMask.Of(Layers.Enemy);
     public bool CombatTextEnabled { get; set; }

@@ -3,9 +3,10 @@ namespace Keldane.Enemies;
 /// <summary>Enemies grow with the level's settings, the wave, the difficulty, and the tier of hard mode or a rift.</summary>
 public sealed class HealthScalingService(GameStateInfoContainer container) : ScalingService(container)
 {
-    private const int HealthPerWave = 10;
     private const float HealthPerRiftTier = 1.5f;
     private const float LowestSpeedFactor = 0.25f;
+
+    private HealthStep firstStep = new(1, 0);
 
     public float RiftTierMultiplier { get; private set; } = 1;
     public float HardModeTierMultiplier { get; private set; } = 1;
@@ -28,15 +29,25 @@ public sealed class HealthScalingService(GameStateInfoContainer container) : Sca
         WaveProvider.WavesService.onWaveIncreased -= OnWaveIncreased;
     }
 
-    public override int SetHealth(EnemySchema schema) => (int)((schema.BaseHealth + GetScaledHealthPerType(schema.enemyType))
-        * HealthMultiplier * CachedDifficultyMultiplier * HardModeTierMultiplier * RiftTierMultiplier);
+    public override HealthStep CurrentStep => new(HealthMultiplier, WaveBasedHealthIncrease);
+
+    public override HealthStep FirstStep => firstStep;
+
+    public override int SetHealth(EnemySchema schema) => HealthAt(schema, CurrentStep);
+
+    // The one reckoning of an enemy's health: the enemies that spawn and the developer's table of the waves to come both use it.
+    public override int HealthAt(EnemySchema schema, HealthStep step) =>
+        (int)((schema.BaseHealth + IncreaseFor(schema.enemyType, step.WaveIncrease))
+            * step.Multiplier * CachedDifficultyMultiplier * HardModeTierMultiplier * RiftTierMultiplier);
 
     public override float SetSpeed(EnemySchema schema) => LevelProvider.GetCurrentLevel() is null
         ? 1
         : MathF.Max(LevelProvider.GetCurrentSettings().EnemyMoveSpeedBonusFactor, LowestSpeedFactor);
 
     /// <summary>The health that the current wave adds to an enemy of this size, before any multiplier.</summary>
-    public float GetScaledHealthPerType(EnemyType type) => WaveBasedHealthIncrease * type switch
+    public float GetScaledHealthPerType(EnemyType type) => IncreaseFor(type, WaveBasedHealthIncrease);
+
+    private static float IncreaseFor(EnemyType type, float waveIncrease) => waveIncrease * type switch
     {
         EnemyType.Medium => 1.5f,
         EnemyType.Big or EnemyType.Boss => 2.4f,
@@ -51,11 +62,9 @@ public sealed class HealthScalingService(GameStateInfoContainer container) : Sca
         RiftTierMultiplier =
             level.connectedToWorld == WorldTypes.Rift ? new RiftInterface(level.DB_ID).CurrentSelectedTier * HealthPerRiftTier : 1;
         CachedDifficultyMultiplier = DifficultyMultiplier;
+        firstStep = CurrentStep;
     }
 
-    private void OnWaveIncreased(Wave wave)
-    {
-        ScaleUpHealth(wave.healthMultiplierIncrease);
-        WaveBasedHealthIncrease = WaveProvider.GetWaveCounter() * HealthPerWave;
-    }
+    private void OnWaveIncreased(Wave wave) =>
+        (HealthMultiplier, WaveBasedHealthIncrease) = CurrentStep.Started(wave, WaveProvider.GetWaveCounter());
 }

@@ -21,6 +21,18 @@ public abstract class ScalingService(GameStateInfoContainer container) : BaseSer
     /// <summary>The health of a new enemy of this kind.</summary>
     public abstract int SetHealth(EnemySchema schema);
 
+    /// <summary>Where the waves have brought the enemies' health.</summary>
+    public virtual HealthStep CurrentStep => new(HealthMultiplier, 0);
+
+    /// <summary>Where the enemies' health stands before the first wave.</summary>
+    public virtual HealthStep FirstStep => CurrentStep;
+
+    /// <summary>
+    /// The health of a new enemy of this kind once the waves have come to this step. Where the waves do not raise the
+    /// enemies' health, that is the health that it would have now.
+    /// </summary>
+    public virtual int HealthAt(EnemySchema schema, HealthStep step) => SetHealth(schema);
+
     /// <summary>The factor on the speed of a new enemy of this kind.</summary>
     public virtual float SetSpeed(EnemySchema schema) => 1;
 

@@ -55,6 +55,20 @@ public abstract class ProgressionHandler(WavesService service) : IObserver
         return true;
     }
 
+    /// <summary>
+    /// The waves to come, as many as asked for, each with the number that it is known by and the step of health at which
+    /// its enemies spawn. Here the level's waves are played once in order, so it is each of them from the first.
+    /// </summary>
+    public virtual IEnumerable<WaveForecast> Forecast(HealthStep first, HealthStep now, int count)
+    {
+        var step = first;
+        foreach (var wave in MapSettings.WaveConfigs.Take(count))
+        {
+            step = step.Started(wave, wave.WaveIndex + 1);
+            yield return new(wave.WaveIndex, wave, step);
+        }
+    }
+
     protected virtual void NextWave() { }
 
     protected virtual void OnWaveCounterChanged() { }

@@ -1,6 +1,9 @@
 namespace Keldane.Interface;
 
-/// <summary>A designer's table of the level's enemies: for each size and wave, the base health and its growth.</summary>
+/// <summary>
+/// A designer's table of the level's enemies: for each size and wave to come, the health with which each enemy will spawn,
+/// and its growth from the row before.
+/// </summary>
 public sealed class HealthScalingView : Component
 {
     private const float LoadDelay = 0.5f;
@@ -27,31 +30,35 @@ public sealed class HealthScalingView : Component
     private IEnumerator<Wait> LoadElements()
     {
         yield return Wait.UnscaledSeconds(LoadDelay);
-        if (LevelProvider.GetCurrentLevel() is not { } level) yield break;
+        if (LevelProvider.GetCurrentLevel() is null) yield break;
         ElementsAdded.ForEach(row => row.Destroy());
         ElementsAdded.Clear();
-        foreach (var size in Store.Instance.EnemyStore.GetBatch(level.batchType).Distinct().GroupBy(enemy => enemy.enemyType))
+        // The health comes from the scaling service and the order of the waves from their progression, as for the enemies themselves,
+        // so that the table cannot tell another story than the waves do.
+        var scaling = ServiceExtensions.Get<ScalingService>();
+        var waves = WaveProvider.ProgressionAdapter.Forecast(
+            scaling.FirstStep, scaling.CurrentStep, LevelProvider.GetCurrentSettings().WaveConfigs.Count);
+        var lastHealth = new Dictionary<EnemyType, int>();
+        foreach (var (number, wave, step) in waves)
         {
-            AddRows(EnemyTypeContainer[size.Key], [.. size], level.mapSettings.WaveConfigs.Count);
+            foreach (var enemy in EnemyManager.Instance.EnemySchemasIn(wave).Distinct())
+            {
+                var health = scaling.HealthAt(enemy, step);
+                AddRow(EnemyTypeContainer[enemy.enemyType], number, enemy, health, lastHealth.GetValueOrDefault(enemy.enemyType));
+                lastHealth[enemy.enemyType] = health;
+            }
         }
     }
 
-    private void AddRows(SceneObject container, List<EnemySchema> enemies, int waves)
+    private void AddRow(SceneObject container, int wave, EnemySchema enemy, int health, int lastHealth)
     {
-        var lastHealth = 0;
-        for (var wave = 0; wave < waves; wave++)
+        var growth = lastHealth == 0 || health == 0 ? 0 : (int)((1 - (float)lastHealth / health) * 100);
+        var row = RowTemplate.Instantiate(container);
+        row.Require<ScalingTypeElement>().LoadCustomContent(new ElementOptions
         {
-            foreach (var health in enemies.Select(enemy => enemy.BaseHealth))
-            {
-                var growth = lastHealth == 0 ? 0 : (int)((1 - (float)lastHealth / health) * 100);
-                var row = RowTemplate.Instantiate(container);
-                row.Require<ScalingTypeElement>().LoadCustomContent(new ElementOptions
-                {
-                    CustomTitle = $"{wave}", CustomValue = $"{health} <color=\"white\"><size=\"32\">+{growth}%</size></color>",
-                });
-                ElementsAdded.Add(row);
-                lastHealth = health;
-            }
-        }
+            CustomTitle = $"{wave}", CustomDesc = enemy.Name,
+            CustomValue = $"{health} <color=\"white\"><size=\"32\">+{growth}%</size></color>",
+        });
+        ElementsAdded.Add(row);
     }
 }

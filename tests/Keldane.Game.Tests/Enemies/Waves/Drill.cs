@@ -8,7 +8,8 @@ internal sealed class Drill : IDisposable
     private readonly LevelSchema level;
 
     /// <param name="prepare">Sets up the profile before the level loads.</param>
-    public Drill(LevelSchema level, Action<GameHost>? prepare = null)
+    /// <param name="developer">Plays on a developer's machine, which has the tools that a player's lacks.</param>
+    public Drill(LevelSchema level, Action<GameHost>? prepare = null, bool developer = false)
     {
         this.level = level;
         Game = GameHost.Started(game =>
@@ -27,7 +28,7 @@ internal sealed class Drill : IDisposable
 
             if (PlayerProgressHandler.HasCompletedTutorial) game.BeginPlay();
             else GameManager.Instance.StartPlayLevel();
-        });
+        }, developer: developer);
         Waves.onWaveIncreased += wave => Sent.Add(wave.WaveIndex);
         Waves.onWaveCleared += Stars.Add;
         EnemyManager.onEnemySpawned += OnSpawned;

@@ -34,12 +34,37 @@ public sealed class EndlessWavesProgressionHandler(WavesService service) : Progr
         GameManager.onGameStateChanged -= OnGameStateChanged;
     }
 
+    /// <summary>
+    /// The counted waves to come, from the one being played, each under the wave counter's number. A stage that ends on the way
+    /// is followed by the next one, as though the player went on at once.
+    /// </summary>
+    public override IEnumerable<WaveForecast> Forecast(HealthStep first, HealthStep now, int count)
+    {
+        var (counter, increment, step, wave, isRunning) = (CurrentWaveCounter, WaveHealthIncrement, now, CurrentWave, isStageRunning);
+        for (var row = 0; row < count; row++)
+        {
+            if (!isRunning)
+            {
+                var index = WaveIndexFor(counter);
+                if (index >= MapSettings.WaveConfigs.Count) yield break;
+                wave = MapSettings.WaveConfigs[index];
+                increment = RaisedBy(increment, wave);
+                step = step.Started(wave, counter);
+                isRunning = true;
+            }
+
+            yield return new(counter, wave, step);
+            counter++;
+            isRunning = !EndsStage(counter);
+            increment = AfterCount(increment, isRunning);
+            step = step.Grown(increment);
+        }
+    }
+
     protected override void NextWave()
     {
-        var isEndlessMode = EndlessLimits.IsEndlessMode;
-        if (!TrySelectWave(isEndlessMode ? (CurrentWaveCounter - 1) % Math.Max(MapSettings.WaveConfigs.Count, 1) : 0)) return;
-        var increase = CurrentWave.healthMultiplierIncrease;
-        WaveHealthIncrement += isEndlessMode ? MathF.Max(increase, LeastIncreaseInEndlessMode) : increase;
+        if (!TrySelectWave(WaveIndexFor(CurrentWaveCounter))) return;
+        WaveHealthIncrement = RaisedBy(WaveHealthIncrement, CurrentWave);
         WavesService.IncreaseWave(CurrentWave);
     }
 
@@ -85,8 +110,21 @@ public sealed class EndlessWavesProgressionHandler(WavesService service) : Progr
         KillOrDropCounter = 0;
         CurrentWaveCounter++;
         WavesService.ClearWave(AllStars);
-        isStageRunning = CurrentWaveCounter % WavesPerStage != 0;
-        if (!isStageRunning) WaveHealthIncrement *= GrowthPerStage;
+        isStageRunning = !EndsStage(CurrentWaveCounter);
+        WaveHealthIncrement = AfterCount(WaveHealthIncrement, isStageRunning);
         ServiceExtensions.Get<ScalingService>().ScaleUpHealth(WaveHealthIncrement);
     }
+
+    // These steps are shared by the waves as they are played and by the forecast of those to come, which must not part ways.
+    private static bool EndsStage(int counter) => counter % WavesPerStage == 0;
+
+    private static float AfterCount(float increment, bool isStageRunning) => isStageRunning ? increment : increment * GrowthPerStage;
+
+    private static float RaisedBy(float increment, Wave wave) => increment + (EndlessLimits.IsEndlessMode
+        ? MathF.Max(wave.healthMultiplierIncrease, LeastIncreaseInEndlessMode)
+        : wave.healthMultiplierIncrease);
+
+    /// <summary>The endless mode goes round the level's waves; an endless challenge plays its first again and again.</summary>
+    private int WaveIndexFor(int counter) =>
+        EndlessLimits.IsEndlessMode ? (counter - 1) % Math.Max(MapSettings.WaveConfigs.Count, 1) : 0;
 }
