@@ -59,6 +59,24 @@ public class EscapeKeyTests
         Assert.Equal(GameTimeType.Normal, Speed);
     }
 
+    /// <summary>
+    /// While a battle loads, Pause lies under the overlay, out of the pointer's reach; were Escape to press it, the stopped clock
+    /// would hold the loading, and the level would never open.
+    /// </summary>
+    [Fact]
+    public void EscapeWhileABattleLoadsLeavesItToOpen()
+    {
+        using var game = GameHost.InMenu();
+        LevelLoadingHandler.StoredLevelID = "LEVEL_GRASSLANDS_1";
+        Scenes.Load(SceneNames.Level);
+        game.RunUntil(() => HUDManager.InstanceOrNull is HUDInGameManager && HUDManager.IsCovered);
+
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => ViewProvider.Get<LevelStartSplash>() is { ViewDisplayed: true }, 20, what: "the level open after an Escape");
+        Assert.False(Sketch.Get<PausedSplash>().ViewDisplayed);
+        Assert.Equal(GameTimeType.Normal, Speed);
+    }
+
     [Fact]
     public void EscapeClosesTheTowerPanelBeforeItPauses()
     {

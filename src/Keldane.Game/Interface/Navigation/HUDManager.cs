@@ -138,8 +138,16 @@ public class HUDManager : Singleton<HUDManager>
                 && (view.CoversTheScene || view.CloseButton is not null))
             .Index().OrderByDescending(view => (view.Item.Canvas?.SortOrder ?? 0, view.Index)).Select(view => view.Item).FirstOrDefault();
         var button = top is null ? SceneBackButton : top.CloseButton;
-        return button.Exists() && button.IsActiveAndEnabled ? button : null;
+        return button.Exists() && button.IsActiveAndEnabled && IsInReach(button) ? button : null;
     }
+
+    /// <summary>
+    /// Escape stands for a press of the button, so it presses only what the pointer could: a button that is shown, with nothing over
+    /// it. Pause lies under the overlay while a battle loads, and pressed there it would stop the clock that the loading runs on.
+    /// </summary>
+    private static bool IsInReach(ElementButton button) =>
+        button.Object.Box() is { IsShown: true, ScreenRect: { IsEmpty: false } rect }
+        && Picker.InterfaceAt(rect.Center) is { } top && top.IsInside(button.Object);
 
     /// <summary>A loading overlay is still over the scene, though it may be fading away.</summary>
     public static bool IsCovered => InstanceOrNull is { } hud && hud.LoadingViews.Exists(view => view.Exists() && view.IsOnScreen);
