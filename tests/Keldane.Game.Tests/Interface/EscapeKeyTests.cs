@@ -59,6 +59,26 @@ public class EscapeKeyTests
         Assert.Equal(GameTimeType.Normal, Speed);
     }
 
+    /// <summary>The developer's table of enemy health opens over the pause, and must close before the game may go on.</summary>
+    [Fact]
+    public void EscapeClosesTheHealthTableBeforeItResumes()
+    {
+        using var game = InBattle(developer: true);
+        var pause = Sketch.Get<PausedSplash>();
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        game.Click(pause.Object.Child("Window/Body/Enemy health"));
+        game.Run(0.5f);
+        var table = pause.Object.Parent!.Child("HealthScaling");
+        Assert.True(table.Require<Panel>().IsVisible);
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(table.Require<Panel>().IsVisible, "Escape left the table open");
+        Assert.True(pause.ViewDisplayed);
+        Assert.Equal(GameTimeType.Paused, Speed);
+    }
+
     [Fact]
     public void EscapeClosesTheTowerPanelBeforeItPauses()
     {
