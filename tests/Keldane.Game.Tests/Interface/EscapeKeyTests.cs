@@ -77,6 +77,91 @@ public class EscapeKeyTests
         Assert.Equal(GameTimeType.Normal, Speed);
     }
 
+    /// <summary>
+    /// Views that open over others, as a player opens them, from the bottom to the top. Each Escape must close the top one and
+    /// leave the rest; in a battle the game stands still for as long as anything that covers it is left.
+    /// </summary>
+    private static readonly Dictionary<string, Func<GameHost, BaseView[]>> Stacks = new()
+    {
+        ["battle: pause, settings"] = game => [Paused(game), Clicked<SettingsView>(game, Paused(game), "Settings")],
+        ["battle: pause, settings, feedback form"] = game =>
+        [
+            Paused(game), Clicked<SettingsView>(game, Paused(game), "Settings"),
+            Clicked<FeedbackView>(game, Sketch.Get<SettingsView>(), "Buttons/Feedback"),
+        ],
+        ["battle: pause, enemy health"] = game => [Paused(game), Clicked<HealthScalingView>(game, Paused(game), "Enemy health")],
+        ["battle: pause, settings, notice"] = game =>
+            [Paused(game), Clicked<SettingsView>(game, Paused(game), "Settings"), Notice(game)],
+        ["battle: pause, notice"] = game => [Paused(game), Notice(game)],
+        ["menu: inventory, item"] = game => [Open(game, View.InventoryView), Item(game)],
+        ["menu: inventory, item, notice"] = game => [Open(game, View.InventoryView), Item(game), Notice(game)],
+        ["menu: settings, notice"] = game => [Open(game, View.SettingsView), Notice(game)],
+        ["menu: settings, feedback form"] = game =>
+            [Open(game, View.SettingsView), Clicked<FeedbackView>(game, Sketch.Get<SettingsView>(), "Buttons/Feedback")],
+    };
+
+    public static TheoryData<string> StackNames => [.. Stacks.Keys];
+
+    [Theory]
+    [MemberData(nameof(StackNames))]
+    public void EscapeClosesAStackOfViewsFromTheTopDown(string name)
+    {
+        var inBattle = name.StartsWith("battle");
+        using var game = inBattle ? InBattle(developer: true) : GameHost.Started(game =>
+        {
+            KeldaneGame.SkipTutorial();
+            game.OpenMenu();
+        }, developer: true);
+        var home = HUDManager.Instance.CurrentView;
+        var stack = Stacks[name](game);
+        Assert.All(stack, view => Assert.True(view.ViewDisplayed, $"{view.GetType().Name} did not open"));
+
+        for (var left = stack.Length - 1; left >= 0; left--)
+        {
+            game.PressKey(Key.Escape);
+            game.Run(0.5f);
+            Assert.False(stack[left].ViewDisplayed, $"Escape left {stack[left].GetType().Name} open");
+            for (var under = 0; under < left; under++)
+                Assert.True(stack[under].ViewDisplayed, $"Escape closed {stack[under].GetType().Name} under {stack[left].GetType().Name}");
+            if (inBattle)
+            {
+                var covered = stack[..left].Any(view => view.CoversTheScene);
+                Assert.Equal(covered ? GameTimeType.Paused : GameTimeType.Normal, Speed);
+            }
+        }
+
+        Assert.False(Sketch.Get<PausedSplash>() is { ViewDisplayed: true } && inBattle, "Escape paused the game once all was closed");
+        if (!inBattle) Assert.True(home!.ViewDisplayed);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A view that must be answered has no close button: Escape neither closes it nor opens the pause over it.</summary>
+    [Theory]
+    [InlineData("perks")]
+    [InlineData("defeat")]
+    public void EscapeDoesNothingOverAViewThatMustBeAnswered(string kind)
+    {
+        using var game = InBattle();
+        BaseView view;
+        if (kind == "perks")
+        {
+            Sketch.Get<PerkSelectionSplash>().ShowView();
+            view = Shown<PerkSelectionSplash>(game);
+        }
+        else
+        {
+            StatsManager.Life.Value = 0;
+            game.RunUntil(() => Scenes.Find<FailedView>() is { ViewDisplayed: true });
+            game.Run(0.5f);
+            view = Scenes.Find<FailedView>()!;
+        }
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(view.ViewDisplayed);
+        Assert.False(Sketch.Get<PausedSplash>().ViewDisplayed);
+    }
+
     [Fact]
     public void EscapeClosesTheTowerPanelBeforeItPauses()
     {
@@ -143,6 +228,42 @@ public class EscapeKeyTests
         game.PressKey(Key.Escape);
         game.Run(0.5f);
         Assert.False(form.ViewDisplayed);
+    }
+
+    /// <summary>The pause, opened by Escape the first time.</summary>
+    private static PausedSplash Paused(GameHost game)
+    {
+        var pause = Sketch.Get<PausedSplash>();
+        if (pause.ViewDisplayed) return pause;
+        game.PressKey(Key.Escape);
+        return Shown<PausedSplash>(game);
+    }
+
+    /// <summary>Clicks a button in the body of a modal, and waits for the view that it opens.</summary>
+    private static T Clicked<T>(GameHost game, BaseView modal, string button) where T : BaseView
+    {
+        game.Click(modal.Object.Child($"Window/Body/{button}"));
+        return Shown<T>(game);
+    }
+
+    private static InfoView Notice(GameHost game)
+    {
+        new DisplayModalCommand(An.InfoModal.WithTitle("Notice").WithMessage("Notice")).Execute();
+        return Shown<InfoView>(game);
+    }
+
+    private static ItemInfoView Item(GameHost game)
+    {
+        new DisplayItemModalCommand(new ItemInfoData { Schema = ItemCatalogue.ShardPouch }).Execute();
+        return Shown<ItemInfoView>(game);
+    }
+
+    private static T Shown<T>(GameHost game) where T : BaseView
+    {
+        var view = Sketch.Get<T>();
+        game.RunUntil(() => view.ViewDisplayed, 5, what: $"{typeof(T).Name} open");
+        game.Run(0.5f);
+        return view;
     }
 
     private static BaseView Open(GameHost game, View id)

@@ -32,7 +32,11 @@ public static class BattleSplashes
         Choice("Settings", Icons.Settings).AsButton(PausedSplash.OnClick_Settings);
         Choice("Restart", Icons.Restart).AsButton(PausedSplash.OnClick_Restart, ElementButtonID.Ingame_Level_Paused_Restart, spins: true);
         var home = Choice("Home", Icons.Home).AsButton(PausedSplash.OnClick_Home, ElementButtonID.Ingame_Level_Paused_Home, spins: true);
-        if (Device.IsDeveloper) Choice("Enemy health", Icons.Info, ButtonStyle.Quiet).AsButton(HealthScalingLayout.Add(gui).Show);
+        if (Device.IsDeveloper)
+        {
+            var table = HealthScalingLayout.Add(gui);
+            Choice("Enemy health", Icons.Info, ButtonStyle.Quiet).AsButton(() => table.ShowView());
+        }
 
         var view = modal.AsView(new PausedSplash { GoHomeButton = home }, Depth.Splash);
         resume.AsButton(view.OnClick_Resume);

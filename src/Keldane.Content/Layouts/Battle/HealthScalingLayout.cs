@@ -16,13 +16,13 @@ public static class HealthScalingLayout
     {
         var modal = gui.Modal("HealthScaling", "Enemy health by wave", 1800, 820);
         var columns = modal.Body.AddChild("Sizes").Flex().Row(Theme.Gap);
-        var view = modal.Root.AtDepth(Depth.Form).Add(new HealthScalingView
-        {
-            Panel = modal.Root.Require<Panel>(), RowTemplate = Row,
-            EnemyTypeContainer = Enum.GetValues<EnemyType>().ToDictionary(size => size, size => AddColumn(columns, size.ToString())),
-        });
-        modal.Close.AsButton(view.Close);
-        return view;
+        return modal.Host(
+            new HealthScalingView
+            {
+                RowTemplate = Row,
+                EnemyTypeContainer = Enum.GetValues<EnemyType>().ToDictionary(size => size, size => AddColumn(columns, size.ToString())),
+            },
+            Depth.Form);
     }
 
     private static SceneObject AddColumn(SceneObject columns, string title)

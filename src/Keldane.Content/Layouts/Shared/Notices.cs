@@ -31,9 +31,11 @@ public static class Notices
         var message = modal.Body.Well("Page").Column(padding: Theme.Wide).Label("Message", "", Theme.Body with { Size = 30 });
         var close = modal.Body.ButtonRow().Button("Okey", "OKEY", ButtonStyle.Gold).Width(280)
             .AsButton(id: ElementButtonID.Landing_Enter_Beta_Message);
-        var view = modal.Host(
+        // Its one button is its close, and the one that Escape presses: the corner button is hidden.
+        var view = modal.AsView(
             new InfoView { titleText = modal.Title, messageText = message.Require<Text>(), closeButton = close }, Depth.Information);
         close.Does(view.CloseView);
+        view.CloseButton = close;
     }
 
     private static void AddToast(SceneObject gui)

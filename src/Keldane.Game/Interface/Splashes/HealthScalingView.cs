@@ -4,7 +4,11 @@ namespace Keldane.Interface;
 /// A designer's table of the level's enemies: for each size and wave to come, the health with which each enemy will spawn,
 /// and its growth from the row before.
 /// </summary>
-public sealed class HealthScalingView : Component
+/// <remarks>
+/// A view like any modal, though only a developer reaches it: the interface then knows that it lies over the pause, and Escape closes
+/// it before the game may go on.
+/// </remarks>
+public sealed class HealthScalingView : BaseView
 {
     private const float LoadDelay = 0.5f;
 
@@ -16,15 +20,11 @@ public sealed class HealthScalingView : Component
     /// <summary>A row that carries a <see cref="ScalingTypeElement"/>.</summary>
     public required Template RowTemplate { get; init; }
 
-    public required Panel Panel { get; init; }
-
-    public void Show()
+    protected override void Open(float closeAfter)
     {
-        Panel.Show();
-        StartRoutine(LoadElements());
+        base.Open(closeAfter);
+        if (ViewDisplayed) StartRoutine(LoadElements());
     }
-
-    public void Close() => Panel.Hide();
 
     // In real time, as it is opened from the pause.
     private IEnumerator<Wait> LoadElements()

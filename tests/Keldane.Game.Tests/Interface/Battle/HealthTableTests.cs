@@ -72,7 +72,7 @@ public sealed class HealthTableTests
     private static Dictionary<(string Wave, string Name), int> Open(Drill drill)
     {
         var view = Scenes.Find<HealthScalingView>(includeInactive: true)!;
-        view.Show();
+        view.ShowView();
         drill.Game.Run(1);
         return view.EnemyTypeContainer.Values
             .SelectMany(container => container.Children.Select(row => row.Require<ScalingTypeElement>()))

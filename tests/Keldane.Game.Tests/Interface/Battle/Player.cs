@@ -11,16 +11,19 @@ public static class Player
 
     public static GameTimeType Speed => TimeManager.Instance.GameTimeSpeedType;
 
-    /// <summary>A level with a full purse, its cards dealt and its camera at rest.</summary>
-    public static GameHost InBattle(string levelId = "LEVEL_GRASSLANDS_1", Action? prepare = null) => GameHost.Started(game =>
-    {
-        KeldaneGame.SkipTutorial();
-        prepare?.Invoke();
-        game.OpenLevel(levelId);
-        game.BeginPlay();
-        game.Run(5);
-        StatsManager.Crystals.Value = 1000;
-    });
+    /// <summary>A level with a full purse, its cards dealt and its camera at rest; as a developer, with the developer's tools.</summary>
+    public static GameHost InBattle(string levelId = "LEVEL_GRASSLANDS_1", Action? prepare = null, bool developer = false) =>
+        GameHost.Started(
+            game =>
+            {
+                KeldaneGame.SkipTutorial();
+                prepare?.Invoke();
+                game.OpenLevel(levelId);
+                game.BeginPlay();
+                game.Run(5);
+                StatsManager.Crystals.Value = 1000;
+            },
+            developer: developer);
 
     public static ElementButton ButtonOf(ElementButtonID id) => (ElementButton)id.GetInteractable()!;
 
