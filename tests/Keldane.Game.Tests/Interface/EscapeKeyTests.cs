@@ -31,6 +31,40 @@ public class EscapeKeyTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Views that open from the map rather than by id: the forge of a smithy and the chest of a reward.</summary>
+    private static readonly Dictionary<string, Func<GameHost, BaseView>> MapViews = new()
+    {
+        ["forge"] = game =>
+        {
+            var smithy = Scenes.FindAll<ForgeMicroSceneInitiator>().Single();
+            Scenes.FindAll<CameraMoveRig>().Single().MoveToPosition(smithy.Position);
+            game.Run(2);
+            game.Tap(smithy);
+            return game.Shown<ForgeView>();
+        },
+        ["reward chest"] = game =>
+        {
+            new ViewRewardsCommand(new RewardEvent("Chest", "", Loot.Of(Currencies.Gem.Times(1)), () => { })).Execute();
+            return game.Shown<RewardModalView>();
+        },
+    };
+
+    public static TheoryData<string> MapViewNames => [.. MapViews.Keys];
+
+    [Theory]
+    [MemberData(nameof(MapViewNames))]
+    public void EscapeClosesAViewOpenedFromTheMapByItsOwnButton(string name)
+    {
+        using var game = MenuPlay.AtHome();
+        var view = MapViews[name](game);
+
+        game.PressKey(Key.Escape);
+        game.Run(2);
+        Assert.False(view.ViewDisplayed, $"Escape left the {name} open");
+        Assert.True(HomeView.Instance.ViewDisplayed);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void EscapeDoesNothingOnTheHomeScreenWhichHasNoBackButton()
     {
@@ -135,6 +169,75 @@ public class EscapeKeyTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// The windows that open inside the level screen without being views of their own, each opened by pointer as a player does:
+    /// Escape closes the window and leaves the screen, whose own close is under it.
+    /// </summary>
+    private static readonly Dictionary<string, Func<GameHost, SelectedLevelView, Panel>> LevelWindows = new()
+    {
+        ["tower choices"] = (game, level) =>
+        {
+            game.Tap(Scenes.FindAll<TowerSelectionSlotElement>().First(tile => tile.ElementType == SelectionElementType.Slot));
+            return level.Require<TowerChoicesPartial>().ViewContainer;
+        },
+        ["builder roster"] = (game, level) =>
+        {
+            game.Tap(level.Require<BuilderChoicesPartial>().SelectedBuilderButton);
+            return level.Require<BuilderChoicesPartial>().ViewContainer;
+        },
+        ["leaderboard"] = (game, level) =>
+        {
+            game.Tap(level, "Leaderboard");
+            return level.Require<LevelLeaderboardPartial>().ViewContainer;
+        },
+        ["more modes"] = (game, level) =>
+        {
+            game.Tap(level, "Modes");
+            return level.Require<LevelInfoPartial>().modesViewContainer;
+        },
+    };
+
+    public static TheoryData<string> LevelWindowNames => [.. LevelWindows.Keys];
+
+    [Theory]
+    [MemberData(nameof(LevelWindowNames))]
+    public void EscapeClosesAWindowOfTheLevelScreenAndThenTheScreen(string name)
+    {
+        using var game = AtALevelWon(out var level);
+        var window = LevelWindows[name](game, level);
+        Assert.True(window.IsVisible, $"the {name} did not open");
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(window.IsVisible, $"Escape left the {name} open");
+        Assert.True(level.ViewDisplayed, $"Escape on the {name} closed the level screen under it");
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(level.ViewDisplayed, "a second Escape left the level screen open");
+        Assert.True(HomeView.Instance.ViewDisplayed);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A notice over a window of the level screen hides the window's close from the pointer, and so from Escape.</summary>
+    [Fact]
+    public void ANoticeOverAWindowOfTheLevelScreenClosesFirst()
+    {
+        using var game = AtALevelWon(out var level);
+        var board = LevelWindows["leaderboard"](game, level);
+        var notice = Notice(game);
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(notice.ViewDisplayed);
+        Assert.True(board.IsVisible, "Escape closed the board under the notice");
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(board.IsVisible);
+        Assert.True(level.ViewDisplayed);
+    }
+
     /// <summary>A view that must be answered has no close button: Escape neither closes it nor opens the pause over it.</summary>
     [Theory]
     [InlineData("perks")]
@@ -228,6 +331,16 @@ public class EscapeKeyTests
         game.PressKey(Key.Escape);
         game.Run(0.5f);
         Assert.False(form.ViewDisplayed);
+    }
+
+    /// <summary>The screen of a level that has been won, on which every window of it can open.</summary>
+    private static GameHost AtALevelWon(out SelectedLevelView level)
+    {
+        var won = LevelCatalogue.All.Single(each => each.DB_ID == "LEVEL_GRASSLANDS_2");
+        var game = MenuPlay.AtHome(_ => (WorldProgressHandler.HighestLevel, won.Interface.AchievedStars) = (2, 3));
+        LevelManager.Instance.SetAndDisplayLevel(won);
+        level = game.Shown<SelectedLevelView>();
+        return game;
     }
 
     /// <summary>The pause, opened by Escape the first time.</summary>

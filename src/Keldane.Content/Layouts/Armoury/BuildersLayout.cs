@@ -56,7 +56,7 @@ internal static class BuildersLayout
             ViewContainer = modal.Root.Require<Panel>(),
         });
         modal.Body.Label("Hint", "More builders can be hired on the Towers screen.", Theme.Caption);
-        modal.Close.AsButton(choices.OnClick_CloseView);
+        modal.ClosedBy(choices.OnClick_CloseView);
     }
 
     private static SceneObject Portrait(this SceneObject tile, string iconName, float foot)

@@ -63,6 +63,16 @@ public static class ViewParts
         return modal.AsView(view, depth);
     }
 
+    /// <summary>
+    /// Makes the modal a window that opens inside a view without being one, which its corner button closes. The mark on that
+    /// button lets Escape close the window before the view that it lies in.
+    /// </summary>
+    public static ElementButton ClosedBy(this ModalFrame modal, Action close)
+    {
+        modal.Close.Add(new ClosesAPanel());
+        return modal.Close.AsButton(close);
+    }
+
     /// <summary>Makes the modal a view that lies over the whole scene, with no corner button unless the view is given one.</summary>
     public static T AsView<T>(this ModalFrame modal, T view, Depth depth, Transition transition = Transition.Fade) where T : BaseView
     {

@@ -79,7 +79,7 @@ public static class LevelDetailLayout
             endlessMetaText = Mode("Endless", Infinity, "The waves never stop. Each one survived pays gems and metal.", view.OnClick_GoToGameEndless)
                 .Child("Title").Require<Text>(),
         });
-        modal.Close.AsButton(info.OnClick_CloseView);
+        modal.ClosedBy(info.OnClick_CloseView);
 
         SceneObject Mode(string name, Sprite icon, string hint, Action play)
         {
@@ -105,6 +105,6 @@ public static class LevelDetailLayout
         tabs.AsTabs(("Normal", "Fastest win", modal.Root.AddChild("Normal")), ("Endless", "Endless", modal.Root.AddChild("Endless")))
             .onTabOpened += tab => board.OnClick_TabButtonClicked(tab == "Endless" ? LeaderboardNames.Endless : "");
         opener.AsButton(board.OnClick_ShowLeaderboard);
-        modal.Close.AsButton(board.OnClick_CloseView);
+        modal.ClosedBy(board.OnClick_CloseView);
     }
 }

@@ -43,7 +43,7 @@ public static class LoadoutLayout
             ViewContainer = modal.Root.Require<Panel>(), AnimatedBadge = Pointer(root, "BADGE_LOADOUT_CHOICE"),
         });
         modal.Body.Label("Hint", "New towers are made at the forge, with keys.", Theme.Caption);
-        modal.Close.AsButton(choices.OnClick_CloseView);
+        modal.ClosedBy(choices.OnClick_CloseView);
     }
 
     private static BadgeVisibilityHandler Pointer(SceneObject root, string savedKey) =>

@@ -70,7 +70,7 @@ public static class LootLayouts
         var claim = modal.Body.ButtonRow().Button("Claim", "CLAIM", ButtonStyle.Gold).Width(320).AsButton(id: ElementButtonID.Menu_Reward_Chest_Claim);
         var view = modal.AsView(new RewardModalView { ClaimButton = claim, rewardItemsContainer = tiles, rewardItemPrefab = ChestTile }, Depth.Modal);
         claim.Does(view.ClaimContents);
-        modal.Close.AsButton(view.CloseContents);
+        view.CloseButton = modal.Close.AsButton(view.CloseContents);
     }
 
     private static void AddItemCard(SceneObject gui)

@@ -22,6 +22,7 @@ internal static class ForgeLayout
                 RunesContainer = runes, ItemsContainer = list.AddChild("ItemRecipes").Column(Theme.Tight),
             },
             Depth.Modal);
-        screen.Button("Leave", "BACK TO THE MAP", icon: Icons.Back).Put(Align.TopLeft, Theme.Margin, -Theme.Gap).AsButton(view.CloseView);
+        view.CloseButton = screen.Button("Leave", "BACK TO THE MAP", icon: Icons.Back).Put(Align.TopLeft, Theme.Margin, -Theme.Gap)
+            .AsButton(view.CloseView);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Keldane.Interface;
 
 /// <summary>The root of a main scene's interface: its views, its current main screen and its queue of modals.</summary>
@@ -128,8 +130,8 @@ public class HUDManager : Singleton<HUDManager>
     public void GiveUpHeld(BaseView view) => heldForTheDrop.RemoveAll(held => held.View == view);
 
     /// <summary>
-    /// The button that Escape presses: the close or back button of the view on top, where that view has one; the scene's own back
-    /// button where no view covers the scene.
+    /// The button that Escape presses: the close button of the topmost window open inside the view on top, or else that view's
+    /// own close or back button, where it has one; the scene's own back button where no view covers the scene.
     /// </summary>
     public ElementButton? EscapeButton()
     {
@@ -137,9 +139,19 @@ public class HUDManager : Singleton<HUDManager>
         var top = views.Where(view => view.Exists() && view.ViewDisplayed && !view.LetsThePointerThrough
                 && (view.CoversTheScene || view.CloseButton is not null))
             .Index().OrderByDescending(view => (view.Item.Canvas?.SortOrder ?? 0, view.Index)).Select(view => view.Item).FirstOrDefault();
-        var button = top is null ? SceneBackButton : top.CloseButton;
-        return button.Exists() && button.IsActiveAndEnabled && IsInReach(button) ? button : null;
+        if (top is null) return CanPress(SceneBackButton) ? SceneBackButton : null;
+        return PanelCloseButtons(top).FirstOrDefault(CanPress) ?? (CanPress(top.CloseButton) ? top.CloseButton : null);
     }
+
+    /// <summary>
+    /// The close buttons of the windows inside a view, the topmost first. They share the view's canvas, so the later in the tree
+    /// is drawn over the earlier; a window that is shut hides its button, and one open under another is out of reach.
+    /// </summary>
+    private static IEnumerable<ElementButton> PanelCloseButtons(BaseView view) =>
+        view.Object.GetAllInChildren<ClosesAPanel>().Select(mark => mark.Get<ElementButton>()).OfType<ElementButton>().Reverse();
+
+    private static bool CanPress([NotNullWhen(true)] ElementButton? button) =>
+        button.Exists() && button.IsActiveAndEnabled && IsInReach(button);
 
     /// <summary>
     /// Escape stands for a press of the button, so it presses only what the pointer could: a button that is shown, with nothing over
