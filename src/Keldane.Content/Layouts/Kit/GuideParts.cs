@@ -19,9 +19,11 @@ public static class GuideParts
         return guide.With(new DirectorManager { directorCanvasContainer = guide.Require<Canvas>(), DamageStatAura = booster });
     }
 
-    /// <summary>A picture and a few lines over a dimmer, which its button completes.</summary>
+    /// <summary>
+    /// A picture and a few lines over a dimmer, which its button completes. Of the steps that it tells, it says those that are left.
+    /// </summary>
     public static SceneObject Lesson(
-        this SceneObject guide, DirectorSplash splash, Sprite? picture, string title, string text, Depth depth = Depth.Modal)
+        this SceneObject guide, DirectorSplash splash, Sprite? picture, string title, LessonWords words, Depth depth = Depth.Modal)
     {
         var modal = guide.Modal(splash.directorSplashId.ToString(), title, 960);
         modal.Root.Child("Dimmer").Require<Image>().Color = Theme.Ink.WithAlpha(0.5f);
@@ -30,7 +32,8 @@ public static class GuideParts
         var frame = row.Well("Frame").Width(216);
         frame.Decor("Halo", Skin.Halo, Color.White.WithAlpha(0.35f));
         frame.Icon("Picture", picture).Fill(picture is PortraitSprite ? Theme.Tight : Theme.Wide);
-        row.Label("Text", Emphasised(text), Theme.Body with { Size = 30 }, Align.Left).Flex();
+        splash.words = words.Select(Emphasised);
+        splash.wordsLabel = row.Label("Text", splash.words.Whole, Theme.Body with { Size = 30 }, Align.Left).Flex().Require<Text>();
         splash.actionButton = modal.Body.ButtonRow().Button("Ok", "GOT IT", ButtonStyle.Gold).Width(300).Require<Button>();
         return modal.AsView(splash, depth).Object;
     }

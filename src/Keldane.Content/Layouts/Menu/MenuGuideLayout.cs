@@ -12,8 +12,16 @@ public static class MenuGuideLayout
 
         Say(Ids.Menu_Welcome_Message, Menu_Welcome_Message, Icons.Map, "Welcome to Keldane",
             "The road ahead is held by raiders, one field after another. Press <b>Next Level</b>, or click a flag on the map, to take it back.");
+        const string Towers = "You fight with the towers that you bring. Click a <b>+ slot</b> to add the";
         Say(Ids.Level_Selected_Information, Level_Point_Shown, TowerCatalogue.Arrow.Icon, "Choose your towers",
-            "You fight with the towers that you bring. Click a <b>+ slot</b> to add the <b>Arrow Tower</b>, another for the <b>Frost Tower</b>, and then <b>Enter</b>.");
+            new($"{Towers} <b>Arrow Tower</b>, another for the <b>Frost Tower</b>, and then <b>Enter</b>.")
+            {
+                OnlyLeft = new Dictionary<GuideStep, string>
+                {
+                    [GuideStep.ChooseArrow] = $"{Towers} <b>Arrow Tower</b>, and then <b>Enter</b>.",
+                    [GuideStep.ChooseFrost] = $"{Towers} <b>Frost Tower</b>, and then <b>Enter</b>.",
+                },
+            });
         Say(Ids.Menu_Next_Level_Info, Tower_Loadout_2, Icons.Tower, "Ready for battle",
             "Your choice of towers is kept from level to level. Change it whenever a map calls for another element.");
         Say(Ids.Menu_Waypoints_Level_Info, Level_Point_Shown_Waypoints, Icons.Wave, "A longer road",
@@ -42,7 +50,7 @@ public static class MenuGuideLayout
         Say(Ids.Menu_Demo_Completed, Menu_Demo_Completed, Icons.Trophy, "The road goes on",
             "The Grasslands are safe. Press <b>Worlds</b>, at the top left of the map, to travel on to the next land.");
 
-        void Say(Ids id, DirectorActions on, Sprite? picture, string title, string text) =>
-            guide.Lesson(new DirectorSplash { directorSplashId = id, showOnAction = on }, picture, title, text, Depth.Guide);
+        void Say(Ids id, DirectorActions on, Sprite? picture, string title, LessonWords words) =>
+            guide.Lesson(new DirectorSplash { directorSplashId = id, showOnAction = on }, picture, title, words, Depth.Guide);
     }
 }

@@ -17,6 +17,11 @@ public sealed class DirectorSplash : QueuedSplash
     public Button? actionButton { get; set; }
     public Action? onCompleteEvent { get; init; }
 
+    /// <summary>Where a lesson's words go, and the words, of which those for the steps left then are chosen as it opens.</summary>
+    public Text? wordsLabel { get; set; }
+
+    public LessonWords? words { get; set; }
+
     /// <summary>Shows and completes every time, whatever the saved flags say.</summary>
     public bool multiShhow { get; init; }
 
@@ -109,8 +114,14 @@ public sealed class DirectorSplash : QueuedSplash
     // Asked as the lesson would appear, since the player may take its steps while it waits for its turn.
     private void Open()
     {
-        if (GuideSteps.AreTaken(directorSplashId)) PassAsLearnt();
-        else ShowView(0);
+        if (GuideSteps.AreTaken(directorSplashId))
+        {
+            PassAsLearnt();
+            return;
+        }
+
+        if (wordsLabel is not null && words is not null) wordsLabel.Value = GuideSteps.Tell(directorSplashId, words);
+        ShowView(0);
     }
 
     /// <summary>Counts the lesson as seen without showing it, so that it never tells steps that are taken already.</summary>

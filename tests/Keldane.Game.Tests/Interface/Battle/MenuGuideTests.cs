@@ -110,6 +110,30 @@ public class MenuGuideTests
         Assert.True(lesson.IsViewed());
     }
 
+    /// <summary>"Choose your towers" asks only for the towers that are not in the loadout yet, never for one already chosen.</summary>
+    [Theory]
+    [InlineData(false, false, "Click a + slot to add the Arrow Tower, another for the Frost Tower, and then Enter.")]
+    [InlineData(true, false, "Click a + slot to add the Frost Tower, and then Enter.")]
+    [InlineData(false, true, "Click a + slot to add the Arrow Tower, and then Enter.")]
+    public void ChooseYourTowersAsksOnlyForTheTowersNotChosen(bool hasArrow, bool hasFrost, string asked)
+    {
+        using var game = MenuPlay.AtHome(_ =>
+        {
+            TowerCatalogue.Arrow.Interface.IsSelected = hasArrow;
+            TowerCatalogue.Frost.Interface.IsSelected = hasFrost;
+        });
+        var splash = Scenes.FindAll<DirectorSplash>().Single(each => each.directorSplashId == DirectorSplashIds.Level_Selected_Information);
+        splash.Reset();
+        Store.SetBool(splash.showOnAction.ToString(), false);
+
+        game.Tap(HomeView.Instance.NextButton);
+        game.Run(3);
+
+        Assert.True(splash.ViewDisplayed);
+        var text = splash.Object.GetAllInChildren<Text>().Single(each => each.Object.Name == "Text");
+        Assert.Equal($"You fight with the towers that you bring. {asked}", RichText.Strip(text.Value));
+    }
+
     private static void TakeSteps(DirectorSplashIds lesson, bool isTaken)
     {
         switch (lesson)
