@@ -20,25 +20,14 @@ public sealed class StorageVerdictTests : IDisposable
     [MemberData(nameof(StorageFaults.OutOfReach), MemberType = typeof(StorageFaults))]
     public void AnAccountOutOfReachAtAnyStepKeepsWhatWasKeptAndSetsNothingAside(string failure)
     {
-        var error = StorageFaults.Named(failure);
-        var steps = StorageFaults.StepsOf(() => Change(Account("count")));
-        Assert.True(steps > 10, $"Only {steps} steps were taken.");
-        var lost = new List<string>();
-        for (var step = 0; step < steps; step++)
+        var lost = StorageFaults.LossesAtEveryStep(failure, Account, Change, (path, told) =>
         {
-            foreach (var after in (bool[])[false, true])
-            {
-                var path = Account($"{step}-{after}");
-                List<string> told;
-                using (StorageFaults.FailAt(step, error, after))
-                    told = Change(path);
-                var balance = Balance(path, out var isNew);
-                var aside = Directory.GetFiles(Path.GetDirectoryName(path)!, "*.damaged-*");
-                if (balance is not (Kept or Changed) || isNew || aside.Length > 0 || told.Any(notice => notice.Contains("could not be read")))
-                    lost.Add($"step {step}{(after ? " and after" : "")}: balance {balance}, set aside {aside.Length}; {string.Join(" ", told)}");
-            }
-        }
-
+            var balance = Balance(path, out var isNew);
+            var aside = Directory.GetFiles(Path.GetDirectoryName(path)!, "*.damaged-*");
+            return balance is not (Kept or Changed) || isNew || aside.Length > 0 || told.Any(notice => notice.Contains("could not be read"))
+                ? $"balance {balance}, set aside {aside.Length}; {string.Join(" ", told)}"
+                : null;
+        });
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
 

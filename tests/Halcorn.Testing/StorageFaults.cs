@@ -12,6 +12,7 @@ public static class StorageFaults
     // The system's error numbers on Linux, which the runtime gives an IOException as its HResult.
     private const int NoSpace = 28;
     private const int ReadOnlyFileSystem = 30;
+    private const int MinimumSteps = 10;
 
     /// <summary>The names of the failures, with their verdicts, for a theory.</summary>
     public static IEnumerable<object[]> Verdicts => Table.Select(row => new object[] { row.Name, row.Verdict });
@@ -55,6 +56,36 @@ public static class StorageFaults
         using (StorageSteps.FailWith(_ => { steps++; return null; }))
             work();
         return steps;
+    }
+
+    /// <summary>
+    /// Plays the work on a fresh store once for each of its steps on disk, failing that step with the failure, once and also from it
+    /// on, and gathers what each play lost, as <paramref name="loss"/> tells it from the store and the notices once the play is over.
+    /// </summary>
+    /// <param name="fresh">Makes a store under the given name, that no other play has touched.</param>
+    /// <param name="play">Plays on the store and answers the notices that the player was given.</param>
+    /// <param name="loss">What the play lost, or null when it lost nothing.</param>
+    public static List<string> LossesAtEveryStep<TStore>(
+        string failure, Func<string, TStore> fresh, Func<TStore, List<string>> play, Func<TStore, List<string>, string?> loss)
+    {
+        var error = Named(failure);
+        var steps = StepsOf(() => play(fresh("count")));
+        // A walk of a few steps would mean that the seam no longer sees the store's work, and prove nothing.
+        if (steps <= MinimumSteps) return [$"Only {steps} steps were taken."];
+        var lost = new List<string>();
+        for (var step = 0; step < steps; step++)
+        {
+            foreach (var after in (bool[])[false, true])
+            {
+                var store = fresh($"{step}-{after}");
+                List<string> told;
+                using (FailAt(step, error, after))
+                    told = play(store);
+                if (loss(store, told) is { } what) lost.Add($"step {step}{(after ? " and after" : "")}: {what}");
+            }
+        }
+
+        return lost;
     }
 
     /// <summary>Fails the step of the given number, counted from 0, and with <paramref name="after"/> every later one too.</summary>

@@ -25,28 +25,15 @@ public sealed class StorageVerdictTests : IDisposable
     [MemberData(nameof(StorageFaults.OutOfReach), MemberType = typeof(StorageFaults))]
     public void Progress_out_of_reach_at_any_step_keeps_what_was_saved_and_sets_nothing_aside(string failure)
     {
-        var error = StorageFaults.Named(failure);
-        var steps = StorageFaults.StepsOf(() => Play(Saved("count")));
-        Assert.True(steps > 10, $"Only {steps} steps were taken.");
-        var lost = new List<string>();
-        for (var step = 0; step < steps; step++)
+        var lost = StorageFaults.LossesAtEveryStep(failure, Saved, Play, (folder, told) =>
         {
-            foreach (var after in (bool[])[false, true])
-            {
-                var folder = Saved($"{step}-{after}");
-                List<string> told;
-                using (StorageFaults.FailAt(step, error, after))
-                    told = Play(folder);
-                var values = Open(folder);
-                if (values.GetValueOrDefault(Kept) is not (KeptValue or ChangedValue) || Directory.GetFiles(folder, "*.damaged-*").Length > 0
-                    || told.Any(notice => notice.Contains("could not be read")))
-                {
-                    lost.Add($"step {step}{(after ? " and after" : "")}: {Kept} {values.GetValueOrDefault(Kept)}, "
-                        + $"{string.Join(", ", Directory.GetFiles(folder).Select(Path.GetFileName))}; {string.Join(" ", told)}");
-                }
-            }
-        }
-
+            var values = Open(folder);
+            return values.GetValueOrDefault(Kept) is not (KeptValue or ChangedValue) || Directory.GetFiles(folder, "*.damaged-*").Length > 0
+                || told.Any(notice => notice.Contains("could not be read"))
+                ? $"{Kept} {values.GetValueOrDefault(Kept)}, {string.Join(", ", Directory.GetFiles(folder).Select(Path.GetFileName))}; "
+                    + string.Join(" ", told)
+                : null;
+        });
         Assert.True(lost.Count == 0, string.Join("\n", lost));
     }
 
